@@ -1,0 +1,120 @@
+using System.Runtime.InteropServices;
+
+namespace Knockabout.Game;
+
+/// <summary>
+/// The labeller of connected cells for both voxel engines. It joins whole runs of cells in a union-find forest, so the
+/// work follows the number of runs, not the volume. Safe on any thread.
+/// </summary>
+public static class CellGroups
+{
+    /// <summary>The face-connected groups of a mask, in the order of their lowest cell index.</summary>
+    public static CellGroup[] Of(CellMask filled)
+    {
+        int rowsPerLayer = filled.Size.Y;
+        var rowStarts = new int[rowsPerLayer * filled.Size.Z + 1];
+        var runs = CollectionsMarshal.AsSpan(FindRuns(filled, rowStarts));
+        var parents = new int[runs.Length];
+        for (int run = 0; run < parents.Length; run++)
+        {
+            parents[run] = run;
+        }
+        for (int row = 0; row < rowStarts.Length - 1; row++)
+        {
+            if (row % rowsPerLayer > 0)
+            {
+                JoinRows(runs, parents, rowStarts, row, row - 1);
+            }
+            if (row >= rowsPerLayer)
+            {
+                JoinRows(runs, parents, rowStarts, row, row - rowsPerLayer);
+            }
+        }
+        return Gather(runs, parents);
+    }
+
+    private static List<CellRun> FindRuns(CellMask filled, int[] rowStarts)
+    {
+        var runs = new List<CellRun>(rowStarts.Length);
+        int rowNumber = 0;
+        for (int z = 0; z < filled.Size.Z; z++)
+        {
+            for (int y = 0; y < filled.Size.Y; y++)
+            {
+                var row = filled.Row(y, z);
+                for (int x = BitRow.NextSet(row, 0), end; x < filled.Size.X; x = BitRow.NextSet(row, end))
+                {
+                    end = BitRow.NextClear(row, x);
+                    runs.Add(new(x, y, z, end - x));
+                }
+                rowStarts[++rowNumber] = runs.Count;
+            }
+        }
+        return runs;
+    }
+
+    private static void JoinRows(ReadOnlySpan<CellRun> runs, int[] parents, int[] rowStarts, int row, int neighbourRow)
+    {
+        int a = rowStarts[row], b = rowStarts[neighbourRow];
+        while (a < rowStarts[row + 1] && b < rowStarts[neighbourRow + 1])
+        {
+            if (runs[a].X < runs[b].End && runs[b].X < runs[a].End)
+            {
+                // The lower run always becomes the root, so a group's root is its first run.
+                int rootA = Root(parents, a), rootB = Root(parents, b);
+                parents[Math.Max(rootA, rootB)] = Math.Min(rootA, rootB);
+            }
+            if (runs[a].End < runs[b].End)
+            {
+                a++;
+            }
+            else
+            {
+                b++;
+            }
+        }
+    }
+
+    private static int Root(int[] parents, int run)
+    {
+        while (parents[run] != run)
+        {
+            parents[run] = parents[parents[run]];
+            run = parents[run];
+        }
+        return run;
+    }
+
+    /// <summary>Sorts the runs by group, keeping their order within each.</summary>
+    private static CellGroup[] Gather(ReadOnlySpan<CellRun> runs, int[] parents)
+    {
+        var groupOf = new int[runs.Length];
+        var cursors = new List<int>();
+        for (int run = 0; run < runs.Length; run++)
+        {
+            if (parents[run] == run)
+            {
+                groupOf[run] = cursors.Count;
+                cursors.Add(0);
+            }
+            groupOf[run] = groupOf[parents[run]];
+            cursors[groupOf[run]]++;
+        }
+        for (int group = 0, start = 0; group < cursors.Count; group++)
+        {
+            (cursors[group], start) = (start, start + cursors[group]);
+        }
+
+        var sorted = new CellRun[runs.Length];
+        for (int run = 0; run < runs.Length; run++)
+        {
+            sorted[cursors[groupOf[run]]++] = runs[run];
+        }
+        var groups = new CellGroup[cursors.Count];
+        for (int group = 0, start = 0; group < groups.Length; start = cursors[group++])
+        {
+            groups[group] = new(new(sorted, start, cursors[group] - start));
+        }
+        return groups;
+    }
+}

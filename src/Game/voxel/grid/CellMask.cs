@@ -1,0 +1,98 @@
+using System.Runtime.Intrinsics;
+
+namespace Knockabout.Game;
+
+/// <summary>
+/// Which cells of a grid are filled, one bit each. Every row along x starts on a word of its own and keeps the bits
+/// past its end clear, so whole rows can be compared and combined 64 cells at a time.
+/// </summary>
+public sealed class CellMask
+{
+    private readonly ulong[] words;
+
+    public CellMask(Int3 size)
+    {
+        Size = size;
+        WordsPerRow = (size.X + 63) >> 6;
+        words = new ulong[WordsPerRow * size.Y * size.Z];
+    }
+
+    public Int3 Size { get; }
+
+    public int WordsPerRow { get; }
+
+    public bool IsEmpty => !words.AsSpan().ContainsAnyExcept(0ul);
+
+    /// <summary>Reads as empty outside the grid.</summary>
+    public bool this[Int3 cell]
+    {
+        get => Size.Contains(cell) && (words[WordOf(cell)] >> cell.X & 1) != 0;
+        set
+        {
+            ref var word = ref words[WordOf(cell)];
+            word = value ? word | 1ul << cell.X : word & ~(1ul << cell.X);
+        }
+    }
+
+    /// <summary>The mask of a grid of bytes, shorts or ints in which zero means empty.</summary>
+    public static CellMask Of<T>(ReadOnlySpan<T> cells, Int3 size) where T : unmanaged, IBinaryInteger<T>
+    {
+        var mask = new CellMask(size);
+        mask.Read(cells);
+        return mask;
+    }
+
+    /// <summary>Replaces the whole mask by that of <paramref name="cells"/>, in which zero means empty.</summary>
+    public void Read<T>(ReadOnlySpan<T> cells) where T : unmanaged, IBinaryInteger<T>
+    {
+        int word = 0;
+        for (int rowStart = 0, volume = Size.Volume; rowStart < volume; rowStart += Size.X)
+        {
+            for (int x = 0; x < Size.X; x += 64)
+            {
+                words[word++] = NonZeroBits(cells[(rowStart + x)..], Math.Min(64, Size.X - x));
+            }
+        }
+    }
+
+    public Span<ulong> Row(int y, int z) => words.AsSpan((y + Size.Y * z) * WordsPerRow, WordsPerRow);
+
+    public int CountFilled()
+    {
+        int count = 0;
+        foreach (ulong word in words)
+        {
+            count += BitOperations.PopCount(word);
+        }
+        return count;
+    }
+
+    public void Clear(CellRun run) => BitRow.Clear(Row(run.Y, run.Z), run.X, run.Length);
+
+    public void CopyFrom(CellMask sameSize) => sameSize.words.CopyTo(words, 0);
+
+    public CellMask Copy()
+    {
+        var copy = new CellMask(Size);
+        copy.CopyFrom(this);
+        return copy;
+    }
+
+    private int WordOf(Int3 cell) => (cell.Y + Size.Y * cell.Z) * WordsPerRow + (cell.X >> 6);
+
+    private static ulong NonZeroBits<T>(ReadOnlySpan<T> cells, int count) where T : unmanaged, IBinaryInteger<T>
+    {
+        ulong zeros = 0;
+        int i = 0;
+        // A vector may read on into the next row; those bits are cut off below.
+        for (int lanes = Vector256<T>.Count; i < count && i + lanes <= cells.Length; i += lanes)
+        {
+            zeros |= (ulong)Vector256.Equals(Vector256.Create(cells[i..]), Vector256<T>.Zero).ExtractMostSignificantBits() << i;
+        }
+        for (; i < count; i++)
+        {
+            zeros |= (T.IsZero(cells[i]) ? 1ul : 0ul) << i;
+        }
+        return ~zeros & BitRow.LowBits(count);
+    }
+}

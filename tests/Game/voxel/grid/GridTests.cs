@@ -1,0 +1,63 @@
+using CsCheck;
+
+namespace Knockabout.Tests;
+
+public class GridTests
+{
+    [Fact]
+    public void FacesMergeLikeThePlainMesherWholeOrPlaneByPlane() => PlainGrid.Random.Sample(grid =>
+    {
+        int[] wideKeys = [.. grid.Cells.Select(cell => cell << 24)];
+        List<Quad> whole = [], byPlane = [];
+        FaceMerger.Merge<byte>(grid.Mask, grid.Cells, whole);
+        var mask = CellMask.Of<int>(wideKeys, grid.Size);
+        for (int axis = 0; axis < 3; axis++)
+        {
+            for (int plane = 0; plane <= grid.Size[axis]; plane++)
+            {
+                FaceMerger.Merge<int>(mask, wideKeys, byPlane, axis, plane, 1);
+            }
+        }
+
+        Assert.Equal(grid.Quads(), whole);
+        Assert.Equal(whole, byPlane);
+    }, iter: 200, threads: 1);
+
+    [Fact]
+    public void TrianglesOfOneCellWindClockwiseSeenFromOutside()
+    {
+        List<Quad> quads = [];
+        FaceMerger.Merge<byte>(CellMask.Of<byte>([1], Int3.One), [1], quads);
+        var corners = new Vector3[4];
+        var indices = new int[6];
+
+        Assert.Equal(6, quads.Count);
+        foreach (var quad in quads)
+        {
+            quad.WriteVertices(corners, cellSize: 2);
+            quad.WriteTriangles(indices, 0);
+            Assert.Equal(quad.Facing > 0 ? [0, 3, 1, 3, 0, 2] : [0, 1, 3, 3, 2, 0], indices);
+            Assert.Equal(quad.Normal * 4, corners.Aggregate(Vector3.Add));
+            Assert.Equal(quad.Normal * 4, Vector3.Cross(corners[indices[1]] - corners[0], corners[indices[2]] - corners[0]));
+        }
+    }
+
+    [Fact]
+    public void GroupsAreThoseOfAFloodFill() => PlainGrid.Random.Sample(grid =>
+    {
+        var expected = grid.Groups();
+        var groups = CellGroups.Of(grid.Mask);
+        var unlisted = grid.Mask;
+
+        Assert.Equal(expected.Count, groups.Length);
+        foreach (var (cells, group) in expected.Zip(groups))
+        {
+            var listed = new int[group.CellCount];
+            group.ListOutward(unlisted, listed);
+            Assert.Equal(cells, listed);
+            Assert.Equal(cells.Order(), group.Runs.ToArray().SelectMany(run => Enumerable.Range(grid.Size.IndexOf(run.First), run.Length)));
+            var points = cells.Select(grid.Size.CellAt).ToList();
+            Assert.Equal(new(points.Aggregate(Int3.Min), points.Aggregate(Int3.Max) + Int3.One), group.Bounds);
+        }
+    }, iter: 200, threads: 1);
+}
