@@ -1,0 +1,44 @@
+using System.Collections.Concurrent;
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Knockabout.Art;
+
+/// <summary>Turns every recipe into its files: per part a VOX file and a fragment layout, per model a description and an icon.</summary>
+public static class ModelBaker
+{
+    private const int IconSize = 192;
+
+    public static void BakeAll(Package package) =>
+        Parallel.ForEach(Partitioner.Create(Recipes.Paint([]), EnumerablePartitionerOptions.NoBuffering), model => Bake(model, package));
+
+    private static void Bake(Model model, Package package)
+    {
+        var description = new JsonObject
+        {
+            ["voxelSize"] = model.VoxelSize,
+            ["parts"] = new JsonArray([.. model.Parts.Select(part => Bake(model, part, package))]),
+            ["points"] = new JsonObject(model.Points.Select(point => KeyValuePair.Create(point.Key, (JsonNode?)Triple(point.Value)))),
+        };
+        package.Write($"models/{model.Name}.json", Encoding.UTF8.GetBytes(description.ToJsonString()));
+        package.Write($"icons/{model.Name}.png", PngWriter.Write(Portrait.Of(model.Assembled(), model.View, IconSize)));
+    }
+
+    private static JsonObject Bake(Model model, Part part, Package package)
+    {
+        var stored = new StoredPart($"{model.Name}/{part.Name}", part.Painter.Grid);
+        package.Write($"models/{stored.Name}.vox", VoxWriter.Write(stored));
+        package.Write($"models/{stored.Name}_0.txt", Encoding.ASCII.GetBytes(FragmentLayout.Cut(stored, model.FragmentSize)));
+        return new()
+        {
+            ["name"] = part.Name,
+            ["parent"] = part.Parent,
+            ["min"] = Triple(stored.Box.Min.Corner),
+            ["size"] = Triple(stored.Box.Size.Corner),
+            ["pivot"] = Triple(part.Pivot),
+            ["voxels"] = stored.Cells.Count,
+        };
+    }
+
+    private static JsonArray Triple(Point p) => new(p.X, p.Y, p.Z);
+}

@@ -1,0 +1,54 @@
+using System.Buffers.Binary;
+using System.Text;
+
+namespace Knockabout.Art;
+
+/// <summary>Writes a VOX file of one model, with the smallest scene graph that places it.</summary>
+public static class VoxWriter
+{
+    private const int Version = 150;
+    private const int PaletteSize = 256;
+    private const int NoAttributes = 0;
+    private const int None = -1;
+
+    public static byte[] Write(StoredPart part)
+    {
+        var palette = part.Colours.Distinct().ToList();
+        if (palette.Count >= PaletteSize)
+            throw new InvalidOperationException($"{part.Name} has more than {PaletteSize - 1} colours.");
+        byte[] chunks =
+        [
+            .. Chunk("SIZE", Integers(part.Size.X, part.Size.Y, part.Size.Z)),
+            .. Chunk("XYZI", Voxels(part, palette)),
+            .. Chunk("nTRN", Transform(node: 0, layer: None)),
+            .. Chunk("nGRP", Integers(1, NoAttributes, 1, 2)),
+            .. Chunk("nTRN", Transform(node: 2, layer: 0)),
+            .. Chunk("nSHP", Integers(3, NoAttributes, 1, 0, NoAttributes)),
+            .. Chunk("RGBA", Colours(palette)),
+        ];
+        return [.. "VOX "u8, .. Integers(Version), .. "MAIN"u8, .. Integers(0, chunks.Length), .. chunks];
+    }
+
+    /// <summary>A node with one frame that moves nothing, whose child is the next node.</summary>
+    private static byte[] Transform(int node, int layer) => Integers(node, NoAttributes, node + 1, None, layer, 1, NoAttributes);
+
+    private static byte[] Voxels(StoredPart part, List<Swatch> palette)
+    {
+        var numbers = palette.Index().ToDictionary(entry => entry.Item, entry => entry.Index + 1);
+        return Integers([part.Cells.Count, .. part.Cells.Select((c, i) => c.X | c.Y << 8 | c.Z << 16 | numbers[part.Colours[i]] << 24)]);
+    }
+
+    private static byte[] Colours(List<Swatch> palette) => Integers(
+        [.. Enumerable.Range(0, PaletteSize).Select(palette.ElementAtOrDefault).Select(c => c.R | c.G << 8 | c.B << 16 | 255 << 24)]);
+
+    private static byte[] Chunk(string id, byte[] content) =>
+        [.. Encoding.ASCII.GetBytes(id), .. Integers(content.Length, 0), .. content];
+
+    private static byte[] Integers(params int[] values)
+    {
+        var bytes = new byte[4 * values.Length];
+        for (var i = 0; i < values.Length; i++)
+            BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(4 * i), values[i]);
+        return bytes;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Knockabout.Art;
+
+public enum Axis
+{
+    X,
+    Y,
+    Z,
+}
