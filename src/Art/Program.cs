@@ -1,11 +1,16 @@
 using Knockabout.Art;
 
-if (args is not [var folder])
+switch (args)
 {
-    Console.Error.WriteLine("usage: Art OUTPUT-FOLDER");
-    return 2;
+    case ["--sheet", var file, .. var filter]:
+        Console.WriteLine($"{ContactSheet.Save(file, filter)} models");
+        return 0;
+    case [var folder]:
+        var package = new Package(folder);
+        ModelBaker.BakeAll(package);
+        package.RemoveStaleFiles();
+        return 0;
+    default:
+        Console.Error.WriteLine("usage: Art OUTPUT-FOLDER | Art --sheet FILE.png [NAME...]");
+        return 2;
 }
-
-var package = new Package(folder);
-package.RemoveStaleFiles();
-return 0;

@@ -43,6 +43,22 @@ public sealed class Grid
         return solid;
     }
 
+    /// <summary>The cells that share no chain of faces with the largest piece. They would fall off at the first hit.</summary>
+    public List<Cell> LooseCells()
+    {
+        var solid = SolidCells();
+        var unvisited = solid.ToHashSet();
+        var pieces = new List<List<Cell>>();
+        foreach (var start in solid.Where(unvisited.Remove))
+        {
+            List<Cell> piece = [start];
+            for (var i = 0; i < piece.Count; i++)
+                piece.AddRange(Cell.Sides.Select(side => piece[i] + side).Where(unvisited.Remove));
+            pieces.Add(piece);
+        }
+        return [.. pieces.OrderByDescending(piece => piece.Count).Skip(1).SelectMany(piece => piece)];
+    }
+
     /// <summary>The tightest box about some cells.</summary>
     public static (Cell Min, Cell Size) BoxOf(IReadOnlyList<Cell> cells)
     {

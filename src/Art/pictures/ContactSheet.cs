@@ -11,10 +11,12 @@ public static class ContactSheet
 
     private static readonly Vector4 Paper = new(0.36f, 0.42f, 0.5f, 1);
 
-    /// <summary>Saves a PNG of the models that pass <see cref="Recipes.Paint"/>'s filter and returns how many did.</summary>
+    /// <summary>Saves a PNG of the models that pass the filter, lists their loose voxels and returns how many passed.</summary>
     public static int Save(string file, IReadOnlyCollection<string> filter)
     {
         var models = Recipes.Paint(filter);
+        foreach (var line in models.AsParallel().AsOrdered().SelectMany(Faults))
+            Console.WriteLine(line);
         if (models.Count > 0)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
@@ -22,6 +24,12 @@ public static class ContactSheet
         }
         return models.Count;
     }
+
+    private static IEnumerable<string> Faults(Model model) =>
+        from part in model.Parts
+        let loose = part.Painter.Grid.LooseCells()
+        where loose.Count > 0
+        select $"{model.Name}/{part.Name}: {loose.Count} loose voxels, one at {loose[0].Corner}";
 
     private static Picture Draw(IReadOnlyList<Model> models)
     {

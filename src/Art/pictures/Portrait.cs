@@ -8,7 +8,7 @@ public sealed class Portrait
     private const float CornerShade = 0.15f;
 
     private static readonly Vector3 Sunlight = new(0.47f, 0.42f, 0.33f);
-    private static readonly Vector3 Skylight = new(0.68f, 0.71f, 0.79f);
+    private static readonly Vector3 Skylight = new(0.76f, 0.77f, 0.84f);
 
     private readonly Grid grid;
     private readonly Picture picture;
