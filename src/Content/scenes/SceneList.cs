@@ -1,6 +1,15 @@
 namespace Knockabout.Content;
 
-/// <summary>Every scene of the game. A scene's place in the list is its build index.</summary>
+/// <summary>Every scene of the game. A scene's place in the list is its build index; see <see cref="Map"/>.</summary>
 public static class SceneList
 {
+    public static IReadOnlyList<SceneDefinition> All { get; } =
+    [
+        new("Start", scene => { }), // PENDING ui
+        new("Home", scene => { }), // PENDING ui
+        new("City", scene => MapRig.Build(scene, Vector3.Zero)), // PENDING art
+        new("Battle", scene => MapRig.Build(scene, Vector3.Zero)), // PENDING art
+        new("Farm", scene => MapRig.Build(scene, Vector3.Zero)), // PENDING art
+        new("Cubeshire", scene => MapRig.Build(scene, Vector3.Zero)), // PENDING art
+    ];
 }

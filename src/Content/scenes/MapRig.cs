@@ -1,0 +1,30 @@
+namespace Knockabout.Content;
+
+/// <summary>What every map holds besides its scenery: the cameras, the player, the managers and the HUD.</summary>
+public static class MapRig
+{
+    /// <param name="scene">The scene being built.</param>
+    /// <param name="start">Where the player's feet stand at first.</param>
+    /// <param name="heading">Degrees clockwise from the z axis.</param>
+    /// <param name="respawnPoints">Where the player may come back; the start when there are none.</param>
+    public static void Build(SceneObject scene, Vector3 start, float heading = 0, params Vector3[] respawnPoints)
+    {
+        var camera = MainCamera(scene);
+        camera.Transform.SetPose(start + new Vector3(0, 1.6f, 0), Rotations.Yaw(heading));
+    }
+
+    private static SceneObject MainCamera(SceneObject scene)
+    {
+        var main = scene.Child("Main Camera");
+        main.Add<Camera>().VisibleLayers = LayerMask.All.Without(Layers.FirstPerson);
+        main.Add<CameraDirector>();
+        main.Child("Weapon Camera").Add<Camera>(camera =>
+        {
+            camera.IsOverlay = true;
+            camera.NearPlane = 0.02f;
+            camera.FarPlane = 20;
+            camera.VisibleLayers = LayerMask.Of(Layers.FirstPerson);
+        });
+        return main;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Knockabout.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

@@ -1,0 +1,182 @@
+namespace Knockabout.Engine;
+
+/// <summary>A named node of the scene: a transform, and the components that give it behaviour.</summary>
+public sealed partial class SceneObject : SceneEntity
+{
+    private readonly List<Component> components = [];
+    private bool asleep;
+    private bool destroying;
+    private bool destroyed;
+
+    /// <summary>Makes an empty, active object at the origin of its parent, whose layer it takes.</summary>
+    public SceneObject(string name, Transform? parent = null) : this(name, parent, asleep: false)
+    {
+    }
+
+    private SceneObject(string name, Transform? parent, bool asleep)
+    {
+        Name = name;
+        Graph = Runtime.Current.Graph;
+        this.asleep = asleep;
+        Layer = parent?.Owner.Layer ?? Layers.Default;
+        Transform = new Transform(this, parent);
+        IsActive = ShouldBeActive;
+        Graph.ObjectCount++;
+    }
+
+    /// <summary>Raised after <see cref="Layer"/> has changed.</summary>
+    internal event Action? LayerChanged;
+
+    public string Name { get; set; }
+
+    public string Tag { get; set; } = Tags.Untagged;
+
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            LayerChanged?.Invoke();
+        }
+    }
+
+    public Transform Transform { get; }
+
+    /// <summary>The template that built this object, when it is the root of an instance.</summary>
+    public Template? Template { get; internal set; }
+
+    /// <summary>The object's own switch, whatever its parents say.</summary>
+    public bool IsActiveSelf { get; private set; } = true;
+
+    /// <summary>Whether it and all of its parents are switched on.</summary>
+    public bool IsActive { get; private set; }
+
+    internal SceneGraph Graph { get; }
+
+    internal bool IsKept { get; private set; }
+
+    internal override bool IsDestroyed => destroyed;
+
+    private bool ShouldBeActive => IsActiveSelf && !asleep && !destroying && (Transform.Parent?.Owner.IsActive ?? true);
+
+    /// <summary>Makes an empty child.</summary>
+    public SceneObject Child(string name, Vector3 localPosition = default)
+    {
+        var child = new SceneObject(name, Transform);
+        child.Transform.LocalPosition = localPosition;
+        return child;
+    }
+
+    /// <summary>Adds a component; <paramref name="configure"/> runs before it wakes.</summary>
+    public T Add<T>(Action<T>? configure = null) where T : Component, new()
+    {
+        var component = new T();
+        component.Attach(this);
+        components.Add(component);
+        configure?.Invoke(component);
+        component.Synchronize();
+        return component;
+    }
+
+    public T GetOrAdd<T>() where T : Component, new() => Get<T>() ?? Add<T>();
+
+    public void SetActive(bool active)
+    {
+        IsActiveSelf = active;
+        RefreshActivity();
+    }
+
+    public void SetLayerOfTree(int layer)
+    {
+        Layer = layer;
+        foreach (var child in Transform.Children)
+            child.Owner.SetLayerOfTree(layer);
+    }
+
+    /// <summary>Lets the tree that holds this object outlive scene changes.</summary>
+    public void KeepAcrossScenes() => Transform.Root.Owner.IsKept = true;
+
+    /// <summary>Destroys the object and its children at the end of the frame, or that many game seconds later.</summary>
+    public void Destroy(float afterSeconds = 0) => Graph.DestroyLater(this, Runtime.Current.Timeline.Time + afterSeconds);
+
+    public void DestroyNow()
+    {
+        if (destroying)
+            return;
+        BeginDestruction();
+        FinishDestruction();
+    }
+
+    public override string ToString() => Name;
+
+    /// <summary>An object under which nothing wakes until <see cref="Wake"/>.</summary>
+    internal static SceneObject Asleep(string name, Transform? parent) => new(name, parent, asleep: true);
+
+    /// <summary>Switches all of the trees on before any component wakes, so that each can find the others.</summary>
+    internal static void Wake(params ReadOnlySpan<SceneObject> roots)
+    {
+        var changed = roots.IsEmpty ? [] : roots[0].Graph.RentList();
+        foreach (var root in roots)
+        {
+            root.asleep = false;
+            root.UpdateActivity(changed);
+        }
+
+        Notify(changed);
+    }
+
+    internal void PutToSleep() => asleep = true;
+
+    internal void RefreshActivity()
+    {
+        if (IsActive == ShouldBeActive)
+            return;
+        var changed = Graph.RentList();
+        UpdateActivity(changed);
+        Notify(changed);
+    }
+
+    internal void BeginDestruction()
+    {
+        destroying = true;
+        RefreshActivity();
+    }
+
+    internal void FinishDestruction()
+    {
+        if (destroyed)
+            return;
+        destroying = true;
+        while (components.Find(static component => !component.IsDestroyed && !component.IsRetiring) is { } component)
+            component.Retire();
+        while (Transform.Children.Count > 0)
+            Transform.Children[^1].Owner.FinishDestruction();
+        if (destroyed)
+            return;
+        destroyed = true;
+        Transform.Detach();
+        Graph.ObjectCount--;
+    }
+
+    internal void Remove(Component component) => components.Remove(component);
+
+    private static void Notify(List<Component> changed)
+    {
+        foreach (var component in changed)
+            component.Synchronize();
+        Runtime.Current.Graph.ReturnList(changed);
+    }
+
+    private void UpdateActivity(List<Component> changed)
+    {
+        if (IsActive == ShouldBeActive)
+            return;
+        IsActive = !IsActive;
+        changed.AddRange(components);
+        foreach (var child in Transform.Children)
+            child.Owner.UpdateActivity(changed);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Knockabout.Engine;
+
+/// <summary>The recurring calls that a component can take.</summary>
+internal enum Step
+{
+    Physics,
+    Frame,
+    Animate,
+    AfterFrame,
+}

@@ -1,0 +1,75 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Knockabout.Engine;
+
+/// <summary>For each step, the running components that override it, in the order in which they were enabled.</summary>
+internal sealed class StepLists
+{
+    private static readonly ConcurrentDictionary<Type, Step[]> StepsByType = new();
+
+    private readonly List<Component?>[] lists = [[], [], [], []];
+    private readonly bool[] hasGaps = new bool[4];
+    private readonly Queue<Component> awaitingStart = new();
+
+    public void Add(Component component, bool needsStart)
+    {
+        if (needsStart)
+            awaitingStart.Enqueue(component);
+        foreach (var step in StepsOf(component))
+        {
+            var list = lists[(int)step];
+            component.Slots[(int)step] = list.Count;
+            list.Add(component);
+        }
+    }
+
+    // Leaves a gap, since the list may be running.
+    public void Remove(Component component)
+    {
+        foreach (var step in StepsOf(component))
+        {
+            lists[(int)step][component.Slots[(int)step]] = null;
+            hasGaps[(int)step] = true;
+        }
+    }
+
+    public void Run(Step step)
+    {
+        while (awaitingStart.TryDequeue(out var component))
+            component.StartIfDue();
+        CloseGaps((int)step);
+
+        // What is enabled meanwhile has not started yet, and waits for the next round.
+        var list = lists[(int)step];
+        for (int i = 0, count = list.Count; i < count; i++)
+        {
+            try
+            {
+                list[i]?.Run(step);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+
+    private static Step[] StepsOf(Component component) =>
+        StepsByType.GetOrAdd(component.GetType(), static type => [.. Enum.GetValues<Step>().Where(step => Overrides(type, step))]);
+
+    private static bool Overrides(Type type, Step step) =>
+        type.GetMethod(Component.MethodOf(step), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!
+            .DeclaringType != typeof(Component);
+
+    private void CloseGaps(int step)
+    {
+        if (!hasGaps[step])
+            return;
+        hasGaps[step] = false;
+        var list = lists[step];
+        list.RemoveAll(static component => component is null);
+        for (var i = 0; i < list.Count; i++)
+            list[i]!.Slots[step] = i;
+    }
+}
