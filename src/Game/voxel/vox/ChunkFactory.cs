@@ -1,0 +1,21 @@
+using Cubeloom.Chunks;
+using Cubeloom.Interfaces;
+
+namespace Cubeloom;
+
+public static class ChunkFactory
+{
+    /// <summary>Parses the chunk at the start of <paramref name="data"/>, which lies inside <paramref name="depth"/> others.</summary>
+    public static IChunk Parse(ArraySegment<byte> data, int depth = 0) =>
+        ChunkTypeMapping.GetChunkId(new FormatParser(data).ParseString(Chunk.IdBytes)) switch
+        {
+            ChunkType.Pack => new PackChunk(data, depth),
+            ChunkType.Size => new SizeChunk(data, depth),
+            ChunkType.Voxel => new VoxelChunk(data, depth),
+            ChunkType.Palette => new PaletteChunk(data, depth),
+            ChunkType.TransformNode => new TransformNodeChunk(data, depth),
+            ChunkType.GroupNode => new GroupNodeChunk(data, depth),
+            ChunkType.ShapeNode => new ShapeNodeChunk(data, depth),
+            _ => new Chunk(data, depth),
+        };
+}

@@ -1,0 +1,7 @@
+namespace Cubeloom.Interfaces;
+
+public interface IGroupNodeChunk : INodeChunk
+{
+    int ChildrenCount { get; }
+    int[] ChildrenNodes { get; }
+}

@@ -1,0 +1,6 @@
+namespace Cubeloom.Interfaces;
+
+public interface IPackChunk : IChunk
+{
+    int ModelCount { get; }
+}

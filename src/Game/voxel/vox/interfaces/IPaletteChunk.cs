@@ -1,0 +1,6 @@
+namespace Cubeloom.Interfaces;
+
+public interface IPaletteChunk : IChunk
+{
+    Color[] Colors { get; }
+}

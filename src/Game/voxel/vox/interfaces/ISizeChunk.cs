@@ -1,0 +1,6 @@
+namespace Cubeloom.Interfaces;
+
+public interface ISizeChunk : IChunk
+{
+    Vector3 Size { get; }
+}

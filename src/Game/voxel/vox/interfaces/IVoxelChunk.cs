@@ -1,0 +1,6 @@
+namespace Cubeloom.Interfaces;
+
+public interface IVoxelChunk : IChunk
+{
+    RawVoxel[] Voxels { get; }
+}

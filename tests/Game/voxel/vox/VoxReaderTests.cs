@@ -1,0 +1,95 @@
+using Cubeloom;
+using Cubeloom.Interfaces;
+using CsCheck;
+using static Knockabout.Tests.VoxBytes;
+using InvalidDataException = Cubeloom.Exceptions.InvalidDataException;
+
+namespace Knockabout.Tests;
+
+public class VoxReaderTests
+{
+    private static readonly byte[] Dot = [.. Size(3, 4, 5), .. Voxels(0, 0, 0, 1)];
+
+    private static readonly byte[] Nested = File(
+        Dot, Palette(), Chunk("NOTE", [1, 2, 3]),
+        Place(0, 1, "1 2 3"), Group(1, 2, 4),
+        Place(2, 3, "9 -2 -3", "_name", "first", "_hidden", "1"), Shape(3, 0),
+        Place(4, 5, "0 0 100", "_hidden", "true"), Group(5, 6), Place(6, 3, "0 50 0 ignored"));
+
+    private static readonly Dictionary<string, (byte[] Bytes, Type Fault)> BadFiles = new()
+    {
+        ["no palette"] = (File(Dot), typeof(InvalidDataException)),
+        ["size without voxels"] = (File(Size(1, 1, 1), Palette()), typeof(InvalidDataException)),
+        ["negative size"] = (File(Size(-1, 1, 1), Voxels(), Palette()), typeof(InvalidDataException)),
+        ["huge size"] = (File(Size(70_000, 70_000, 0), Voxels(), Palette()), typeof(InvalidDataException)),
+        ["huge voxel count"] = (File(Chunk("XYZI", Ints(int.MaxValue))), typeof(ArgumentOutOfRangeException)),
+        ["negative chunk size"] = (File([.. "NOTE"u8, .. Ints(-12, 0)]), typeof(ArgumentOutOfRangeException)),
+        ["colour index 0"] = (Placed([.. Size(1, 1, 1), .. Voxels(0, 0, 0, 0)], Shape(1, 0)), typeof(IndexOutOfRangeException)),
+        ["unknown model"] = (Placed(Dot, Shape(1, 1)), typeof(IndexOutOfRangeException)),
+        ["repeated node"] = (Placed(Dot, Shape(0, 0)), typeof(ArgumentException)),
+        ["repeated key"] = (File(Place(0, 1, "0 0 0", "a", "1", "a", "2")), typeof(ArgumentException)),
+        ["short translation"] = (File(Place(0, 1, "1 2")), typeof(FormatException)),
+        ["cycle"] = (Placed(Dot, Shape(1, 0), Place(2, 3), Group(3, 0, 2)), typeof(InvalidDataException)),
+        ["deep nesting"] = (DeepFile(100_000), typeof(InvalidDataException)),
+        ["copy bomb"] = (Placed([.. Size(2, 2, 2), .. Voxels([.. Enumerable.Repeat<byte>(1, 40_000)])], Shape(1, new int[60_000])),
+            typeof(InvalidDataException)),
+    };
+
+    public static TheoryData<string> BadFileNames => [.. BadFiles.Keys];
+
+    [Fact]
+    public void ModelsArePlacedByEveryTransformAboveThem()
+    {
+        var file = Read([.. "????"u8, .. Nested[4..], 0xFF]);
+
+        Assert.Equal(150, file.VersionNumber);
+        Assert.Equal([("first", new Vector3(10, 0, 0), false), (null, new Vector3(1, 52, 103), true)],
+            file.Models.Select(model => (model.Name, model.Position, model.IsCopy)));
+        Assert.Equal(new Cubeloom.Voxel(Vector3.Zero, new Vector3(8.5f, -2, -2.5f), new Color(0, 255, 7, 255)), file.Models[0].Voxels[0]);
+        Assert.Equal(new Vector3(-0.5f, 50, 100.5f), file.Models[1].Voxels[0].GlobalPosition);
+        Assert.Equal([false, true, false, false], file.Chunks!.OfType<ITransformNodeChunk>().Select(node => node.IsHidden));
+        Assert.Equal([1, 2, 3], file.Chunks!.Single(chunk => chunk.Type == ChunkType.Note).Content);
+    }
+
+    [Fact]
+    public void AFileWithoutASceneGraphHasNoModels() => Assert.Empty(Read(File(Dot, Palette())).Models);
+
+    [Fact]
+    public void AnUnknownChunkIsNamed() =>
+        Assert.Contains("Could not resolve 'ABCD'", Assert.Throws<ArgumentOutOfRangeException>(() => Read(File(Chunk("ABCD", [])))).Message);
+
+    [Theory]
+    [MemberData(nameof(BadFileNames))]
+    public void BadFilesAreRefused(string name) => Assert.Throws(BadFiles[name].Fault, () => Read(BadFiles[name].Bytes));
+
+    [Fact]
+    public void EveryTruncationIsRefused()
+    {
+        for (var length = 0; length < Nested.Length; length++)
+            Assert.ThrowsAny<ArgumentException>(() => Read(Nested[..length]));
+    }
+
+    [Fact]
+    public void MutatedFilesAreReadOrRefusedInLittleMemory()
+    {
+        var word = Gen.OneOf(Gen.Int, Gen.Int[-2, 8], Gen.Const(int.MaxValue));
+        Gen.Select(Gen.Int[0, Nested.Length - 4], word).Array[1, 4].Sample(edits =>
+        {
+            var bytes = Nested.ToArray();
+            foreach (var (offset, value) in edits)
+                Ints(value).CopyTo(bytes, offset);
+
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var fault = Record.Exception(() => Read(bytes));
+            return fault is not (OutOfMemoryException or NullReferenceException)
+                && GC.GetAllocatedBytesForCurrentThread() - before < 1_000_000;
+        }, iter: 2000);
+    }
+
+    private static IVoxFile Read(byte[] bytes) => Cubeloom.Cubeloom.Read(bytes);
+
+    private static byte[] Placed(params byte[][] chunks) => File([Palette(), Place(0, 1), .. chunks]);
+
+    private static byte[] DeepFile(int depth) =>
+        File([.. Enumerable.Range(1, depth).SelectMany(level => "NOTE"u8.ToArray().Concat(Ints(0, 12 * (depth - level))))]);
+}
