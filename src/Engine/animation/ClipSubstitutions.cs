@@ -1,0 +1,21 @@
+namespace Knockabout.Engine;
+
+/// <summary>The clips that one animator plays in place of its graph's own.</summary>
+public sealed class ClipSubstitutions(AnimatorGraph graph)
+{
+    private readonly Dictionary<AnimationClip, AnimationClip?> substitutes = [];
+
+    public int Count => graph.Clips.Length;
+
+    /// <summary>Every clip of the graph, with its substitute or null.</summary>
+    public IEnumerable<KeyValuePair<AnimationClip, AnimationClip?>> Pairs =>
+        graph.Clips.Select(clip => KeyValuePair.Create(clip, substitutes.GetValueOrDefault(clip)));
+
+    public void Apply(IEnumerable<KeyValuePair<AnimationClip, AnimationClip?>> pairs)
+    {
+        foreach (var (clip, substitute) in pairs)
+            substitutes[clip] = substitute;
+    }
+
+    internal AnimationClip Resolve(AnimationClip clip) => substitutes.GetValueOrDefault(clip) ?? clip;
+}

@@ -1,0 +1,109 @@
+using System.Runtime.InteropServices;
+
+namespace Knockabout.Engine;
+
+/// <summary>One animator's progress through one layer.</summary>
+internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer)
+{
+    private const int MaxPlaybacks = 4;
+
+    // Oldest first. The last is the current state; the others show through while it fades in.
+    private readonly List<StatePlayback> playing = [new StatePlayback(layer.States[0], 0)];
+    private float shownWeight = layer.Weight;
+    private BonePose[] blended = [];
+    private BonePose[] single = [];
+
+    public float Weight { get; set; } = layer.Weight;
+
+    public StatePlayback Current => playing[^1];
+
+    public void Play(string state) => Enter(state, layer.Easing);
+
+    public void Enter(string name, float fade)
+    {
+        if (layer.Find(name) is not { } state)
+        {
+            Log.Warning($"The animator of {animator.Owner.Name} has no state \"{name}\".");
+            return;
+        }
+
+        if (playing.Count == MaxPlaybacks)
+            playing.RemoveAt(0);
+
+        playing.Add(new StatePlayback(state, fade));
+        state.Behaviour?.OnEnter(animator);
+    }
+
+    /// <summary>Moves time on and adds the events that were passed to <paramref name="due"/>.</summary>
+    public void Advance(float seconds, List<AnimationEvent> due)
+    {
+        TakeTransition();
+        var before = Current.Progress;
+        foreach (ref var playback in CollectionsMarshal.AsSpan(playing))
+            playback.Advance(animator, seconds);
+
+        while (playing.Count > 1 && playing[1].Weight >= 1)
+            playing.RemoveAt(0);
+
+        shownWeight = layer.Easing > 0 ? MathEx.MoveTowards(shownWeight, Weight, seconds / layer.Easing) : Weight;
+        if (Weight > 0 && Current.Leading is { } clip)
+            CollectEvents(clip, before, Current.Progress, due);
+    }
+
+    /// <summary>Lays this layer over <paramref name="pose"/>, the result of the layers below.</summary>
+    public void Blend(BoneRig rig, BonePose[] pose)
+    {
+        if (shownWeight <= 0)
+            return;
+        if (shownWeight >= 1 && playing.Count == 1)
+        {
+            Current.Sample(rig, pose);
+            return;
+        }
+
+        Array.Resize(ref blended, pose.Length);
+        Array.Resize(ref single, pose.Length);
+        for (var i = 0; i < playing.Count; i++)
+        {
+            var target = i == 0 ? blended : single;
+            pose.CopyTo(target, 0);
+            playing[i].Sample(rig, target);
+            if (i > 0)
+                Mix(blended, single, playing[i].Weight);
+        }
+
+        Mix(pose, blended, shownWeight);
+    }
+
+    private static void Mix(BonePose[] into, BonePose[] other, float amount)
+    {
+        for (var slot = 0; slot < into.Length; slot++)
+            into[slot] = BonePose.Lerp(into[slot], other[slot], amount);
+    }
+
+    private static void CollectEvents(AnimationClip clip, float from, float to, List<AnimationEvent> due)
+    {
+        var (firstLap, lastLap) = clip.Loops ? ((int)from, (int)to) : (0, 0);
+        for (var lap = firstLap; lap <= lastLap; lap++)
+        {
+            foreach (var clipEvent in clip.Events)
+            {
+                if (lap + clipEvent.At >= from && lap + clipEvent.At < to)
+                    due.Add(clipEvent);
+            }
+        }
+    }
+
+    private void TakeTransition()
+    {
+        var current = Current;
+        foreach (var transition in current.State.Transitions)
+        {
+            if (current.Progress >= transition.MinProgress && (transition.Condition?.Invoke(animator) ?? true))
+            {
+                Enter(transition.Target, transition.Fade);
+                return;
+            }
+        }
+    }
+}

@@ -1,0 +1,89 @@
+namespace Knockabout.Tests;
+
+public sealed class AnimatorTests : EngineTest
+{
+    private Transform arm = null!;
+    private Transform leg = null!;
+
+    [Theory]
+    [InlineData(0.25f, 0.5f)]
+    [InlineData(0.5f, 1)]
+    [InlineData(0.75f, 1)]
+    [InlineData(3, 1)]
+    public void AClipPassesThroughItsKeysWithoutOvershootAndHoldsTheLast(float seconds, float expected)
+    {
+        var clip = AnimationClip.Once("Lift", 1).Key(0, Lift("Arm", 0)).Key(0.5f, Lift("Arm", 1)).Key(1, Lift("Arm", 1));
+        Figure(new AnimatorGraph(new AnimatorState("Lift", clip.Build())));
+        RunSeconds(seconds);
+        AssertNear(new Vector3(1, expected, 0), arm.LocalPosition);
+    }
+
+    [Fact]
+    public void ATriggerFadesToAStateThatReturnsWhenItIsOver()
+    {
+        var animator = Figure(new AnimatorGraph(
+            new AnimatorState("Rest").When(a => a.TakeTrigger("wave"), "Wave", fade: 0.5f),
+            new AnimatorState("Wave", Held("Arm", 2)).Then("Rest")));
+        animator.SetTrigger("wave");
+        RunSeconds(0.25f);
+        Assert.Equal(1, arm.LocalPosition.Y, 0.01f);
+        RunSeconds(1.5f);
+        Assert.Equal(("Rest", 0), (animator.CurrentState(), arm.LocalPosition.Y));
+    }
+
+    [Fact]
+    public void AnUpperLayerMovesOnlyItsOwnBonesAndPlaysSubstitutes()
+    {
+        var placeholder = Held("Arm", 2);
+        var graph = new AnimatorGraph(
+            new AnimatorLayer(new AnimatorState("Move", "Speed", (0, Held("Leg", 0)), (4, Held("Leg", 8)))),
+            new AnimatorLayer(new AnimatorState("Hold", placeholder)) { Weight = 0.5f });
+        var animator = Figure(graph);
+        animator.SetFloat("Speed", 1);
+        RunFrames();
+        Assert.Equal((1, 2), (arm.LocalPosition.Y, leg.LocalPosition.Y));
+
+        animator.Substitutions = new ClipSubstitutions(graph);
+        animator.Substitutions.Apply([new(placeholder, Held("Arm", 6))]);
+        RunFrames();
+        Assert.Equal((3, 2), (arm.LocalPosition.Y, leg.LocalPosition.Y));
+    }
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(144)]
+    public void EveryLapRaisesEachEventOnceAtAnyFrameRate(int framesPerSecond)
+    {
+        var steps = 0;
+        var clip = AnimationClip.Looping("Run", 0.08f).Event<Animator>(0, _ => steps++).Event<Animator>(0.5f, _ => steps++);
+        Figure(new AnimatorGraph(new AnimatorState("Run", clip.Build())));
+        RunSeconds(1.5f, framesPerSecond);
+        Assert.Equal(38, steps);
+    }
+
+    [Fact]
+    public void TheAimSolverPointsAtItsTargetAndLetsGoWhenDisabled()
+    {
+        var animator = Figure(new AnimatorGraph(new AnimatorState("Hold", Held("Arm", 0))));
+        var muzzle = arm.Owner.Child("Muzzle", new Vector3(0, 0.2f, 0.5f)).Transform;
+        var target = animator.Owner.Child("Target", new Vector3(-3, 4, 8)).Transform;
+        var solver = animator.Owner.Add<AimSolver>(aim => (aim.Pointer, aim.Target, aim.Chain) = (muzzle, target, [(arm, 1)]));
+        RunSeconds(0.5f);
+        Assert.InRange(muzzle.Forward.AngleTo(target.Position - muzzle.Position), 0, 0.5f);
+        solver.Enabled = false;
+        RunSeconds(0.5f);
+        AssertNear(Vector3.UnitZ, muzzle.Forward);
+    }
+
+    private static Pose Lift(string bone, float height) => Pose.Empty.Move(bone, 0, height, 0);
+
+    private static AnimationClip Held(string bone, float height) => AnimationClip.Looping(bone, 1).Key(0, Lift(bone, height)).Build();
+
+    private Animator Figure(AnimatorGraph graph)
+    {
+        var root = new SceneObject("Figure");
+        arm = root.Child("Arm", Vector3.UnitX).Transform;
+        leg = root.Child("Leg").Transform;
+        return root.Add<Animator>(animator => animator.Graph = graph);
+    }
+}
