@@ -73,6 +73,7 @@ public sealed class Runtime : IDisposable
         current = this;
         Timeline.BeginFrame(seconds);
         InputQueue.BeginFrame();
+        Log.Guard(Ui.Current, static ui => ui.HandleInput());
 
         while (Timeline.BeginPhysicsStep())
         {

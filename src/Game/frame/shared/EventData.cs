@@ -7,7 +7,7 @@ public sealed class EventData(
     int number = 0,
     Vector3 vector = default,
     string text = "",
-    Texture? sprite = null,
+    Sprite? sprite = null,
     Vector3 rotation = default,
     bool flag = false,
     List<SceneObject>? objects = null)
@@ -24,7 +24,7 @@ public sealed class EventData(
 
     public string E_String { get; set; } = text;
 
-    public Texture? E_Sprite { get; set; } = sprite;
+    public Sprite? E_Sprite { get; set; } = sprite;
 
     public bool E_Bool { get; set; } = flag;
 

@@ -1,0 +1,8 @@
+namespace Knockabout.Engine;
+
+public enum FontWeight
+{
+    Normal,
+    Bold,
+    Heavy,
+}
