@@ -11,6 +11,17 @@ public static class MapRig
     {
         var camera = MainCamera(scene);
         camera.Transform.SetPose(start + new Vector3(0, 1.6f, 0), Rotations.Yaw(heading));
+        var hands = camera.Child("Hands"); // PENDING combat: the first-person weapon holder goes on this object.
+
+        var managers = scene.Child("Managers");
+        managers.Add<GameManager>(game =>
+        {
+            game.FpsWpObject = hands;
+            game.respawnPositions = [.. respawnPoints.DefaultIfEmpty(start).Select(at => scene.Child("Respawn", at).Transform)];
+        });
+        managers.Add<TouchEventManager>();
+        managers.Add<TouchInteractiveManager>();
+        managers.Add<SpawnObjectManager>();
     }
 
     private static SceneObject MainCamera(SceneObject scene)

@@ -1,0 +1,8 @@
+namespace Knockabout.Content;
+
+public static class ExplosivesTab
+{
+    public static MenuTab Tab { get; } = new(Categories.Exposive, "Explosives")
+    {
+    };
+}

@@ -1,0 +1,155 @@
+namespace Knockabout.Game;
+
+/// <summary>A map's manager: who has the player, which camera has the view, and whether a battle is on.</summary>
+public sealed class GameManager : Singleton<GameManager>
+{
+    public const string BATTLE_CHANGE = "BATTLE_CHANGE";
+
+    private const float HandOverSeconds = 0.5f;
+
+    public Transform[] respawnPositions = [];
+    public Transform cameraPos = null!;
+    public bool isBattle;
+
+    /// <summary>Turns an impact speed into the strength of a hit on a voxel object.</summary>
+    public float relativeScale = 0.25f;
+    public VirtualCamera? currentCamera;
+    public VirtualCamera? targetCamera;
+    public ControlMode controlMode;
+
+    /// <summary>The first-person weapon holder's object; active exactly in first person.</summary>
+    public SceneObject FpsWpObject = null!;
+
+    private IRide? ride;
+    private Routine? handOver;
+
+    public void ActiveFps()
+    {
+        ChangeRide(null);
+        controlMode = ControlMode.FPS;
+        FpsWpObject.SetActive(true);
+        // PENDING physics: freelookController.Owner.SetActive(true); freelookController.ActiveController();
+        DismissThirdPerson();
+        // PENDING ui: MainCanvas.Instance.ShowMenu();
+    }
+
+    /// <summary>Returns to first person at a position, facing the way the camera looks.</summary>
+    public void ActiveFps(Vector3 m_postition)
+    {
+        // PENDING physics: freelookController.Transform.SetPose(m_postition, Rotations.Look(cameraPos.Forward.Flat()));
+        ActiveFps();
+    }
+
+    // PENDING people: ActiveTPS(RagdollDrag targetPick): ChangeRide(null); controlMode = TPS; third-person object on; ApplyControlTarget; DismissFirstPerson().
+    // PENDING desktop: ActiveTitanController(TitanControllerManager controller): ChangeRide(controller); controlMode = Titan; ActiveControl(); DismissFirstPerson(); DismissThirdPerson(); HideMenu().
+
+    /// <summary>A vehicle takes the player; whoever entered it sets <see cref="ControlMode.Car"/> next.</summary>
+    public void CarControllerActive(IRide vehicle)
+    {
+        ChangeRide(vehicle);
+        DismissFirstPerson();
+        DismissThirdPerson();
+        // PENDING ui: MainCanvas.Instance.HideMenu();
+    }
+
+    public void ActiveBuilding()
+    {
+        switch (controlMode)
+        {
+            case ControlMode.FPS:
+                // PENDING physics: freelookController.ActiveBuilding();
+                break;
+            case ControlMode.TPS:
+                // PENDING people: characterThirdController.ActiveBuilding();
+                break;
+            case ControlMode.Car:
+                ActiveFps(cameraPos.Position);
+                After(Clock.PhysicsStep, ForceBuilding);
+                break;
+            default:
+                ActiveFps();
+                After(Clock.PhysicsStep, ForceBuilding);
+                break;
+        }
+
+        // PENDING voxels: Placement.Instance.ActiveBuilding();
+    }
+
+    public void ForceBuilding() => ActiveBuilding();
+
+    public void DisableBuilding()
+    {
+        // PENDING physics: if (controlMode == ControlMode.FPS) freelookController.DisableBuilding();
+        // PENDING people: else if (controlMode == ControlMode.TPS) characterThirdController.DisableBuilding();
+        // PENDING voxels: Placement.Instance.DisableBuilding();
+    }
+
+    /// <summary>Makes a driver's virtual camera and hands the view over to it.</summary>
+    public VirtualCamera SetActiveCamera(Template template)
+    {
+        var camera = template.Instantiate().Require<VirtualCamera>();
+        if (handOver is { IsRunning: true })
+        {
+            handOver.Stop();
+            FinishHandOver();
+        }
+
+        if (currentCamera.IsLive())
+        {
+            targetCamera = camera;
+            FadeCamera(currentCamera, camera);
+        }
+        else
+        {
+            currentCamera = camera;
+        }
+
+        return camera;
+    }
+
+    public Vector3 GetRespawnPosition() => Rng.Pick(respawnPositions).Position;
+
+    public void RespawnPlayer()
+    {
+        // PENDING physics: freelookController.RespawnPlayer();
+    }
+
+    protected override void OnInitialize()
+    {
+        cameraPos = Scenes.Find<CameraDirector>()!.Transform;
+        ActiveFps();
+    }
+
+    private void ChangeRide(IRide? next)
+    {
+        var previous = ride;
+        ride = next;
+        if (previous != next)
+            previous?.ReleaseControl();
+    }
+
+    private void DismissFirstPerson()
+    {
+        FpsWpObject.SetActive(false);
+        // PENDING physics: freelookController.Owner.SetActive(false);
+    }
+
+    private void DismissThirdPerson()
+    {
+        // PENDING people: characterThirdController.RealseTarget(); characterThirdController.Owner.SetActive(false);
+    }
+
+    private void FadeCamera(VirtualCamera from, VirtualCamera to)
+    {
+        from.Priority = 0;
+        to.Priority = 1;
+        handOver = After(HandOverSeconds, FinishHandOver);
+    }
+
+    private void FinishHandOver()
+    {
+        currentCamera?.Owner.Destroy();
+        currentCamera = targetCamera;
+        targetCamera = null;
+    }
+}

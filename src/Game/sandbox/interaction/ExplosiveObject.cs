@@ -1,0 +1,4 @@
+namespace Knockabout.Game;
+
+/// <summary>Makes an explosive selectable.</summary>
+public sealed class ExplosiveObject : InteractionObject;

@@ -1,0 +1,23 @@
+namespace Knockabout.Game;
+
+/// <summary>Something that the player can select or enter.</summary>
+public class InteractionObject : Component
+{
+    public bool isAlive = true;
+
+    /// <summary>The title of its menu.</summary>
+    public string objectName = "";
+    public Interaction interact;
+
+    /// <summary>Locked: the first use goes through a rewarded ad.</summary>
+    public bool reward = true;
+
+    // PENDING physics: carGuideLine and SetupGuideLine().
+
+    /// <summary>Leaves the wreck for a while, then clears it away.</summary>
+    public virtual void OnObjectDestroyed() => AfterReal(Rng.Range(5, 30), () => Owner.Destroy());
+
+    public virtual void TakeControl()
+    {
+    }
+}

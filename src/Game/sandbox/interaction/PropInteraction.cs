@@ -1,0 +1,4 @@
+namespace Knockabout.Game;
+
+/// <summary>Marks a prop, which has no menu.</summary>
+public sealed class PropInteraction : Component;
