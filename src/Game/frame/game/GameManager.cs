@@ -137,6 +137,7 @@ public sealed class GameManager : Singleton<GameManager>
     private void DismissThirdPerson()
     {
         // PENDING people: characterThirdController.RealseTarget(); characterThirdController.Owner.SetActive(false);
+        _ = ride;
     }
 
     private void FadeCamera(VirtualCamera from, VirtualCamera to)

@@ -1,0 +1,24 @@
+namespace Knockabout.Tests;
+
+public sealed class JobTests : EngineTest
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Chained_jobs_run_in_order_count_their_buffers_and_pass_failures_on(bool threaded)
+    {
+        Restart(new RuntimeOptions { ThreadedJobs = threaded });
+        PooledBuffer<int> numbers = null!;
+        var make = Job.Run(() => numbers = new PooledBuffer<int>([1, 2]));
+        var grow = Job.Run(() => Enumerable.Range(3, 98).ToList().ForEach(numbers.Add), after: make);
+        var fail = Job.Run(() => throw new InvalidDataException(), after: grow);
+
+        Assert.Throws<InvalidDataException>(Job.Run(() => numbers.Resize(0), after: fail).Complete);
+        Assert.Equal(Enumerable.Range(1, 100), numbers.Span.ToArray());
+        Assert.Equal(1, Runtime.LiveBufferCount);
+
+        numbers.Dispose();
+        numbers.Dispose();
+        Assert.Equal(0, Runtime.LiveBufferCount);
+    }
+}

@@ -1,0 +1,97 @@
+namespace Knockabout.Tests;
+
+public sealed class SceneObjectTests : EngineTest
+{
+    [Fact]
+    public void A_component_gets_its_calls_in_order_and_dies_at_the_end_of_the_frame()
+    {
+        var probe = new SceneObject("Parent").Child("Child").Add<Probe>();
+        probe.Transform.Root.Owner.Destroy();
+        Assert.True(probe.IsLive());
+
+        RunFrames(2, Clock.PhysicsStep);
+
+        Assert.Equal(["wake", "enable", "start", "physics", "frame", "after", "disable", "destroy"], probe.Calls);
+        Assert.False(probe.IsLive());
+        Assert.Equal(0, Runtime.ObjectCount);
+    }
+
+    [Fact]
+    public void A_template_wakes_complete_and_in_place_and_its_prototype_never()
+    {
+        Vector3? childSeenAt = null;
+        var template = new Template("Pair", root =>
+        {
+            root.Add<Probe>().AtWake = () => childSeenAt = root.Transform.Find("Late")?.Position;
+            root.Child("Late", Vector3.Forward);
+        });
+
+        Assert.Empty(template.Prototype.Require<Probe>().Calls);
+        Assert.Null(Scenes.Find<Probe>());
+
+        template.Instantiate(new Vector3(5, 0, 0), Rotations.Yaw(90));
+        AssertNear(new Vector3(6, 0, 0), childSeenAt!.Value);
+    }
+
+    [Fact]
+    public void Switching_things_off_and_throwing_in_mid_step_leaves_the_others_running()
+    {
+        var probes = Enumerable.Range(0, 4).Select(i => new SceneObject($"P{i}").Add<Probe>()).ToArray();
+        probes[0].EachFrame = () => probes[1].Owner.SetActive(false);
+        probes[2].EachFrame = () => throw new InvalidOperationException();
+
+        Runtime.Tick(FrameSeconds);
+        Runtime.Tick(FrameSeconds);
+
+        Assert.IsType<InvalidOperationException>(Runtime.Journal.TakeException());
+        Assert.Equal([2, 0, 2, 2], probes.Select(probe => probe.Calls.Count(call => call == "frame")));
+    }
+
+    [Fact]
+    public void Reparenting_keeps_the_world_pose_and_follows_the_new_parent()
+    {
+        var parent = new SceneObject("Parent").Transform;
+        parent.SetPose(new Vector3(1, 2, 3), Rotations.Euler(20, 50, 80));
+        parent.LocalScale = new Vector3(2);
+        var child = new SceneObject("Child").Transform;
+        child.Position = new Vector3(4, 5, 6);
+
+        child.SetParent(parent);
+        AssertNear(new Vector3(4, 5, 6), child.Position);
+        AssertNear(Vector3.One, child.WorldScale);
+        AssertNear(Vector3.Forward, child.Forward);
+
+        parent.Position += Vector3.Up;
+        parent.Owner.SetActive(false);
+        AssertNear(new Vector3(4, 6, 6), Vector3.Transform(Vector3.Zero, child.LocalToWorld));
+        Assert.False(child.Owner.IsActive);
+        Assert.Throws<ArgumentException>(() => parent.SetParent(child));
+    }
+
+    [Fact]
+    public void A_scene_change_spares_only_kept_objects_and_wakes_the_new_roots_together()
+    {
+        SceneObject? sibling = null;
+        Restart(new RuntimeOptions
+        {
+            Scenes =
+            [
+                new("First", scene => scene.Child("Old")),
+                new("Second", scene =>
+                {
+                    scene.Child("Early").Add<Probe>().AtWake = () => sibling = Scenes.Find("Late");
+                    scene.Child("Late");
+                }),
+            ],
+        });
+        Scenes.LoadNow(0);
+        new SceneObject("Kept").KeepAcrossScenes();
+
+        var load = Scenes.Load("second");
+        RunUntil(() => load.IsDone);
+
+        Assert.Equal(1, Scenes.ActiveIndex);
+        Assert.Equal(["Kept", "Early", "Late"], Scenes.Roots.Select(root => root.Owner.Name));
+        Assert.NotNull(sibling);
+    }
+}
