@@ -2,8 +2,10 @@ namespace Knockabout.Tests;
 
 public sealed class RoutineTests : EngineTest
 {
-    private readonly Probe probe = new SceneObject("Owner").Add<Probe>();
+    private readonly Probe probe;
     private readonly List<string> done = [];
+
+    public RoutineTests() => probe = new SceneObject("Owner").Add<Probe>();
 
     [Fact]
     public void A_pause_holds_game_time_and_physics_but_not_real_time_or_tweens()
