@@ -9,6 +9,7 @@ public static class MapRig
     /// <param name="respawnPoints">Where the player may come back; the start when there are none.</param>
     public static void Build(SceneObject scene, Vector3 start, float heading = 0, params Vector3[] respawnPoints)
     {
+        scene.AddSoundManager();
         var camera = MainCamera(scene);
         camera.Transform.SetPose(start + new Vector3(0, 1.6f, 0), Rotations.Yaw(heading));
         var hands = camera.Child("Hands"); // PENDING combat: the first-person weapon holder goes on this object.

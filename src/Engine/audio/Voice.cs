@@ -7,12 +7,12 @@ internal sealed class Voice(SoundClip clip, SoundSource? source, float volume, b
     private const float NearShare = 0.08f;
     private const float StereoWidth = 0.7f;
 
-    private readonly double endsAt = Clock.RealTime + delay + clip.Seconds / (source?.Pitch ?? 1);
+    private readonly float endsAt = Clock.RealTime + delay + clip.Seconds / (source?.Pitch ?? 1);
 
     public SoundClip Clip => clip;
     public SoundSource? Source => source;
     public bool Loops => loops;
-    public double StartsAt { get; } = Clock.RealTime + delay;
+    public float StartsAt { get; } = Clock.RealTime + delay;
     public bool IsStopped { get; set; }
 
     /// <summary>Set once a mixer has taken it.</summary>

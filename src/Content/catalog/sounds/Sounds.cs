@@ -1,0 +1,41 @@
+namespace Knockabout.Content;
+
+/// <summary>Gives templates their sounds, by the names of the recipes in the art project.</summary>
+public static class Sounds
+{
+    /// <summary>A positioned source, silent until it is played.</summary>
+    public static SoundSource AddSound(this SceneObject owner, string clip, Action<SoundSource>? configure = null) =>
+        owner.Add<SoundSource>(source =>
+        {
+            source.Clip = SoundClip.Load(clip);
+            configure?.Invoke(source);
+        });
+
+    /// <summary>Sounds whenever the object comes on: for effects.</summary>
+    public static SoundSource AddSoundOnEnable(this SceneObject owner, string clip, float range = 60) =>
+        owner.AddSound(clip, source => (source.PlayOnEnable, source.Range) = (true, range));
+
+    public static SoundSource AddLoop(this SceneObject owner, string clip, bool playing = false) =>
+        owner.AddSound(clip, source => (source.Loop, source.PlayOnEnable) = (true, playing));
+
+    /// <summary>For an object that outlives the scenes, so that the tune never restarts.</summary>
+    public static void AddMusic(this SceneObject owner)
+    {
+        var music = owner.AddLoop("Afternoon", playing: true);
+        music.Bus = AudioBus.Music;
+        music.Range = 0;
+    }
+
+    public static void AddSoundManager(this SceneObject scene)
+    {
+        var owner = scene.Child("Sounds");
+        owner.Add<SoundManager>(manager =>
+        {
+            manager.sounds = [owner.Child("First").Add<SoundSource>(), owner.Child("Second").Add<SoundSource>()];
+            manager.reloadSound = SoundClip.Load("Reload");
+
+            // Short enough for every round of the minigun to be heard.
+            manager.fxDuration = 0.03f;
+        });
+    }
+}
