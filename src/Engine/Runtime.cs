@@ -75,12 +75,7 @@ public sealed class Runtime : IDisposable
         InputQueue.BeginFrame();
         Log.Guard(Ui.Current, static ui => ui.HandleInput());
 
-        while (Timeline.BeginPhysicsStep())
-        {
-            Steps.Run(Step.Physics);
-            Routines.Resume(RoutinePhase.PhysicsStep);
-        }
-
+        RunPhysicsSteps();
         Steps.Run(Step.Frame);
         Routines.Resume(RoutinePhase.Frame);
         Steps.Run(Step.Animate);
@@ -106,6 +101,21 @@ public sealed class Runtime : IDisposable
             ownedStates[i].Dispose();
         Preferences.Save();
         current = null;
+    }
+
+    private void RunPhysicsSteps()
+    {
+        var physics = State<PhysicsWorld>();
+        for (var isFirst = true; Timeline.BeginPhysicsStep(); isFirst = false)
+        {
+            if (isFirst)
+                physics.ShowPoses(1);
+            Steps.Run(Step.Physics);
+            physics.Step(Clock.PhysicsStep);
+            Routines.Resume(RoutinePhase.PhysicsStep);
+        }
+
+        physics.ShowPoses(Timeline.StepFraction);
     }
 
     private T Adopt<T>(int slot, T state) where T : class

@@ -1,0 +1,36 @@
+namespace Knockabout.Engine;
+
+/// <summary>One merged box of a voxel collider. It knows its neighbours, so that nothing catches on the seams.</summary>
+internal sealed class BlockPiece(VoxelMeshCollider collider, CellBlock block) : BoxPiece(collider, block.Center, block.Half)
+{
+    public CellBlock Block => block;
+
+    /// <summary>Drops the parts of an outward world normal that point into solid cells; false when nothing is left.</summary>
+    public bool TrySmooth(Vector3 point, ref Vector3 normal)
+    {
+        var body = BodyPlacing;
+        var at = Vector3.Transform(body.ToLocal(point), Fit.FromBody);
+        var local = Vector3.Normalize(Fit.NormalFromBody(Vector3.Transform(normal, Quaternion.Conjugate(body.Rotation))));
+        var kept = local;
+        for (var axis = 0; axis < 3; axis++)
+        {
+            if (MathF.Abs(local[axis]) > 1e-3f && !IsExposed(at, Vector3.Zero.WithElement(axis, MathF.Sign(local[axis]))))
+                kept[axis] = 0;
+        }
+
+        if (kept.LengthSquared() < 0.01f)
+            return false;
+
+        if (kept != local)
+            normal = Vector3.Transform(Fit.NormalToBody(kept), body.Rotation);
+
+        return true;
+    }
+
+    protected override bool IsExposed(Vector3 point, Vector3 face)
+    {
+        var halfCell = new Vector3(0.5f);
+        var cellAtFace = Vector3.Clamp(point + (face * CellChunk.Edge), block.Min + halfCell, block.Max - halfCell);
+        return !collider.Cells!.IsSolid(cellAtFace + face);
+    }
+}

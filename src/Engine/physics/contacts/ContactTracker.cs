@@ -1,0 +1,108 @@
+using System.Runtime.InteropServices;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Knockabout.Engine;
+
+/// <summary>
+/// Sees every contact before it is solved. It smooths the seams of voxel colliders, and turns the contacts of pieces into
+/// one enter and one exit for each pair of colliders, however often their pieces are replaced in between.
+/// </summary>
+internal sealed class ContactTracker : INarrowPhaseFilter
+{
+    // A resting contact flickers; it has ended only when it was missed for this many steps.
+    private const int Patience = 3;
+
+    private readonly Dictionary<(Collider A, Collider B), int> lastSeen = [];
+    private readonly List<Collision> begun = [];
+    private readonly List<(Collider A, Collider B)> ended = [];
+    private int step;
+
+    public bool Filter(
+        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal,
+        ref float penetration)
+    {
+        var (a, b) = (((Piece)shapeA).Collider, ((Piece)shapeB).Collider);
+        if (PairFilter.IsEscaping(a, b) || PairFilter.IsEscaping(b, a))
+            return false;
+
+        var outOfB = -(Vector3)normal;
+        if (shapeB is BlockPiece blockB && !blockB.TrySmooth(pointB, ref outOfB))
+            return false;
+
+        var outOfA = -outOfB;
+        if (shapeA is BlockPiece blockA && !blockA.TrySmooth(pointA, ref outOfA))
+            return false;
+
+        normal = outOfA;
+        var pair = a.Carrier!.Solver.RigidBodyId < b.Carrier!.Solver.RigidBodyId ? (a, b) : (b, a);
+        CollectionsMarshal.GetValueRefOrAddDefault(lastSeen, pair, out var known) = step;
+        if (!known)
+            begun.Add(Describe(a, b, (pointA + pointB) * 0.5f, -outOfA));
+
+        return true;
+    }
+
+    public void Dispatch()
+    {
+        FindEnded();
+        step++;
+        foreach (var collision in begun)
+        {
+            Tell(collision);
+            Tell(collision.Mirrored);
+        }
+
+        foreach (var (a, b) in ended)
+        {
+            TellExit(a, b);
+            TellExit(b, a);
+        }
+
+        begun.Clear();
+        ended.Clear();
+    }
+
+    private static void Tell(Collision collision) =>
+        Listeners.Tell(collision.Own, collision, static (ICollisionListener listener, Collision c) => listener.OnCollisionEnter(c));
+
+    private static void TellExit(Collider own, Collider other) =>
+        Listeners.Tell(own, other, static (ICollisionListener listener, Collider c) => listener.OnCollisionExit(c));
+
+    private static Collision Describe(Collider own, Collider other, Vector3 point, Vector3 normal)
+    {
+        var relative = VelocityAt(other.Carrier!, point) - VelocityAt(own.Carrier!, point);
+        var give = InverseMass(own.Carrier!) + InverseMass(other.Carrier!);
+        var impulse = give > 0 ? MathF.Max(0, Vector3.Dot(relative, normal)) / give : 0;
+        return new Collision(own, other, point, normal, relative, normal * impulse);
+    }
+
+    private static float InverseMass(Carrier carrier) => carrier.IsDynamic ? 1 / carrier.Body!.Mass : 0;
+
+    private static Vector3 VelocityAt(Carrier carrier, Vector3 point) =>
+        (Vector3)carrier.Solver.Velocity + Vector3.Cross(carrier.Solver.AngularVelocity, point - (Vector3)carrier.Solver.Position);
+
+    private static bool IsSimulated(Carrier carrier) => carrier.IsDynamic && carrier.Solver.IsActive;
+
+    private void FindEnded()
+    {
+        foreach (var (pair, seen) in lastSeen)
+        {
+            if (pair.A.Carrier is not { } a || pair.B.Carrier is not { } b)
+            {
+                lastSeen.Remove(pair);
+            }
+            else if (!IsSimulated(a) && !IsSimulated(b))
+            {
+                // The solver does not look at sleeping pairs.
+                CollectionsMarshal.GetValueRefOrNullRef(lastSeen, pair) = step;
+            }
+            else if (step - seen >= Patience)
+            {
+                lastSeen.Remove(pair);
+                ended.Add(pair);
+            }
+        }
+    }
+}

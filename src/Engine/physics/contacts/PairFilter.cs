@@ -1,0 +1,67 @@
+using Jitter2.Collision;
+
+namespace Knockabout.Engine;
+
+/// <summary>Decides which colliders meet: by layer, by group, and by what the game asked to be ignored.</summary>
+internal sealed class PairFilter : IBroadPhaseFilter
+{
+    private readonly int[] ignoredLayers = new int[32];
+    private readonly List<RigidBody> escaping = [];
+
+    /// <summary>Keeps pairs that can never make a contact out of the solver's list, which it walks in every step.</summary>
+    public static bool CanEverTouch(IDynamicTreeProxy first, IDynamicTreeProxy second)
+    {
+        var (a, b) = (((Piece)first).Collider, ((Piece)second).Collider);
+        return a.Carrier != b.Carrier && !a.IsTrigger && !b.IsTrigger && (a.Carrier!.Body ?? b.Carrier!.Body) is not null;
+    }
+
+    public void IgnoreLayers(int a, int b, bool ignore)
+    {
+        ignoredLayers[a] = ignore ? ignoredLayers[a] | (1 << b) : ignoredLayers[a] & ~(1 << b);
+        ignoredLayers[b] = ignore ? ignoredLayers[b] | (1 << a) : ignoredLayers[b] & ~(1 << a);
+    }
+
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
+        Meet(((Piece)proxyA).Collider, ((Piece)proxyB).Collider);
+
+    public bool Meet(Collider a, Collider b) =>
+        a.Carrier != b.Carrier
+        && (ignoredLayers[a.Owner.Layer] & (1 << b.Owner.Layer)) == 0
+        && !(a.Carrier!.Body?.Group is { } group && group == b.Carrier!.Body?.Group)
+        && !a.Ignores(b)
+        && !b.Ignores(a);
+
+    public void Release(RigidBody body, Collider origin)
+    {
+        if (body.Origin is null)
+            escaping.Add(body);
+
+        body.Origin = origin;
+        body.IsInOrigin = true;
+    }
+
+    /// <summary>For two overlapping colliders: whether the first is still on its way out of the second.</summary>
+    public static bool IsEscaping(Collider piece, Collider other)
+    {
+        if (piece.Carrier!.Body is not { } body || body.Origin != other)
+            return false;
+
+        return body.IsInOrigin = true;
+    }
+
+    public void EndStep()
+    {
+        for (var i = escaping.Count - 1; i >= 0; i--)
+        {
+            var body = escaping[i];
+            if (!body.IsInOrigin)
+            {
+                body.Origin = null;
+                escaping[i] = escaping[^1];
+                escaping.RemoveAt(escaping.Count - 1);
+            }
+
+            body.IsInOrigin = false;
+        }
+    }
+}

@@ -1,0 +1,63 @@
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Knockabout.Engine;
+
+/// <summary>One convex part of a collider, as the solver sees it. A ray that starts inside a piece does not hit it.</summary>
+internal abstract class Piece(Collider collider) : RigidBodyShape
+{
+    public Collider Collider { get; } = collider;
+
+    protected Fit Fit { get; } = collider.Fit;
+
+    /// <summary>The centre and half size of a box around the piece, in the collider's space.</summary>
+    public abstract (Vector3 Center, Vector3 Half) Extent { get; }
+
+    public Placing BodyPlacing => new(RigidBody.Position, RigidBody.Orientation);
+
+    /// <summary>The piece's point nearest to a world point: the point itself when it is inside.</summary>
+    public Vector3 ClosestPoint(Vector3 point)
+    {
+        var body = BodyPlacing;
+        var local = body.ToLocal(point);
+        return point + Vector3.Transform(ClosestInBody(local) - local, body.Rotation);
+    }
+
+    public override void GetCenter(out JVector point) => point = Vector3.Transform(Extent.Center, Fit.ToBody);
+
+    public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
+    {
+        var (center, half) = Extent;
+        var toWorld = Fit.ToBody * Matrix4x4.CreateFromQuaternion(orientation);
+        var middle = Vector3.Transform(center, toWorld) + (Vector3)position;
+        var reach = (Vector4.Abs(toWorld.X) * half.X) + (Vector4.Abs(toWorld.Y) * half.Y) + (Vector4.Abs(toWorld.Z) * half.Z);
+        box = new JBoundingBox(middle - reach.AsVector3(), middle + reach.AsVector3());
+    }
+
+    protected abstract Vector3 ClosestInBody(Vector3 point);
+
+    /// <summary>Casts a ray in body space by advancing to the tangent plane of the closest point, which never overshoots.</summary>
+    public override bool LocalRayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
+    {
+        const float Touching = 1e-3f;
+        normal = default;
+        lambda = 0;
+        for (var i = 0; i < 24; i++)
+        {
+            Vector3 point = origin + (direction * lambda);
+            var away = point - ClosestInBody(point);
+            var gap = away.Length();
+            if (gap < Touching)
+                return i > 0;
+
+            normal = away / gap;
+            var closing = -Vector3.Dot(normal, direction);
+            if (closing < 1e-5f)
+                return false;
+
+            lambda += (gap - (Touching / 2)) / closing;
+        }
+
+        return false;
+    }
+}

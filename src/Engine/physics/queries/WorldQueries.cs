@@ -1,0 +1,226 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Knockabout.Engine;
+
+/// <summary>The searches behind <see cref="Physics"/>. They call no game code, so they can share their scratch lists.</summary>
+internal sealed class WorldQueries
+{
+    private const float LongestCast = 5000f;
+
+    // A long sphere cast gathers its candidates stretch by stretch, so that a diagonal one does not take in the whole map.
+    private const float Stretch = 8f;
+    private const float Touching = 1e-3f;
+
+    private readonly PhysicsWorld world;
+    private readonly List<IDynamicTreeProxy> nearby = [];
+    private readonly HashSet<Collider> seen = [];
+    private readonly DynamicTree.RayCastFilterPre accepts;
+    private readonly DynamicTree.RayCastFilterPre blocksBody;
+    private QueryFilter filter;
+    private Carrier? castBody;
+
+    public WorldQueries(PhysicsWorld world)
+    {
+        this.world = world;
+        accepts = proxy => filter.Accepts(((Piece)proxy).Collider);
+        blocksBody = proxy => BlocksBody(((Piece)proxy).Collider);
+    }
+
+    public List<RayHit> SpareHits { get; } = [];
+
+    private DynamicTree Tree => world.Solver.DynamicTree;
+
+    /// <summary>The pieces whose bounds may reach into a box; good until the next query.</summary>
+    public List<IDynamicTreeProxy> Near(Vector3 min, Vector3 max)
+    {
+        nearby.Clear();
+        Tree.Query(nearby, new JBoundingBox(min, max));
+        return nearby;
+    }
+
+    public bool Cast(Ray ray, float distance, QueryFilter wanted, out RayHit hit)
+    {
+        hit = default;
+        filter = wanted;
+        return Prepare(ray, ref distance) && Cast(ray, distance, accepts, out hit);
+    }
+
+    /// <summary>Casts a ray against whatever a body may not pass through.</summary>
+    public bool CastBody(Carrier carrier, Ray ray, float distance, out RayHit hit)
+    {
+        castBody = carrier;
+        return Cast(ray, distance, blocksBody, out hit);
+    }
+
+    public void CastAll(Ray ray, float distance, QueryFilter wanted, List<RayHit> hits)
+    {
+        hits.Clear();
+        if (!Prepare(ray, ref distance))
+            return;
+
+        var end = ray.At(distance);
+        foreach (var proxy in distance < Stretch ? Near(Vector3.Min(ray.Origin, end), Vector3.Max(ray.Origin, end)) : Along(ray))
+        {
+            var piece = (Piece)proxy;
+            if (wanted.Accepts(piece.Collider) && piece.RayCast(ray.Origin, ray.Direction, out var normal, out var at) && at <= distance)
+                KeepNearest(hits, new RayHit(piece.Collider, ray.At(at), normal, at));
+        }
+    }
+
+    /// <param name="firstOnly">Stops as soon as the nearest hit is known, and passes over what the sphere starts in.</param>
+    public void CastSphere(Ray ray, float radius, float distance, QueryFilter wanted, List<RayHit> hits, bool firstOnly)
+    {
+        hits.Clear();
+        if (!Prepare(ray, ref distance) || !float.IsFinite(radius))
+            return;
+
+        for (var start = 0f; start <= distance && !(firstOnly && hits.Count > 0); start += Stretch)
+        {
+            var end = MathF.Min(distance, start + Stretch);
+            var (from, to) = (ray.At(start), ray.At(end));
+            foreach (var proxy in Near(Vector3.Min(from, to) - new Vector3(radius), Vector3.Max(from, to) + new Vector3(radius)))
+            {
+                var piece = (Piece)proxy;
+                if (wanted.Accepts(piece.Collider) && Sweep(piece, ray, radius, end, out var hit) && (!firstOnly || hit.Distance > 0))
+                    KeepNearest(hits, hit);
+            }
+        }
+    }
+
+    public void OverlapSphere(Vector3 center, float radius, QueryFilter wanted, List<Collider> found)
+    {
+        BeginOverlap(found);
+        if (!float.IsFinite(center.LengthSquared() + radius))
+            return;
+
+        foreach (var proxy in Near(center - new Vector3(radius), center + new Vector3(radius)))
+        {
+            var piece = (Piece)proxy;
+            if (!seen.Contains(piece.Collider)
+                && wanted.Accepts(piece.Collider)
+                && Vector3.Distance(piece.ClosestPoint(center), center) <= radius)
+            {
+                seen.Add(piece.Collider);
+                found.Add(piece.Collider);
+            }
+        }
+    }
+
+    public void OverlapBox(Placing box, Vector3 half, QueryFilter wanted, List<Collider> found)
+    {
+        BeginOverlap(found);
+        var reach = new Vector3(half.Length());
+        var shape = SupportPrimitives.CreateBox(Vector3.Max(half, new Vector3(Touching)));
+        foreach (var proxy in Near(box.Position - reach, box.Position + reach))
+        {
+            if (wanted.Accepts(((Piece)proxy).Collider))
+                CollectOverlap(shape, box, (Piece)proxy, found);
+        }
+    }
+
+    /// <summary>Finds the colliders that overlap one, and that it is allowed to meet.</summary>
+    public void Overlap(Collider collider, List<Collider> found)
+    {
+        BeginOverlap(found);
+        foreach (var own in collider.Pieces)
+        {
+            foreach (var proxy in Near(own.WorldBoundingBox.Min, own.WorldBoundingBox.Max))
+            {
+                if (world.Filter.Meet(collider, ((Piece)proxy).Collider))
+                    CollectOverlap(own, own.BodyPlacing, (Piece)proxy, found);
+            }
+        }
+    }
+
+    // Advances to the tangent plane of the closest point, which never overshoots a convex piece.
+    private static bool Sweep(Piece piece, Ray ray, float radius, float distance, out RayHit hit)
+    {
+        var travelled = 0f;
+        for (var i = 0; i < 24 && travelled <= distance; i++)
+        {
+            var center = ray.At(travelled);
+            var point = piece.ClosestPoint(center);
+            var apart = Vector3.Distance(center, point);
+            var normal = apart > 1e-5f ? (center - point) / apart : -ray.Direction;
+            if (apart - radius < Touching)
+            {
+                hit = new RayHit(piece.Collider, point, normal, travelled);
+                return true;
+            }
+
+            travelled += (apart - radius) / MathF.Max(1e-9f, -Vector3.Dot(normal, ray.Direction));
+        }
+
+        hit = default;
+        return false;
+    }
+
+    // Keeps one hit for each collider, in the order of their distances.
+    private static void KeepNearest(List<RayHit> hits, RayHit hit)
+    {
+        for (var i = 0; i < hits.Count; i++)
+        {
+            if (hits[i].Collider == hit.Collider)
+            {
+                if (hits[i].Distance <= hit.Distance)
+                    return;
+
+                hits.RemoveAt(i);
+                break;
+            }
+        }
+
+        var place = hits.Count;
+        while (place > 0 && hits[place - 1].Distance > hit.Distance)
+            place--;
+
+        hits.Insert(place, hit);
+    }
+
+    private bool Prepare(Ray ray, ref float distance)
+    {
+        world.Flush();
+        distance = MathF.Min(distance, LongestCast);
+        return distance >= 0 && float.IsFinite(ray.Origin.LengthSquared()) && ray.Direction.LengthSquared() > 0.5f;
+    }
+
+    private bool Cast(Ray ray, float distance, DynamicTree.RayCastFilterPre wanted, out RayHit hit)
+    {
+        var found = Tree.RayCast(ray.Origin, ray.Direction, distance, wanted, null, out var proxy, out var normal, out var at);
+        hit = found ? new RayHit(((Piece)proxy!).Collider, ray.At(at), normal, at) : default;
+        return found;
+    }
+
+    private List<IDynamicTreeProxy> Along(Ray ray)
+    {
+        nearby.Clear();
+        Tree.Query(nearby, ray.Origin, ray.Direction);
+        return nearby;
+    }
+
+    private bool BlocksBody(Collider other) =>
+        !other.IsTrigger
+        && other != castBody!.Body!.Origin
+        && (castBody.Body.Continuous || !other.Carrier!.IsDynamic)
+        && world.Filter.Meet(castBody.Colliders.Find(static collider => !collider.IsTrigger)!, other);
+
+    private void BeginOverlap(List<Collider> found)
+    {
+        world.Flush();
+        found.Clear();
+        seen.Clear();
+    }
+
+    private void CollectOverlap<TShape>(in TShape shape, Placing at, Piece piece, List<Collider> found)
+        where TShape : ISupportMappable
+    {
+        var other = piece.BodyPlacing;
+        if (!seen.Contains(piece.Collider)
+            && NarrowPhase.Overlap(shape, piece, at.Rotation, other.Rotation, at.Position, other.Position))
+        {
+            seen.Add(piece.Collider);
+            found.Add(piece.Collider);
+        }
+    }
+}

@@ -1,0 +1,234 @@
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Knockabout.Engine;
+
+/// <summary>
+/// A body of the solver, kept in step with a transform. It carries the colliders of one <see cref="RigidBody"/>, or one
+/// collider that has none: that is static until it first moves, and kinematic from then on.
+/// </summary>
+internal sealed class Carrier
+{
+    // A kinematic body that moves farther in one step was teleported, and flings nothing out of its way.
+    private const float LongestSweep = 1f;
+
+    private readonly PhysicsWorld world;
+    private readonly Transform transform;
+    private Placing shown;
+    private Placing previous;
+
+    public Carrier(PhysicsWorld world, Transform transform, RigidBody? body)
+    {
+        this.world = world;
+        this.transform = transform;
+        Body = body;
+        Solver = world.Solver.CreateRigidBody();
+        Solver.Tag = this;
+        Solver.MotionType = MotionType.Static;
+        Solver.Friction = 0;
+        var placing = Placing.Of(transform);
+        Teleport(placing.IsFinite ? placing : Placing.Identity);
+        shown = Current;
+        transform.Moved += OnMoved;
+    }
+
+    public SolverBody Solver { get; }
+
+    public RigidBody? Body { get; }
+
+    public List<Collider> Colliders { get; } = [];
+
+    /// <summary>Where the transform's origin is in the simulation; the transform itself may be drawn a little behind.</summary>
+    public Placing Current { get; private set; }
+
+    /// <summary>The centre of mass, in metres along the transform's axes.</summary>
+    public Vector3 Center { get; private set; }
+
+    /// <summary>Half the size of a box around the solid colliders; zero without any.</summary>
+    public Vector3 HalfSize { get; private set; }
+
+    public bool IsRemoved { get; private set; }
+
+    public bool IsDynamic => !IsRemoved && Solver.MotionType == MotionType.Dynamic;
+
+    /// <summary>Whether it is not simulated and has not been moved since the last step.</summary>
+    public bool IsFixed => !IsDynamic && !IsSwept;
+
+    public Vector3 PreviousCenter => previous.ToWorld(Center);
+
+    // Whether the carrier is waiting on the world's list of that name.
+    public bool IsMoved { get; set; }
+
+    public bool IsUnweighed { get; set; }
+
+    public bool IsSwept { get; set; }
+
+    public bool IsUnshown { get; set; }
+
+    public void Remove()
+    {
+        transform.Moved -= OnMoved;
+        WakeNeighbours();
+        world.Solver.Remove(Solver);
+        IsRemoved = true;
+    }
+
+    /// <summary>Wakes what rests on the body, which would otherwise stay asleep in mid-air when its support goes.</summary>
+    public void WakeNeighbours()
+    {
+        foreach (var contact in Solver.Contacts)
+            (contact.Body1 == Solver ? contact.Body2 : contact.Body1).SetActivationState(true);
+    }
+
+    public void SetDynamic(bool isDynamic)
+    {
+        var type = isDynamic ? MotionType.Dynamic : MotionType.Kinematic;
+        if (Solver.MotionType != type)
+        {
+            // A body that stops being simulated stays where it is seen.
+            Solver.MotionType = type;
+            Stop();
+            Teleport(shown);
+        }
+    }
+
+    /// <summary>The change of angular velocity that an angular impulse makes.</summary>
+    public Vector3 SpinFrom(Vector3 angularImpulse) => JVector.Transform(angularImpulse, Solver.Data.InverseInertiaWorld);
+
+    public void Teleport(Placing placing)
+    {
+        Place(placing);
+        previous = placing;
+    }
+
+    /// <summary>Takes over what the game changed on the transform; a mere turn does not lose the interpolated way.</summary>
+    public void ReadTransform()
+    {
+        var wanted = Placing.Of(transform);
+        if (!wanted.IsFinite)
+        {
+            Log.Warning($"Physics refused a position that is not finite on '{transform.Owner.Name}'.");
+            world.Show(this, 1);
+            return;
+        }
+
+        var shifted = !Placing.IsNear(wanted.Position, shown.Position);
+        var turned = !Placing.IsNear(wanted.Rotation, shown.Rotation);
+        if (!shifted && !turned)
+            return;
+
+        shown = wanted;
+        if (IsDynamic)
+        {
+            previous = new(shifted ? wanted.Position : previous.Position, turned ? wanted.Rotation : previous.Rotation);
+            Place(new(shifted ? wanted.Position : Current.Position, turned ? wanted.Rotation : Current.Rotation));
+            return;
+        }
+
+        if (Solver.MotionType == MotionType.Static)
+            Solver.MotionType = MotionType.Kinematic;
+
+        Place(wanted);
+        world.NoteSwept(this);
+    }
+
+    /// <summary>Puts the transform a fraction of the way through the last step.</summary>
+    public void WriteTransform(float fraction)
+    {
+        shown = fraction < 1 && Body is { Interpolate: true }
+            ? new(
+                Vector3.Lerp(previous.Position, Current.Position, fraction),
+                Quaternion.Lerp(previous.Rotation, Current.Rotation, fraction))
+            : Current;
+        transform.SetPose(shown.Position, shown.Rotation);
+    }
+
+    /// <summary>Lets a kinematic body travel its latest move during the step, so that it pushes and carries others.</summary>
+    public void BeginSweep(float seconds)
+    {
+        var (from, to) = (PreviousCenter, Current.ToWorld(Center));
+        if (Vector3.Distance(from, to) > LongestSweep)
+            return;
+
+        var turn = Current.Rotation * Quaternion.Conjugate(previous.Rotation);
+        Solver.Data.Position = from;
+        Solver.Orientation = previous.Rotation;
+        Solver.Velocity = (to - from) / seconds;
+        Solver.AngularVelocity = new Vector3(turn.X, turn.Y, turn.Z) * (MathF.CopySign(2, turn.W) / seconds);
+    }
+
+    public void EndSweep()
+    {
+        Stop();
+        Teleport(Current);
+    }
+
+    public void Stop()
+    {
+        Solver.Velocity = JVector.Zero;
+        Solver.AngularVelocity = JVector.Zero;
+    }
+
+    /// <summary>Notes where the step has left a dynamic body.</summary>
+    public void Advance()
+    {
+        previous = Current;
+        Adopt();
+    }
+
+    public void PullBackTo(Vector3 center)
+    {
+        Solver.Position = center;
+        Adopt();
+    }
+
+    public void Rest() => previous = Current;
+
+    /// <summary>Works out the centre of mass and the inertia from the colliders, and takes their surface.</summary>
+    public void Weigh()
+    {
+        if (Body is null)
+            return;
+
+        var spread = MassSpread.Of(Colliders);
+        HalfSize = spread.HalfSize;
+        MoveCenter(Body.ChosenCenterOfMass ?? spread.Center);
+        var inertia = spread.InertiaPerKilogram * (Body.Mass * Body.InertiaScale);
+        Solver.SetMassInertia(JSymmetricMatrix.CreateScale(inertia), Body.Mass);
+        if (Colliders.Find(collider => !collider.IsTrigger) is { } surface)
+        {
+            // The solver takes the higher value of a pair, so colliders without a body stay at zero.
+            Solver.Friction = surface.Friction;
+            Solver.Restitution = surface.Bounciness;
+        }
+    }
+
+    private void OnMoved() => world.NoteMoved(this, transform);
+
+    private void MoveCenter(Vector3 center)
+    {
+        if (Placing.IsNear(center, Center))
+            return;
+
+        Center = center;
+        foreach (var collider in Colliders)
+            collider.UpdateFit();
+
+        Place(Current);
+    }
+
+    private void Adopt()
+    {
+        Quaternion rotation = Solver.Orientation;
+        Current = new Placing((Vector3)Solver.Position - Vector3.Transform(Center, rotation), rotation);
+    }
+
+    private void Place(Placing placing)
+    {
+        Current = placing;
+
+        // Either setter refreshes every piece, so only one is used.
+        Solver.Data.Position = placing.ToWorld(Center);
+        Solver.Orientation = placing.Rotation;
+    }
+}

@@ -1,0 +1,224 @@
+using Jitter2;
+
+namespace Knockabout.Engine;
+
+/// <summary>
+/// One runtime's simulation. Changes to transforms and colliders are only noted as they happen, and reach the solver
+/// together in <see cref="Flush"/>, before anything looks at it. It runs on one thread, so that runs repeat exactly.
+/// </summary>
+internal sealed class PhysicsWorld : IDisposable
+{
+    private readonly List<Carrier> moved = [];
+    private readonly List<Collider> stale = [];
+    private readonly List<Carrier> unweighed = [];
+    private readonly List<Carrier> swept = [];
+    private readonly List<Carrier> unshown = [];
+    private readonly List<Carrier> awake = [];
+    private readonly List<Transform> carried = [];
+    private Carrier? showing;
+
+    public PhysicsWorld()
+    {
+        Filter = new PairFilter();
+        Contacts = new ContactTracker();
+        Queries = new WorldQueries(this);
+        Triggers = new TriggerTracker(this);
+        Solver = new World
+        {
+            Gravity = Physics.Gravity,
+            SubstepCount = 3,
+            SolverIterations = (4, 2),
+            BroadPhaseFilter = Filter,
+            NarrowPhaseFilter = Contacts,
+        };
+        Solver.DynamicTree.Filter = PairFilter.CanEverTouch;
+    }
+
+    public static PhysicsWorld Current => Runtime.State<PhysicsWorld>();
+
+    public World Solver { get; }
+
+    public PairFilter Filter { get; }
+
+    public ContactTracker Contacts { get; }
+
+    public TriggerTracker Triggers { get; }
+
+    public WorldQueries Queries { get; }
+
+    public int BodyCount { get; set; }
+
+    public int AwakeCount => awake.Count;
+
+    /// <summary>Whether transforms are moving because the simulation's poses are being written to them.</summary>
+    public bool IsShowing => showing is not null;
+
+    public void Dispose() => Solver.Dispose();
+
+    public void NoteMoved(Carrier carrier, Transform transform)
+    {
+        if (IsShowing && (carrier == showing || carrier.IsDynamic))
+        {
+            // A simulated body does not ride on its parent, so its own pose is written again.
+            NoteUnshown(carrier);
+            NoteCarried(transform);
+        }
+        else if (!carrier.IsMoved)
+        {
+            carrier.IsMoved = true;
+            moved.Add(carrier);
+        }
+    }
+
+    /// <summary>For a transform that only moved with the simulation. It must be read, or it would not report its next move.</summary>
+    public void NoteCarried(Transform transform) => carried.Add(transform);
+
+    public void NoteStale(Collider collider) => stale.Add(collider);
+
+    public void NoteUnweighed(Carrier carrier)
+    {
+        if (!carrier.IsUnweighed)
+        {
+            carrier.IsUnweighed = true;
+            unweighed.Add(carrier);
+        }
+    }
+
+    public void NoteSwept(Carrier carrier)
+    {
+        if (!carrier.IsSwept)
+        {
+            carrier.IsSwept = true;
+            swept.Add(carrier);
+        }
+    }
+
+    public void Flush()
+    {
+        for (var i = 0; i < moved.Count; i++)
+        {
+            moved[i].IsMoved = false;
+            if (!moved[i].IsRemoved)
+                moved[i].ReadTransform();
+        }
+
+        moved.Clear();
+        for (var i = 0; i < stale.Count; i++)
+            stale[i].Refresh();
+
+        stale.Clear();
+        foreach (var carrier in unweighed)
+        {
+            carrier.IsUnweighed = false;
+            if (!carrier.IsRemoved)
+                carrier.Weigh();
+        }
+
+        unweighed.Clear();
+    }
+
+    /// <summary>Simulates one step, moves the transforms and then tells the listeners.</summary>
+    public void Step(float seconds)
+    {
+        Flush();
+        BeginSweeps(seconds);
+        Solver.Step(seconds, multiThread: false);
+        EndSweeps();
+        AdvanceBodies();
+        ShowPoses(1);
+        Filter.EndStep();
+        Contacts.Dispatch();
+        Triggers.Dispatch();
+    }
+
+    /// <summary>Puts the transforms of moving bodies a fraction of the way through the last step.</summary>
+    public void ShowPoses(float fraction)
+    {
+        Flush();
+        foreach (var carrier in awake)
+            NoteUnshown(carrier);
+
+        WriteTransforms(fraction);
+    }
+
+    public void Show(Carrier carrier, float fraction)
+    {
+        showing = carrier;
+        carrier.WriteTransform(fraction);
+        showing = null;
+        foreach (var transform in carried)
+            _ = transform.Position;
+        carried.Clear();
+    }
+
+    private void NoteUnshown(Carrier carrier)
+    {
+        if (!carrier.IsUnshown && carrier != showing)
+        {
+            carrier.IsUnshown = true;
+            unshown.Add(carrier);
+        }
+    }
+
+    private void WriteTransforms(float fraction)
+    {
+        for (var i = 0; i < unshown.Count; i++)
+        {
+            unshown[i].IsUnshown = false;
+            if (unshown[i].IsDynamic)
+                Show(unshown[i], fraction);
+        }
+
+        unshown.Clear();
+    }
+
+    private void BeginSweeps(float seconds)
+    {
+        foreach (var carrier in swept)
+        {
+            carrier.IsSwept = !carrier.IsRemoved && !carrier.IsDynamic;
+            if (carrier.IsSwept)
+                carrier.BeginSweep(seconds);
+        }
+    }
+
+    private void EndSweeps()
+    {
+        foreach (var carrier in swept)
+        {
+            if (carrier.IsSwept)
+            {
+                carrier.EndSweep();
+                carrier.IsSwept = false;
+            }
+        }
+
+        swept.Clear();
+    }
+
+    private void AdvanceBodies()
+    {
+        foreach (var carrier in awake)
+        {
+            if (carrier.IsDynamic && !carrier.Solver.IsActive)
+            {
+                carrier.Advance();
+                carrier.Rest();
+                NoteUnshown(carrier);
+            }
+        }
+
+        awake.Clear();
+        foreach (var body in Solver.RigidBodies.Active)
+        {
+            if (body.Tag is Carrier { IsDynamic: true } carrier)
+                awake.Add(carrier);
+        }
+
+        foreach (var carrier in awake)
+        {
+            carrier.Advance();
+            MotionGuard.Check(carrier, Queries);
+        }
+    }
+}

@@ -1,0 +1,61 @@
+namespace Knockabout.Tests;
+
+public class QueryTests : PhysicsTest
+{
+    private static readonly Ray Ahead = new(Vector3.Up * 5, Vector3.Forward);
+
+    [Theory]
+    [InlineData("box")]
+    [InlineData("sphere")]
+    [InlineData("capsule")]
+    [InlineData("hull")]
+    [InlineData("voxels")]
+    public void EveryShapeAnswersEveryQueryUnderScaleAndRotation(string shape)
+    {
+        var thing = At(Ahead.At(20));
+        (thing.Transform.LocalScale, thing.Transform.Rotation) = (new Vector3(2, 2, 1), Rotations.Yaw(90));
+        var collider = AddUnitShape(thing, shape);
+
+        Assert.True(Physics.Raycast(Ahead, out var hit));
+        Assert.Same(collider, hit.Collider);
+        AssertNear(Ahead.At(19), hit.Point, 0.01f);
+        AssertNear(Vector3.Back, hit.Normal, 0.01f);
+        Assert.True(Physics.SphereCast(Ahead, 0.5f, out hit));
+        Assert.Equal(18.5f, hit.Distance, 0.01f);
+        AssertNear(Ahead.At(19), collider.ClosestPoint(Ahead.Origin), 0.01f);
+        Assert.Equal([collider], Physics.OverlapSphere(Ahead.At(18), 1.05f));
+
+        Assert.Empty(Physics.OverlapSphere(Ahead.At(18), 0.95f));
+        Assert.False(Physics.Raycast(Ahead, out _, 18.9f));
+        Assert.False(Physics.Raycast(Ahead.At(19.5f), Vector3.Forward, out _));
+        Assert.False(Physics.Raycast(Ahead.Origin + Vector3.Up * 2.05f, Vector3.Forward, out _));
+    }
+
+    [Fact]
+    public void HitsComeNearestFirstOnePerColliderAndObeyTheFilters()
+    {
+        var far = Voxels(new Vector3(-1, 4, 30), Cells(8, 8, 40, (_, _, z) => z % 2 == 0));
+        var (near, trigger) = (Block(Ahead.At(5), Vector3.One), Block(Ahead.At(10), Vector3.One));
+        (near.Owner.Layer, trigger.IsTrigger) = (Layers.Character, true);
+        var hits = new List<RayHit>();
+
+        Physics.RaycastAll(Ahead, hits, includeTriggers: true);
+        Assert.Equal([near, trigger, far], hits.Select(hit => hit.Collider));
+        Physics.SphereCastAll(Ahead, 0.3f, hits, 100);
+        Assert.Equal([near, far], hits.Select(hit => hit.Collider));
+        Physics.RaycastAll(Ahead, hits, mask: LayerMask.Of(Layers.Character));
+        Assert.Same(near, Assert.Single(hits).Collider);
+        Physics.RaycastAll(Ahead, hits, ignore: near.Transform);
+        Assert.Equal(30, Assert.Single(hits).Distance, 0.001f);
+    }
+
+    private static Collider AddUnitShape(SceneObject thing, string shape) => shape switch
+    {
+        "box" => thing.Add<BoxCollider>(),
+        "sphere" => thing.Add<SphereCollider>(),
+        "capsule" => thing.Add<CapsuleCollider>(),
+        "hull" => thing.Add<MeshCollider>(hull => hull.SetPoints(
+            [new(0.5f, -0.5f, -0.5f), new(0.5f, -0.5f, 0.5f), new(0.5f, 0.5f, 0), new(-0.5f, 0, 0)])),
+        _ => thing.Add<VoxelMeshCollider>(grid => grid.SetCells(Cells(20, 20, 20, (_, _, _) => true), new Vector3(-0.5f), 0.05f)),
+    };
+}
