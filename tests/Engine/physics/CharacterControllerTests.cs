@@ -2,7 +2,9 @@ namespace Knockabout.Tests;
 
 public class CharacterControllerTests : PhysicsTest
 {
-    private readonly CharacterController walker = At(Vector3.Zero).Add<CharacterController>(capsule =>
+    private readonly CharacterController walker;
+
+    public CharacterControllerTests() => walker = At(Vector3.Zero).Add<CharacterController>(capsule =>
         (capsule.Radius, capsule.Height, capsule.Center) = (0.3f, 1.8f, Vector3.Up * 0.9f));
 
     private Vector3 Feet => walker.Transform.Position;

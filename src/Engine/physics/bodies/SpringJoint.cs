@@ -56,7 +56,7 @@ public sealed class SpringJoint : Component
             servo.Initialize(Transform.Position);
         }
 
-        var stiffness = Spring * Clock.PhysicsStep / world.SubstepCount;
+        var stiffness = Spring * Clock.PhysicsStep;
         var resistance = stiffness + (Damper ?? 2 * MathF.Sqrt(Spring * body.Mass));
         servo.Anchor1 = Transform.Position;
         servo.Anchor2 = body.Transform.PointToWorld(ConnectedAnchor);
