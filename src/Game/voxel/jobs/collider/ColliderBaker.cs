@@ -1,0 +1,33 @@
+namespace Shardmere;
+
+/// <summary>Merges a grid's cells into a collider's boxes on a worker thread. Any other mesh collider wraps the mesh.</summary>
+public sealed class ColliderBaker(float voxelSize, VoxelData grid) : VoxelJob
+{
+    private readonly CellMask filled = new(grid.length);
+    private MeshCollider? collider;
+    private Mesh? mesh;
+    private SolidCells? cells;
+
+    public void BakeCollider(MeshCollider target, Mesh shape)
+    {
+        Complete();
+        (collider, mesh) = (target, shape);
+        if (target is VoxelMeshCollider)
+        {
+            filled.CopyFrom(grid.Filled);
+            Schedule(() => cells = filled.ToSolidCells().Bake());
+        }
+    }
+
+    public bool isCompleted() => IsJobDone;
+
+    /// <summary>Waits for the bake and hands the result to the collider, if that still exists.</summary>
+    public void FinishBaking()
+    {
+        Complete();
+        if (collider.IfLive() is VoxelMeshCollider voxels)
+            voxels.SetCells(cells!, new Vector3(-voxelSize / 2), voxelSize);
+        else if (collider.IsLive())
+            collider.Mesh = mesh;
+    }
+}

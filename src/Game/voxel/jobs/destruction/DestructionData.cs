@@ -1,0 +1,22 @@
+namespace Shardmere;
+
+/// <summary>A request to carve a shape out of a voxel object.</summary>
+public sealed class DestructionData(DestructionData.DestructionType destructionType, Vector3 start, Vector3 end, float range)
+{
+    /// <summary>The centre, or a line's two ends: world points until the request is taken, voxel coordinates from then on.</summary>
+    public Vector3 start = start, end = end;
+
+    /// <summary>The radius or half extent, in voxels.</summary>
+    public float range = range;
+
+    public DestructionType destructionType = destructionType;
+
+    public enum DestructionType
+    {
+        Sphere,
+        Line,
+        Cube,
+    }
+
+    public bool IsValidData => range >= 1;
+}

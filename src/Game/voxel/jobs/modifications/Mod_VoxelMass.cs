@@ -1,0 +1,19 @@
+namespace Shardmere;
+
+/// <summary>Makes the rigid body weigh as much as the voxels of each grid that the object is given.</summary>
+public sealed class Mod_VoxelMass : VoxModification
+{
+    /// <summary>In kilograms.</summary>
+    public float voxelMass = 0.05f;
+
+    protected override void OnStart()
+    {
+        targetObj.onVoxeldataChanged += Weigh;
+        if (targetObj.CurrentVoxelData is { } grid)
+            Weigh(grid);
+    }
+
+    protected override void OnDestroy() => targetObj.onVoxeldataChanged -= Weigh;
+
+    private void Weigh(VoxelData grid) => Get<RigidBody>()?.Mass = voxelMass * grid.GetActiveVoxelCount();
+}

@@ -1,0 +1,118 @@
+namespace Shardmere;
+
+// From the grid to the mesh, and from the mesh to the collider.
+public partial class VoxelObjBase
+{
+    private IVoxMesher? mesher;
+    private ColliderBaker? colliderBaker;
+    private Mesh? cMesh;
+    private bool pivotInit;
+    private bool hasCollider;
+    private bool meshRegenerationActive;
+    private bool colliderBakeRequested;
+    private bool colliderBakeActive;
+
+    protected virtual IEnumerator<Wait> GenerateMesh(bool editorMode)
+    {
+        meshRegenerationRequested = false;
+        meshRegenerationActive = true;
+        try
+        {
+            if (calculateVoxelCount)
+                currentVoxelCount = ActiveVoxelCount;
+            if (voxelData!.IsEmpty())
+                SetMesh(null, editorMode);
+            else if (mesher is not null)
+                yield return Wait.For(RunMesher(mesher, editorMode));
+        }
+        finally
+        {
+            meshRegenerationActive = false;
+        }
+    }
+
+    private IEnumerator<Wait> RunMesher(IVoxMesher running, bool editorMode)
+    {
+        running.Prepare(voxelData!);
+        while (!editorMode && !running.IsGreedyJobFinished())
+            yield return Wait.NextFrame;
+        if (editorMode || !meshSettings!.meshConstructionJob)
+        {
+            SetMesh(running.CreateMeshInstantly(), editorMode);
+            yield break;
+        }
+
+        running.StartBuildMesh();
+        while (!running.IsMeshJobFinished())
+            yield return Wait.NextFrame;
+        var mesh = running.CompleteMeshBuilding();
+        yield return Wait.NextFrame;
+        SetMesh(mesh, editorMode);
+    }
+
+    private void SetMesh(Mesh? mesh, bool editorMode)
+    {
+        cMesh = mesh;
+        targetFilter!.Mesh = mesh ?? Mesh.Empty;
+        if (mesh is { IsEmpty: false })
+        {
+            if (setPivot && !pivotInit)
+                targetFilter.Transform.LocalPosition = -(mesh.Bounds.Min + mesh.Bounds.Size * pivotPlacement);
+            FitCollider(mesh, atOnce: editorMode || !meshSettings!.useThreadedCollisionBaking);
+        }
+        else
+        {
+            objectDestructionRequested |= !editorMode;
+            ClearCollider();
+        }
+        pivotInit = true;
+        onMeshGenerated?.Invoke(mesh);
+    }
+
+    private void FitCollider(Mesh mesh, bool atOnce)
+    {
+        if (targetCollider is BoxCollider box)
+        {
+            box.Center = mesh.Bounds.Center;
+            box.Size = mesh.Bounds.Size;
+        }
+        else if (targetCollider is MeshCollider collider && atOnce)
+        {
+            colliderBaker!.BakeCollider(collider, mesh);
+            colliderBaker.FinishBaking();
+        }
+        else
+        {
+            colliderBakeRequested = targetCollider is MeshCollider;
+        }
+    }
+
+    private void ClearCollider()
+    {
+        hasCollider = colliderBakeRequested = colliderBakeActive = false;
+        if (targetCollider is BoxCollider box)
+            box.Size = Vector3.Zero;
+        else if (targetCollider is VoxelMeshCollider voxels)
+            voxels.SetCells(new SolidCells(0, 0, 0), Vector3.Zero, 1);
+        else if (targetCollider is MeshCollider hull)
+            hull.Mesh = null;
+    }
+
+    private void UpdateColliderBake()
+    {
+        if (colliderBakeRequested && !colliderBakeActive && targetCollider is MeshCollider collider)
+        {
+            colliderBakeRequested = false;
+            colliderBakeActive = true;
+            colliderBaker!.BakeCollider(collider, cMesh!);
+        }
+        if (colliderBakeActive && colliderBaker!.isCompleted())
+        {
+            colliderBakeActive = false;
+            hasCollider = true;
+            colliderBaker.FinishBaking();
+            if (meshSettings!.freezeRbWhileBaking)
+                Get<RigidBody>()?.IsKinematic = false;
+        }
+    }
+}
