@@ -10,6 +10,7 @@ public static class MapRig
     public static void Build(SceneObject scene, Vector3 start, float heading = 0, params Vector3[] respawnPoints)
     {
         scene.AddSoundManager();
+        Carvables.AddManager(scene);
         var camera = MainCamera(scene);
         camera.Transform.SetPose(start + new Vector3(0, 1.6f, 0), Rotations.Yaw(heading));
         var hands = camera.Child("Hands"); // PENDING combat: the first-person weapon holder goes on this object.

@@ -78,6 +78,17 @@ public sealed class CellMask
         return copy;
     }
 
+    /// <summary>The same cells for a collider.</summary>
+    public SolidCells ToSolidCells()
+    {
+        var solid = new SolidCells(Size.X, Size.Y, Size.Z);
+        for (int row = 0; row < Size.Y * Size.Z; row++)
+        {
+            solid.SetRow(row % Size.Y, row / Size.Y, words.AsSpan(row * WordsPerRow, WordsPerRow));
+        }
+        return solid;
+    }
+
     private int WordOf(Int3 cell) => (cell.Y + Size.Y * cell.Z) * WordsPerRow + (cell.X >> 6);
 
     private static ulong NonZeroBits<T>(ReadOnlySpan<T> cells, int count) where T : unmanaged, IBinaryInteger<T>

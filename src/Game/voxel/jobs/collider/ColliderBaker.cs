@@ -25,9 +25,9 @@ public sealed class ColliderBaker(float voxelSize, VoxelData grid) : VoxelJob
     public void FinishBaking()
     {
         Complete();
-        if (collider.IfLive() is VoxelMeshCollider voxels)
-            voxels.SetCells(cells!, new Vector3(-voxelSize / 2), voxelSize);
-        else if (collider.IsLive())
-            collider.Mesh = mesh;
+        if (!collider.IsLive())
+            return;
+        collider.Mesh = mesh;
+        (collider as VoxelMeshCollider)?.SetCells(cells, new Vector3(-voxelSize / 2), voxelSize);
     }
 }

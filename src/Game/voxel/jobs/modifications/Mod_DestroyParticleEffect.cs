@@ -17,7 +17,6 @@ public sealed class Mod_DestroyParticleEffect : VoxModification
     {
         var effect = particleEffect?.Instantiate(Transform.Position, Transform.Rotation);
         effect?.Destroy(destroyTime);
-        if (setParticleColor)
-            effect?.GetInChildren<ParticleEmitter>()?.Tint = targetObj.GetColorFromVoxelData();
+        // PENDING carving: tint
     }
 }

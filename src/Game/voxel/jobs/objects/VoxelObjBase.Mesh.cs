@@ -7,7 +7,6 @@ public partial class VoxelObjBase
     private ColliderBaker? colliderBaker;
     private Mesh? cMesh;
     private bool pivotInit;
-    private bool hasCollider;
     private bool meshRegenerationActive;
     private bool colliderBakeRequested;
     private bool colliderBakeActive;
@@ -89,13 +88,10 @@ public partial class VoxelObjBase
 
     private void ClearCollider()
     {
-        hasCollider = colliderBakeRequested = colliderBakeActive = false;
-        if (targetCollider is BoxCollider box)
-            box.Size = Vector3.Zero;
-        else if (targetCollider is VoxelMeshCollider voxels)
-            voxels.SetCells(new SolidCells(0, 0, 0), Vector3.Zero, 1);
-        else if (targetCollider is MeshCollider hull)
-            hull.Mesh = null;
+        colliderBakeRequested = colliderBakeActive = false;
+        (targetCollider as BoxCollider)?.Size = Vector3.Zero;
+        (targetCollider as MeshCollider)?.Mesh = null;
+        (targetCollider as VoxelMeshCollider)?.SetCells(null, Vector3.Zero, 1);
     }
 
     private void UpdateColliderBake()
@@ -109,7 +105,6 @@ public partial class VoxelObjBase
         if (colliderBakeActive && colliderBaker!.isCompleted())
         {
             colliderBakeActive = false;
-            hasCollider = true;
             colliderBaker.FinishBaking();
             if (meshSettings!.freezeRbWhileBaking)
                 Get<RigidBody>()?.IsKinematic = false;

@@ -178,7 +178,7 @@ public partial class VoxelObjBase : Component
     protected override void OnStart()
     {
         isValidObject &= voxelData is not null;
-        if (meshSettings is { useThreadedCollisionBaking: true, freezeRbWhileBaking: true } && targetCollider is MeshCollider && !hasCollider)
+        if (meshSettings is { useThreadedCollisionBaking: true, freezeRbWhileBaking: true } && targetCollider is MeshCollider { Mesh: null })
             Get<RigidBody>()?.IsKinematic = true;
     }
 

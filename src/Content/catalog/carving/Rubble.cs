@@ -1,0 +1,82 @@
+using Shardmere;
+
+namespace Knockabout.Content;
+
+/// <summary>What comes off carved objects, and the settings that choose among it.</summary>
+public static class Rubble
+{
+    private const float KilogramsPerVoxel = 1;
+
+    /// <summary>A small fragment, thrown out of a hole.</summary>
+    public static Template Chip { get; } = new("Chip", root =>
+    {
+        root.Layer = Layers.Fragment;
+        ((BoxCollider)AddCarvable<BoxCollider>(root).targetCollider!).Size = Vector3.Zero;
+        AddFall(root, lingers: (2, 5));
+    });
+
+    /// <summary>A part that lost its footing. It stays, unless it is small, and can be carved in turn.</summary>
+    public static Template LoosePart { get; } = new("Loose Part", root =>
+    {
+        AddCarvable<VoxelMeshCollider>(root);
+        AddFall(root, lingers: (4, 9));
+    });
+
+    /// <summary>One flying voxel.</summary>
+    public static Template Grain { get; } = new("Grain", root =>
+    {
+        root.Layer = Layers.Fragment;
+        root.Add<BoxCollider>();
+        root.Add<RigidBody>();
+    });
+
+    public static MeshSettingsObj Meshing { get; } = new();
+
+    public static IsoSettings Isolation { get; } = new() { isolationFragmentPrefab = LoosePart, minVoxelCount = 2 };
+
+    /// <summary>What the maps use.</summary>
+    public static DynSettings Chips { get; } = new()
+    {
+        fragmentPrefab = Chip,
+        defaultSphereSettings = new() { minSphereRadius = 2, maxSphereRadius = 5, fragmentCover = 0.3f },
+    };
+
+    public static DynSettings Lumps { get; } = new() { destructionMode = DynSettings.DestructionMode.SingleFragment, fragmentPrefab = LoosePart };
+
+    public static DynSettings Grains { get; } = new()
+    {
+        destructionMode = DynSettings.DestructionMode.VoxelFragment,
+        voxelPrefab = Grain,
+        defaultVoxelSettings = new() { cover = 0.3f },
+    };
+
+    public static DynSettings Nothing { get; } = new() { destructionMode = DynSettings.DestructionMode.Remove };
+
+    /// <summary>A voxel object without an anchor that waits for its grid.</summary>
+    public static DynamicVoxelObj AddCarvable<TCollider>(SceneObject owner) where TCollider : Collider, new()
+    {
+        var mesh = owner.Child("Voxel Mesh");
+        var carvable = owner.Add<DynamicVoxelObj>(voxels =>
+        {
+            voxels.targetFilter = mesh.Add<MeshRenderer>();
+            voxels.targetCollider = mesh.Add<TCollider>();
+            voxels.setPivot = false;
+            voxels.isolationOrigin = IsoSettings.IsolationOrigin.None;
+            (voxels.meshSettings, voxels.isoSettings, voxels.dynamicSettings) = (Meshing, Isolation, Chips);
+        });
+        owner.Add<Mod_DestructionForce>(push => push.destructionForce = 5);
+        return carvable;
+    }
+
+    private static void AddFall(SceneObject root, (float Least, float Most) lingers)
+    {
+        root.Add<RigidBody>(body => body.AngularDamping = 0.3f);
+        root.Add<Mod_VoxelMass>(mass => mass.voxelMass = KilogramsPerVoxel);
+        root.Add<Mod_SmallFragment>(small =>
+        {
+            small.thresholdVoxelCount = 100;
+            small.destructionForce = 6;
+            (small.minAutoDestroyTime, small.maxAutoDestroyTime) = lingers;
+        });
+    }
+}
