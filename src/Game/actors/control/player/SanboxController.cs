@@ -7,7 +7,7 @@ public sealed class SanboxController : FirstPersonMovement
 
     public override void OnFrame(CameraFreelookController player)
     {
-        Stride.VerticalVelocity = player.Panel.UpHolding ? ClimbSpeed : player.Panel.DownHolding ? -ClimbSpeed : 0;
+        Stride.VerticalVelocity = Input.IsHeld(Key.Space) ? ClimbSpeed : Input.IsHeld(Key.X) ? -ClimbSpeed : 0;
         Move(player);
     }
 }
