@@ -12,12 +12,15 @@ public static class MapRig
         scene.AddSoundManager();
         Carvables.AddManager(scene);
         var camera = MainCamera(scene);
-        camera.Transform.SetPose(start + new Vector3(0, 1.6f, 0), Rotations.Yaw(heading));
+        camera.Transform.SetPose(start + Vector3.Up * PlayerBody.EyeHeight, Rotations.Yaw(heading));
         var hands = camera.Child("Hands"); // PENDING combat: the first-person weapon holder goes on this object.
+        var player = PlayerBody.Add(scene, start, heading, camera.GetAllInChildren<Camera>()[^1]);
 
         var managers = scene.Child("Managers");
+        managers.Add<ScreenDragListener>();
         managers.Add<GameManager>(game =>
         {
+            game.freelookController = player;
             game.FpsWpObject = hands;
             game.respawnPositions = [.. respawnPoints.DefaultIfEmpty(start).Select(at => scene.Child("Respawn", at).Transform)];
         });

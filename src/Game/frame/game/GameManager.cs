@@ -9,6 +9,7 @@ public sealed class GameManager : Singleton<GameManager>
 
     public Transform[] respawnPositions = [];
     public Transform cameraPos = null!;
+    public CameraFreelookController freelookController = null!;
     public bool isBattle;
 
     /// <summary>Turns an impact speed into the strength of a hit on a voxel object.</summary>
@@ -28,7 +29,8 @@ public sealed class GameManager : Singleton<GameManager>
         ChangeRide(null);
         controlMode = ControlMode.FPS;
         FpsWpObject.SetActive(true);
-        // PENDING physics: freelookController.Owner.SetActive(true); freelookController.ActiveController();
+        freelookController.Owner.SetActive(true);
+        freelookController.ActiveController();
         DismissThirdPerson();
         // PENDING ui: MainCanvas.Instance.ShowMenu();
     }
@@ -36,7 +38,7 @@ public sealed class GameManager : Singleton<GameManager>
     /// <summary>Returns to first person at a position, facing the way the camera looks.</summary>
     public void ActiveFps(Vector3 m_postition)
     {
-        // PENDING physics: freelookController.Transform.SetPose(m_postition, Rotations.Look(cameraPos.Forward.Flat()));
+        freelookController.Transform.SetPose(m_postition, Rotations.Look(cameraPos.Forward.Flat()));
         ActiveFps();
     }
 
@@ -57,7 +59,7 @@ public sealed class GameManager : Singleton<GameManager>
         switch (controlMode)
         {
             case ControlMode.FPS:
-                // PENDING physics: freelookController.ActiveBuilding();
+                freelookController.ActiveBuilding();
                 break;
             case ControlMode.TPS:
                 // PENDING people: characterThirdController.ActiveBuilding();
@@ -79,7 +81,8 @@ public sealed class GameManager : Singleton<GameManager>
 
     public void DisableBuilding()
     {
-        // PENDING physics: if (controlMode == ControlMode.FPS) freelookController.DisableBuilding();
+        if (controlMode == ControlMode.FPS)
+            freelookController.DisableBuilding();
         // PENDING people: else if (controlMode == ControlMode.TPS) characterThirdController.DisableBuilding();
         // PENDING voxels: Placement.Instance.DisableBuilding();
     }
@@ -111,7 +114,7 @@ public sealed class GameManager : Singleton<GameManager>
 
     public void RespawnPlayer()
     {
-        // PENDING physics: freelookController.RespawnPlayer();
+        freelookController.RespawnPlayer();
     }
 
     protected override void OnInitialize()
@@ -131,7 +134,7 @@ public sealed class GameManager : Singleton<GameManager>
     private void DismissFirstPerson()
     {
         FpsWpObject.SetActive(false);
-        // PENDING physics: freelookController.Owner.SetActive(false);
+        freelookController.Owner.SetActive(false);
     }
 
     private void DismissThirdPerson()

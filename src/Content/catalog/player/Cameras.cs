@@ -1,0 +1,12 @@
+namespace Knockabout.Content;
+
+/// <summary>The virtual cameras of the player's drivers.</summary>
+public static class Cameras
+{
+    public static readonly Template FirstPerson = new("First Person Camera", root => root.Add<VirtualCamera>());
+
+    /// <param name="distance">Metres behind what it follows.</param>
+    /// <param name="offset">Metres to the right of and above that line.</param>
+    public static Template Orbit(float distance, Vector3 offset = default) =>
+        new("Orbit Camera", root => root.Add<OrbitCamera>(camera => (camera.Distance, camera.Offset) = (distance, offset)));
+}
