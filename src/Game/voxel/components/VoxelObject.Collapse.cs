@@ -1,0 +1,139 @@
+namespace Rubblekit;
+
+// Parts that have lost their hold fall off, and a gutted building gives way.
+public sealed partial class VoxelObject
+{
+    private const float PushDelay = 0.1f;
+
+    /// <summary>Checks after damage what still hangs together. The largest group stays; the others fall as chunks.</summary>
+    public bool collapse;
+
+    /// <summary>Losing a group of more than <see cref="collapsePhysicsLimit"/> cells makes the object itself a body.</summary>
+    public bool physicsOnCollapse;
+    public int collapsePhysicsLimit;
+
+    /// <summary>A building gives way when less than this share of it remains.</summary>
+    public float realseThreshold = 0.3f;
+
+    /// <summary>The push that a building then gets for one physics step, in newtons per kilogram on each axis.</summary>
+    public float releasePush = 1000;
+
+    /// <summary>Something heavy has started to fall: its bounds in the world.</summary>
+    public Action<Bounds>? onCollapse;
+
+    private readonly List<VoxelStruct> activateOnRecalculation = [];
+    private CollapseBuilder? collapseBuilder;
+
+    public bool needsCollapsing { get; private set; }
+
+    public bool activeCollapsing => collapseBuilder is not null;
+
+    public void OnDesctructionPercentange(Vector3 position, float strength, float percentage)
+    {
+        if (percentage < realseThreshold)
+            RealseFreezee();
+    }
+
+    public void RealseFreezee()
+    {
+        if (!isBuilding || ObjectRigidbody is not { IsKinematic: true } body)
+            return;
+        meshCollider?.Convex = true;
+        body.Constraints = BodyConstraints.None;
+        body.IsKinematic = false;
+        After(PushDelay, AddForce);
+        onCollapse?.Invoke(meshFiler!.WorldBounds);
+    }
+
+    public void AddForce()
+    {
+        var direction = new Vector3(Rng.Range(-1, 1), Rng.Range(-1, 1), Rng.Range(-1, 1));
+        ObjectRigidbody.IfLive()?.AddForceAt(ObjectRigidbody!.Mass * releasePush * direction, last_Point);
+    }
+
+    protected override void OnFrame()
+    {
+        if (collapseBuilder?.IsCompleted() == true)
+        {
+            var groups = collapseBuilder.GetGroups();
+            collapseBuilder = null;
+            if (debug)
+                Log.Info($"Collapsing job finished, result/original length: {groups.Sum(group => group.CellCount + 1)}, {voxelCount}");
+            if (groups.Length > 0)
+                Collapse(groups);
+        }
+
+        if (collapse && needsCollapsing && !activeCollapsing && !isCreatingDestruction)
+        {
+            needsCollapsing = false;
+            collapseBuilder = new CollapseBuilder(data);
+        }
+    }
+
+    private void Collapse(CellGroup[] groups)
+    {
+        var largest = 0;
+        for (var i = 1; i < groups.Length; i++)
+            largest = groups[i].CellCount > groups[largest].CellCount ? i : largest;
+        for (var i = 0; i < groups.Length; i++)
+        {
+            if (i != largest)
+                CutOff(groups[i]);
+        }
+
+        if (groups.Length > 1)
+            ForgetFragmentsWithoutCells();
+        Rebuild();
+
+        // What no longer reaches the ground cannot stand, however much of it is left.
+        if (groups[largest].Bounds.Min.Z > model!.Mesh.Bounds.Min.Z + 1)
+            RealseFreezee();
+    }
+
+    private void CutOff(CellGroup group)
+    {
+        var cells = new int[group.CellCount];
+        var count = 0;
+        foreach (var run in group.Runs)
+        {
+            for (int index = length.IndexOf(run.First), end = index + run.Length; index < end; index++)
+                cells[count++] = index;
+        }
+
+        // A hit may have taken some of them since the check began.
+        if (VoxelPiece.Of(data, cells) is not { } piece)
+            return;
+        SwitchOff(cells);
+        if (!activeRb && physicsOnCollapse && piece.CellCount > collapsePhysicsLimit)
+            BecomePhysical();
+        Trace($"Removed {piece.CellCount} voxels using collapsing");
+
+        var hidden = CreateHidden($"{Owner.Name} Fragment Collapsed", piece, Layers.Default);
+        AddBody(hidden, MassOf(piece));
+        var chunk = hidden.Add<VoxelStruct>();
+        chunk.BuildObject(piece, material, isResetable ? this : null);
+        activateOnRecalculation.Add(chunk);
+        if (!delayRecalculation)
+            DropQueuedChunks();
+    }
+
+    private void DropQueuedChunks()
+    {
+        foreach (var chunk in activateOnRecalculation)
+        {
+            chunk.Drop();
+            SetMoving(chunk.Require<RigidBody>(), GetCarriedVelocity(), Rng.InsideUnitSphere() * 0.5f);
+            if (!chunk.IsSmall)
+                onCollapse?.Invoke(chunk.GetInChildren<MeshRenderer>()!.WorldBounds);
+        }
+        activateOnRecalculation.Clear();
+    }
+
+    private void ForgetFragmentsWithoutCells()
+    {
+        var blocks = data.Blocks;
+        Predicate<int> isActive = index => blocks[index].active;
+        for (var slot = 0; slot < released.Length; slot++)
+            released[slot] = released[slot] || !Array.Exists(layout!.Cells[slot], isActive);
+    }
+}

@@ -1,0 +1,124 @@
+namespace Rubblekit;
+
+// Keeping the mesh and the collider in step with the grid.
+public sealed partial class VoxelObject
+{
+    public GenerationType generationType = GenerationType.Safe;
+    public bool scheduleParallel;
+
+    /// <summary>Frames that a rebuild may run before the object waits for it.</summary>
+    public int loadingTime = 1;
+
+    /// <summary>Gives the fragment search a frame, and shows loose chunks only once the mesh is without them.</summary>
+    public bool delayRecalculation = true;
+
+    public bool destroyWhenFullyDestroyed = true;
+    public Action? onFullyDestructed;
+
+    private MeshBuilderBase? builder;
+    private Routine? recalculationI;
+    private int voxelCount;
+
+    // Cells only ever leave a grid, so their count tells whether a mesh is up to date.
+    private int meshedCount;
+    private int meshingCount;
+
+    /// <summary>Completes and frees the running mesh build and connectivity check.</summary>
+    public void ForceJobDispose()
+    {
+        QuitRecalculation();
+        collapseBuilder?.Dispose();
+        needsCollapsing |= activeCollapsing;
+        collapseBuilder = null;
+    }
+
+    public void QuitRecalculation() => recalculationI?.Stop();
+
+    protected override void OnEnable()
+    {
+        // Being switched off ends a rebuild.
+        if (meshedCount != voxelCount)
+            Rebuild();
+    }
+
+    private void StopWork()
+    {
+        StopAllRoutines();
+        ForceJobDispose();
+        needsCollapsing = false;
+        activateOnRecalculation.ForEach(chunk => chunk.Discard());
+        activateOnRecalculation.Clear();
+    }
+
+    /// <summary>Takes cells out of the grid, which is the model's own until the first of them.</summary>
+    private void SwitchOff(ReadOnlySpan<int> cells)
+    {
+        if (data.Blocks == model!.Data.Blocks)
+            data = data.Copy();
+        var blocks = data.Blocks;
+        foreach (var index in cells)
+        {
+            voxelCount -= blocks[index].active ? 1 : 0;
+            blocks[index] = default;
+        }
+    }
+
+    private void Rebuild()
+    {
+        if (builder is not null && meshingCount == voxelCount)
+            return;
+        QuitRecalculation();
+        if (meshedCount != voxelCount)
+            recalculationI = StartRoutine(CreateVoxelMesh());
+        else if (voxelCount > 0)
+            OnDrawVoxelCompleted?.Invoke();
+    }
+
+    private IEnumerator<Wait> CreateVoxelMesh()
+    {
+        var running = builder = MeshBuilderBase.Of(generationType, bakesCollider: meshCollider is not null);
+        try
+        {
+            meshingCount = voxelCount;
+            running.StartMeshDrawing(data, scheduleParallel);
+            for (var frames = 0; frames < loadingTime && !running.IsCompleted(); frames++)
+                yield return Wait.NextFrame;
+        }
+        finally
+        {
+            running.Dispose();
+            builder = null;
+        }
+
+        if (running.GetVoxelObject() is not { } mesh)
+            yield break;
+        meshedCount = meshingCount;
+        ShowSurface(mesh, running.Solid);
+    }
+
+    private void ShowSurface(Mesh mesh, SolidCells? solid)
+    {
+        meshFiler!.Mesh = mesh;
+        if (meshCollider.IsLive() && solid is not null)
+            SetCells(meshCollider, solid);
+        DropQueuedChunks();
+        if (mesh.IsEmpty)
+        {
+            BecomeEmpty();
+            return;
+        }
+
+        if (debug)
+            Log.Info($"Finished Building Mesh: verts {mesh.Positions.Length}, triangles {mesh.Indices.Length}, uvs {mesh.Uvs.Length}, "
+                + $"color {mesh.Colors.Length}");
+        OnDrawVoxelCompleted?.Invoke();
+    }
+
+    private void BecomeEmpty()
+    {
+        destructible = false;
+        onFullyDestructed?.Invoke();
+        if (destroyWhenFullyDestroyed)
+            Owner.Destroy();
+    }
+}

@@ -1,0 +1,262 @@
+using Cubeloom.Interfaces;
+
+namespace Rubblekit;
+
+/// <summary>
+/// Makes a scene object a destructible voxel model. This file holds its settings and its first build; the others
+/// its mesh, the hits that it takes, its fragments and the collapse of loose parts.
+/// </summary>
+/// <remarks>
+/// The mesh child is in cell units and turned so that the model's z is up; this object's scale is the edge of a cell.
+/// </remarks>
+public sealed partial class VoxelObject : Component
+{
+    /// <summary>From a model's own axes to its object's.</summary>
+    public static readonly Quaternion Upright = Rotations.Euler(-90, 0, 0);
+
+    private static readonly Vector3 StandardOffset = new(-0.5f, 0.5f, 0.5f);
+
+    /// <summary>With it the object builds itself when it starts; without, it waits to be drawn.</summary>
+    public ByteStored? voxelData;
+
+    /// <summary>A packaged VOX file, for an object without <see cref="voxelData"/>.</summary>
+    public string path = "";
+
+    /// <summary>Builds every model of the file, the further ones as sibling objects; when off, only <see cref="buildModel"/>.</summary>
+    public bool buildEntire = true;
+    public int buildModel;
+    public bool notBuildOnStart;
+
+    /// <summary>Metres per cell.</summary>
+    public float objectScale = 1;
+    public PivotType pivotType;
+    public Material material = Material.Default;
+
+    public bool meshOnly;
+    public bool createCollider = true;
+    public bool useConvexCollider;
+    public bool addVoxelCollider;
+    public float collisionScale = 1;
+
+    /// <summary>Gives the mesh child a body from the start. A building's is frozen until the building gives way.</summary>
+    public bool startWithPhysics;
+    public bool isBuilding;
+
+    /// <summary>Of the whole grid, were it solid; a piece gets its share by cells.</summary>
+    public float totalMass = 10;
+    public float drag;
+    public float angularDrag = 0.05f;
+    public BodyConstraints constraints;
+    public bool interpolation = true;
+
+    /// <summary>Continuous collision detection for the object's own body.</summary>
+    public bool collisionMode;
+
+    /// <summary>Shares the model's grid until the first hit, so being resetable costs nothing.</summary>
+    public bool isResetable;
+
+    /// <summary>Logs progress and paints each fragment a colour of its own.</summary>
+    public bool debug;
+
+    private VoxelModel? model;
+    private VoxelMeshCollider? meshCollider;
+
+    /// <summary>Shows the model, on the mesh child; null until the object is built.</summary>
+    public MeshRenderer? meshFiler { get; private set; }
+
+    /// <summary>The live grid. Only the object itself may write to it.</summary>
+    public VoxelData data { get; private set; } = new(Int3.Zero);
+
+    public Int3 length => data.Size;
+
+    public int initialVoxelCount => model?.VoxelCount ?? 0;
+
+    public RigidBody? ObjectRigidbody { get; private set; }
+
+    public bool activeRb => ObjectRigidbody is not null;
+
+    /// <summary>Runs after every build that yields a mesh: the first, and each one after damage.</summary>
+    public Action? OnDrawVoxelCompleted { get; set; }
+
+    public int GetVoxelCount() => voxelCount;
+
+    /// <summary>Reads and builds the model. <paramref name="success"/> is not called when there is nothing to show.</summary>
+    public void StartDrawVoxel(Action? success)
+    {
+        OnDrawVoxelCompleted = success;
+        if (voxelData is not null)
+        {
+            Draw(voxelData.Models);
+        }
+        else if (ByteController.Exists && ByteController.Instance.keyValuePairs.TryGetValue(path, out var bytes))
+        {
+            DrawVoxelFile(Cubeloom.Cubeloom.Read(bytes));
+        }
+        else if (PackagedFiles.Exists(path))
+        {
+            Trace("Reading Model...");
+            Draw(ByteStored.Load(path).Models);
+        }
+        else
+        {
+            Log.Warning($"File with path {path} not found! \n Checked path: {path}");
+        }
+    }
+
+    /// <summary>Builds the file's models in place of whatever the object showed.</summary>
+    public void DrawVoxelFile(IVoxFile file) => Draw(VoxelModel.AllOf(file));
+
+    /// <summary>Restores the undamaged model.</summary>
+    public void ResetModel(bool removeFragments)
+    {
+        if (!isResetable)
+        {
+            Log.Warning("You can not reset a Voxel Object that is not set to be resetable. Make sure to check the resetable bool!");
+            return;
+        }
+        if (model is null)
+            return;
+
+        StopWork();
+        if (removeFragments)
+            RemoveRubble();
+        destructionPercentage = 0;
+        destructible = true;
+        Restore(model);
+        UseLayout(layout);
+        ShowSurface(model.Mesh, meshCollider is null ? null : model.Solid);
+    }
+
+    internal static void SetCells(VoxelMeshCollider collider, SolidCells solid) => collider.SetCells(solid, new Vector3(-0.5f), 1);
+
+    internal static void AddCoreBox(SceneObject owner, VoxelPiece piece) =>
+        owner.Add<BoxCollider>(box => (box.Center, box.Size) = (piece.Core.Center, piece.Core.Size));
+
+    protected override void OnStart()
+    {
+        if (voxelData is not null && !notBuildOnStart && model is null)
+            Draw(voxelData.Models);
+    }
+
+    protected override void OnDestroy() => StopWork();
+
+    private void Draw(IReadOnlyList<VoxelModel> models)
+    {
+        if (!buildEntire)
+        {
+            if (buildModel < models.Count)
+                BuildModel(models[buildModel], buildModel);
+            return;
+        }
+
+        for (var i = 0; i < models.Count; i++)
+        {
+            Trace($"Drawing Model {i}...");
+            (i == 0 ? this : CreateSubmodel(i)).BuildModel(models[i], i);
+        }
+    }
+
+    private void BuildModel(VoxelModel source, int modelIndex)
+    {
+        StopWork();
+        meshFiler?.Owner.DestroyNow();
+        (meshCollider, ObjectRigidbody, fragmentParent) = (null, null, null);
+        Trace($"Read Model Dimensions: {source.Data.Size.X}/{source.Data.Size.Y}/{source.Data.Size.Z}");
+        Restore(source);
+        Transform.LocalScale = new Vector3(objectScale);
+        UseLayout(null);
+        if (destructible && destructionType == DestructionType.PreCalculatedFragments)
+            PrecalculateFragments(modelIndex);
+        FinishModel(model!, modelIndex);
+    }
+
+    private void Restore(VoxelModel source)
+    {
+        (model, data, voxelCount) = (source, source.Data, source.VoxelCount);
+        meshedCount = voxelCount;
+    }
+
+    private void FinishModel(VoxelModel source, int modelIndex)
+    {
+        Trace("Creating Mesh...");
+        var child = Owner.Child($"VoxelModel {modelIndex}");
+        child.Transform.SetLocalPose(ProcessPivot(source.Mesh.Bounds), Upright);
+        meshFiler = child.Add<MeshRenderer>(renderer => renderer.Material = material);
+        if (isBuilding || !meshOnly)
+            AddPhysics(child);
+        ShowSurface(source.Mesh, meshCollider is null ? null : source.Solid);
+    }
+
+    private Vector3 ProcessPivot(Bounds bounds) => pivotType switch
+    {
+        PivotType.Center => -(Upright * bounds.Center),
+        PivotType.Min => -(Upright * bounds.Min),
+        _ => StandardOffset,
+    };
+
+    private void AddPhysics(SceneObject child)
+    {
+        if (startWithPhysics)
+            AddOwnBody(frozen: isBuilding);
+        if (createCollider || startWithPhysics)
+            meshCollider = child.Add<VoxelMeshCollider>(cells => cells.Convex = !isBuilding && (useConvexCollider || startWithPhysics));
+        if (addVoxelCollider)
+            child.Add<VoxelCollider>(adapter => (adapter.m_VoxObject, adapter.collisionScale) = (this, collisionScale));
+    }
+
+    private void AddOwnBody(bool frozen) => ObjectRigidbody = AddBody(meshFiler!.Owner, totalMass, body =>
+    {
+        body.Continuous = collisionMode;
+        body.Constraints = frozen ? BodyConstraints.FreezeAll : constraints;
+        body.IsKinematic = frozen;
+    });
+
+    private void BecomePhysical()
+    {
+        meshCollider?.Convex = true;
+        AddOwnBody(frozen: false);
+    }
+
+    private RigidBody AddBody(SceneObject target, float mass, Action<RigidBody>? configure = null) => target.Add<RigidBody>(body =>
+    {
+        body.Mass = mass;
+        body.LinearDamping = drag;
+        body.AngularDamping = angularDrag;
+        body.Interpolate = interpolation;
+        configure?.Invoke(body);
+    });
+
+    private float MassOf(VoxelPiece piece) => totalMass / length.Volume * piece.CellCount;
+
+    private VoxelObject CreateSubmodel(int modelIndex)
+    {
+        var sibling = new SceneObject($"{Owner.Name} submodel {modelIndex + 1}", Transform.Parent);
+        sibling.Transform.SetPose(Transform.Position, Transform.Rotation);
+        return sibling.Add<VoxelObject>(ShareSettingsWith);
+    }
+
+    private void ShareSettingsWith(VoxelObject other)
+    {
+        other.notBuildOnStart = true;
+        (other.path, other.objectScale, other.pivotType, other.material, other.debug) = (path, objectScale, pivotType, material, debug);
+        (other.isBuilding, other.startWithPhysics, other.useConvexCollider) = (isBuilding, startWithPhysics, useConvexCollider);
+        (other.addVoxelCollider, other.collisionScale, other.objectLevel) = (addVoxelCollider, collisionScale, objectLevel);
+        (other.totalMass, other.drag, other.angularDrag) = (totalMass, drag, angularDrag);
+        (other.constraints, other.interpolation, other.collisionMode) = (constraints, interpolation, collisionMode);
+        (other.generationType, other.loadingTime, other.delayRecalculation) = (generationType, loadingTime, delayRecalculation);
+        (other.destructible, other.destructionType, other.isResetable) = (destructible, destructionType, isResetable);
+        (other.destructionGS, other.destructionPFS) = (destructionGS, destructionPFS);
+        (other.collapse, other.physicsOnCollapse, other.collapsePhysicsLimit) = (collapse, physicsOnCollapse, collapsePhysicsLimit);
+        other.destroyWhenFullyDestroyed = destroyWhenFullyDestroyed;
+        other.destroyDestructionPercentage = destroyDestructionPercentage;
+        other.onDestruction = (point, strength) => onDestruction?.Invoke(point, strength);
+        other.onDestructionPercentage = (point, strength, remaining) => onDestructionPercentage?.Invoke(point, strength, remaining);
+        other.onFullyDestructed = () => onFullyDestructed?.Invoke();
+    }
+
+    private void Trace(string message)
+    {
+        if (debug)
+            Log.Info(message);
+    }
+}

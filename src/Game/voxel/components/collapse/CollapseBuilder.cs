@@ -1,0 +1,41 @@
+namespace Rubblekit;
+
+/// <summary>Splits the active cells of a grid into face-connected groups, on a worker.</summary>
+public sealed class CollapseBuilder : IDisposable
+{
+    private readonly CellMask voxels;
+    private readonly Job handle;
+    private CellGroup[] groups = [];
+
+    public CollapseBuilder(VoxelData data)
+    {
+        voxels = data.ToMask();
+        handle = Job.Run(() => groups = CellGroups.Of(voxels));
+    }
+
+    public bool IsCompleted() => handle.IsCompleted;
+
+    /// <summary>In the order of their lowest cell index.</summary>
+    public CellGroup[] GetGroups()
+    {
+        handle.Complete();
+        return groups;
+    }
+
+    /// <summary>The cell indices of each group, outward from its lowest, with -1 after every group.</summary>
+    public int[] GetResult()
+    {
+        var sortedVoxels = new int[GetGroups().Sum(group => group.CellCount + 1)];
+        var unlisted = voxels.Copy();
+        var start = 0;
+        foreach (var group in groups)
+        {
+            group.ListOutward(unlisted, sortedVoxels.AsSpan(start));
+            start += group.CellCount;
+            sortedVoxels[start++] = -1;
+        }
+        return sortedVoxels;
+    }
+
+    public void Dispose() => handle.Complete();
+}

@@ -1,0 +1,62 @@
+using System.Globalization;
+
+namespace Rubblekit;
+
+/// <summary>
+/// How a model splits into the pieces that a hit knocks out. Shared by every copy of the model: a fragment is only
+/// numbers here, and becomes a scene object when it is released. Safe on any thread.
+/// </summary>
+public sealed class FragmentLayout
+{
+    private readonly VoxelData grid;
+    private readonly FragmentShape?[] shapes;
+
+    /// <param name="grid">The undamaged model.</param>
+    /// <param name="fragments">Cell indices for each slot; a slot may be empty.</param>
+    public FragmentLayout(VoxelData grid, IReadOnlyList<int[]> fragments)
+    {
+        this.grid = grid;
+        Cells = [.. fragments];
+        Centres = Array.ConvertAll(Cells, CentreOf);
+        shapes = new FragmentShape?[Cells.Length];
+    }
+
+    public int[][] Cells { get; }
+
+    /// <summary>The middle of each fragment, in cells.</summary>
+    public Vector3[] Centres { get; }
+
+    /// <summary>Reads a layout text: fragments parted by semicolons, their cell indices by commas.</summary>
+    public static List<int[]> Parse(ReadOnlySpan<char> text)
+    {
+        var fragments = new List<int[]>();
+        foreach (var entry in text.Split(';'))
+            fragments.Add(text[entry].IsWhiteSpace() ? [] : ParseIndices(text[entry]));
+        return fragments;
+    }
+
+    public static string Format(IEnumerable<int[]> fragments) => string.Join(';', fragments.Select(cells => string.Join(',', cells)));
+
+    /// <summary>Meshed when first asked for. Null for a slot without an active cell.</summary>
+    public FragmentShape? ShapeOf(int slot) => shapes[slot] ??= FragmentShape.Of(grid, Cells[slot]);
+
+    private static int[] ParseIndices(ReadOnlySpan<char> entry)
+    {
+        var cells = new int[entry.Count(',') + 1];
+        var count = 0;
+        foreach (var number in entry.Split(','))
+            cells[count++] = int.Parse(entry[number], CultureInfo.InvariantCulture);
+        return cells;
+    }
+
+    private Vector3 CentreOf(int[] cells)
+    {
+        var sum = Int3.Zero;
+        foreach (var index in cells)
+        {
+            ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)index, (uint)grid.Blocks.Length, nameof(cells));
+            sum += grid.Size.CellAt(index);
+        }
+        return sum.ToVector3() / Math.Max(1, cells.Length);
+    }
+}

@@ -1,0 +1,75 @@
+namespace Rubblekit;
+
+/// <summary>
+/// Meshes a snapshot of a grid on a worker, down to the finished mesh and collision cells, so that the main thread only
+/// swaps them in. The builders differ in how they divide the work, never in the result.
+/// </summary>
+public abstract class MeshBuilderBase : IDisposable
+{
+    private PooledBuffer<uint>? blocks;
+    private Job? handle;
+    private Mesh? mesh;
+
+    /// <summary>Whether the job also prepares <see cref="Solid"/>.</summary>
+    public bool BakesCollider { get; init; }
+
+    /// <summary>Valid after <see cref="GetVoxelObject"/>.</summary>
+    public SolidCells? Solid { get; private set; }
+
+    public static MeshBuilderBase Of(GenerationType type, bool bakesCollider) => type switch
+    {
+        GenerationType.Normal => new MeshBuilder { BakesCollider = bakesCollider },
+        GenerationType.Fast => new MeshBuilderParallel { BakesCollider = bakesCollider },
+        _ => new MeshBuilderSafe { BakesCollider = bakesCollider },
+    };
+
+    /// <param name="chunk">May change as soon as this returns.</param>
+    /// <param name="parallel">Lets the job's iterations run on several workers.</param>
+    public void StartMeshDrawing(VoxelData chunk, bool parallel = false)
+    {
+        Dispose();
+        var cells = blocks = new PooledBuffer<uint>(chunk.Keys);
+        var size = chunk.Size;
+        handle = Job.Run(() =>
+        {
+            var filled = CellMask.Of<uint>(cells.Span, size);
+            mesh = VoxelMesher.BuildMesh(MergeFaces(filled, cells, parallel), cells.Span);
+            Solid = BakesCollider ? filled.ToSolidCells().Bake() : null;
+        });
+    }
+
+    public bool IsCompleted() => handle?.IsCompleted ?? true;
+
+    /// <summary>Waits for the job. Null when it failed, which is logged.</summary>
+    public Mesh? GetVoxelObject()
+    {
+        Dispose();
+        return mesh;
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            handle?.Complete();
+        }
+        catch (Exception fault)
+        {
+            mesh = null;
+            Log.Error($"ERROR BUILDING MESH! \n{fault.Message}{fault.StackTrace}");
+        }
+        blocks?.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Runs on the worker.</summary>
+    protected abstract List<Quad> MergeFaces(CellMask filled, PooledBuffer<uint> cells, bool parallel);
+
+    /// <summary>Collects the quads of every iteration in order, however the iterations were scheduled.</summary>
+    protected static List<Quad> Iterate(int count, bool parallel, Action<int, List<Quad>> iteration)
+    {
+        var parts = new List<Quad>[count];
+        Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = parallel ? -1 : 1 }, i => iteration(i, parts[i] = []));
+        return [.. parts.SelectMany(part => part)];
+    }
+}

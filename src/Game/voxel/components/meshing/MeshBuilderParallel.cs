@@ -1,0 +1,20 @@
+namespace Rubblekit;
+
+/// <summary>One iteration for each batch of planes.</summary>
+public sealed class MeshBuilderParallel : MeshBuilderBase
+{
+    private const int PlanesPerBatch = 64;
+
+    protected override List<Quad> MergeFaces(CellMask filled, PooledBuffer<uint> cells, bool parallel)
+    {
+        var batches = new List<(int Axis, int First, int Count)>();
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var planes = filled.Size[axis] + 1;
+            for (var first = 0; first < planes; first += PlanesPerBatch)
+                batches.Add((axis, first, Math.Min(PlanesPerBatch, planes - first)));
+        }
+        return Iterate(batches.Count, parallel,
+            (i, quads) => FaceMerger.Merge<uint>(filled, cells.Span, quads, batches[i].Axis, batches[i].First, batches[i].Count));
+    }
+}

@@ -1,0 +1,35 @@
+using System.Collections.Concurrent;
+
+namespace Rubblekit;
+
+/// <summary>One VOX file and the fragment layout of each of its models. Shared and read-only.</summary>
+public sealed class ByteStored(byte[] bytes, IReadOnlyList<string> layouts)
+{
+    private static readonly ConcurrentDictionary<string, ByteStored> Packaged = new();
+
+    private readonly Lazy<VoxelModel[]> models = new(() => VoxelModel.AllOf(Cubeloom.Cubeloom.Read(bytes)));
+
+    public byte[] voxel_bytes => bytes;
+
+    public IReadOnlyList<string> voxelFragments => layouts;
+
+    /// <summary>Parsed on first use.</summary>
+    public IReadOnlyList<VoxelModel> Models => models.Value;
+
+    /// <summary>A packaged VOX file with the layouts that lie beside it, read once for the whole process.</summary>
+    public static ByteStored Load(string path) => Packaged.GetOrAdd(
+        Path.Combine(Runtime.Current.Options.PackagedFolder, path),
+        static (_, path) => new ByteStored(PackagedFiles.ReadBytes(path), ReadLayouts(path)),
+        path);
+
+    /// <summary>Where the layout of a packaged file's model is kept.</summary>
+    public static string LayoutPath(string path, int modelIndex) => $"{Path.ChangeExtension(path, null)}_{modelIndex}.txt";
+
+    public string GetVoxelFragment(int index) => voxelFragments[index];
+
+    private static string[] ReadLayouts(string path) =>
+    [
+        .. Enumerable.Range(0, int.MaxValue).Select(index => LayoutPath(path, index))
+            .TakeWhile(PackagedFiles.Exists).Select(PackagedFiles.ReadText),
+    ];
+}

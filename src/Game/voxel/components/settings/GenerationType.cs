@@ -1,0 +1,9 @@
+namespace Rubblekit;
+
+/// <summary>Which builder meshes an object again after damage.</summary>
+public enum GenerationType
+{
+    Normal,
+    Safe,
+    Fast,
+}
