@@ -1,0 +1,110 @@
+namespace Knockabout.Content;
+
+/// <summary>
+/// Puts baked models into templates. Each call adds children, so the parent keeps its scale and stays in metres. A whole
+/// model has its origin on the parent's; a single part has its pivot there.
+/// </summary>
+public static class Voxels
+{
+    /// <summary>Kilograms for each cubic metre of a building's bounding box; it sets how heavy its rubble is.</summary>
+    private const float BuildingDensity = 30;
+
+    /// <summary>A plain shared mesh of every part, which takes no hits.</summary>
+    /// <returns>A child named after the model, in metres.</returns>
+    public static SceneObject Show(SceneObject parent, string model)
+    {
+        var whole = parent.Child(model);
+        foreach (var part in ModelInfo.Load(model).Parts)
+            Show(whole, model, part.Name).Transform.LocalPosition += part.Pivot;
+        return whole;
+    }
+
+    /// <summary>A plain shared mesh of one part. The renderer's own object is in cells and in the file's axes.</summary>
+    public static MeshRenderer Show(SceneObject parent, string model, string part)
+    {
+        var (info, piece) = Find(model, part);
+        var mesh = ByteStored.Load(piece.Path).Models[0].Mesh;
+        var look = parent.Child($"{part} Mesh");
+        look.Transform.SetLocalPose(piece.Centre - piece.Pivot - VoxelObject.Upright * mesh.Bounds.Center * info.VoxelSize, VoxelObject.Upright);
+        look.Transform.LocalScale = new Vector3(info.VoxelSize);
+        return look.Add<MeshRenderer>(renderer => renderer.Mesh = mesh);
+    }
+
+    /// <summary>
+    /// One part as a destructible object that builds itself when it starts. Its collider follows the damage, belongs to
+    /// the nearest body above it and carries a <see cref="VoxelCollider"/>; loose bits fall off.
+    /// </summary>
+    public static VoxelObject Part(SceneObject parent, string model, string part, MaterialLevel level, Action<VoxelObject>? configure = null)
+    {
+        var (info, piece) = Find(model, part);
+        var holder = parent.Child($"{part} Voxels", piece.Centre - piece.Pivot);
+        return holder.Add<VoxelObject>(voxels =>
+        {
+            voxels.voxelData = ByteStored.Load(piece.Path);
+            voxels.objectScale = info.VoxelSize;
+            voxels.pivotType = PivotType.Center;
+            voxels.totalMass = 10 + piece.Size.X * piece.Size.Y * piece.Size.Z * BuildingDensity;
+            Destructible(voxels, level);
+            voxels.useConvexCollider = true;
+            configure?.Invoke(voxels);
+        });
+    }
+
+    /// <summary>Every part of a model as a <see cref="Part"/> in its resting place.</summary>
+    public static VoxelObject[] Whole(SceneObject parent, string model, MaterialLevel level, Action<VoxelObject>? configure = null) =>
+    [
+        .. ModelInfo.Load(model).Parts.Select(part => Part(parent, model, part.Name, level, voxels =>
+        {
+            voxels.Transform.LocalPosition += part.Pivot;
+            configure?.Invoke(voxels);
+        })),
+    ];
+
+    /// <summary>A house, a wall or a tree: it stands fast and can be entered until it is gutted or cut off from the ground.</summary>
+    /// <returns>The voxel object of its first part.</returns>
+    public static VoxelObject Building(SceneObject root, string model, MaterialLevel level, Action<VoxelObject>? configure = null) =>
+        Whole(root, model, level, voxels =>
+        {
+            Standing(voxels);
+            configure?.Invoke(voxels);
+        })[0];
+
+    /// <summary>Makes <paramref name="root"/> a loose thing that can be dragged and thrown, and that breaks what it hits.</summary>
+    /// <returns>The voxel object of its first part.</returns>
+    public static VoxelObject Prop(SceneObject root, string model, MaterialLevel level, float mass, Action<VoxelObject>? configure = null)
+    {
+        var body = root.Add<RigidBody>(body => body.Mass = mass);
+        root.Add<SpawnObjectBehavior>();
+        var main = Whole(root, model, level, voxels =>
+        {
+            // The prop's own adapter decides what its collisions do to it.
+            voxels.collisionScale = 0;
+            configure?.Invoke(voxels);
+        })[0];
+        main.onFullyDestructed += () => root.Destroy();
+        root.Add<InteractiveCollider>(prop => (prop.m_VoxObject, prop.m_Rigidbody, prop.m_MaterialLevel, prop.collisionScale) = (main, body, level, 0.02f));
+        return main;
+    }
+
+    internal static void Destructible(VoxelObject voxels, MaterialLevel level)
+    {
+        voxels.destructible = true;
+        voxels.objectLevel = level;
+        voxels.addVoxelCollider = true;
+        voxels.collapse = true;
+
+        // A prop must strike at about 5 m/s to chip anything off.
+        voxels.collisionScale = 0.025f;
+    }
+
+    internal static void Standing(VoxelObject voxels)
+    {
+        voxels.isBuilding = true;
+        voxels.startWithPhysics = true;
+        voxels.destroyDestructionPercentage = true;
+        voxels.releasePush = 40;
+    }
+
+    private static (ModelInfo Model, PartInfo Part) Find(string model, string part) =>
+        (ModelInfo.Load(model), ModelInfo.Load(model).Part(part));
+}
