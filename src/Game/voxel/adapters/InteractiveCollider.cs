@@ -34,6 +34,6 @@ public sealed class InteractiveCollider : Component, ICollisionListener
             m_VoxObject.IfLive()?.OnVoxelCollision(collision, collisionScale, range);
         }
 
-        // PENDING carving: other.GetInParent<Shardmere.VoxelObjects.DynamicVoxelObj>()?.AddDestruction_Sphere(collision.Point, DentVoxels);
+        other.GetInParent<Shardmere.DynamicVoxelObj>()?.AddDestruction_Sphere(collision.Point, DentVoxels);
     }
 }
