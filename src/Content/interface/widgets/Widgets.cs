@@ -97,6 +97,14 @@ public static class Widgets
         return row;
     }
 
+    /// <summary>The heading of a group of rows in a column.</summary>
+    public static UiText Section(this Component column, string heading) =>
+        column.Label(heading, Theme.Small with { Color = Theme.Accent }, Anchor.BottomLeft).Sized(-8, 40);
+
+    /// <summary>Marks something that a rewarded ad pays for.</summary>
+    public static UiImage AdBadge(this Component parent) =>
+        parent.Image(new StackedSprite(new(Theme.PrimaryDisc), new(Icons.Ad, 0.58f, 0.58f))).Named("Ad badge").Sized(44, 44);
+
     internal static void Caption(this Component row, string caption, Sprite? icon)
     {
         if (icon is not null)

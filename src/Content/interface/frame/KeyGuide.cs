@@ -1,0 +1,60 @@
+namespace Knockabout.Content;
+
+/// <summary>Tells the player what the mouse and the keys do.</summary>
+public static class KeyGuide
+{
+    private static readonly (string Keys, string Does)[] All =
+    [
+        ("W+A+S+D", "Walk and drive"),
+        ("Left click", "Drop, pick, drag"),
+        ("Q", "Spawn menu"),
+        ("Space", "Jump, climb, handbrake"),
+        ("Right drag", "Look around"),
+        ("B", "Build mode"),
+        ("Ctrl", "Sink"),
+        ("Tab", "Mouse look on and off"),
+        ("T", "Start or end a battle"),
+        ("V", "Fly"),
+        ("F", "Attack, shoot, place"),
+        ("E", "Enter, take control"),
+        ("R", "Reload"),
+        ("C", "Sight or skill"),
+        ("X", "Leave"),
+        ("G", "Throw away"),
+        ("Esc", "Close a menu"),
+        ("F11", "Full screen"),
+    ];
+
+    public static UiRect Table(Component parent)
+    {
+        var table = parent.Box("Keys").Sized(1524, 0).Gridded(500, 72);
+        foreach (var (keys, does) in All)
+        {
+            var row = table.Image(Theme.Tile);
+            row.Label(does, Theme.Body with { Size = 26 }, Anchor.Left).Inset(22, 0, 170, 0);
+            Caps(row, keys).At(Anchor.Right, 20, 0);
+        }
+        return table;
+    }
+
+    /// <summary>The four things to know before the first map.</summary>
+    public static UiRect Essentials(Component parent)
+    {
+        var row = parent.Row("Keys").Sized(0, 132);
+        foreach (var (keys, does) in new[] { ("W+A+S+D", "Move"), ("Right drag", "Look"), ("Q", "Spawn"), ("F", "Attack") })
+        {
+            var tile = row.Image(Theme.Tile).Sized(216, 0);
+            Caps(tile, keys).At(Anchor.Top, 0, 28);
+            tile.Label(does, Theme.Strong).At(Anchor.BottomEdge, 0, 18, 0, 44);
+        }
+        return row;
+    }
+
+    private static UiRect Caps(Component parent, string keys)
+    {
+        var caps = parent.Row("Caps", spacing: 5).Sized(0, 30);
+        foreach (var key in keys.Split('+'))
+            caps.KeyCap(key);
+        return caps;
+    }
+}

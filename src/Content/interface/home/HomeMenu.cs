@@ -1,0 +1,88 @@
+namespace Knockabout.Content;
+
+/// <summary>The home menu: the maps on one tab and the keys on another.</summary>
+public static class HomeMenu
+{
+    private const float CardWidth = 372;
+    private const float CardRim = 12;
+
+    private static readonly MapCard[] Cards =
+    [
+        new(Map.City, "Streets, shops and tall things to topple", Icons.City, 0x4C9BE8),
+        new(Map.Battle, "An arena full of weapons and monsters", Icons.Battle, 0xD9694A),
+        new(Map.Farm, "A barn, a windmill and wandering animals", Icons.Tree, 0x6DB84F),
+        new(Map.Cubeshire, "A village and a castle to lay siege to", Icons.Castle, 0x9273D9, IsLocked: true),
+    ];
+
+    public static void Build(SceneObject scene)
+    {
+        var ui = scene.Child("Home menu").Canvas(CanvasOrder.Hud);
+        var home = ui.Owner.Add<HomeScene>();
+        ui.Page("Backdrop");
+        ui.Logo(76).At(Anchor.TopLeft, 64, 64);
+        var corner = ui.Row("Corner").At(Anchor.TopRight, 64, 60, 0, 80);
+        corner.IconButton("Store", Icons.Gift, home.LogNotAvaiable);
+        corner.IconButton("Settings", Icons.Settings, home.ShowSetting);
+
+        var keys = ui.Panel("Keys page").At(Anchor.Center, 0, 0, 1604, 572);
+        KeyGuide.Table(keys).At(Anchor.Center);
+        var tabs = ui.Row("Tabs", spacing: 16).At(Anchor.Bottom, 0, 56, 0, 80);
+        AddTab(home, tabs, "Maps", Icons.Map, Maps(ui, home));
+        AddTab(home, tabs, "Controls", Icons.Keyboard, keys);
+
+        UpdateOffer(ui);
+        home.agePopup = AgeQuestion.Popup(ui);
+        if (!Prefs.Has(IntroScreenManager.ShownKey))
+            Intro.Build(ui);
+    }
+
+    private static void AddTab(HomeScene home, UiRect tabs, string name, Sprite icon, Component page)
+    {
+        var index = home.tabObjects.Count;
+        home.tabObjects.Add(page.Owner);
+        home.tabButtons.Add(tabs.Button(name, () => home.SelectTab(index), Theme.GlassDisc, icon).Sized(250, 0).Selectable());
+    }
+
+    private static UiCarousel Maps(UiRect ui, HomeScene home)
+    {
+        var carousel = ui.Box("Maps page").Inset(0, 180, 0, 170).Owner.Add<UiCarousel>(row => row.Pitch = 436);
+        foreach (var (index, card) in Cards.Index())
+        {
+            Action<int> open = card.IsLocked ? home.RewardToLoadScene : home.Play;
+            var button = carousel.Tile(card.Map.ToString(), () => open((int)card.Map), Theme.Panel).At(Anchor.Center, 0, 0, CardWidth, 540);
+            button.Hovered += () => carousel.Select(index);
+            button.Owner.Add<MapItemSnap>().thisIndex = index;
+            carousel.Cards.Add(button.Rect);
+            Face(button, card);
+        }
+        return carousel;
+    }
+
+    private static void Face(UiButton button, MapCard card)
+    {
+        const float Radius = 18;
+        var frame = button.Image(new ShapeSprite(Color.Hex(card.Color), Radius)).At(Anchor.TopEdge, 0, CardRim, -2 * CardRim, 290);
+        frame.Image(card.Icon, Theme.White(0.85f)).Inset(70);
+        frame.Image(new PictureSprite($"maps/{card.Map}.png") { Crops = true, Radius = Radius });
+        if (card.IsLocked)
+            frame.Image(Theme.GlassDisc).At(Anchor.TopRight, 12, 12, 64, 64).Image(Icons.Lock).Inset(15);
+
+        button.Label(card.Map.ToString(), Theme.Heading with { Weight = FontWeight.Heavy }, Anchor.Left).At(Anchor.TopEdge, 0, 316, -56, 52);
+        button.Label(card.Blurb, Theme.Note with { Size = 23 }, Anchor.TopLeft).At(Anchor.TopEdge, 0, 370, -56, 66);
+        var action = button.Image(card.IsLocked ? Theme.Tile : Theme.Primary).At(Anchor.BottomEdge, 0, 24, -48, 68);
+        action.Image(card.IsLocked ? Icons.Ad : Icons.Play).At(Anchor.Left, 20, 0, 36, 36);
+        action.Label(card.IsLocked ? "Unlock" : "Play", Theme.Strong);
+    }
+
+    private static void UpdateOffer(UiRect ui)
+    {
+        var update = ui.Owner.Add<AppUpdate>();
+        var offer = ui.Panel("Update offer").At(Anchor.BottomRight, Theme.Margin, Theme.Margin, 600, 124).Hidden();
+        update.newIpdateAvaiablePanel = offer.Owner;
+        offer.Label("A new version is ready", Theme.Body with { Size = 26 }, Anchor.Left).Inset(28, 0, 260, 0);
+        offer.Button("Update", update.UpdateClick, Theme.Primary, Icons.Download).At(Anchor.Right, 24, 0, 220, 76);
+    }
+
+    /// <param name="Color">With the icon, what stands behind the map's picture.</param>
+    private sealed record MapCard(Map Map, string Blurb, Sprite Icon, int Color, bool IsLocked = false);
+}

@@ -1,0 +1,46 @@
+namespace Knockabout.Content;
+
+/// <summary>What every scene holds, whether it is a menu or a map.</summary>
+public static class SceneFrame
+{
+    private const float OpeningSeconds = 2;
+
+    /// <summary>The first scene. It shows the opening once, and leads to the home menu.</summary>
+    public static void Start(SceneObject scene)
+    {
+        Build(scene, opens: true);
+        scene.Child("Context").Add<ContextScene>();
+    }
+
+    public static void Home(SceneObject scene)
+    {
+        Build(scene);
+        HomeMenu.Build(scene);
+    }
+
+    /// <summary>Whichever scene a run begins in brings the object that is kept for the rest of it.</summary>
+    public static void Build(SceneObject scene, bool opens = false)
+    {
+        if (!Loading.Exists)
+            Kept(scene.Child("Kept"), opens);
+        Dialogs.Build(scene);
+    }
+
+    private static void Kept(SceneObject kept, bool opens)
+    {
+        kept.Add<Setting>();
+        LoadingScreens.Build(kept, kept.Add<Loading>(loading => (loading.openTime, loading.skipsOpening) = (OpeningSeconds, !opens)));
+        kept.Add<ClickSound>();
+        SystemToastPill(kept);
+        kept.Add<AdManager>(); // PENDING services
+        kept.Add<GoogleFirebase>(); // PENDING services
+    }
+
+    private static void SystemToastPill(SceneObject kept)
+    {
+        var ui = kept.Child("System toast").Canvas(CanvasOrder.Toasts);
+        var label = ui.Label("", Theme.Body with { Size = 28 }).At(Anchor.Bottom, 0, 170, 1200, 64).Hidden();
+        label.Backing = Theme.GlassDisc with { Fill = Theme.Slate.WithAlpha(0.95f), Shadow = 16 };
+        ui.Owner.Add<SystemToast>().label = label;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Knockabout.Game;
+
+/// <summary>A held button of a vehicle's panel, which the drive model polls.</summary>
+public sealed class GalvettoTouchInput : Component
+{
+    private const float ScaleDownMultiplier = 0.85f;
+
+    public bool changeScaleOnPressed;
+    public bool buttonPressed;
+
+    private Vector3 initialScale = Vector3.One;
+
+    public void ButtonDown() => SetPressed(true);
+
+    public void ButtonUp() => SetPressed(false);
+
+    protected override void OnWake() => initialScale = Transform.LocalScale;
+
+    private void SetPressed(bool pressed)
+    {
+        buttonPressed = pressed;
+        if (changeScaleOnPressed)
+            Transform.LocalScale = initialScale * (pressed ? ScaleDownMultiplier : 1);
+    }
+}
