@@ -9,6 +9,8 @@ public static class MapRig
     /// <param name="respawnPoints">Where the player may come back; the start when there are none.</param>
     public static void Build(SceneObject scene, Vector3 start, float heading = 0, params Vector3[] respawnPoints)
     {
+        SceneFrame.Build(scene);
+        Hud.Build(scene);
         scene.AddSoundManager();
         Carvables.AddManager(scene);
         var camera = MainCamera(scene);

@@ -31,6 +31,7 @@ public static class SceneFrame
         kept.Add<Setting>();
         LoadingScreens.Build(kept, kept.Add<Loading>(loading => (loading.openTime, loading.skipsOpening) = (OpeningSeconds, !opens)));
         kept.Add<ClickSound>();
+        kept.Child("Music").AddMusic();
         SystemToastPill(kept);
         kept.Add<AdManager>(); // PENDING services
         kept.Add<GoogleFirebase>(); // PENDING services

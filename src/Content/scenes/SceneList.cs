@@ -5,8 +5,8 @@ public static class SceneList
 {
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
-        new("Start", scene => { }), // PENDING ui
-        new("Home", scene => { }), // PENDING ui
+        new("Start", SceneFrame.Start),
+        new("Home", SceneFrame.Home),
         new("City", scene => MapRig.Build(scene, Vector3.Zero)), // PENDING art
         new("Battle", scene => MapRig.Build(scene, Vector3.Zero)), // PENDING art
         new("Farm", scene => MapRig.Build(scene, Vector3.Zero)), // PENDING art

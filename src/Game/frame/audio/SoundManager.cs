@@ -22,7 +22,7 @@ public sealed class SoundManager : Singleton<SoundManager>
 
     private void Play(SoundClip? clip, Vector3 position, float range, float delay)
     {
-        if (clip is null || deltaDelaySoundDuration <= fxDuration) // PENDING ui: also return while Loading.isLoadingScreen
+        if (clip is null || deltaDelaySoundDuration <= fxDuration || (Loading.Exists && Loading.Instance.isLoadingScreen))
             return;
         i = 1 - i;
         var source = sounds[i];

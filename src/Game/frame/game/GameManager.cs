@@ -32,7 +32,7 @@ public sealed class GameManager : Singleton<GameManager>
         freelookController.Owner.SetActive(true);
         freelookController.ActiveController();
         DismissThirdPerson();
-        // PENDING ui: MainCanvas.Instance.ShowMenu();
+        MainCanvas.Instance.ShowMenu();
     }
 
     /// <summary>Returns to first person at a position, facing the way the camera looks.</summary>
@@ -51,7 +51,7 @@ public sealed class GameManager : Singleton<GameManager>
         ChangeRide(vehicle);
         DismissFirstPerson();
         DismissThirdPerson();
-        // PENDING ui: MainCanvas.Instance.HideMenu();
+        MainCanvas.Instance.HideMenu();
     }
 
     public void ActiveBuilding()

@@ -67,7 +67,7 @@ public sealed class FpsControllerInterface : OnFootControllerInterface
     public override void UpdateWeapone(WeaponController? wp)
     {
         base.UpdateWeapone(wp);
-        if (!wp.IsLive() || wp.attachCategories == AttachCategories.Ranged)
+        if (!wp.IsLive() || wp.attachCategories == WeaponController.AttachCategories.Ranged)
             sightButton.Owner.SetActive(wp.IsLive());
     }
 

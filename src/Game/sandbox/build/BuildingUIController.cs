@@ -1,0 +1,4 @@
+namespace Knockabout.Game;
+
+// PENDING voxels
+public sealed class BuildingUIController : ControllerInterface;
