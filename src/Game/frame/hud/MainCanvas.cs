@@ -36,8 +36,8 @@ public sealed class MainCanvas : Singleton<MainCanvas>
         return currentShowUIController = template.Instantiate(controllerUiTransform).Require<UserControllerInterface>();
     }
 
-    public void ChangeFpsMode(CameraFreelookController.ControllerType controllerType) =>
-        CameraFreelookController.Instance.ChangeState(controllerType == CameraFreelookController.ControllerType.Fps);
+    public void ChangeFpsMode(ControllerType controllerType) =>
+        CameraFreelookController.Instance.ChangeState(controllerType);
 
     public void FightButtonClick()
     {

@@ -1,5 +1,3 @@
-using ControllerType = Knockabout.Game.CameraFreelookController.ControllerType;
-
 namespace Knockabout.Game;
 
 /// <summary>The panel of the first-person player, walking or flying.</summary>
