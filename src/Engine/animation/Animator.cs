@@ -65,14 +65,11 @@ public sealed class Animator : Component
 
     internal AnimationClip Resolve(AnimationClip clip) => Substitutions?.Resolve(clip) ?? clip;
 
+    /// <summary>Takes charge of a bone even if no clip moves it, and gives its slot. Call it while the bone is at rest.</summary>
+    internal int Bind(Transform bone) => Rig.Bind(bone);
+
     /// <summary>The local rotation that the latest pose gives a bone, whether or not it was applied.</summary>
-    internal bool TryGetPosedRotation(Transform bone, out Quaternion rotation)
-    {
-        var slot = Rig.IndexOf(bone);
-        var known = slot >= 0 && slot < pose.Length;
-        rotation = known ? Rig.LocalRotation(slot, pose[slot]) : default;
-        return known;
-    }
+    internal Quaternion PosedRotation(int slot) => Rig.LocalRotation(slot, slot < pose.Length ? pose[slot] : BonePose.Rest);
 
     protected override void OnWake()
     {

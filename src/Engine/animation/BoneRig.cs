@@ -12,20 +12,19 @@ internal sealed class BoneRig(Transform root)
     public int[] SlotsOf(AnimationClip clip)
     {
         if (!slotsByClip.TryGetValue(clip, out var slots))
-            slotsByClip[clip] = slots = Array.ConvertAll(clip.Bones, Bind);
+            slotsByClip[clip] = slots = Array.ConvertAll(clip.Bones, BindByName);
 
         return slots;
     }
 
-    public int IndexOf(Transform bone)
+    /// <summary>The bone's index in a pose.</summary>
+    public int Bind(Transform bone)
     {
-        for (var slot = 0; slot < rest.Count; slot++)
-        {
-            if (rest[slot].Bone == bone)
-                return slot;
-        }
-
-        return -1;
+        var slot = rest.FindIndex(entry => entry.Bone == bone);
+        if (slot >= 0)
+            return slot;
+        rest.Add((bone, bone.LocalRotation, bone.LocalPosition));
+        return rest.Count - 1;
     }
 
     public Quaternion LocalRotation(int slot, in BonePose pose) => pose.Turn * rest[slot].Rotation;
@@ -39,13 +38,5 @@ internal sealed class BoneRig(Transform root)
         }
     }
 
-    private int Bind(string name)
-    {
-        if ((name == Animator.Self ? root : root.Find(name)) is not { } bone)
-            return -1;
-        if (IndexOf(bone) is >= 0 and var known)
-            return known;
-        rest.Add((bone, bone.LocalRotation, bone.LocalPosition));
-        return rest.Count - 1;
-    }
+    private int BindByName(string name) => (name == Animator.Self ? root : root.Find(name)) is { } bone ? Bind(bone) : -1;
 }

@@ -99,6 +99,9 @@ public sealed class RigidBody : Component
 
     internal Vector3? ChosenCenterOfMass { get; private set => SetWeight(ref field, value); }
 
+    /// <summary>While simulated it neither moves its transform nor follows it: a ragdoll places its bones itself.</summary>
+    internal bool IsUnlinked { get; set; }
+
     internal Collider? Origin { get; set; }
 
     internal bool IsInOrigin { get; set; }

@@ -118,6 +118,9 @@ internal sealed class Carrier
             return;
 
         shown = wanted;
+        if (IsDynamic && Body!.IsUnlinked)
+            return;
+
         if (IsDynamic)
         {
             previous = new(shifted ? wanted.Position : previous.Position, turned ? wanted.Rotation : previous.Rotation);
@@ -132,14 +135,19 @@ internal sealed class Carrier
         world.NoteSwept(this);
     }
 
-    /// <summary>Puts the transform a fraction of the way through the last step.</summary>
+    /// <summary>Where the body is drawn, a fraction of the way through the last step.</summary>
+    public Placing Between(float fraction) => fraction < 1 && Body is { Interpolate: true }
+        ? new(
+            Vector3.Lerp(previous.Position, Current.Position, fraction),
+            Quaternion.Lerp(previous.Rotation, Current.Rotation, fraction))
+        : Current;
+
     public void WriteTransform(float fraction)
     {
-        shown = fraction < 1 && Body is { Interpolate: true }
-            ? new(
-                Vector3.Lerp(previous.Position, Current.Position, fraction),
-                Quaternion.Lerp(previous.Rotation, Current.Rotation, fraction))
-            : Current;
+        if (Body is { IsUnlinked: true })
+            return;
+
+        shown = Between(fraction);
         transform.SetPose(shown.Position, shown.Rotation);
     }
 

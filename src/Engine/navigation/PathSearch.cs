@@ -1,0 +1,112 @@
+namespace Knockabout.Engine;
+
+/// <summary>A* over a <see cref="WalkableGrid"/>, with tables that are kept from one search to the next.</summary>
+internal sealed class PathSearch
+{
+    // Overestimating what is left gives slightly longer paths for a fraction of the spots visited.
+    private const float Greed = 1.6f;
+
+    // Keeps paths off the walls where there is room.
+    private const float EdgeCost = 0.5f;
+
+    // Bounds the time of one search. A path that is cut short ends nearest to its goal and is continued from there.
+    private const int MaxVisits = 12_000;
+
+    private readonly PriorityQueue<int, float> open = new();
+    private readonly List<int> trail = [];
+    private Visit[] visits = [];
+    private int search;
+
+    /// <summary>Adds the corners after the start; both spots are of one region. False when the search gave up on the way.</summary>
+    public bool Find(WalkableGrid grid, int start, Vector3 from, int goal, Vector3 to, List<Vector3> corners)
+    {
+        if (grid.Walk(start, from, to) == goal)
+        {
+            corners.Add(to);
+            return true;
+        }
+
+        var reached = Explore(grid, start, goal);
+        trail.Clear();
+        for (var spot = reached; spot != start; spot = visits[spot].From)
+            trail.Add(spot);
+
+        Straighten(grid, start, from, corners);
+        corners.Add(reached == goal ? to : grid.Center(reached));
+        return reached == goal;
+    }
+
+    private int Explore(WalkableGrid grid, int start, int goal)
+    {
+        if (visits.Length < grid.Count)
+            visits = new Visit[grid.Count + (grid.Count / 8)];
+
+        search++;
+        open.Clear();
+        visits[start] = new Visit { Search = search };
+        open.Enqueue(start, 0);
+        var target = grid.Center(goal);
+        var (nearest, nearestLeft) = (start, float.MaxValue);
+        for (var visited = 0; visited < MaxVisits && nearest != goal && open.TryDequeue(out var spot, out var estimate);)
+        {
+            if (visits[spot].IsClosed)
+                continue;
+            visited++;
+            visits[spot].IsClosed = true;
+            if (spot != start && estimate - visits[spot].Cost < nearestLeft)
+                (nearest, nearestLeft) = (spot, estimate - visits[spot].Cost);
+
+            Expand(grid, spot, target);
+        }
+
+        return nearest;
+    }
+
+    private void Expand(WalkableGrid grid, int spot, Vector3 target)
+    {
+        for (var side = 0; side < 4; side++)
+        {
+            Offer(grid, spot, grid.Link(spot, side), GroundPlan.CellSize, target);
+
+            // A diagonal step needs both ways round its corner to be free.
+            var (alongX, alongZ) = (side & 1, 2 + (side >> 1));
+            var diagonal = grid.Link(grid.Link(spot, alongX), alongZ);
+            if (diagonal == grid.Link(grid.Link(spot, alongZ), alongX))
+                Offer(grid, spot, diagonal, GroundPlan.CellSize * MathF.Sqrt(2), target);
+        }
+    }
+
+    private void Offer(WalkableGrid grid, int from, int spot, float length, Vector3 target)
+    {
+        if (spot == WalkableGrid.None || (visits[spot].Search == search && visits[spot].IsClosed))
+            return;
+        var cost = visits[from].Cost + length + (grid.IsAtEdge(spot) ? EdgeCost : 0);
+        if (visits[spot].Search != search || cost < visits[spot].Cost)
+        {
+            visits[spot] = new Visit { Search = search, From = from, Cost = cost };
+            open.Enqueue(spot, cost + (Vector3.Distance(grid.Center(spot), target) * Greed));
+        }
+    }
+
+    /// <summary>Keeps only those spots of the trail (goal first) past which the way is no longer straight.</summary>
+    private void Straighten(WalkableGrid grid, int anchor, Vector3 from, List<Vector3> corners)
+    {
+        for (var i = trail.Count - 2; i >= 0; i--)
+        {
+            if (grid.Walk(anchor, from, grid.Center(trail[i])) != trail[i])
+            {
+                anchor = trail[i + 1];
+                from = grid.Center(anchor);
+                corners.Add(from);
+            }
+        }
+    }
+
+    private struct Visit
+    {
+        public int Search;
+        public int From;
+        public float Cost;
+        public bool IsClosed;
+    }
+}
