@@ -1,1 +1,3 @@
-return 0;
+using Knockabout.Desktop;
+
+return LaunchOptions.Parse(args, GameLoop.Run);

@@ -1,1 +1,31 @@
-return 0;
+using System.CommandLine;
+using Knockabout.Playtest;
+
+var playthroughs = Discovery.Of<Playthrough>();
+var name = new Argument<string>("name") { Description = $"all, or one of: {string.Join(", ", playthroughs.Keys)}" };
+name.AcceptOnlyFromAmong([.. playthroughs.Keys, "all"]);
+var inWindow = new Option<bool>("--window") { Description = "Open a window, and draw the frames that are looked at." };
+var watch = new Option<bool>("--watch") { Description = "Open a window, and draw every frame at the pace of the game." };
+var shots = new Option<string>("--shots") { Description = "Save the screenshots here; opens a window.", HelpName = "DIR" };
+var seed = new Option<int>("--seed") { Description = "For the game's random numbers.", DefaultValueFactory = _ => 1 };
+var verbose = new Option<bool>("--verbose") { Description = "Print the game's log." };
+var size = WindowSize.CreateOption();
+
+var command = new RootCommand("Plays the real game with mouse and keys.") { name, inWindow, watch, shots, seed, size, verbose };
+command.SetAction(given =>
+{
+    var needsWindow = given.GetValue(inWindow) || given.GetValue(watch) || given.GetValue(shots) is not null;
+    using var window = needsWindow ? new GameWindow(given.GetValue(size)) : null;
+    var options = new PlayOptions
+    {
+        Window = window,
+        DrawsEveryFrame = given.GetValue(watch),
+        ShotFolder = given.GetValue(shots),
+        Seed = given.GetValue(seed),
+        Size = given.GetValue(size),
+        PrintsLog = given.GetValue(verbose),
+    };
+    var chosen = playthroughs.Where(entry => given.GetValue(name) == "all" || given.GetValue(name) == entry.Key);
+    return Runner.RunAll([.. chosen], options) ? 0 : CommandRunner.Failed;
+});
+return CommandRunner.Run(command, args);

@@ -30,6 +30,12 @@ public sealed class Camera : Component
     /// <summary>Draws over the main camera's picture, so that what it shows never sinks into a wall.</summary>
     public bool IsOverlay { get; set; }
 
+    /// <summary>Colour grading and a vignette.</summary>
+    public bool PostEffects { get; set; }
+
+    /// <summary>Lets the host render fewer pixels while frames come too slowly.</summary>
+    public bool DynamicResolution { get; set; }
+
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Transform.Position, Transform.Forward, Transform.Up);
 
     private float FocalLengthInPixels => Display.Height / 2f / MathF.Tan(FieldOfView / 2 * MathEx.DegToRad);

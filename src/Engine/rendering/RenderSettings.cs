@@ -28,7 +28,7 @@ public sealed class RenderSettings
 
     public bool VSync { get; set; }
 
-    /// <summary>Frames a second at most; 0 for no limit.</summary>
+    /// <summary>Frames a second at most.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
     /// <summary>Pixels at which the 3D view is rendered, unless the window is smaller. The interface stays sharp.</summary>

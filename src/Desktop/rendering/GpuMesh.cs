@@ -1,0 +1,96 @@
+using System.Buffers;
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+
+namespace Knockabout.Desktop;
+
+/// <summary>A mesh on the graphics card.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private readonly GL gl;
+    private readonly uint vertexArray;
+    private readonly uint vertexBuffer;
+    private readonly uint indexBuffer;
+    private readonly FaceGroups[] submeshes;
+
+    public GpuMesh(GL gl, Mesh mesh)
+    {
+        this.gl = gl;
+        vertexArray = gl.GenVertexArray();
+        gl.BindVertexArray(vertexArray);
+
+        var vertices = ArrayPool<Vertex>.Shared.Rent(mesh.Positions.Length);
+        Interleave(mesh, vertices);
+        vertexBuffer = gl.CreateBuffer<Vertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, mesh.Positions.Length));
+        new VertexLayout(gl, Unsafe.SizeOf<Vertex>()).Floats(3).Floats(3).Color().Floats(2);
+        ArrayPool<Vertex>.Shared.Return(vertices);
+
+        var indices = ArrayPool<int>.Shared.Rent(mesh.Indices.Length);
+        submeshes = Array.ConvertAll(mesh.Submeshes, range => new FaceGroups(mesh, range, indices));
+        indexBuffer = gl.CreateBuffer<int>(BufferTargetARB.ElementArrayBuffer, indices.AsSpan(0, mesh.Indices.Length));
+        ArrayPool<int>.Shared.Return(indices);
+    }
+
+    public int SubmeshCount => submeshes.Length;
+
+    /// <summary>Draws the faces turned to the viewer (see <see cref="FaceGroups.Facing"/>); answers how many triangles.</summary>
+    public int Draw(int submesh, Vector4 viewer)
+    {
+        var lengths = stackalloc uint[FaceGroups.Count];
+        var offsets = stackalloc void*[FaceGroups.Count];
+        var (runs, total) = (0u, 0);
+        for (var group = 0; group < FaceGroups.Count; group++)
+        {
+            var (first, length) = submeshes[submesh].Facing(group, viewer);
+            if (length == 0)
+                continue;
+            lengths[runs] = (uint)length;
+            offsets[runs++] = (void*)(first * sizeof(int));
+            total += length;
+        }
+
+        gl.BindVertexArray(vertexArray);
+        gl.MultiDrawElements(PrimitiveType.Triangles, lengths, DrawElementsType.UnsignedInt, offsets, runs);
+        return total / 3;
+    }
+
+    public int DrawWhole(Vector4 viewer)
+    {
+        var triangles = 0;
+        for (var submesh = 0; submesh < submeshes.Length; submesh++)
+            triangles += Draw(submesh, viewer);
+        return triangles;
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(vertexArray);
+        gl.DeleteBuffer(vertexBuffer);
+        gl.DeleteBuffer(indexBuffer);
+    }
+
+    private static void Interleave(Mesh mesh, Span<Vertex> vertices)
+    {
+        var normals = mesh.Normals.Length > 0 ? mesh.Normals : NormalsOfFaces(mesh);
+        for (var i = 0; i < mesh.Positions.Length; i++)
+        {
+            var color = mesh.Colors.Length > 0 ? mesh.Colors[i] : new Color32(255, 255, 255);
+            vertices[i] = new Vertex(mesh.Positions[i], normals[i], color, mesh.Uvs.Length > 0 ? mesh.Uvs[i] : default);
+        }
+    }
+
+    private static Vector3[] NormalsOfFaces(Mesh mesh)
+    {
+        var normals = new Vector3[mesh.Positions.Length];
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
+            var normal = Vector3.Cross(mesh.Positions[b] - mesh.Positions[a], mesh.Positions[c] - mesh.Positions[a]);
+            normals[a] = normals[b] = normals[c] = normal.Normalized();
+        }
+
+        return normals;
+    }
+
+    private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color32 Color, Vector2 Uv);
+}

@@ -1,0 +1,76 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using Texture = Knockabout.Engine.Texture;
+
+namespace Knockabout.Desktop;
+
+/// <summary>The meshes and lights of the frame being drawn, and their copies on the graphics card.</summary>
+internal sealed class Stage(GL gl) : IDisposable
+{
+    private readonly List<Drawable> drawables = [];
+    private readonly List<float> prominence = [];
+
+    public ReadOnlySpan<Drawable> Drawables => CollectionsMarshal.AsSpan(drawables);
+
+    public List<Light> Lights { get; } = [];
+
+    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(gl, mesh));
+
+    public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => new GpuTexture(gl, texture));
+
+    /// <summary>Counted over all passes of the frame.</summary>
+    public int TrianglesDrawn { get; set; }
+
+    public void Gather()
+    {
+        TrianglesDrawn = 0;
+        drawables.Clear();
+        foreach (var renderer in Roster<MeshRenderer>.All)
+        {
+            if (!renderer.Mesh.IsEmpty)
+                Add(renderer);
+        }
+
+        Meshes.Sweep();
+        Textures.Sweep();
+    }
+
+    /// <summary>Lists the lights in view, the one that shows most first.</summary>
+    public void GatherLights(in CameraView view)
+    {
+        Lights.Clear();
+        foreach (var light in Roster<PointLight>.All)
+            Lights.Add(light.Light);
+        foreach (var emitter in Roster<ParticleEmitter>.All)
+            emitter.AppendLights(Lights);
+
+        prominence.Clear();
+        for (var i = Lights.Count - 1; i >= 0; i--)
+        {
+            if (Lights[i].Color.A <= 0 || !view.Sees(Bounds.Around(Lights[i].Position, new Vector3(Lights[i].Range * 2))))
+                Lights.RemoveAt(i);
+        }
+
+        foreach (var (position, color, range) in Lights)
+            prominence.Add(-color.A * range / (1 + Vector3.Distance(position, view.Eye)));
+        CollectionsMarshal.AsSpan(prominence).Sort(CollectionsMarshal.AsSpan(Lights));
+    }
+
+    public void Dispose()
+    {
+        Meshes.Dispose();
+        Textures.Dispose();
+    }
+
+    private void Add(MeshRenderer renderer)
+    {
+        var toWorld = renderer.Transform.LocalToWorld;
+        drawables.Add(new Drawable(renderer, toWorld, renderer.Mesh.Bounds.Transformed(toWorld)));
+        Meshes.Hold(renderer.Mesh);
+        for (var i = 0; i < renderer.Materials.Count; i++)
+        {
+            if (renderer.Materials[i].Texture is { } texture)
+                Textures.Hold(texture);
+        }
+    }
+}

@@ -1,0 +1,144 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Knockabout.Desktop;
+
+/// <summary>Draws the meshes that a view sees.</summary>
+internal sealed class SurfacePass(GL gl, Stage stage) : IDisposable
+{
+    private const int LightsPerMesh = 3;
+
+    private readonly Dictionary<Variant, ShaderProgram> programs = [];
+    private readonly List<(float Order, int Drawable)> solid = [];
+    private readonly List<(float Order, int Drawable)> seeThrough = [];
+    private readonly Vector4[] lightPlaces = new Vector4[LightsPerMesh];
+    private readonly Vector4[] lightColors = new Vector4[LightsPerMesh];
+    private readonly ShaderProgram outlineProgram = new(gl, "outline", "flat");
+    private ShaderProgram? inUse;
+
+    /// <summary>Chooses and orders what the following draws show.</summary>
+    public void Cull(in CameraView view, QualityProfile profile)
+    {
+        solid.Clear();
+        seeThrough.Clear();
+        var drawables = stage.Drawables;
+        for (var i = 0; i < drawables.Length; i++)
+        {
+            ref readonly var drawable = ref drawables[i];
+            var distance = Vector3.Distance(drawable.Bounds.Center, view.Eye);
+            if (drawable.Span * view.PixelsPerRadian < profile.SmallestDetail * distance
+                || !view.Layers.Contains(drawable.Renderer.Owner.Layer) || !view.Sees(drawable.Bounds))
+                continue;
+
+            // Solid things go by their far side: the ground comes last, and is shaded only where it shows.
+            if (drawable.IsSeeThrough)
+                seeThrough.Add((-distance, i));
+            else
+                solid.Add((distance + drawable.Span / 2, i));
+        }
+
+        CollectionsMarshal.AsSpan(solid).Sort();
+        CollectionsMarshal.AsSpan(seeThrough).Sort();
+    }
+
+    public void DrawSolid(in CameraView view, QualityProfile profile) => Draw(solid, view, profile);
+
+    public void DrawSeeThrough(in CameraView view, QualityProfile profile) => Draw(seeThrough, view, profile);
+
+    /// <summary>The inside of a slightly larger copy of each mesh, which shows only around its rim.</summary>
+    public void DrawOutlines(in CameraView view)
+    {
+        outlineProgram.Use();
+        gl.CullFace(TriangleFace.Front);
+        foreach (var outline in Roster<Outline>.All)
+        {
+            if (outline.Get<MeshRenderer>() is not { IsRunning: true, Mesh.IsEmpty: false } renderer
+                || !view.Layers.Contains(outline.Owner.Layer) || !view.Sees(renderer.WorldBounds))
+                continue;
+            outlineProgram.Set("model", renderer.Transform.LocalToWorld);
+            outlineProgram.Set("centre", new Vector4(renderer.Mesh.Bounds.Center, outline.Width / renderer.Transform.WorldScale.X));
+            outlineProgram.Set("tint", outline.Color.WithAlpha(outline.Color.A * renderer.VoxelAlpha).ToVector());
+            stage.TrianglesDrawn += stage.Meshes[renderer.Mesh].DrawWhole(viewer: default);
+        }
+
+        gl.CullFace(TriangleFace.Back);
+    }
+
+    public void Dispose()
+    {
+        outlineProgram.Dispose();
+        foreach (var program in programs.Values)
+            program.Dispose();
+    }
+
+    private void Draw(List<(float Order, int Drawable)> queue, in CameraView view, QualityProfile profile)
+    {
+        inUse = null;
+        var shadowTaps = profile.ShadowDistance > 0 ? profile.ShadowTaps : 0;
+        foreach (var (_, index) in queue)
+        {
+            ref readonly var drawable = ref stage.Drawables[index];
+            var renderer = drawable.Renderer;
+            var mesh = stage.Meshes[renderer.Mesh];
+            var isLit = ChooseLights(drawable.Bounds, view.Eye);
+            var viewer = new Vector4(renderer.Transform.PointToLocal(view.Eye), 1);
+            for (var submesh = 0; submesh < mesh.SubmeshCount; submesh++)
+            {
+                var material = renderer.Materials[Math.Min(submesh, renderer.Materials.Count - 1)];
+                Prepare(new Variant(shadowTaps, profile.DrawsCells, isLit, material.Texture is not null), drawable, material);
+                stage.TrianglesDrawn += mesh.Draw(submesh, viewer);
+            }
+        }
+    }
+
+    private void Prepare(Variant variant, in Drawable drawable, Material material)
+    {
+        var (program, renderer) = (Use(variant), drawable.Renderer);
+        program.Set("model", drawable.ToWorld);
+        program.Set("tint", material.Color.WithAlpha(material.Color.A * renderer.VoxelAlpha).ToVector());
+        program.Set("overwrite", renderer.OverWriteColor.ToVector());
+        program.Set("grid", new Vector4(renderer.Mesh.Bounds.Min, renderer.Mesh.CellSize > 0 ? 1 / renderer.Mesh.CellSize : 0));
+        program.Set("finish", new Vector4(material.Glow, 0, 0, 0));
+        if (material.Texture is { } texture)
+            stage.Textures[texture].Bind();
+        if (variant.IsLit)
+        {
+            program.Set("lightPlaces", lightPlaces);
+            program.Set("lightColors", lightColors);
+        }
+    }
+
+    private ShaderProgram Use(Variant variant)
+    {
+        if (!programs.TryGetValue(variant, out var program))
+        {
+            programs[variant] = program = new ShaderProgram(gl, "surface", "surface",
+                ("SHADOW_TAPS", variant.ShadowTaps),
+                ("CELLS", variant.HasCells ? 1 : 0),
+                ("LIGHTS", variant.IsLit ? LightsPerMesh : 0),
+                ("TEXTURED", variant.IsTextured ? 1 : 0));
+        }
+
+        if (program != inUse)
+            program.Use();
+        return inUse = program;
+    }
+
+    /// <summary>Takes the first lights that reach the box; they are in order of how much they show.</summary>
+    private bool ChooseLights(in Bounds box, Vector3 eye)
+    {
+        var count = 0;
+        foreach (var (position, color, range) in stage.Lights)
+        {
+            if (count == LightsPerMesh || Vector3.Distance(box.ClosestPoint(position), position) >= range)
+                continue;
+            lightPlaces[count] = new Vector4(position - eye, 1 / (range * range));
+            lightColors[count++] = color.ToVector() * color.A;
+        }
+
+        lightColors.AsSpan(count).Clear();
+        return count > 0;
+    }
+
+    private readonly record struct Variant(int ShadowTaps, bool HasCells, bool IsLit, bool IsTextured);
+}

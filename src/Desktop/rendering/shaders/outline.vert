@@ -1,0 +1,14 @@
+layout(location = 0) in vec3 position;
+
+uniform mat4 model;
+uniform vec4 centre;    // xyz: of the mesh, w: the outline's width in mesh units
+uniform vec4 tint;
+
+flat out vec4 paint;
+
+void main()
+{
+    // Voxel corners have one normal for each face, so pushing along normals would tear the hull open.
+    gl_Position = viewProjection * model * vec4(position + sign(position - centre.xyz) * centre.w, 1.0);
+    paint = vec4(tint.rgb * haze.z, tint.a);
+}

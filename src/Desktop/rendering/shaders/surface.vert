@@ -1,0 +1,70 @@
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec4 color;
+layout(location = 3) in vec2 uv;
+
+uniform mat4 model;
+uniform vec4 tint;
+uniform vec4 overwrite;     // replaces the vertex colour by its alpha
+uniform vec4 grid;          // xyz: a corner of the cells, w: cells to a mesh unit
+uniform vec4 finish;        // x: glow
+
+out vec4 shaded;
+out vec3 sunlit;
+out vec3 fromEye;
+out vec3 cell;
+flat out float upright;
+#if SHADOW_TAPS > 0
+out vec3 sunSpace;
+#endif
+#if LIGHTS
+flat out vec3 facing;
+flat out vec3 albedo;
+#endif
+#if TEXTURED
+out vec2 texel;
+#endif
+
+// The palette marks a glowing colour in the two lowest bits of its channels.
+bool isGlowing(vec3 rgb)
+{
+    return (ivec3(rgb * 255.0 + 0.5) & 3) == ivec3(1, 2, 3);
+}
+
+void main()
+{
+    vec4 world = model * vec4(position, 1.0);
+    vec3 n = normalize(mat3(model) * normal);
+    gl_Position = viewProjection * world;
+    fromEye = world.xyz - eye.xyz;
+
+#if TEXTURED
+    vec4 own = tint;
+    float glow = min(finish.x, 1.0);
+#else
+    vec4 own = color * tint;
+    float glow = grid.w > 0.0 && isGlowing(color.rgb) ? 1.0 : min(finish.x, 1.0);
+#endif
+    vec3 base = mix(own.rgb, overwrite.rgb, overwrite.a);
+    shaded = vec4(base * mix(ambientLight(n), vec3(haze.z * max(finish.x, 1.0)), glow), own.a);
+    sunlit = base * sunLight(n) * (1.0 - glow);
+    upright = (1.0 - max(n.y, 0.0)) * (1.0 - glow);
+
+    vec3 p = (position - grid.xyz) * grid.w;
+    vec3 axis = abs(normal);
+    cell = axis.y > 0.7 ? p.xzy : axis.x > 0.7 ? p.zyx : p;
+    cell.z = floor(cell.z + 0.5);
+    if (grid.w == 0.0)
+        cell = vec3(0.5);
+
+#if SHADOW_TAPS > 0
+    sunSpace = (sunView * vec4(world.xyz + n * 0.04, 1.0)).xyz;
+#endif
+#if LIGHTS
+    facing = n;
+    albedo = base * (1.0 - glow);
+#endif
+#if TEXTURED
+    texel = grid.w > 0.0 ? cell.xy : vec2(uv.x, 1.0 - uv.y);
+#endif
+}

@@ -1,0 +1,192 @@
+using System.Buffers;
+
+namespace Knockabout.Engine;
+
+/// <summary>The live particles of one style in one emitter. Its array is rented only while there are any.</summary>
+internal sealed class ParticleFlock(ParticleEmitter emitter, ParticleStyle style)
+{
+    private const int MostParticles = 1024;
+    private const float ShadeVariation = 0.16f;
+    private const float Bounciness = 0.4f;
+
+    private Particle[] particles = [];
+    private float elapsed;
+    private float owed;
+    private bool burstDue;
+
+    public int Count { get; private set; }
+
+    public bool IsEmitting { get; private set; }
+
+    private static Random Dice => Runtime.State<OwnDice>();
+
+    public void Start()
+    {
+        IsEmitting = true;
+        burstDue = true;
+        elapsed = -style.Delay;
+        owed = 0;
+    }
+
+    public void Stop() => IsEmitting = false;
+
+    public void Clear()
+    {
+        Count = 0;
+        if (particles.Length > 0)
+            ArrayPool<Particle>.Shared.Return(particles);
+        particles = [];
+    }
+
+    /// <param name="seconds">Game time since the last step.</param>
+    /// <param name="moved">How the emitter has moved in that time.</param>
+    public void Step(float seconds, Vector3 moved)
+    {
+        var slowing = MathF.Exp(-style.Drag * seconds);
+        for (var i = Count - 1; i >= 0; i--)
+        {
+            if (!Fly(ref particles[i], seconds, slowing))
+                particles[i] = particles[--Count];
+        }
+
+        if (IsEmitting)
+            EmitDue(seconds, moved);
+        else if (Count == 0)
+            Clear();
+    }
+
+    public void Emit(int count)
+    {
+        for (var i = 0; i < count; i++)
+            Throw(default, 0);
+    }
+
+    public void AppendCubes(List<ParticleCube> cubes)
+    {
+        foreach (ref readonly var particle in particles.AsSpan(0, Count))
+        {
+            var age = particle.Age / particle.Life;
+            var edge = particle.Size * float.Lerp(1, style.Growth, age * (2 - age)) * MathF.Min((1 - age) / (style.Shrink + 1e-4f), 1);
+            var rotation = style.Stretch > 1
+                ? Rotations.Look(particle.Velocity)
+                : Quaternion.CreateFromAxisAngle(particle.SpinAxis, particle.Angle);
+            var shade = 1 - ShadeVariation * particle.Lot * (1 - style.Glow);
+            var color = style.Colors.At(style.IsConfetti ? particle.Lot : age) * emitter.Tint * new Color(shade, shade, shade);
+            cubes.Add(new ParticleCube(
+                ToWorld(particle.Position),
+                style.IsAttached ? emitter.Transform.Rotation * rotation : rotation,
+                new Vector3(edge, edge, edge * style.Stretch),
+                style.Glow,
+                color.ToBytes()));
+        }
+    }
+
+    /// <summary>One light in their midst, as bright as the youngest.</summary>
+    public void AppendLight(List<Light> lights)
+    {
+        if (style.LightRange == 0 || Count == 0)
+            return;
+        var (sum, youth) = (Vector3.Zero, 0f);
+        foreach (ref readonly var particle in particles.AsSpan(0, Count))
+        {
+            sum += particle.Position;
+            youth = MathF.Max(youth, 1 - particle.Age / particle.Life);
+        }
+
+        var color = style.Colors.At(0.4f) * emitter.Tint;
+        lights.Add(new Light(ToWorld(sum / Count), color.WithAlpha(youth), style.LightRange * emitter.Scale));
+    }
+
+    private Vector3 ToWorld(Vector3 position) =>
+        style.IsAttached ? emitter.Transform.Position + emitter.Transform.Rotation * position : position;
+
+    private void EmitDue(float seconds, Vector3 moved)
+    {
+        elapsed += seconds;
+        if (elapsed < 0)
+            return;
+        if (burstDue)
+            Emit(style.Burst);
+        burstDue = false;
+
+        owed += style.Rate * seconds + style.PerMetre * moved.Length();
+        var due = (int)MathF.Min(owed, MostParticles);
+        owed %= 1;
+
+        // Spread over the frame, so that a stream has no clumps at a low frame rate.
+        for (var i = 0; i < due; i++)
+            Throw(-moved * i / due, seconds * i / due);
+        IsEmitting = elapsed < style.Duration && (style.Rate > 0 || style.PerMetre > 0);
+    }
+
+    private void Throw(Vector3 back, float headStart)
+    {
+        if (!MakeRoom())
+            return;
+        var (dice, scale) = (Dice, emitter.Scale);
+        var heading = style.Upright ? Vector3.Up : style.IsAttached ? style.Direction : emitter.Transform.Rotation * style.Direction;
+        var direction = Around(heading.Normalized(), style.Spread, dice);
+        var anyWay = Around(Vector3.Up, (0, 180), dice);
+        var offset = direction * style.Offset.At(dice.NextSingle()) + anyWay * style.Scatter * MathF.Cbrt(dice.NextSingle());
+        ref var particle = ref particles[Count];
+        particle = new Particle
+        {
+            Position = offset * scale + (style.IsAttached ? default : emitter.Transform.Position + back),
+            Velocity = direction * style.Speed.At(dice.NextSingle()) * scale,
+            SpinAxis = anyWay,
+            Angle = style.Spin == 0 ? 0 : dice.NextSingle() * MathF.Tau,
+            Life = style.Life.At(dice.NextSingle()),
+            Size = style.Size.At(dice.NextSingle()) * scale,
+            Lot = dice.NextSingle(),
+        };
+        if (Fly(ref particle, headStart, 1))
+            Count++;
+    }
+
+    private bool MakeRoom()
+    {
+        if (Count < particles.Length || Count >= MostParticles)
+            return Count < MostParticles;
+        var (larger, count) = (ArrayPool<Particle>.Shared.Rent(Math.Max(16, Count * 2)), Count);
+        particles.CopyTo(larger, 0);
+        Clear();
+        (particles, Count) = (larger, count);
+        return true;
+    }
+
+    /// <summary>Answers whether the particle lives on.</summary>
+    private bool Fly(ref Particle particle, float seconds, float slowing)
+    {
+        particle.Age += seconds;
+        particle.Velocity = particle.Velocity * slowing + Vector3.Down * (style.Gravity * seconds);
+        particle.Angle += style.Spin * MathEx.DegToRad * seconds;
+        var next = particle.Position + particle.Velocity * seconds;
+        if (style.Contact == ParticleContact.PassThrough || style.IsAttached
+            || !Physics.Linecast(particle.Position, next, out var hit, style.ContactMask, ignore: emitter.Ignored))
+        {
+            particle.Position = next;
+        }
+        else if (style.Contact == ParticleContact.Bounce)
+        {
+            particle.Position = hit.Point + hit.Normal * (particle.Size / 2);
+            particle.Velocity = Vector3.Reflect(particle.Velocity, hit.Normal) * Bounciness;
+        }
+        else
+        {
+            emitter.Report(new ParticleHit(hit.Collider.Owner, hit.Point, hit.Normal));
+            return false;
+        }
+
+        return particle.Age < particle.Life;
+    }
+
+    private static Vector3 Around(Vector3 axis, Interval degrees, Random dice)
+    {
+        var height = float.Lerp(MathF.Cos(degrees.Min * MathEx.DegToRad), MathF.Cos(degrees.Max * MathEx.DegToRad), dice.NextSingle());
+        var sideways = Quaternion.CreateFromAxisAngle(axis, dice.NextSingle() * MathF.Tau) * axis.Perpendicular();
+        return axis * height + sideways * MathF.Sqrt(MathF.Max(0, 1 - height * height));
+    }
+
+    /// <summary>Effects draw apart from the game, so that restyling one does not change what happens in a run.</summary>
+    private sealed class OwnDice() : Random(Runtime.Current.Options.Seed);
+}

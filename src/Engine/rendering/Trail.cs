@@ -1,0 +1,64 @@
+namespace Knockabout.Engine;
+
+/// <summary>A ribbon along the way that its object has come, fading with age.</summary>
+public sealed class Trail : Ribbon
+{
+    private const float Spacing = 0.15f;
+
+    private readonly List<Mark> marks = [];
+    private bool penDown;
+
+    /// <summary>While off, what is drawn already fades where it is.</summary>
+    public bool IsEmitting { get; set; } = true;
+
+    /// <summary>Seconds.</summary>
+    public float Lifetime { get; set; } = 0.3f;
+
+    public override int PointCount => marks.Count;
+
+    public override RibbonPoint PointAt(int index)
+    {
+        var mark = marks[index];
+        var age = MathEx.Clamp01((Clock.Time - mark.Time) / Lifetime);
+        return Point(mark.Position, age, mark.IsGap ? 0 : 1 - age * age, IsFlat ? 1 : 1 - age);
+    }
+
+    public void Clear()
+    {
+        marks.Clear();
+        penDown = false;
+    }
+
+    protected override void OnStart() => OnAfterFrame();
+
+    protected override void OnAfterFrame()
+    {
+        // A spent mark stays until the next one is spent too, so that the tail fades instead of jumping.
+        while (marks.Count > 1 && Clock.Time - marks[1].Time > Lifetime)
+            marks.RemoveAt(0);
+
+        var here = new Mark(Transform.Position, Clock.Time);
+        if (IsEmitting)
+            DrawTo(here);
+        else if (penDown)
+            marks.Add(marks[^1] with { IsGap = true });
+        penDown = IsEmitting;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Clear();
+    }
+
+    private void DrawTo(Mark here)
+    {
+        if (!penDown)
+            marks.Add(here with { IsGap = true });
+        else if (marks.Count > 1 && !marks[^2].IsGap && Vector3.Distance(marks[^2].Position, marks[^1].Position) < Spacing)
+            marks.RemoveAt(marks.Count - 1);
+        marks.Add(here);
+    }
+
+    private readonly record struct Mark(Vector3 Position, float Time, bool IsGap = false);
+}

@@ -1,0 +1,23 @@
+namespace Knockabout.Playtest;
+
+public sealed record PlayOptions
+{
+    /// <summary>None to play without a display.</summary>
+    public GameWindow? Window { get; init; }
+
+    public WindowSize Size { get; init; } = WindowSize.Default;
+
+    /// <summary>Otherwise the window draws only the frames that are looked at, which keeps long playthroughs cheap.</summary>
+    public bool DrawsEveryFrame { get; init; }
+
+    public string? ShotFolder { get; init; }
+
+    public string ShotPrefix { get; init; } = "";
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>As in the real game; runs then no longer repeat exactly.</summary>
+    public bool ThreadedJobs { get; init; }
+
+    public bool PrintsLog { get; init; }
+}

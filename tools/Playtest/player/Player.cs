@@ -1,0 +1,137 @@
+using System.Runtime.CompilerServices;
+
+namespace Knockabout.Playtest;
+
+/// <summary>
+/// Sits in front of the real game: starts it, lets time pass in equal steps, and looks at the screen. Anything that
+/// the game throws ends the playthrough in the frame in which it happens.
+/// </summary>
+public sealed partial class Player(PlayOptions options) : IDisposable
+{
+    private readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("knockabout-");
+    private Runtime? runtime;
+    private int shotCount;
+
+    /// <summary>Frames to a second of the game's time.</summary>
+    public int FrameRate { get; set; } = 60;
+
+    public float SecondsPlayed { get; private set; }
+
+    public GameWindow? Window => options.Window;
+
+    /// <summary>Where the game keeps its settings; it lasts across <see cref="Start"/>s.</summary>
+    public string DataFolder => dataFolder.FullName;
+
+    private Runtime Game => runtime ?? throw new InvalidOperationException("The game has not been started.");
+
+    /// <summary>Quits the game if it runs, and starts it anew: in the named scene, or from the very beginning.</summary>
+    public Player Start(string? scene = null)
+    {
+        Quit();
+        runtime = new Runtime(new RuntimeOptions
+        {
+            Scenes = SceneList.All,
+            Seed = options.Seed,
+            DataFolder = DataFolder,
+            ThreadedJobs = options.ThreadedJobs,
+            LogSink = options.PrintsLog ? entry => Console.WriteLine($"{SecondsPlayed,7:0.00} {entry}") : null,
+        });
+        Display.Resize(options.Size.Width, options.Size.Height);
+        Launch.Into(scene is null ? 0 : Scenes.IndexOf(scene));
+        return Frames(2);
+    }
+
+    public void Quit()
+    {
+        var journal = runtime?.Journal;
+        runtime?.Dispose();
+        runtime = null;
+        ThrowIfFaulted(journal);
+    }
+
+    public Player Frames(int count)
+    {
+        Window?.FrameLimit = options.DrawsEveryFrame ? FrameRate : 0;
+        for (var i = 0; i < count; i++)
+            Tick(options.DrawsEveryFrame ? Window!.Draw : null);
+        return this;
+    }
+
+    public Player Wait(float seconds) => Frames(FramesIn(seconds));
+
+    /// <summary>Lets frames pass until the condition holds; fails if it does not in time.</summary>
+    public Player Until(Func<bool> condition, float seconds = 5, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        Playthrough.Expect(Within(seconds, condition), $"within {seconds} s: {what}");
+        return this;
+    }
+
+    /// <summary>Lets frames pass until there is such a thing, and answers it.</summary>
+    public T Until<T>(Func<T?> find, float seconds = 5, [CallerArgumentExpression(nameof(find))] string what = "") where T : class
+    {
+        T? found = null;
+        Until(() => (found = find()) is not null, seconds, what);
+        return found!;
+    }
+
+    /// <summary>Lets frames pass until the condition holds or the time is up, and answers which.</summary>
+    public bool Within(float seconds, Func<bool> condition)
+    {
+        for (var left = FramesIn(seconds); !condition(); left--)
+        {
+            if (left == 0)
+                return false;
+            Frames(1);
+        }
+
+        return true;
+    }
+
+    /// <summary>Plays one frame and answers its picture; null without a window.</summary>
+    public Screenshot? See()
+    {
+        Screenshot? picture = null;
+        Tick(() => picture = Window?.DrawAndCapture());
+        return picture;
+    }
+
+    /// <summary>Plays one frame and saves its picture, if pictures are wanted.</summary>
+    public Player Shot(string name)
+    {
+        Save(See(), name);
+        return this;
+    }
+
+    public void Dispose()
+    {
+        runtime?.Dispose();
+        dataFolder.Delete(recursive: true);
+    }
+
+    internal void SaveLastPicture(string name)
+    {
+        if (runtime is not null)
+            Save(Window?.DrawAndCapture(), name);
+    }
+
+    private static void ThrowIfFaulted(Journal? journal)
+    {
+        if (journal?.TakeException() is { } fault)
+            throw new InvalidOperationException("The game logged an exception.", fault);
+    }
+
+    private int FramesIn(float seconds) => Math.Max(1, (int)MathF.Round(seconds * FrameRate));
+
+    private void Tick(Action? draw)
+    {
+        Game.Tick(1f / FrameRate, draw);
+        SecondsPlayed += 1f / FrameRate;
+        ThrowIfFaulted(Game.Journal);
+    }
+
+    private void Save(Screenshot? picture, string name)
+    {
+        if (options.ShotFolder is { } folder)
+            picture?.SaveAsPng(Path.Combine(folder, $"{options.ShotPrefix}{++shotCount:00}-{name}.png"));
+    }
+}
