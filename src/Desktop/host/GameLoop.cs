@@ -26,7 +26,7 @@ internal static class GameLoop
         using var terminate = StopOn(PosixSignal.SIGTERM, stop);
 
         window.ReportSize();
-        Launch.Into(options.Scene);
+        Scenes.LoadNow(options.Scene);
         var draw = window.Draw;
         var previous = Stopwatch.GetTimestamp();
         while (!window.IsClosing && !stop.IsCancellationRequested)

@@ -37,7 +37,7 @@ public sealed partial class Player(PlayOptions options) : IDisposable
             LogSink = options.PrintsLog ? entry => Console.WriteLine($"{SecondsPlayed,7:0.00} {entry}") : null,
         });
         Display.Resize(options.Size.Width, options.Size.Height);
-        Launch.Into(scene is null ? 0 : Scenes.IndexOf(scene));
+        Scenes.LoadNow(scene is null ? 0 : Scenes.IndexOf(scene));
         return Frames(2);
     }
 
