@@ -1,0 +1,47 @@
+namespace Knockabout.Game;
+
+/// <summary>The blast of every bomb, mine and rocket. It goes off once, and takes its object with it.</summary>
+public class ExploisionObject : Component
+{
+    public float exloisionRange = 1;
+    public MaterialLevel attackLevel;
+    public LayerMask attackLayerMask;
+    public float destructionStrength;
+    public float hitDuration;
+    public float attackForce;
+    public int damage;
+    public SoundClip? exploisionSound;
+
+    /// <summary>The most colliders that one blast hits.</summary>
+    public int maxRaycast = 10;
+    public Template? ExploisionEffect;
+
+    private bool hasBlasted;
+
+    public virtual void DoExploision()
+    {
+        if (hasBlasted)
+            return;
+        hasBlasted = true;
+        var centre = Transform.Position;
+        SoundManager.Optional?.PlayFXSound(exploisionSound, centre);
+        ExploisionEffect?.Instantiate(centre);
+        var blow = new Blow(destructionStrength, hitDuration, attackForce, damage, attackLevel, exloisionRange);
+        foreach (var collider in Physics.OverlapSphere(centre, exloisionRange, attackLayerMask).Take(maxRaycast))
+            Strike(Hit.Radial(collider, centre, blow));
+        Owner.Destroy();
+    }
+
+    public virtual void DoSubExploision(ExploisionObject subObject) => subObject.BlastNextStep();
+
+    /// <summary>A chained blast waits a moment, so that a field of explosives goes off as a wave.</summary>
+    public void BlastNextStep() => After(Clock.PhysicsStep, DoExploision);
+
+    private bool Strike(in Hit hit) =>
+        hit.TryBody()
+        || hit.TryVoxels()
+        || hit.TryPropFrom(Transform)
+        || hit.TryPlayer()
+        || hit.TryChainedBlast()
+        || hit.TryCarve(destructionStrength);
+}

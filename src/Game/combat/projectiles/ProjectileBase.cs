@@ -1,0 +1,52 @@
+namespace Knockabout.Game;
+
+/// <summary>A bullet gun's shot. It holds only its flight; the blow is that of the gun that fired it.</summary>
+public class ProjectileBase : Component
+{
+    private const int MasonryDraw = 80;
+
+    public Vector3 m_Velocity;
+    public bool hasHit;
+    public List<Collider>? m_IgnoredColliders;
+    public GunController playerWeaponController = null!;
+    public float MaxLifeTime = 5;
+
+    /// <summary>Stands in for the hit point when the shot starts inside a collider.</summary>
+    public Transform? Root;
+    public Template? ImpactVfx;
+    public LayerMask HittableLayers = LayerMask.All;
+    public float Speed = 20;
+
+    public void Shoot(GunController controller)
+    {
+        playerWeaponController = controller;
+        OnShoot_();
+        Owner.Destroy(MaxLifeTime);
+    }
+
+    public virtual void OnHit(Vector3 point, Vector3 direction, Vector3 normal, Collider collider)
+    {
+        hasHit = true;
+        Strike(new Hit(collider, point, direction, normal, playerWeaponController.Blow) { Impact = Impacts.Pooled });
+        Owner.Destroy();
+    }
+
+    public bool IsHitValid(in RayHit hit) => m_IgnoredColliders?.Contains(hit.Collider) != true;
+
+    /// <summary>A first-person shot at something nearer than the arm can aim lands at once, under the crosshair.</summary>
+    protected virtual void OnShoot_()
+    {
+        if (playerWeaponController is { controlMode: ControlMode.FPS, holder: FreeLookWeaponController { IsPointBlank: true } hands })
+            OnHit(hands.screenHit.Point, hands.fireArmPosition.Forward, hands.screenHit.Normal, hands.screenHit.Collider);
+    }
+
+    protected virtual bool Strike(in Hit hit) =>
+        hit.TryBody<VoxelCharacterPath>()
+        || hit.TryVoxels(masonryAbove: MasonryDraw)
+        || hit.Quiet.TryPlayer()
+        || hit.TryProp()
+        || hit.TryGround()
+        || hit.TryBlast()
+        || hit.TryBody<MonsterCharacterPath>(MaterialLevel.plaster)
+        || hit.TryCarve(playerWeaponController.buildingAttackStrength);
+}

@@ -1,0 +1,47 @@
+namespace Knockabout.Game;
+
+/// <summary>Flies straight and finds what it hits with a ray.</summary>
+public class ProjectileStandard : ProjectileBase
+{
+    private const float LookAhead = 1;
+
+    protected override void OnShoot_()
+    {
+        base.OnShoot_();
+        m_Velocity = Transform.Forward * Speed;
+        m_IgnoredColliders = Shooter.Of(playerWeaponController.Transform).Owner.GetAllInChildren<Collider>();
+    }
+
+    protected override void OnAfterFrame()
+    {
+        if (hasHit)
+            return;
+
+        // The ray starts where the frame's move did, so that no frame is long enough to skip a wall.
+        var ray = new Ray(Transform.Position, m_Velocity);
+        var moved = m_Velocity.Length() * Clock.Delta;
+        if (Nearest(ray, moved + LookAhead) is not { } hit)
+            Transform.SetPose(ray.At(moved), Rotations.Look(m_Velocity));
+        else if (hit.Distance > 0)
+            Land(hit.Point, hit.Normal, hit.Collider);
+        else
+            Land((Root ?? Transform).Position, -ray.Direction, hit.Collider);
+    }
+
+    private RayHit? Nearest(Ray ray, float distance)
+    {
+        RayHit? nearest = null;
+        foreach (var hit in Physics.RaycastAll(ray, distance, HittableLayers, includeTriggers: true))
+        {
+            if (IsHitValid(hit) && hit.Distance < (nearest?.Distance ?? float.MaxValue))
+                nearest = hit;
+        }
+        return nearest;
+    }
+
+    private void Land(Vector3 point, Vector3 normal, Collider collider)
+    {
+        Transform.Position = point;
+        OnHit(point, m_Velocity, normal, collider);
+    }
+}

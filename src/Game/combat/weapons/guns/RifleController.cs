@@ -1,0 +1,12 @@
+namespace Knockabout.Game;
+
+/// <summary>One projectile a shot. Used from its menu it fires even when empty.</summary>
+public class RifleController : BulletGun
+{
+    public override void Shot()
+    {
+        base.Shot();
+        Fire(ShotDirection());
+        ShowShot();
+    }
+}
