@@ -23,7 +23,7 @@ public static class GunSounds
         (Thump(0.9, 110) * 1.5f + (Saw(1.5, 420, 45) + Saw(1.5, 431, 47)).LowPass(5000, 200, 4).Decay()).Drive(2).Reverb(1).Level(0.9f);
 
     public static Sound RainbowShot => Melody(0.03, hertz => Triangle(0.18, hertz).Decay(), 72, 76, 79, 84).Level(0.45f);
-    public static Sound RainbowMew => Saw(0.32, 880, 620).Vibrato(3, 0.15f).BandPass(2400, 1000, 3).Swell().Level(0.3f);
+    public static Sound RainbowSqueak => Saw(0.32, 880, 620).Vibrato(3, 0.15f).BandPass(2400, 1000, 3).Swell().Level(0.3f);
     public static Sound BubbleShot => (Sine(0.12, 260, 900).Swell() + Sine(0.09, 420, 1400).Swell().At(0.07) * 0.5f).Level(0.5f);
     public static Sound AcidSquirt => (Noise(0.2).BandPass(700, 2600, 4) + Sine(0.2, 180, 520) * 0.5f).Tremolo(38).FadeIn(0.01).Decay().Level(0.45f);
     public static Sound IceShot => (Ring(0.35, 2350, 3520, 5270) + Noise(0.16).HighPass(4500).Decay()).Level(0.35f);

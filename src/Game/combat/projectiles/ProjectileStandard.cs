@@ -5,11 +5,13 @@ public class ProjectileStandard : ProjectileBase
 {
     private const float LookAhead = 1;
 
+    private readonly List<RayHit> hits = [];
+
     protected override void OnShoot_()
     {
         base.OnShoot_();
         m_Velocity = Transform.Forward * Speed;
-        m_IgnoredColliders = Shooter.Of(playerWeaponController.Transform).Owner.GetAllInChildren<Collider>();
+        m_IgnoredColliders = playerWeaponController.Wielder.Owner.GetAllInChildren<Collider>();
     }
 
     protected override void OnAfterFrame()
@@ -30,13 +32,13 @@ public class ProjectileStandard : ProjectileBase
 
     private RayHit? Nearest(Ray ray, float distance)
     {
-        RayHit? nearest = null;
-        foreach (var hit in Physics.RaycastAll(ray, distance, HittableLayers, includeTriggers: true))
+        Physics.RaycastAll(ray, hits, distance, HittableLayers, includeTriggers: true);
+        foreach (var hit in hits)
         {
-            if (IsHitValid(hit) && hit.Distance < (nearest?.Distance ?? float.MaxValue))
-                nearest = hit;
+            if (IsHitValid(hit))
+                return hit;
         }
-        return nearest;
+        return null;
     }
 
     private void Land(Vector3 point, Vector3 normal, Collider collider)

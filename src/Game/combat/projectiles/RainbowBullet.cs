@@ -10,7 +10,7 @@ public sealed class RainbowBullet : ProjectileStandard
     protected override void OnShoot_()
     {
         base.OnShoot_();
-        Shooter.Spare(playerWeaponController.Transform, Owner);
+        playerWeaponController.SpareWielderFrom(Owner);
         miaoSound.Volume = Rng.Range(0.75f, 1);
         miaoSound.Play();
     }

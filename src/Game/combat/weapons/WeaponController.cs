@@ -29,6 +29,9 @@ public class WeaponController : Component
     public bool IsDragControllable = true;
     public bool changeFpsWhenApply;
 
+    /// <summary>The player's arms. They are part of the weapon, so that they move with its every kick and swing.</summary>
+    public SceneObject? arms;
+
     /// <summary>Which of a holder's anchors takes the weapon.</summary>
     public enum AttachCategories
     {
@@ -37,6 +40,9 @@ public class WeaponController : Component
         Stable,
         Explosive,
     }
+
+    /// <summary>Whoever holds it; else the thing that it is part of, or the weapon itself.</summary>
+    public Transform Wielder => holder?.Wielder ?? Transform.Root;
 
     public virtual void SetAttack() => isAttackHolding = true;
 
@@ -101,6 +107,18 @@ public class WeaponController : Component
             if (part is MeshRenderer or ParticleEmitter)
                 part.Owner.Layer = layer;
         }
+        arms?.SetActive(layer == Layers.FirstPerson);
+    }
+
+    /// <summary>Keeps a solid or harmful shot from meeting whoever fired it on its way out.</summary>
+    public void SpareWielderFrom(SceneObject shot)
+    {
+        foreach (var area in shot.GetAllInChildren<RangeCollider>(includeInactive: true))
+            area.Spared = Wielder;
+        if (!shot.TryGet<Collider>(out var shape))
+            return;
+        foreach (var own in Wielder.Owner.GetAllInChildren<Collider>())
+            shape.Ignore(own);
     }
 
     /// <summary>Hangs it on a hand's anchor; without one it stays where it is.</summary>

@@ -24,7 +24,7 @@ public sealed class Flamethrowner : GunController, IBotPickup
     {
         isActive = true;
         currentFireObject = fireObjectPrefab.Instantiate(m_shotPoint.Position, m_shotPoint.Rotation);
-        Shooter.Spare(Transform, currentFireObject);
+        SpareWielderFrom(currentFireObject);
         PlayShotSound();
     }
 

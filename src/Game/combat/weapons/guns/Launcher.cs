@@ -13,7 +13,7 @@ public abstract class Launcher : GunController, IBotPickup
         if (!IsArmorReady)
             return;
         SpendRound();
-        Shooter.Spare(Transform, Launch(m_shotPoint.Forward * shootForce));
+        SpareWielderFrom(Launch(m_shotPoint.Forward * shootForce));
         ShowShot();
     }
 

@@ -32,7 +32,7 @@ public abstract class SprayGun : GunController, IBotPickup
         _listObjectSpawned.Enqueue(shot);
         shot.Init();
         shot.Active(m_shotPoint.Forward * attackForce);
-        Shooter.Spare(Transform, shot.Owner);
+        SpareWielderFrom(shot.Owner);
         if (controlMode == ControlMode.FPS)
             m_animator?.Play("Shoot");
         _effectMuzzle?.Play();

@@ -20,12 +20,14 @@ public sealed partial class FreeLookWeaponController : Singleton<FreeLookWeaponC
     /// <summary>A ranged weapon is held.</summary>
     public bool isFireArm;
 
-    /// <summary>Raised with the weapon now held, or none.</summary>
-    public event Action<WeaponController?>? WeaponChanged;
+    public Transform Wielder => Player?.Transform ?? Transform;
 
     private static CameraFreelookController? Player => CameraFreelookController.Exists ? CameraFreelookController.Instance : null;
 
     private static FpsControllerInterface? Panel => Player?.controllerInterface.IfLive();
+
+    private GunController? CountedGun =>
+        isFireArm && currentWeapone is GunController { armorType: GunController.ArmorType.single } gun ? gun : null;
 
     public void AttachDefaultWp() => AttachWeapone(defaultWeapone?.Instantiate(Transform.Position));
 
@@ -55,7 +57,8 @@ public sealed partial class FreeLookWeaponController : Singleton<FreeLookWeaponC
         if (CountedGun is { } gun)
             gun.OnArmorUpdated += OnArmorUpdated;
         ShowArmor();
-        WeaponChanged?.Invoke(weapon);
+        fireArmPosition.LocalRotation = Quaternion.Identity;
+        Player?.fps_arm_animator?.Play("Draw");
     }
 
     /// <summary>Fills in the ammunition frame, which a new panel needs as much as a new gun.</summary>
@@ -89,7 +92,6 @@ public sealed partial class FreeLookWeaponController : Singleton<FreeLookWeaponC
 
         // The sight button goes with the gun, and would leave the view zoomed for good.
         EventDispatcher<EventData>.DispatchEvent(ConstanceKeyword.FORCE_UNSIGHT, new EventData());
-        WeaponChanged?.Invoke(null);
     }
 
     public void ForceReload()
@@ -129,8 +131,6 @@ public sealed partial class FreeLookWeaponController : Singleton<FreeLookWeaponC
         currentWeapone?.holder = null;
         base.OnDestroy();
     }
-
-    private GunController? CountedGun => isFireArm && currentWeapone is GunController { armorType: GunController.ArmorType.single } gun ? gun : null;
 
     private IEnumerator<Wait> Reload()
     {

@@ -21,6 +21,8 @@ public sealed class TPSWeaponeController : Component, IWeaponeHolder
     /// <summary>Seconds after a throw during which no attack starts.</summary>
     public float holdAttackCountdown;
 
+    public Transform Wielder => Transform;
+
     public void AttachDefaultWp()
     {
         var weapon = defaultWeapone?.Instantiate(Transform.Position).Get<WeaponController>();
