@@ -31,7 +31,7 @@ public class ProjectileBase : Component
         Owner.Destroy();
     }
 
-    public bool IsHitValid(in RayHit hit) => m_IgnoredColliders?.Contains(hit.Collider) != true;
+    public bool IsHitValid(Collider collider) => m_IgnoredColliders?.Contains(collider) != true;
 
     /// <summary>A first-person shot at something nearer than the arm can aim lands at once, under the crosshair.</summary>
     protected virtual void OnShoot_()

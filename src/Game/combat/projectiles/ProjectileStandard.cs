@@ -4,8 +4,10 @@ namespace Knockabout.Game;
 public class ProjectileStandard : ProjectileBase
 {
     private const float LookAhead = 1;
+    private const float Calibre = 0.005f;
 
     private readonly List<RayHit> hits = [];
+    private bool hasLeftMuzzle;
 
     protected override void OnShoot_()
     {
@@ -22,20 +24,25 @@ public class ProjectileStandard : ProjectileBase
         // The ray starts where the frame's move did, so that no frame is long enough to skip a wall.
         var ray = new Ray(Transform.Position, m_Velocity);
         var moved = m_Velocity.Length() * Clock.Delta;
-        if (Nearest(ray, moved + LookAhead) is not { } hit)
-            Transform.SetPose(ray.At(moved), Rotations.Look(m_Velocity));
-        else if (hit.Distance > 0)
+        if (!hasLeftMuzzle && Surrounding() is { } collider)
+            Land((Root ?? Transform).Position, -ray.Direction, collider);
+        else if (Nearest(ray, moved + LookAhead) is { } hit)
             Land(hit.Point, hit.Normal, hit.Collider);
         else
-            Land((Root ?? Transform).Position, -ray.Direction, hit.Collider);
+            Transform.SetPose(ray.At(moved), Rotations.Look(m_Velocity));
+        hasLeftMuzzle = true;
     }
+
+    // A ray does not see the collider that it starts in.
+    private Collider? Surrounding() =>
+        Physics.OverlapSphere(Transform.Position, Calibre, HittableLayers).Find(IsHitValid);
 
     private RayHit? Nearest(Ray ray, float distance)
     {
         Physics.RaycastAll(ray, hits, distance, HittableLayers, includeTriggers: true);
         foreach (var hit in hits)
         {
-            if (IsHitValid(hit))
+            if (IsHitValid(hit.Collider))
                 return hit;
         }
         return null;
