@@ -1,3 +1,5 @@
+using Shardmere;
+
 namespace Knockabout.Game;
 
 /// <summary>Lasting area damage: a burst when it comes on, then a hit at intervals on whatever stays in its trigger.</summary>

@@ -1,3 +1,5 @@
+using Shardmere;
+
 namespace Knockabout.Game;
 
 /// <summary>

@@ -1,0 +1,4 @@
+namespace Knockabout.Game;
+
+// PENDING people
+public class MonsterCharacterPath : ActiveBody;
