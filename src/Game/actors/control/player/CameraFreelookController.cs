@@ -17,7 +17,7 @@ public sealed class CameraFreelookController : Singleton<CameraFreelookControlle
     public Transform? CameraFollowTarget;
 
     /// <summary>Destroyed while another driver has the player.</summary>
-    // PENDING physics U: public FpsControllerInterface controllerInterface = null!;
+    public FpsControllerInterface controllerInterface = null!;
     public Template fpsUiController = null!;
     // PENDING physics W: public FreeLookWeaponController weaponController = null!;
     public PlayerController? playerController;

@@ -43,7 +43,7 @@ public sealed partial class FreeLookWeaponController
     protected override void OnAfterFrame()
     {
         seesSurface = false;
-        if (!isFireArm || Placement.IsActive || Camera.Main is not { } camera)
+        if (!isFireArm || Camera.Main is not { } camera) // PENDING voxels: also return while Placement.IsActive
             return;
         var arm = fireArmPosition;
         var aim = arm.Parent!.Forward;
