@@ -7,9 +7,9 @@ public static class SceneList
     [
         new("Start", SceneFrame.Start),
         new("Home", SceneFrame.Home),
-        new("City", scene => MapRig.Build(scene, Vector3.Zero)), // PENDING art
-        new("Battle", scene => MapRig.Build(scene, Vector3.Zero)), // PENDING art
-        new("Farm", scene => MapRig.Build(scene, Vector3.Zero)), // PENDING art
-        new("Cubeshire", scene => MapRig.Build(scene, Vector3.Zero)), // PENDING art
+        new("City", CityMap.Build),
+        new("Battle", BattleMap.Build),
+        new("Farm", FarmMap.Build),
+        new("Cubeshire", CubeshireMap.Build),
     ];
 }

@@ -4,5 +4,25 @@ public static class PropsTab
 {
     public static MenuTab Tab { get; } = new(Categories.Props, "Props")
     {
+        { "Crate", Props.Crate, "Crate" },
+        { "Barrel", Props.Barrel, "Barrel" },
+        { "Brick Wall", Props.BrickWall, "BrickWall" },
+        { "Target", Props.Bullseye, "Bullseye" },
+        { "Watermelon", Props.Watermelon, "Watermelon" },
+        { "Rubber Duck", Props.RubberDuck, "RubberDuck" },
+        { "Piano", Props.Piano, "Piano" },
+        { "Sofa", Props.Sofa, "Sofa" },
+        { "Television", Props.Television, "Television" },
+        { "Fridge", Props.Fridge, "Fridge" },
+        { "Drinks Machine", Props.VendingMachine, "VendingMachine" },
+        { "Safe", Props.Safe, "Safe" },
+        { "Snowman", Props.Snowman, "Snowman" },
+        { "Oil Drum", Props.OilDrum, "OilDrum" },
+        { "Traffic Cone", Props.TrafficCone, "TrafficCone" },
+        { "Bench", Props.ParkBench, "ParkBench" },
+        { "Dustbin", Props.Dustbin, "Dustbin" },
+        { "Hay Bale", Props.HayBale, "HayBale" },
+        { "Pumpkin", Props.Pumpkin, "Pumpkin" },
+        { "Wheelbarrow", Props.Wheelbarrow, "Wheelbarrow" },
     };
 }

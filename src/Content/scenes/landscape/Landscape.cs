@@ -1,0 +1,121 @@
+namespace Knockabout.Content;
+
+/// <summary>
+/// The ground of a map and the country round it: all that cannot be destroyed. One set of strokes paints both, the
+/// map finely and the country coarsely, so roads and rivers run on out of it.
+/// </summary>
+public sealed class Landscape
+{
+    /// <summary>Metres from the middle to the side of the map proper.</summary>
+    public const float Reach = 64;
+
+    /// <summary>Metres from the middle to the invisible wall that ends the world.</summary>
+    public const float CountryReach = 208;
+
+    private const float WallHeight = 600;
+
+    private readonly Heightfield near = new(Reach, cellSize: 0.25f);
+    private readonly Heightfield far = new(CountryReach, cellSize: 2);
+    private readonly Blocks details = new(cellSize: 0.25f);
+    private readonly Blocks distance = new(cellSize: 1);
+    private readonly List<Bounds> solids = [];
+    private readonly Surface soil;
+
+    /// <param name="soil">What covers the map before anything is painted.</param>
+    /// <param name="country">The one colour of the level land outside.</param>
+    public Landscape(Surface soil, int country)
+    {
+        this.soil = soil;
+        Country = country;
+        near.Paint(new(-Reach), new(Reach), soil, _ => true);
+        far.Paint(new(-CountryReach), new(CountryReach), new(country), _ => true);
+    }
+
+    internal int Country { get; }
+
+    internal Heightfield Far => far;
+
+    public float HeightAt(Vector2 at) => (IsOnMap(at) ? near : far)[at].Height;
+
+    public void Rect(Spot from, Spot to, Surface surface) => Paint(from.Flat, to.Flat, surface, _ => true);
+
+    public void Disc(Spot centre, float radius, Surface surface, float grain = 1) => Path(2 * radius, surface, [centre, centre], grain);
+
+    /// <summary>A band with round ends through some spots, its edges in steps of <paramref name="grain"/> metres.</summary>
+    public void Path(float width, Surface surface, Spot[] spots, float grain = 1)
+    {
+        foreach (var (from, to) in spots.Zip(spots.Skip(1), (a, b) => (a.Flat, b.Flat)))
+        {
+            var margin = new Vector2(width / 2 + grain);
+            Paint(Vector2.Min(from, to) - margin, Vector2.Max(from, to) + margin, surface, at =>
+                DistanceToSegment(Noise.Snap(at, grain), from, to) <= width / 2);
+        }
+    }
+
+    /// <summary>A solid block that stands on the ground or on another.</summary>
+    public void Block(Vector3 foot, Vector3 size, int rgb)
+    {
+        var box = Bounds.Around(foot + Vector3.Up * size.Y / 2, size);
+        var blocks = IsOnMap(new(foot.X, foot.Z)) ? details : distance;
+        blocks.Box(box, rgb);
+        if (foot.Y > HeightAt(new(foot.X, foot.Z)))
+            blocks.Face(box, Vector3.Down, rgb);
+        solids.Add(box);
+    }
+
+    /// <summary>Strews tufts or flowers, which nothing collides with, where the soil is still bare.</summary>
+    public void Strew(int count, Vector3 size, params int[] colours)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var at = (new Vector2(Noise.At(i, 0, colours[0]), Noise.At(i, 1, colours[0])) * 2 - Vector2.One) * Reach;
+            at = Noise.Snap(at, 0.25f);
+            if (IsBare(at))
+                details.Box(Bounds.Around(new(at.X, size.Y / 2, at.Y), size), colours[i % colours.Length]);
+        }
+    }
+
+    /// <summary>Adds the meshes, the colliders and the wall round the world.</summary>
+    public void Build(SceneObject scene)
+    {
+        far.Paint(new(-Reach), new(Reach), null, _ => true);
+        var root = scene.Child("Landscape");
+        var ground = new Blocks(cellSize: 0.5f);
+        near.Draw(ground);
+        far.Draw(distance);
+        ground.Show(root, castsShadows: false);
+        details.Show(root, castsShadows: true);
+        distance.Show(root, castsShadows: false);
+
+        var solid = root.Child("Ground");
+        (solid.Tag, solid.Layer) = (Tags.Ground, Layers.Ground);
+        foreach (var box in near.Boxes().Concat(far.Boxes()).Concat(solids))
+            AddBox(solid, box);
+
+        var edge = root.Child("Edge");
+        edge.Layer = Layers.Unqueried;
+        foreach (var side in (Vector3[])[Vector3.Right, Vector3.Left, Vector3.Forward, Vector3.Back])
+            AddBox(edge, Bounds.Around(side * (2 * CountryReach - 1), new(2 * CountryReach, 2 * WallHeight, 2 * CountryReach)));
+    }
+
+    internal static bool IsOnMap(Vector2 at) => Math.Max(Math.Abs(at.X), Math.Abs(at.Y)) < Reach;
+
+    internal bool IsBare(Vector2 at) => IsOnMap(at) ? near[at].Rgb == soil.ColourAt(at) : far[at].Rgb == Country;
+
+    private static void AddBox(SceneObject owner, Bounds box) =>
+        owner.Add<BoxCollider>(collider => (collider.Center, collider.Size) = (box.Center, box.Size));
+
+    private static float DistanceToSegment(Vector2 at, Vector2 from, Vector2 to)
+    {
+        var along = from == to ? 0 : Vector2.Dot(at - from, to - from) / Vector2.DistanceSquared(from, to);
+        return Vector2.Distance(at, Vector2.Lerp(from, to, MathEx.Clamp01(along)));
+    }
+
+    private void Paint(Vector2 from, Vector2 to, Surface surface, Func<Vector2, bool> holds)
+    {
+        near.Paint(from, to, surface, holds);
+
+        // Patterns cost triangles and would not show from afar.
+        far.Paint(from, to, new Surface(surface.ColourAt(Vector2.Zero), surface.Height), holds);
+    }
+}
