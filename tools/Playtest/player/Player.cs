@@ -38,8 +38,11 @@ public sealed partial class Player(PlayOptions options) : IDisposable
         });
         Display.Resize(options.Size.Width, options.Size.Height);
         Scenes.LoadNow(scene is null ? 0 : Scenes.IndexOf(scene));
-        return Frames(2);
+        return Frames(2).UntilBuilt();
     }
+
+    /// <summary>Waits for the building screen, where the scene has one.</summary>
+    public Player UntilBuilt() => Scenes.Find<LoadVoxelSceneHelper>() is { } loader ? Until(() => loader.IsDone, seconds: 10) : this;
 
     public void Quit()
     {
