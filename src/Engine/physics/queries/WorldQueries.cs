@@ -18,7 +18,7 @@ internal sealed class WorldQueries
     private readonly DynamicTree.RayCastFilterPre accepts;
     private readonly DynamicTree.RayCastFilterPre blocksBody;
     private QueryFilter filter;
-    private Carrier? castBody;
+    private (RigidBody Body, Collider? Collider, float LeastMass) cast;
 
     public WorldQueries(PhysicsWorld world)
     {
@@ -46,10 +46,10 @@ internal sealed class WorldQueries
         return Prepare(ray, ref distance) && Cast(ray, distance, accepts, out hit);
     }
 
-    /// <summary>Casts a ray against whatever a body may not pass through.</summary>
-    public bool CastBody(Carrier carrier, Ray ray, float distance, out RayHit hit)
+    /// <summary>Casts a ray against what a body collides with, but for dynamic bodies below some kilograms.</summary>
+    public bool CastBody(Carrier carrier, Ray ray, float distance, float leastMass, out RayHit hit)
     {
-        castBody = carrier;
+        cast = (carrier.Body!, carrier.Colliders.Find(static collider => !collider.IsTrigger), leastMass);
         return Cast(ray, distance, blocksBody, out hit);
     }
 
@@ -201,9 +201,9 @@ internal sealed class WorldQueries
 
     private bool BlocksBody(Collider other) =>
         !other.IsTrigger
-        && other != castBody!.Body!.Origin
-        && (castBody.Body.Continuous || !other.Carrier!.IsDynamic)
-        && world.Filter.Meet(castBody.Colliders.Find(static collider => !collider.IsTrigger)!, other);
+        && other != cast.Body.Origin
+        && (!other.Carrier!.IsDynamic || other.Carrier.Body!.Mass >= cast.LeastMass)
+        && (cast.Collider is null || world.Filter.Meet(cast.Collider, other));
 
     private void BeginOverlap(List<Collider> found)
     {

@@ -35,7 +35,8 @@ internal static class MotionGuard
         var from = carrier.PreviousCenter;
         var way = (Vector3)carrier.Solver.Position - from;
         var length = way.Length();
-        if (length > core && queries.CastBody(carrier, new Ray(from, way / length), length + core, out var hit))
+        var leastMass = carrier.Body!.Continuous ? 0 : float.PositiveInfinity;
+        if (length > core && queries.CastBody(carrier, new Ray(from, way / length), length + core, leastMass, out var hit))
         {
             var slant = MathF.Max(0.2f, -Vector3.Dot(hit.Normal, way / length));
             carrier.PullBackTo(from + (way * Math.Clamp((hit.Distance - (core / slant)) / length, 0, 1)));
