@@ -69,11 +69,11 @@ public static class WorkVehicles
         return m;
     }
 
-    private static void Cab(this Painter m, Point from, Point to, Paint paint)
+    private static void Cab(this Painter m, Point low, Point high, Paint paint)
     {
-        m.Shell(from, to, DarkGlass);
-        m.Edges(from, to, paint);
-        m.Box(from, to with { Y = to.Y - 8 }, paint);
-        m.Box(from with { Y = to.Y - 1 }, (to.X, to.Y + 1, to.Z + 1), White);
+        m.Shell(low, high, DarkGlass);
+        m.Edges(low, high, paint);
+        m.Box(low, high with { Y = high.Y - 8 }, paint);
+        m.Box(low with { Y = high.Y - 1 }, (high.X, high.Y + 1, high.Z + 1), White);
     }
 }
