@@ -24,6 +24,7 @@ public static class PlayerBody
         {
             player.CameraFollowTarget = player._cameraRoot = eyes.Transform;
             player.fpsCameraPrefab = Cameras.FirstPerson;
+            player.fpsUiController = ControlPanels.FirstPerson;
             player.weaponeCamera = weaponCamera;
         });
     }

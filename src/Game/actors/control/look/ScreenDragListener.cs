@@ -27,7 +27,7 @@ public sealed class ScreenDragListener : Singleton<ScreenDragListener>
 
     public float invertY => Settings.invertY ? 1 : -1;
 
-    private static (float mousSensivity, bool invertX, bool invertY) Settings => (5, false, false); // PENDING physics
+    private static Setting.SettingData Settings => Setting.Instance.currentSetting;
 
     public void OnChangeSettings() => Touches.OnChangeSettings();
 

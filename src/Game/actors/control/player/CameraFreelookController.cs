@@ -19,7 +19,7 @@ public sealed class CameraFreelookController : Singleton<CameraFreelookControlle
     /// <summary>Destroyed while another driver has the player.</summary>
     public FpsControllerInterface controllerInterface = null!;
     public Template fpsUiController = null!;
-    // PENDING physics W: public FreeLookWeaponController weaponController = null!;
+    public FreeLookWeaponController? weaponController;
     public PlayerController? playerController;
 
     /// <summary>The attack state last passed to the held weapon.</summary>
@@ -35,7 +35,7 @@ public sealed class CameraFreelookController : Singleton<CameraFreelookControlle
 
     public void ChangeState(ControllerType type)
     {
-        // PENDING physics U: ShowPanel(type);
+        ShowPanel(type);
         fpsCamera = GameManager.Instance.SetActiveCamera(fpsCameraPrefab);
         fpsCamera.Follow = fpsCamera.LookAt = _cameraRoot;
 
@@ -45,7 +45,7 @@ public sealed class CameraFreelookController : Singleton<CameraFreelookControlle
         playerController = type == ControllerType.Sanbox ? new SanboxController() : new FpsController();
         playerController.Enter(this);
 
-        // PENDING physics W: controllerInterface.UpdateWeapone(weaponController.currentWeapone);
+        controllerInterface.UpdateWeapone(weaponController?.currentWeapone);
         // PENDING physics P: if (Placement.IsActive)
         // PENDING physics P:     controllerInterface.HideFunction();
     }
@@ -54,20 +54,20 @@ public sealed class CameraFreelookController : Singleton<CameraFreelookControlle
     {
         // PENDING physics H: HealthManager.ResetHealth();
         OnHealthChanged(1);
-        // PENDING physics W: weaponController.AttachDefaultWp();
+        weaponController?.AttachDefaultWp();
     }
 
     public void OnHealthChanged(float fraction)
     {
-        // PENDING physics U: if (controllerInterface.IsLive())
-        // PENDING physics U:     controllerInterface.UpdateHealth(fraction);
+        if (controllerInterface.IsLive())
+            controllerInterface.UpdateHealth(fraction);
     }
 
-    public void ActiveBuilding() { } // PENDING physics U: => controllerInterface.HideFunction();
+    public void ActiveBuilding() => controllerInterface.HideFunction();
 
-    public void DisableBuilding() { } // PENDING physics U: => controllerInterface.ShowFunction();
+    public void DisableBuilding() => controllerInterface.ShowFunction();
 
-    public void ThrowClick() { } // PENDING physics W: => weaponController.ThrowWp();
+    public void ThrowClick() => weaponController?.ThrowWp();
 
     protected override void OnInitialize() => m_characterController = Require<CharacterController>();
 
@@ -77,7 +77,7 @@ public sealed class CameraFreelookController : Singleton<CameraFreelookControlle
             return;
 
         playerController!.OnFrame(this);
-        // PENDING physics W: PassAttack();
+        PassAttack();
         if (Transform.Position.Y < Physics.WorldBottom)
             Transform.Position = GameManager.Instance.GetRespawnPosition();
     }
@@ -86,5 +86,34 @@ public sealed class CameraFreelookController : Singleton<CameraFreelookControlle
     {
         if (IsActing)
             playerController!.OnAfterFrame(this);
+    }
+
+    private void ShowPanel(ControllerType type)
+    {
+        if (!controllerInterface.IsLive() || !controllerInterface.Owner.IsActiveSelf)
+        {
+            controllerInterface = (FpsControllerInterface)MainCanvas.Instance.ChangeShowController(fpsUiController);
+            controllerInterface.m_throw += ThrowClick;
+        }
+
+        controllerInterface.ChangeMode(type);
+    }
+
+    // A press during a reload is held back until the reload ends.
+    private void PassAttack()
+    {
+        if (weaponController?.currentWeapone.IfLive() is not { } weapon || controllerInterface.m_Attack == isAttack)
+            return;
+
+        if (isAttack)
+        {
+            isAttack = false;
+            weapon.SetUnAttack();
+        }
+        else if (!weaponController.isReload)
+        {
+            isAttack = true;
+            weapon.SetAttack();
+        }
     }
 }

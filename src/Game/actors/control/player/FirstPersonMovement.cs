@@ -21,7 +21,7 @@ public abstract class FirstPersonMovement : PlayerController
     /// <returns>Whether the joystick is pushed.</returns>
     protected bool Move(CameraFreelookController player)
     {
-        var joystick = new Vector2(Input.Axis(Key.A, Key.D), Input.Axis(Key.S, Key.W)); // PENDING physics
+        var joystick = player.controllerInterface.m_movementDirection;
         var isMoving = Stride.IsPushed(joystick);
         var direction = player.Transform.DirectionToWorld(new Vector3(joystick.X, 0, joystick.Y));
         Stride.Accelerate(player.m_characterController, isMoving);

@@ -7,7 +7,8 @@ public sealed class SanboxController : FirstPersonMovement
 
     public override void OnFrame(CameraFreelookController player)
     {
-        Stride.VerticalVelocity = Input.IsHeld(Key.Space) ? ClimbSpeed : Input.IsHeld(Key.X) ? -ClimbSpeed : 0;
+        var panel = player.controllerInterface;
+        Stride.VerticalVelocity = panel.UpHolding ? ClimbSpeed : panel.DownHolding ? -ClimbSpeed : 0;
         Move(player);
     }
 }
