@@ -43,9 +43,12 @@ public sealed class Camera : Component
     /// <summary>Starts on the near plane.</summary>
     public Ray RayThrough(Vector2 screenPoint)
     {
-        var direction = Transform.DirectionToWorld(new Vector3((screenPoint - Display.Center) / FocalLengthInPixels, 1));
+        var direction = Through(screenPoint);
         return new Ray(Transform.Position + direction * NearPlane, direction);
     }
+
+    /// <summary>The point under a screen point, <paramref name="depth"/> metres along the camera's forward axis.</summary>
+    public Vector3 ScreenToWorld(Vector2 screenPoint, float depth) => Transform.Position + Through(screenPoint) * depth;
 
     /// <summary>The screen point, with z the depth in metres: negative behind the camera.</summary>
     public Vector3 WorldToScreen(Vector3 point)
@@ -58,4 +61,7 @@ public sealed class Camera : Component
     protected override void OnEnable() => Roster<Camera>.Join(this);
 
     protected override void OnDisable() => Roster<Camera>.Leave(this);
+
+    private Vector3 Through(Vector2 screenPoint) =>
+        Transform.DirectionToWorld(new Vector3((screenPoint - Display.Center) / FocalLengthInPixels, 1));
 }

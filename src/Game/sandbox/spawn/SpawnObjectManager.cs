@@ -1,15 +1,108 @@
 namespace Knockabout.Game;
 
-// PENDING lead
+/// <summary>Drops copies of the chosen item into the map, keeps the newest of them, and starts the first-run guide.</summary>
 public sealed class SpawnObjectManager : Singleton<SpawnObjectManager>
 {
+    public const string GuideKey = "SpawnObjectManagerGuide";
+
+    private const float ShortestGap = 0.1f;
+
+    public int maxSpawnObject = 10;
+    public float spawnDistance = 5;
+    public float spawnOffset = 1;
+    public ButtonClick showSpawnPanelButton = null!;
+    public SceneObject guideObject = null!;
+    public SpawnPanelDirect panel = null!;
+    public SpawnObject? currentSelectedObject;
+
+    /// <summary>The characters in the map. Destroyed ones stay listed until the next spawn, so readers skip them.</summary>
     public List<SceneObject> SpawnedCharacters = [];
+
+    private readonly Queue<SceneObject> spawnObjectQueue = new();
+    private readonly Subscriptions subscriptions = new();
+    private float spawnDelta;
+
+    /// <summary>The spawn of a tap that selected nothing.</summary>
+    public void CheckSpawn(Vector2 screenPosition)
+    {
+        if (!TouchEventManager.Instance.lastClickOnUI)
+            Spawn(screenPosition, logEviction: false);
+    }
+
+    /// <summary>The spawn of the guide's target, which lies on the interface.</summary>
+    public void ForceSpawn(Vector2 screenPosition) => Spawn(screenPosition, logEviction: true);
 
     public void CheckTutorial()
     {
+        if (Prefs.Has(GuideKey))
+            return;
+        guideObject.SetActive(true);
+        Prefs.SetString(GuideKey, "1");
+        MainCanvas.Instance.HideAllNative();
     }
 
-    public void ForceSpawn(Vector2 screenPosition)
+    public void DropTutorialDone() => MainCanvas.Instance.ShowAllNative();
+
+    public void ShowPanel() => panel.Owner.SetActive(true);
+
+    public void ClearSelectObject() => currentSelectedObject = null;
+
+    protected override void OnInitialize()
     {
+        showSpawnPanelButton.SetupButton(ShowPanel);
+        subscriptions.Add<object>(ConstanceKeyword.START_DRAG_OBJECT, StopSpawning);
+        subscriptions.Add<EventData>(ConstanceKeyword.ATTACK_CLICK, StopSpawning);
+        subscriptions.Add<EventData>(ConstanceKeyword.OBJECT_TOUCH, StopSpawning);
+    }
+
+    protected override void OnFrame() => spawnDelta += Clock.Delta;
+
+    protected override void OnDestroy() => subscriptions.Clear();
+
+    private void StopSpawning()
+    {
+        panel.Owner.SetActive(false);
+        ClearSelectObject();
+    }
+
+    private void Spawn(Vector2 screenPosition, bool logEviction)
+    {
+        if (currentSelectedObject is not { } item)
+            return;
+        SpawnedCharacters = SpawnedCharacters.FindAll(character => character.IsLive());
+        if (spawnDelta < ShortestGap)
+        {
+            ToastMessage._ShowAndroidToastMessage("Came down!");
+            return;
+        }
+
+        var position = DropPoint(screenPosition);
+        var copy = item.spawnObject.Instantiate(position);
+        spawnObjectQueue.Enqueue(copy);
+        if (item.categories == Categories.Characters)
+            SpawnedCharacters.Add(copy);
+        spawnDelta = 0;
+
+        GameManager.Instance.PlaySpawnEffect(position);
+        EventDispatcher<SpawnObject>.DispatchEvent(ConstanceKeyword.OBJECT_SPAWNED, item);
+        GoogleFirebase.Instance.TrackingClickButton("TrackingDropItem", "item_drop", item.Name);
+        if (spawnObjectQueue.Count > maxSpawnObject)
+            Evict(spawnObjectQueue.Dequeue(), logEviction);
+    }
+
+    private Vector3 DropPoint(Vector2 screenPosition)
+    {
+        var ray = Camera.Main!.RayThrough(screenPosition);
+        return Physics.Raycast(ray, out var hit, spawnDistance, TouchInteractiveManager.Instance.hitMask)
+            ? hit.Point + Vector3.Up * spawnOffset
+            : ray.At(spawnDistance);
+    }
+
+    private static void Evict(SceneObject oldest, bool log)
+    {
+        if (log)
+            Log.Info(oldest.Name);
+        if (oldest.IsLive() && oldest.Get<WeaponController>()?.holder is null)
+            oldest.Destroy();
     }
 }

@@ -4,7 +4,7 @@ namespace Knockabout.Game;
 /// Turns the mouse into two fingers and tells taps from holds. The left button is the first finger; while it drags
 /// something, the right button is a second finger at the screen centre. A captured mouse touches nothing.
 /// </summary>
-public sealed class TouchEventManager : Singleton<TouchEventManager>
+public sealed partial class TouchEventManager : Singleton<TouchEventManager>
 {
     /// <summary>The current first touch began over the interface.</summary>
     public bool lastClickOnUI;
@@ -35,7 +35,7 @@ public sealed class TouchEventManager : Singleton<TouchEventManager>
     /// <summary>The first touch has lasted too long to be a tap.</summary>
     public event Action? SingleCancel;
 
-    public bool IsPointerOverUIElement() => false; // PENDING lead
+    public bool IsPointerOverUIElement() => Ui.Current.Covers(Input.MousePosition);
 
     public void ForceSingleClick(Vector2 position)
     {
