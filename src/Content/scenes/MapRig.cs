@@ -10,7 +10,7 @@ public static class MapRig
     public static void Build(SceneObject scene, Vector3 start, float heading = 0, params Vector3[] respawnPoints)
     {
         SceneFrame.Build(scene);
-        Hud.Build(scene);
+        SandboxRig.Build(scene, spawnButton: Hud.Build(scene));
         scene.AddSoundManager();
         Carvables.AddManager(scene);
         var camera = MainCamera(scene);
@@ -23,12 +23,11 @@ public static class MapRig
         managers.Add<GameManager>(game =>
         {
             game.freelookController = player;
+            game.spawnEffect = scene.Child("Spawn effect").Add<ParticleEmitter>(); // PENDING desktop: the spawn puff
+            game.spawnClip = SoundClip.Load("Spawn");
             game.FpsWpObject = hands;
             game.respawnPositions = [.. respawnPoints.DefaultIfEmpty(start).Select(at => scene.Child("Respawn", at).Transform)];
         });
-        managers.Add<TouchEventManager>();
-        managers.Add<TouchInteractiveManager>();
-        managers.Add<SpawnObjectManager>();
     }
 
     private static SceneObject MainCamera(SceneObject scene)

@@ -51,7 +51,7 @@ public static class InteractionMenus
     {
         var button = parent.Button("Take over", look: Theme.Glass, icon: Icons.Control).At(Anchor.Center, 0, -220).WithKey(Key.E);
         manager.rayInteractiveButton = button.Hidden().Owner.Add<ButtonClick>();
-        manager.rayReward = SpawnMenus.AdMark(button).At(Anchor.TopRight, -14, -14).Owner;
+        manager.rayReward = button.AdBadge().At(Anchor.TopRight, -14, -14).Owner;
     }
 
     private static Template Buttons<T>(Action<T, UiRect> fill) where T : SelectionButtons, new() =>

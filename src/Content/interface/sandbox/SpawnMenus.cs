@@ -23,7 +23,7 @@ public static class SpawnMenus
         item.card = button.Image(Theme.Tile with { Fill = Theme.White(0.02f), Bottom = Theme.White(0.3f) });
         item.iconObject = button.Image(null).At(Anchor.Top, 0, 6, 126, 126);
         item.nameText = button.Label("", Theme.Small with { Size = 20 }).At(Anchor.BottomEdge, 0, 8, -12, 30);
-        item.rewardChoiseMark = AdMark(button).Owner;
+        item.rewardChoiseMark = button.AdBadge().At(Anchor.TopRight, 6, 6).Owner;
     });
 
     public static Template Activity { get; } = new(ActivityName, root =>
@@ -31,14 +31,6 @@ public static class SpawnMenus
         root.Add<ActivityView>();
         Build<ObjectSelectPanel>(root.Rect());
     });
-
-    /// <summary>The badge on whatever is behind a rewarded ad.</summary>
-    public static UiImage AdMark(Component button)
-    {
-        var badge = button.Image(Theme.PrimaryDisc).Named("Ad mark").At(Anchor.TopRight, 6, 6, 40, 40);
-        badge.Image(Icons.Ad).Inset(8);
-        return badge;
-    }
 
     public static T Build<T>(UiRect parent) where T : SpawnMenu, new()
     {

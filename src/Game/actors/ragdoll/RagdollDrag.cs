@@ -28,5 +28,9 @@ public class RagdollDrag : Component
         public RagdollDrag Parent = null!;
 
         public void Freeze() { }
+
+        public void DragRigidbodyTo(Vector3 point) { }
+
+        public void EndDragging() { }
     }
 }

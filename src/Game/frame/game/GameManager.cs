@@ -10,6 +10,8 @@ public sealed class GameManager : Singleton<GameManager>
     public Transform[] respawnPositions = [];
     public Transform cameraPos = null!;
     public CameraFreelookController freelookController = null!;
+    public ParticleEmitter spawnEffect = null!;
+    public SoundClip? spawnClip;
     public bool isBattle;
 
     /// <summary>Turns an impact speed into the strength of a hit on a voxel object.</summary>
@@ -23,6 +25,9 @@ public sealed class GameManager : Singleton<GameManager>
 
     private IRide? ride;
     private Routine? handOver;
+
+    /// <summary>The character that the player controls in third person.</summary>
+    public RagdollDrag? PossessedCharacter => null; // PENDING people
 
     public void ActiveFps()
     {
@@ -42,8 +47,25 @@ public sealed class GameManager : Singleton<GameManager>
         ActiveFps();
     }
 
-    // PENDING people: ActiveTPS(RagdollDrag targetPick): ChangeRide(null); controlMode = TPS; third-person object on; ApplyControlTarget; DismissFirstPerson().
-    // PENDING desktop: ActiveTitanController(TitanControllerManager controller): ChangeRide(controller); controlMode = Titan; ActiveControl(); DismissFirstPerson(); DismissThirdPerson(); HideMenu().
+    public void ActiveTPS(RagdollDrag targetPick)
+    {
+        ChangeRide(null);
+        controlMode = ControlMode.TPS;
+        // PENDING people: characterThirdController.Owner.SetActive(true); characterThirdController.ApplyControlTarget(targetPick);
+        DismissFirstPerson();
+    }
+
+    public void ActiveTitanController(TitanControllerManager controller)
+    {
+        if (ride == controller)
+            return;
+        controlMode = ControlMode.Titan;
+        ChangeRide(controller);
+        controller.ActiveControl();
+        DismissFirstPerson();
+        DismissThirdPerson();
+        MainCanvas.Instance.HideMenu();
+    }
 
     /// <summary>A vehicle takes the player; whoever entered it sets <see cref="ControlMode.Car"/> next.</summary>
     public void CarControllerActive(IRide vehicle)
@@ -112,10 +134,29 @@ public sealed class GameManager : Singleton<GameManager>
 
     public Vector3 GetRespawnPosition() => Rng.Pick(respawnPositions).Position;
 
-    public void RespawnPlayer()
+    public void RespawnPlayer() => freelookController.RespawnPlayer();
+
+    /// <summary>Puts a weapon into whichever hands the player has; in a vehicle or a titan there are none.</summary>
+    public bool HandToPlayer(WeaponController weapon)
     {
-        freelookController.RespawnPlayer();
+        if (controlMode == ControlMode.FPS)
+            FreeLookWeaponController.Instance.AttachWeapone(weapon.Owner);
+        // PENDING people: else if (controlMode == ControlMode.TPS) characterThirdController.ApplyWp(weapon);
+        return controlMode is ControlMode.FPS or ControlMode.TPS;
     }
+
+    public void PlaySpawnEffect(Vector3 position)
+    {
+        spawnEffect.Transform.Position = position;
+        spawnEffect.Restart();
+        SoundManager.Instance.PlayFXSound(spawnClip);
+    }
+
+    public Vector3 GetRandomPointAroundCamera(float radius) => GroundSearch.Around(cameraPos.Position, radius, lookFromHeight: 10, []);
+
+    /// <summary>Keeps 5 m from each of the listed positions, as far as there is room.</summary>
+    public Vector3 GetRandomPointAroundPosition(List<Vector3> igronepositions, Vector3 _position, float radius) =>
+        GroundSearch.Around(_position, radius, lookFromHeight: 20, igronepositions);
 
     protected override void OnInitialize()
     {

@@ -3,6 +3,7 @@ namespace Knockabout.Game;
 // PENDING services
 public sealed class AdManager : Singleton<AdManager>
 {
+    public bool ForceDisableAds;
     public bool ShouldShowAds = true;
     public float deltaInterstitial;
 

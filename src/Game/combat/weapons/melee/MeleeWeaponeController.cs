@@ -1,0 +1,4 @@
+namespace Knockabout.Game;
+
+// PENDING arsenal
+public class MeleeWeaponeController : WeaponController;

@@ -1,0 +1,9 @@
+namespace Knockabout.Game;
+
+// PENDING creatures
+public sealed class RewardPickupItem : Component
+{
+    public void CheckPickup()
+    {
+    }
+}
