@@ -12,6 +12,7 @@ public static class MapRig
         SceneFrame.Build(scene);
         SandboxRig.Build(scene, spawnButton: Hud.Build(scene));
         scene.AddSoundManager();
+        scene.AddEffectPools();
         Carvables.AddManager(scene);
         var camera = MainCamera(scene);
         camera.Transform.SetPose(start + Vector3.Up * PlayerBody.EyeHeight, Rotations.Yaw(heading));

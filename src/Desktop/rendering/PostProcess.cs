@@ -9,7 +9,6 @@ namespace Knockabout.Desktop;
 internal sealed class PostProcess(GL gl, ScreenTriangle screen) : IDisposable
 {
     private const int BloomRows = 180;
-    private const float BloomThreshold = 0.93f;
 
     private readonly int mostSamples = gl.GetInteger(GLEnum.MaxSamples);
     private readonly ShaderProgram blur = new(gl, "screen", "blur");
@@ -51,7 +50,7 @@ internal sealed class PostProcess(GL gl, ScreenTriangle screen) : IDisposable
         if (bloom is not null && halfBlurred is not null)
         {
             blur.Use();
-            Blur(scene, halfBlurred, new Vector2(0.7f, 0), BloomThreshold);
+            Blur(scene, halfBlurred, new Vector2(0.7f, 0), glowOnly: true);
             Blur(halfBlurred, bloom, new Vector2(0, 1));
             Blur(bloom, halfBlurred, new Vector2(2, 0));
             Blur(halfBlurred, bloom, new Vector2(0, 2));
@@ -76,11 +75,11 @@ internal sealed class PostProcess(GL gl, ScreenTriangle screen) : IDisposable
         gl.Viewport(0, 0, (uint)window.Width, (uint)window.Height);
     }
 
-    private void Blur(RenderTarget from, RenderTarget to, Vector2 texels, float threshold = -1)
+    private void Blur(RenderTarget from, RenderTarget to, Vector2 texels, bool glowOnly = false)
     {
         to.DrawInto();
         from.ReadFrom(ShaderProgram.PictureUnit);
-        blur.Set("pass", new Vector4(texels / new Vector2(to.Format.Width, to.Format.Height), threshold, 0));
+        blur.Set("pass", new Vector4(texels / new Vector2(to.Format.Width, to.Format.Height), glowOnly ? 1 : 0, 0));
         screen.Draw();
     }
 

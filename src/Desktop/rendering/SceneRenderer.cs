@@ -106,11 +106,14 @@ internal sealed class SceneRenderer : IDisposable
             sky.Draw(view, backdrop);
 
         gl.Enable(EnableCap.Blend);
-        gl.BlendFunc(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha);
+        gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
         surfaces.DrawSeeThrough(view, profile);
         gl.DepthMask(false);
-        surfaces.DrawOutlines(view);
         cubes.DrawParticles(view, seeThrough: true);
+
+        // These add to the target's alpha, which says what blooms.
+        gl.BlendFunc(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha);
+        surfaces.DrawOutlines(view);
         ribbons.Draw(view);
         gl.DepthMask(true);
     }

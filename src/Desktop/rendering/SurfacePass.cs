@@ -98,7 +98,7 @@ internal sealed class SurfacePass(GL gl, Stage stage) : IDisposable
         program.Set("tint", material.Color.WithAlpha(material.Color.A * renderer.VoxelAlpha).ToVector());
         program.Set("overwrite", renderer.OverWriteColor.ToVector());
         program.Set("grid", new Vector4(renderer.Mesh.Bounds.Min, renderer.Mesh.CellSize > 0 ? 1 / renderer.Mesh.CellSize : 0));
-        program.Set("finish", new Vector4(material.Glow, 0, 0, 0));
+        program.Set("finish", new Vector4(material.Glow, drawable.IsSeeThrough ? 0 : 1, 0, 0));
         if (material.Texture is { } texture)
             stage.Textures[texture].Bind();
         if (variant.IsLit)

@@ -7,6 +7,7 @@ internal sealed class ParticleFlock(ParticleEmitter emitter, ParticleStyle style
 {
     private const int MostParticles = 1024;
     private const float ShadeVariation = 0.16f;
+    private const float RipenessVariation = 0.3f;
     private const float Bounciness = 0.4f;
 
     private Particle[] particles = [];
@@ -71,7 +72,8 @@ internal sealed class ParticleFlock(ParticleEmitter emitter, ParticleStyle style
                 ? Rotations.Look(particle.Velocity)
                 : Quaternion.CreateFromAxisAngle(particle.SpinAxis, particle.Angle);
             var shade = 1 - ShadeVariation * particle.Lot * (1 - style.Glow);
-            var color = style.Colors.At(style.IsConfetti ? particle.Lot : age) * emitter.Tint * new Color(shade, shade, shade);
+            var ripeness = style.IsConfetti ? particle.Lot : age + (particle.Lot - 0.5f) * RipenessVariation;
+            var color = style.Colors.At(ripeness) * emitter.Tint * new Color(shade, shade, shade);
             cubes.Add(new ParticleCube(
                 ToWorld(particle.Position),
                 style.IsAttached ? emitter.Transform.Rotation * rotation : rotation,

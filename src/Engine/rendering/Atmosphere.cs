@@ -9,7 +9,7 @@ public sealed class Atmosphere : Component
     /// <summary>Degrees clockwise from +z, seen from above.</summary>
     public float SunBearing { get; set; } = 215;
 
-    public Color SunColor { get; set; } = new(0.52f, 0.44f, 0.28f);
+    public Color SunColor { get; set; } = new(0.48f, 0.41f, 0.26f);
 
     /// <summary>What lights a shaded face from above.</summary>
     public Color SkyLight { get; set; } = new(0.60f, 0.66f, 0.80f);

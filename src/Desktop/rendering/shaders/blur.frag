@@ -2,12 +2,13 @@ in vec2 uv;
 out vec4 pixel;
 
 uniform sampler2D picture;
-uniform vec4 pass;      // xy: the step between taps, z: the brightness below which light is dropped
+uniform vec4 pass;      // xy: the step between taps, z: 1 to keep only the light that blooms
 
 vec3 tap(vec2 at)
 {
-    vec3 color = texture(picture, at).rgb;
-    return color * clamp((max(color.r, max(color.g, color.b)) - pass.z) * 12.0, 0.0, 1.0);
+    vec4 color = texture(picture, at);
+    float glare = 0.22 * smoothstep(0.82, 1.0, color.r * 0.5 + color.g * 0.5);
+    return color.rgb * mix(1.0, max(color.a, glare), pass.z);
 }
 
 void main()

@@ -8,22 +8,21 @@ void main()
 {
     vec3 color = texture(picture, uv).rgb;
 #if BLOOM
-    color += texture(bloom, uv).rgb * 0.55;
+    color += texture(bloom, uv).rgb * 0.42;
 #endif
 #if HDR
     // Light beyond white spills into the other channels, and highlights roll off instead of clipping.
-    color *= 1.06;
     color += max(max(color.r, max(color.g, color.b)) - 1.0, 0.0) * 0.2;
-    vec3 over = max(color - 0.8, 0.0);
-    color += over / (1.0 + over * 4.0) - over;
+    vec3 over = max(color * 1.07 - 0.85, 0.0);
+    color = color * 1.07 + over / (1.0 + over * 4.0) - over;
 #endif
 #if GRADE
     color = clamp(color, 0.0, 1.0);
-    color = mix(vec3(dot(color, vec3(0.3, 0.59, 0.11))), color, 1.12) * vec3(1.025, 1.0, 0.97);
+    color = mix(vec3(dot(color, vec3(0.3, 0.59, 0.11))), color, 1.12) * vec3(1.015, 1.0, 0.99);
     color = mix(color, color * color * (3.0 - 2.0 * color), 0.22);
     vec2 offCentre = uv - 0.5;
     float rim = dot(offCentre, offCentre);
-    color *= 1.0 - rim * rim * 1.3;
+    color *= 1.0 - rim * rim * 1.0;
 #endif
     pixel = vec4(color, 1.0);
 }

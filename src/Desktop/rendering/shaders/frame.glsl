@@ -1,4 +1,5 @@
 // Put before every shader. Mirrors FrameUniforms.cs, member for member.
+// Whatever is drawn solid writes to alpha how much it blooms.
 layout(std140) uniform Frame
 {
     mat4 viewProjection;

@@ -17,12 +17,13 @@ void main()
     float halo = nearSun * nearSun;
     halo *= halo;
     halo *= halo;
-    sky += vec3(0.32, 0.22, 0.04) * halo * (0.35 + halo * halo) * (1.0 - low * low);
-    if (nearSun > 0.9 && max(abs(aroundSun.x), abs(aroundSun.y)) < 0.045)
+    sky += vec3(0.3, 0.19, 0.04) * halo * (0.35 + halo * halo) * (1.0 - low * low);
+    bool isSun = nearSun > 0.9 && max(abs(aroundSun.x), abs(aroundSun.y)) < 0.045;
+    if (isSun)
         sky = vec3(1.0, 0.98, 0.86) * haze.z;
 
     // Below the horizon lies endless level ground, lit like the real one.
     vec3 lit = groundColor.rgb * (ambientLight(vec3(0.0, 1.0, 0.0)) + sunLight(vec3(0.0, 1.0, 0.0)));
     vec3 ground = behindHaze(lit, max(eye.y, 0.5) / max(-ray.y, 1e-4));
-    pixel = vec4(ray.y > 0.0 ? sky : ground, 1.0);
+    pixel = vec4(ray.y > 0.0 ? sky : ground, isSun ? 1.0 : 0.0);
 }

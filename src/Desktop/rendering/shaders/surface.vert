@@ -7,7 +7,7 @@ uniform mat4 model;
 uniform vec4 tint;
 uniform vec4 overwrite;     // replaces the vertex colour by its alpha
 uniform vec4 grid;          // xyz: a corner of the cells, w: cells to a mesh unit
-uniform vec4 finish;        // x: glow
+uniform vec4 finish;        // x: glow, y: 1 when it is solid
 
 out vec4 shaded;
 out vec3 sunlit;
@@ -46,7 +46,7 @@ void main()
     float glow = grid.w > 0.0 && isGlowing(color.rgb) ? 1.0 : min(finish.x, 1.0);
 #endif
     vec3 base = mix(own.rgb, overwrite.rgb, overwrite.a);
-    shaded = vec4(base * mix(ambientLight(n), vec3(haze.z * max(finish.x, 1.0)), glow), own.a);
+    shaded = vec4(base * mix(ambientLight(n), vec3(haze.z * max(finish.x, 1.0)), glow), mix(own.a, glow, finish.y));
     sunlit = base * sunLight(n) * (1.0 - glow);
     upright = (1.0 - max(n.y, 0.0)) * (1.0 - glow);
 
@@ -62,7 +62,8 @@ void main()
 #endif
 #if LIGHTS
     facing = n;
-    albedo = base * (1.0 - glow);
+    // In broad daylight a lamp shows by its colour more than by its brightness.
+    albedo = (base * 0.3 + 0.25) * (1.0 - glow);
 #endif
 #if TEXTURED
     texel = grid.w > 0.0 ? cell.xy : vec2(uv.x, 1.0 - uv.y);
