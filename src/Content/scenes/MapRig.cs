@@ -3,6 +3,9 @@ namespace Knockabout.Content;
 /// <summary>What every map holds besides its scenery: the cameras, the player, the managers and the HUD.</summary>
 public static class MapRig
 {
+    /// <summary>People and monsters walk within a square this many metres wide, around the origin.</summary>
+    private const float WalkableSize = 150;
+
     /// <param name="scene">The scene being built.</param>
     /// <param name="start">Where the player's feet stand at first.</param>
     /// <param name="heading">Degrees clockwise from the z axis.</param>
@@ -20,16 +23,26 @@ public static class MapRig
         var player = PlayerBody.Add(scene, start, heading, camera.GetAllInChildren<Camera>()[^1]);
 
         var managers = scene.Child("Managers");
+        managers.Add<NavigationSurface>(surface => surface.Area = Bounds.Around(Vector3.Zero, new Vector3(WalkableSize)));
         managers.Add<ScreenDragListener>();
         managers.Add<GameManager>(game =>
         {
             game.freelookController = player;
             game.spawnEffect = scene.Child("Spawn effect").Add<ParticleEmitter>(); // PENDING desktop: the spawn puff
             game.spawnClip = SoundClip.Load("Spawn");
+            game.characterThirdController = Possession(scene, camera);
             game.FpsWpObject = hands;
             game.respawnPositions = [.. respawnPoints.DefaultIfEmpty(start).Select(at => scene.Child("Respawn", at).Transform)];
         });
     }
+
+    private static CharacterThirdController Possession(SceneObject scene, SceneObject camera) =>
+        scene.Child("Third Person").Add<CharacterThirdController>(driver =>
+        {
+            driver._mainCamera = camera;
+            driver.thirdPersonControllerUiPrefab = ControlPanels.ThirdPerson;
+            driver.thirdPersonCameraPrefab = Cameras.Orbit(4, new Vector3(0.8f, 0.3f, 0));
+        });
 
     private static SceneObject MainCamera(SceneObject scene)
     {

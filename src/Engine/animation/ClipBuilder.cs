@@ -42,6 +42,16 @@ public sealed class ClipBuilder
         return this;
     }
 
+    /// <summary>Turns the keys so far back to front.</summary>
+    public ClipBuilder Reversed()
+    {
+        var forward = keys.ToArray();
+        keys.Clear();
+        foreach (var (at, pose) in forward)
+            Key(loops ? (1 - at) % 1 : 1 - at, pose);
+        return this;
+    }
+
     public AnimationClip Build()
     {
         var bones = keys.Values.SelectMany(pose => pose.Bones.Keys).Distinct().ToArray();

@@ -1,4 +1,14 @@
 namespace Knockabout.Game;
 
-// PENDING people
-public class MonsterCharacterPath : ActiveBody;
+public sealed class MonsterCharacterPath : CreatureLimb
+{
+    public CharacterAiController? Controller;
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        Controller ??= GetInParent<CharacterAiController>();
+    }
+
+    protected override void KillOwner() => Controller.IfLive()?.Death();
+}

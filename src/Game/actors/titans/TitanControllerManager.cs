@@ -5,6 +5,8 @@ public class TitanControllerManager : Component, IRide
 {
     public bool isAlive = true;
 
+    public virtual void Death() => isAlive = false;
+
     public void ActiveControl()
     {
     }

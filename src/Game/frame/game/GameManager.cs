@@ -12,6 +12,7 @@ public sealed class GameManager : Singleton<GameManager>
     public CameraFreelookController freelookController = null!;
     public ParticleEmitter spawnEffect = null!;
     public SoundClip? spawnClip;
+    public CharacterThirdController characterThirdController = null!;
     public bool isBattle;
 
     /// <summary>Turns an impact speed into the strength of a hit on a voxel object.</summary>
@@ -27,7 +28,7 @@ public sealed class GameManager : Singleton<GameManager>
     private Routine? handOver;
 
     /// <summary>The character that the player controls in third person.</summary>
-    public RagdollDrag? PossessedCharacter => null; // PENDING people
+    public RagdollDrag? PossessedCharacter => characterThirdController.currentCharacter;
 
     public void ActiveFps()
     {
@@ -51,7 +52,8 @@ public sealed class GameManager : Singleton<GameManager>
     {
         ChangeRide(null);
         controlMode = ControlMode.TPS;
-        // PENDING people: characterThirdController.Owner.SetActive(true); characterThirdController.ApplyControlTarget(targetPick);
+        characterThirdController.Owner.SetActive(true);
+        characterThirdController.ApplyControlTarget(targetPick);
         DismissFirstPerson();
     }
 
@@ -84,7 +86,7 @@ public sealed class GameManager : Singleton<GameManager>
                 freelookController.ActiveBuilding();
                 break;
             case ControlMode.TPS:
-                // PENDING people: characterThirdController.ActiveBuilding();
+                characterThirdController.ActiveBuilding();
                 break;
             case ControlMode.Car:
                 ActiveFps(cameraPos.Position);
@@ -105,7 +107,8 @@ public sealed class GameManager : Singleton<GameManager>
     {
         if (controlMode == ControlMode.FPS)
             freelookController.DisableBuilding();
-        // PENDING people: else if (controlMode == ControlMode.TPS) characterThirdController.DisableBuilding();
+        else if (controlMode == ControlMode.TPS)
+            characterThirdController.DisableBuilding();
         // PENDING voxels: Placement.Instance.DisableBuilding();
     }
 
@@ -141,7 +144,8 @@ public sealed class GameManager : Singleton<GameManager>
     {
         if (controlMode == ControlMode.FPS)
             FreeLookWeaponController.Instance.AttachWeapone(weapon.Owner);
-        // PENDING people: else if (controlMode == ControlMode.TPS) characterThirdController.ApplyWp(weapon);
+        else if (controlMode == ControlMode.TPS)
+            characterThirdController.ApplyWp(weapon);
         return controlMode is ControlMode.FPS or ControlMode.TPS;
     }
 
@@ -180,8 +184,8 @@ public sealed class GameManager : Singleton<GameManager>
 
     private void DismissThirdPerson()
     {
-        // PENDING people: characterThirdController.RealseTarget(); characterThirdController.Owner.SetActive(false);
-        _ = ride;
+        characterThirdController.RealseTarget();
+        characterThirdController.Owner.SetActive(false);
     }
 
     private void FadeCamera(VirtualCamera from, VirtualCamera to)

@@ -164,7 +164,7 @@ public sealed partial class VoxelObject
     {
         body.Velocity = velocity;
         body.AngularVelocity = spin;
-        if ((meshCollider.IfLive() ?? GetInParent<Collider>()) is { } origin)
+        if ((meshCollider.IfLive() ?? GetInChildren<Collider>() ?? GetInParent<Collider>()) is { } origin)
             body.IgnoreUntilClear(origin);
     }
 

@@ -1,0 +1,90 @@
+namespace Knockabout.Content;
+
+/// <summary>
+/// Makes a baked model an animated figure that can fall. Every part becomes three nested objects: the joint, named as the
+/// part; its destructible voxels; and the <see cref="RagdollBone"/> that rays and bodies meet.
+/// </summary>
+public static class Figures
+{
+    /// <summary>What figures stand and lie on.</summary>
+    public static readonly LayerMask Ground = LayerMask.Of(Layers.Default, Layers.Ground);
+
+    /// <param name="root">Gets the animator and the ragdoll. It stands at the figure's feet.</param>
+    /// <param name="plan">The model and how it moves.</param>
+    /// <param name="dressLimb">Adds to each limb whatever takes its hits.</param>
+    public static RagdollAnimator Build(SceneObject root, FigurePlan plan, Action<VoxelObject, RagdollBone> dressLimb)
+    {
+        var model = ModelInfo.Load(plan.Model);
+        var totalBulk = model.Parts.Sum(Bulk);
+        root.Layer = Layers.Character;
+        AddChildren(root, null);
+        root.Add<Animator>(animator => animator.Graph = plan.Graph);
+        return root.Add<RagdollAnimator>(ragdoll => ragdoll.IsQuadruped = plan.IsQuadruped);
+
+        void AddChildren(SceneObject parentJoint, PartInfo? parent)
+        {
+            foreach (var part in model.Parts.Where(part => part.Parent == parent?.Name))
+            {
+                var joint = parentJoint.Child(part.Name, part.Pivot - (parent?.Pivot ?? Vector3.Zero));
+                var limb = AddLimb(joint, plan, part);
+                dressLimb(limb, AddBone(limb, plan, part, plan.Mass * Bulk(part) / totalBulk));
+                AddChildren(joint, part);
+            }
+        }
+    }
+
+    /// <summary>An object on a joint, at a point that the model's recipe marked.</summary>
+    public static Transform Anchor(SceneObject root, string model, string part, string point)
+    {
+        var info = ModelInfo.Load(model);
+        return root.Transform.Find(part)!.Owner.Child(point, info.Point(point) - info.Part(part).Pivot).Transform;
+    }
+
+    // Far less than in proportion to volume: joints between very unequal masses stretch, and big heads are mostly for show.
+    private static float Bulk(PartInfo part) => MathF.Sqrt(part.Voxels) * (part.Name == Biped.Head ? 0.5f : 1);
+
+    private static VoxelObject AddLimb(SceneObject joint, FigurePlan plan, PartInfo part) =>
+        Voxels.Part(joint, plan.Model, part.Name, plan.Level, limb =>
+        {
+            limb.Transform.LocalScale = new Vector3(limb.objectScale);
+            limb.createCollider = limb.addVoxelCollider = limb.destroyWhenFullyDestroyed = false;
+            limb.destroyDestructionPercentage = true;
+        });
+
+    private static RagdollBone AddBone(VoxelObject limb, FigurePlan plan, PartInfo part, float mass)
+    {
+        var shape = limb.Owner.Child($"{part.Name} Bone", (part.Pivot - part.Centre) / limb.objectScale);
+        shape.Transform.LocalScale = new Vector3(1 / limb.objectScale);
+        shape.Add<RigidBody>(body => (body.Mass, body.IsKinematic) = (mass, true));
+
+        // A limb that has been shot away still links the others, but there is nothing left to aim at.
+        limb.onFullyDestructed += () => shape.Layer = Layers.Unqueried;
+        var box = plan.Boxes(part) ?? Bounds.Around(part.Centre, part.Size);
+        return shape.Add<RagdollBone>(bone =>
+        {
+            bone.Joint = limb.Transform.Parent!;
+            bone.Box = Bounds.Around(box.Center - part.Pivot, box.Size);
+            bone.Range = part.Parent is null ? null : plan.Joints(part) ?? UsualRange(part, plan.IsQuadruped);
+            bone.IsCore = part.Parent is null || part.Name == Biped.Body;
+            bone.Friction = 0.75f;
+        });
+    }
+
+    private static JointRange UsualRange(PartInfo part, bool isQuadruped)
+    {
+        var along = part.Centre == part.Pivot ? Vector3.Up : part.Centre - part.Pivot;
+        var outward = MathF.Sign(part.Pivot.X);
+        return (isQuadruped ? "" : part.Name.Replace("Left", "").Replace("Right", "")) switch
+        {
+            Biped.Body => JointRange.Ball(Vector3.Up, 30, 40, around: new(0, 1, 0.2f)),
+            Biped.Head => JointRange.Ball(Vector3.Up, 28, 55),
+            "Arm" => JointRange.Ball(Vector3.Down, 88, 60, around: new(outward * 0.9f, -0.5f, 0.45f)),
+            "ForeArm" => JointRange.Hinge(-125, 0),
+            "Hand" => JointRange.Hinge(-35, 45),
+            "UpLeg" => JointRange.Ball(Vector3.Down, 52, 25, around: new(outward * 0.4f, -1, 0.55f)),
+            "Leg" => JointRange.Hinge(2, 125),
+            "Foot" => JointRange.Hinge(-25, 40),
+            _ => JointRange.Ball(along, 40, 20),
+        };
+    }
+}

@@ -1,0 +1,9 @@
+namespace Knockabout.Game;
+
+// PENDING creatures
+public sealed class AnimalCtrl : Component
+{
+    public void Death()
+    {
+    }
+}

@@ -1,0 +1,53 @@
+namespace Knockabout.Game;
+
+// What happens when a limb strikes something.
+public partial class RagdollDrag
+{
+    private const float CarvingSpeed = 10;
+    private const float CarvingRange = 5;
+
+    public float ImpactPower = 1;
+    public float FallAtPower = 15;
+
+    /// <summary>The momentum, in kg m/s, above which a prop fells the character for good.</summary>
+    public float CollisionDeathThreshold = 2000;
+
+    public virtual void OnRagdollCollisionExit(RagdollBone bone, Collider other)
+    {
+    }
+
+    public virtual void OnRagdollCollisionEnter(RagdollBone bone, in Collision collision)
+    {
+        var speed = collision.RelativeVelocity.Length();
+        if (speed > CarvingSpeed && collision.Collider.TryGet<VoxelCollider>(out var struck))
+            CarveLimbs(bone, collision, struck);
+
+        if (!toDrag.IsFalling && collision.Body is { } other && speed * other.Mass > MathF.Max(CollisionDeathThreshold, FallAtPower)
+            && collision.Collider.Get<InteractiveCollider>() is not null)
+            FallForGood(bone, collision.RelativeVelocity.Normalized() * ImpactPower);
+    }
+
+    private void CarveLimbs(RagdollBone bone, in Collision collision, VoxelCollider struck)
+    {
+        var range = collision.RelativeVelocity.Length() * GameManager.Instance.relativeScale;
+        LimbOn(toDrag.NearestBone(struck.Transform.Position))?.OnVoxelCollision(collision, 1, range);
+        LimbOn(bone)?.OnVoxelCollision(collision, struck.collisionScale, CarvingRange);
+
+        static VoxelObject? LimbOn(RagdollBone bone) => bone.Joint.Owner.GetInChildren<VoxelObject>();
+    }
+
+    private void FallForGood(RagdollBone bone, Vector3 impact)
+    {
+        AutoGetUp = false;
+        toDrag.MusclePower = RisingMuscles;
+        Animator.CrossFade("Fall", 0.1f);
+        toDrag.Fall();
+        KnockedDown?.Invoke();
+        if (bone == toDrag.Bones[0])
+            bone.Push(impact, 0.25f, ForceMode.VelocityChange);
+        foreach (var limb in toDrag.Bones)
+            limb.Push(impact, 0.175f, ForceMode.Acceleration);
+        bone.Push(impact, 0.25f, ForceMode.VelocityChange);
+        toDrag.FadeMuscles(0.01f, seconds: 0.8f, delay: 0.1f);
+    }
+}
