@@ -1,0 +1,103 @@
+namespace Knockabout.Tests;
+
+public sealed class TouchAndSpawnTests : SandboxTest
+{
+    private static readonly Template Marker = new("Marker", root => root.Add<Probe>());
+    private static readonly SpawnObject Item = new("Marker", Marker, "", Categories.Characters);
+    private static readonly Vector3 Ahead = new(0, 0, 6);
+
+    private static List<Probe> Dropped => Scenes.FindAll<Probe>();
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(8, 1)]
+    [InlineData(10, 0)]
+    public void Only_a_short_touch_drops_the_item_above_the_ground(int frames, int copies)
+    {
+        Spawner.currentSelectedObject = Item;
+
+        Tap(Ahead, frames);
+
+        Assert.Equal(copies, Dropped.Count);
+        Assert.All(Dropped, copy => AssertNear(Ahead + Vector3.Up, copy.Transform.Position, 0.02f));
+    }
+
+    [Fact]
+    public void Hasty_taps_and_taps_on_the_interface_or_on_the_dead_drop_nothing()
+    {
+        Spawner.currentSelectedObject = Item;
+        Box(Ahead + Vector3.One).Add<Seat>().isAlive = false;
+
+        Tap(Ahead);
+        Tap(Ahead);
+        Assert.Contains(Ui.Current.Visible, rect => rect.Text?.Text == "Came down!");
+        Click("Battle");
+        Tap(Ahead + Vector3.One);
+
+        Assert.Single(Dropped);
+        Assert.Equal(ControlMode.FPS, Game.controlMode);
+    }
+
+    [Fact]
+    public void The_oldest_copy_makes_room_and_leaves_the_list_of_characters()
+    {
+        Spawner.maxSpawnObject = 2;
+        Spawner.currentSelectedObject = Item;
+        var all = new List<SceneObject>();
+        for (var i = 0; i < 4; i++)
+        {
+            Tap(new Vector3(0, 20, 60));
+            all.Add(Spawner.SpawnedCharacters[^1]);
+            RunSeconds(0.2f);
+        }
+
+        Assert.Equal([false, false, true, true], all.Select(copy => copy.IsLive()));
+        Assert.Equal(all[1..], Spawner.SpawnedCharacters);
+        Assert.Equal(Spawner.spawnDistance, Vector3.Distance(Game.cameraPos.Position, all[^1].Transform.Position), 0.2f);
+    }
+
+    [Fact]
+    public void A_hold_carries_a_body_ends_the_choice_and_survives_the_body_being_destroyed()
+    {
+        var box = Box(Ahead + Vector3.Up * 0.3f);
+        box.Add<RigidBody>().Mass = 50;
+        box.Add<SpawnObjectBehavior>();
+        Spawner.currentSelectedObject = Item;
+        var aloft = new Vector3(1.5f, 3, 6);
+
+        Touch(OnScreen(box.Transform.Position), frames: 10);
+        Runtime.InputQueue.MoveMouseTo(OnScreen(aloft));
+        RunSeconds(1.5f);
+        AssertNear(aloft, box.Transform.Position, 0.7f);
+        Assert.Null(Spawner.currentSelectedObject);
+
+        box.Destroy();
+        RunFrames(3);
+        Assert.False(TouchInteractiveManager.Instance.isDragging);
+        Lift();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Both_spawn_menus_list_a_tab_with_coloured_cards_first_and_forget_the_choice_on_closing(bool asActivity)
+    {
+        SpawnObject Prop(string name, ShapeColor color) => new(name, Marker, "", Categories.Props, color: color);
+        if (asActivity)
+            MainNavigationController.Instance.ShowActivities(SpawnMenus.ActivityName);
+        else
+            Click("Spawn");
+        var menu = Scenes.Find<SpawnMenu>()!;
+        menu.totalObjects = [Prop("A", ShapeColor.none), Item, Prop("B", ShapeColor.blue), Prop("C", ShapeColor.pink)];
+
+        Click("Props");
+        Assert.Equal(["C", "B", "A"], menu.spawnTransform.Children.Select(card => card.Owner.Name));
+        Click("B");
+        Assert.Equal("B", Spawner.currentSelectedObject?.Name);
+
+        Click("Close");
+        RunSeconds(0.3f);
+        Assert.Null(Spawner.currentSelectedObject);
+        Assert.False(menu.Owner.IsActive);
+    }
+}
