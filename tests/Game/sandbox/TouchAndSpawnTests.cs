@@ -30,6 +30,7 @@ public sealed class TouchAndSpawnTests : SandboxTest
 
         Tap(Ahead);
         Tap(Ahead);
+        RunFrames();
         Assert.Contains(Ui.Current.Visible, rect => rect.Text?.Text == "Came down!");
         Click("Battle");
         Tap(Ahead + Vector3.One);
