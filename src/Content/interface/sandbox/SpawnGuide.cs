@@ -7,7 +7,7 @@ public static class SpawnGuide
     {
         var canvas = scene.Child("Guide").Canvas(CanvasOrder.Guide);
         var guide = canvas.Box("Spawn guide").Hidden().Owner.Add<UserGuide>();
-        var dragHint = DragHint(canvas);
+        var dragHint = DragHint(scene.Child("Hints").Canvas(CanvasOrder.Hud));
 
         var open = Step(guide, "Open the menu", "Open the spawn menu", Key.Q, bubbleX: -60);
         var pick = Step(guide, "Pick this", "Pick someone to drop", bubbleX: -60);
