@@ -13,8 +13,6 @@ public static class ShotModels
         return m;
     }
 
-    public static Model Tracer() => Streak(nameof(Tracer), GlowYellow, GlowWhite);
-
     public static Model PlasmaBolt() => Lump(nameof(PlasmaBolt), 0.03f, GlowCyan.Speckled(GlowWhite, 0.3f));
 
     public static Model Orb() => Lump(nameof(Orb), 0.1f, GlowPink.Speckled(GlowWhite, 0.25f));
@@ -62,14 +60,6 @@ public static class ShotModels
         m.Box((-2, -2, -2), (2, 2, 2), GlowWhite);
         m.Around(Axis.X, 4, () => m.Box((-1, -1, 2), (1, 1, 4), GlowYellow));
         m.Mirror(() => m.Box((2, -1, -1), (4, 1, 1), GlowPink));
-        return m;
-    }
-
-    private static Model Streak(string name, Paint tail, Paint head)
-    {
-        var m = new Model(0.015f, name);
-        m.Box((-1, -1, -40), (1, 1, -10), tail);
-        m.Box((-1, -1, -10), (1, 1, 0), head);
         return m;
     }
 

@@ -4,5 +4,21 @@ public static class GunsTab
 {
     public static MenuTab Tab { get; } = new(Categories.Ranged, "Guns")
     {
+        Guns.Pistol,
+        Guns.SubmachineGun,
+        Guns.Rifle,
+        Guns.Shotgun,
+        Guns.MachineGun,
+        Guns.Minigun,
+        Guns.SniperRifle,
+        Guns.RocketLauncher,
+        Guns.Flamethrower,
+        Guns.PlasmaRifle,
+        Guns.AcidGun,
+        Guns.IceGun,
+        Guns.BubbleGun,
+        Guns.RainbowGun,
+        { Guns.MagicWand, ShapeColor.cyan },
+        { Guns.OrbCannon, ShapeColor.pink },
     };
 }
