@@ -29,8 +29,8 @@ public static class Explosives
         plate.Add<BoxCollider>(box => (box.Size, box.IsTrigger) = (new Vector3(0.5f, 0.2f, 0.5f), true));
         plate.Add<TriggerDetector>(detector =>
         {
-            detector.layerMask = Blasts.Targets;
-            detector.OnEnter += mine.OnStepped;
+            detector.triggerMaskDetect = Blasts.Targets;
+            detector.EnterEvnt += _ => mine.OnTriggger();
         });
     });
 
