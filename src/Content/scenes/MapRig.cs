@@ -17,10 +17,13 @@ public static class MapRig
         scene.AddSoundManager();
         scene.AddEffectPools();
         Carvables.AddManager(scene);
+        Shots.SetUpLayers();
         var camera = MainCamera(scene);
         camera.Transform.SetPose(start + Vector3.Up * PlayerBody.EyeHeight, Rotations.Yaw(heading));
-        var hands = camera.Child("Hands"); // PENDING combat: the first-person weapon holder goes on this object.
+        var hands = camera.Child("Hands");
         var player = PlayerBody.Add(scene, start, heading, camera.GetAllInChildren<Camera>()[^1]);
+        Hands.GiveTo(player, hands);
+        player.Owner.AddFootsteps();
 
         var managers = scene.Child("Managers");
         managers.Add<NavigationSurface>(surface => surface.Area = Bounds.Around(Vector3.Zero, new Vector3(WalkableSize)));

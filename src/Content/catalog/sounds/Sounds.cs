@@ -26,6 +26,15 @@ public static class Sounds
         music.Range = 0;
     }
 
+    /// <summary>For an object with a character controller.</summary>
+    public static void AddFootsteps(this SceneObject owner) => owner.Add<FootStepPlayer>(steps =>
+    {
+        steps.footstepSounds = Array.ConvertAll(["Step1", "Step2", "Step3", "Step4"], SoundClip.Load);
+        steps.jumpSound = SoundClip.Load("Jump");
+        steps.landSound = SoundClip.Load("Land");
+        steps.stepRate = 0.36f;
+    });
+
     public static void AddSoundManager(this SceneObject scene)
     {
         var owner = scene.Child("Sounds");

@@ -43,7 +43,7 @@ public static class Hands
         new AnimatorState("Reload", Reload).Then("Idle"));
 
     /// <summary>Makes a child of the camera the player's hands.</summary>
-    public static FreeLookWeaponController AddHolder(SceneObject hands) => hands.Add<FreeLookWeaponController>(holder =>
+    public static void GiveTo(CameraFreelookController player, SceneObject hands) => hands.Add<FreeLookWeaponController>(holder =>
     {
         var arm = hands.Child("Fire Arm", new Vector3(0.24f, -0.15f, 0.55f));
         var grip = arm.Child(Grip, new Vector3(0, -BoreAboveGrip, 0));
@@ -54,7 +54,8 @@ public static class Hands
         holder.ExplosivePosition = grip.Child("Explosive", new Vector3(0.04f, 0.02f, 0)).Transform;
         holder.defaultWeapone = Guns.Pistol;
         holder.lookSpeed = 18;
-        hands.Add<Animator>(animator => animator.Graph = Motion);
+        player.weaponController = holder;
+        player.fps_arm_animator = hands.Add<Animator>(animator => animator.Graph = Motion);
         hands.AddSound("WeaponDraw", sound => sound.Range = 0);
     });
 

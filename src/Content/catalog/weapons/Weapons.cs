@@ -64,7 +64,7 @@ public static class Weapons
             weapon.attachCategories = anchor;
             weapon.arms = Hands.AddArms(model, info);
             weapon.crosshair = Crosshairs.Cross;
-            weapon.attackSpriteUi = Icons.Target;
+            weapon.attackSpriteUi = Icons.Attack;
             tune(weapon);
         });
     });

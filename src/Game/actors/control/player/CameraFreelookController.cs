@@ -94,6 +94,7 @@ public sealed class CameraFreelookController : Singleton<CameraFreelookControlle
         {
             controllerInterface = (FpsControllerInterface)MainCanvas.Instance.ChangeShowController(fpsUiController);
             controllerInterface.m_throw += ThrowClick;
+            weaponController?.ShowArmor();
         }
 
         controllerInterface.ChangeMode(type);
