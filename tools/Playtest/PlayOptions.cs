@@ -14,6 +14,9 @@ public sealed record PlayOptions
 
     public string ShotPrefix { get; init; } = "";
 
+    /// <summary>Words that narrow what the gallery shows.</summary>
+    public IReadOnlyList<string> Only { get; init; } = [];
+
     public int Seed { get; init; } = 1;
 
     /// <summary>As in the real game; runs then no longer repeat exactly.</summary>

@@ -9,9 +9,10 @@ var watch = new Option<bool>("--watch") { Description = "Open a window, and draw
 var shots = new Option<string>("--shots") { Description = "Save the screenshots here; opens a window.", HelpName = "DIR" };
 var seed = new Option<int>("--seed") { Description = "For the game's random numbers.", DefaultValueFactory = _ => 1 };
 var verbose = new Option<bool>("--verbose") { Description = "Print the game's log." };
+var only = new Option<string[]>("--only") { Description = "For the gallery: models whose name or recipe class has this word." };
 var size = WindowSize.CreateOption();
 
-var command = new RootCommand("Plays the real game with mouse and keys.") { name, inWindow, watch, shots, seed, size, verbose };
+var command = new RootCommand("Plays the real game with mouse and keys.") { name, inWindow, watch, shots, seed, size, only, verbose };
 command.SetAction(given =>
 {
     var needsWindow = given.GetValue(inWindow) || given.GetValue(watch) || given.GetValue(shots) is not null;
@@ -21,6 +22,7 @@ command.SetAction(given =>
         Window = window,
         DrawsEveryFrame = given.GetValue(watch),
         ShotFolder = given.GetValue(shots),
+        Only = given.GetValue(only) ?? [],
         Seed = given.GetValue(seed),
         Size = given.GetValue(size),
         PrintsLog = given.GetValue(verbose),

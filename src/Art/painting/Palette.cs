@@ -58,6 +58,7 @@ public static class Palette
     public static readonly Paint Plaster = Paint.Flat(0xECE0CC);
     public static readonly Paint Concrete = Paint.Flat(0xB8B6AE);
     public static readonly Paint Stone = Paint.Flat(0xA0A0A4);
+    public static readonly Paint Limestone = Paint.Flat(0xDCD4C4);
     public static readonly Paint Sandstone = Paint.Flat(0xDCC494);
     public static readonly Paint Slate = Paint.Flat(0x546078);
     public static readonly Paint Asphalt = Paint.Flat(0x50545E);

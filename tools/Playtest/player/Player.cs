@@ -17,6 +17,8 @@ public sealed partial class Player(PlayOptions options) : IDisposable
 
     public float SecondsPlayed { get; private set; }
 
+    public PlayOptions Options => options;
+
     public GameWindow? Window => options.Window;
 
     /// <summary>Where the game keeps its settings; it lasts across <see cref="Start"/>s.</summary>

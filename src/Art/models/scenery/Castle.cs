@@ -4,7 +4,7 @@ public static class Castle
 {
     private const int WalkHeight = 22;
 
-    private static readonly Paint Ashlar = Stone.Light.Bricked(Stone, 0.1f, length: 6, height: 3);
+    private static readonly Paint Ashlar = Limestone.Bricked(Limestone.Shade(0.88f), 0.1f, length: 6, height: 3);
     private static readonly WindowStyle Loophole = new(Stone.Dark, Width: 2) { Pane = Air, HasSill = false };
 
     public static Model Keep()
@@ -14,7 +14,7 @@ public static class Castle
         keep.Floor(0, White.Checked(Slate, 6));
         keep.Band(0, 3, Stone.Dark);
         keep.AllRound(wall => wall.WindowRows(3, fromStorey: 1));
-        keep.FlatRoof(Stone.Light);
+        keep.FlatRoof(Limestone);
         keep.AllRound(wall => Merlons(m, wall.HalfWidth, keep.Top + 4));
         keep.Front(wall =>
         {
@@ -24,7 +24,7 @@ public static class Castle
         m.Mirror(() => m.Mirror(Axis.Z, () => m.At((29, 0, 23), () =>
         {
             m.Slab(3, keep.Top - 12, keep.Top - 8, Stone);
-            m.Slab(5, keep.Top - 8, keep.Top + 10, Stone.Light);
+            m.Slab(5, keep.Top - 8, keep.Top + 10, Limestone);
             m.Steeple(7, keep.Top + 10, Blue, rise: 4);
         })));
         m.At((4, keep.Top, -2), () =>
@@ -61,7 +61,7 @@ public static class Castle
     public static Model CastleTower()
     {
         var m = new Model(Building.VoxelSize);
-        m.Drum(13, 0, 38, Stone.Light);
+        m.Drum(13, 0, 38, Limestone);
         m.Drum(13, 0, 3, Stone.Dark);
         m.Drum(15, 36, 44, Stone);
         m.Drum(11, 1, 44, Air);
@@ -125,7 +125,7 @@ public static class Castle
         {
             var reach = 40 - 4 * step;
             m.Box((-12, step == 0 ? -4 : step, -reach), (12, step + 1, reach), Sandstone);
-            m.Mirror(() => m.Box((10, step == 0 ? -4 : step, -reach), (13, step + 4, reach), Stone.Light));
+            m.Mirror(() => m.Box((10, step == 0 ? -4 : step, -reach), (13, step + 4, reach), Limestone));
         }
         m.Recolour(() => m.Cylinder((-13, -16, -20), (13, 6, 20), Axis.X, Stone.Dark));
         m.Cylinder((-13, -14, -18), (13, 4, 18), Axis.X, Air);
@@ -139,7 +139,7 @@ public static class Castle
     }
 
     private static void Merlons(Model m, int halfWidth, int y) =>
-        m.Mirror(() => m.Repeat((halfWidth + 2) / 8, (8, 0, 0), () => m.Box((2, y, -1), (6, y + 3, 1), Stone.Light)));
+        m.Mirror(() => m.Repeat((halfWidth + 2) / 8, (8, 0, 0), () => m.Box((2, y, -1), (6, y + 3, 1), Limestone)));
 
     private static void Banner(Model m, int x, int top, int length) => m.At((x, top, 0), () =>
     {

@@ -122,7 +122,7 @@ public static class Fortifications
     public static Model Sandbags()
     {
         var m = new Model(0.14f);
-        var bags = Khaki.Light.Bricked(Khaki, 0.5f, length: 6, height: 2);
+        var bags = Sandstone.Bricked(Tan, 0.5f, length: 6, height: 2);
         m.Box((-15, 0, -3), (15, 4, 3), bags);
         m.Box((-15, 4, -2), (15, 6, 2), bags);
         m.Box((-12, 6, -2), (12, 8, 2), bags);

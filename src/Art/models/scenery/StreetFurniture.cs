@@ -40,6 +40,17 @@ public static class StreetFurniture
         return m;
     }
 
+    public static Model Planter()
+    {
+        var m = new Model(VoxelSize);
+        m.Box((-11, 0, -4), (11, 4, 4), Terracotta);
+        m.Box((-12, 4, -5), (12, 5, 5), White);
+        m.Box((-10, 4, -3), (10, 7, 3), Leaf);
+        Paint[] blooms = [Red, Yellow, Magenta, White, Red];
+        m.Repeat(blooms.Length, (4, 0, 0), i => m.At((-8, 7, i % 2 * 2 - 1), () => m.Slab(1, 0, 2, blooms[i])));
+        return m;
+    }
+
     public static Model PhoneBox()
     {
         var m = new Model(VoxelSize);

@@ -55,7 +55,7 @@ public sealed class Landscape
     /// <summary>A solid block that stands on the ground or on another.</summary>
     public void Block(Vector3 foot, Vector3 size, int rgb)
     {
-        var box = Bounds.Around(foot + Vector3.Up * size.Y / 2, size);
+        var box = Standing(foot, size);
         var blocks = IsOnMap(new(foot.X, foot.Z)) ? details : distance;
         blocks.Box(box, rgb);
         if (foot.Y > HeightAt(new(foot.X, foot.Z)))
@@ -63,15 +63,23 @@ public sealed class Landscape
         solids.Add(box);
     }
 
-    /// <summary>Strews tufts or flowers, which nothing collides with, where the soil is still bare.</summary>
-    public void Strew(int count, Vector3 size, params int[] colours)
+    /// <summary>Strews tufts of grass, which nothing collides with, in drifts where the soil is still bare.</summary>
+    /// <param name="tries">About half of them fall between the drifts.</param>
+    /// <param name="blade">The colour of the grass.</param>
+    /// <param name="blossoms">Every other tuft flowers in one of these.</param>
+    public void Strew(int tries, int blade, params int[] blossoms)
     {
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < tries; i++)
         {
-            var at = (new Vector2(Noise.At(i, 0, colours[0]), Noise.At(i, 1, colours[0])) * 2 - Vector2.One) * Reach;
-            at = Noise.Snap(at, 0.25f);
-            if (IsBare(at))
-                details.Box(Bounds.Around(new(at.X, size.Y / 2, at.Y), size), colours[i % colours.Length]);
+            var at = Noise.Snap((new Vector2(Noise.At(i, 0, blade), Noise.At(i, 1, blade)) * 2 - Vector2.One) * Reach, 0.25f);
+            if (!IsBare(at) || Noise.Smooth(at / 7, blade) < 0.5f)
+                continue;
+            var foot = new Vector3(at.X, 0, at.Y);
+            details.Box(Standing(foot, new(0.08f, 0.3f, 0.08f)), blade);
+            if (blossoms.Length > 0 && i % 2 == 0)
+                details.Box(Standing(foot + Vector3.Up * 0.3f, new(0.2f, 0.1f, 0.2f)), blossoms[i / 2 % blossoms.Length]);
+            else
+                details.Box(Standing(foot + new Vector3(0.12f, 0, 0.04f), new(0.08f, 0.18f, 0.08f)), blade);
         }
     }
 
@@ -101,6 +109,8 @@ public sealed class Landscape
     internal static bool IsOnMap(Vector2 at) => Math.Max(Math.Abs(at.X), Math.Abs(at.Y)) < Reach;
 
     internal bool IsBare(Vector2 at) => IsOnMap(at) ? near[at].Rgb == soil.ColourAt(at) : far[at].Rgb == Country;
+
+    private static Bounds Standing(Vector3 foot, Vector3 size) => Bounds.Around(foot + Vector3.Up * size.Y / 2, size);
 
     private static void AddBox(SceneObject owner, Bounds box) =>
         owner.Add<BoxCollider>(collider => (collider.Center, collider.Size) = (box.Center, box.Size));

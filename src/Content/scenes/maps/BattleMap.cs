@@ -12,8 +12,9 @@ public static class BattleMap
     {
         scene.Child("Sky").Add<Atmosphere>(sky =>
         {
-            (sky.SunHeight, sky.SunBearing, sky.Cloudiness) = (36, 235, 0.25f);
-            (sky.Zenith, sky.Horizon, sky.Ground) = (Color.Hex(0x4890D8), Color.Hex(0xF8DCB4), Color.Hex(Desert));
+            (sky.SunHeight, sky.SunBearing, sky.Cloudiness) = (46, 228, 0.4f);
+            sky.SunColor = new(0.6f, 0.5f, 0.32f);
+            (sky.Zenith, sky.Horizon, sky.Ground) = (Color.Hex(0x3894E8), Color.Hex(0xFCE8CC), Color.Hex(Desert));
         });
         var map = new MapBuilder(scene, Land());
         Buildings(map);
@@ -25,8 +26,10 @@ public static class BattleMap
     private static Landscape Land()
     {
         var land = new Landscape(Sand, Desert);
-        land.Path(7, Track, [(-12, -208), (-12, -80), (0, -56), (0, 44)]);
+        land.Path(5, Track, [(-12, -208), (-12, -80), (0, -56), (0, 44)]);
         land.Path(6, Track, [(-208, -8), (-64, -8), (-34, -4), (0, 6), (34, -6), (64, -20), (208, -20)]);
+        land.Rect((-1.5f, -56), (-1, -12), Ruts);
+        land.Rect((1, -56), (1.5f, -12), Ruts);
         land.Disc((0, 6), 19, RedTiles);
         land.Disc((0, 6), 18, Flagstones);
         land.Disc((0, 6), 12, BlueTiles);
@@ -45,7 +48,7 @@ public static class BattleMap
         land.Disc((48, 48), 7, Water);
         land.Hills(terrace: 7, cliff: 0xC87448, 0xDCA468, 0xD8945C, 0xE0AC70, 0xD8945C, 0xE4B478);
         land.Boundary(0xC07C50, 0xCC8858, 0xB87048);
-        land.Strew(500, new(0.5f, 0.25f, 0.25f), 0xB89060, 0xC8A070, 0x98A058);
+        land.Strew(900, blade: 0xA0A050);
         return land;
     }
 

@@ -42,17 +42,17 @@ public static class CityMap
         land.Path(10, Water, [(-21, -52), (-14, -53)]);
         land.Rect((11, -48), (25, -38), Sand);
 
-        land.Tower((-14, 88), 14, 11, 0xE8E0D0);
-        land.Tower((18, 96), 16, 14, 0xD8E4EC);
-        land.Tower((-56, 84), 14, 8, 0xE0A890);
-        land.Tower((56, 90), 14, 10, 0xF0D8A0);
-        land.Tower((-52, 116), 16, 13, 0xC8D0E0);
-        land.Tower((84, 60), 14, 7, 0xD8B8C8);
-        land.Tower((-86, 50), 14, 9, 0xE8E0D0);
+        land.Tower((-22, 124), 14, 8, 0xE8E0D0);
+        land.Tower((22, 132), 16, 11, 0xD8E4EC);
+        land.Tower((-56, 88), 14, 8, 0xE0A890);
+        land.Tower((56, 94), 14, 10, 0xF0D8A0);
+        land.Tower((-54, 122), 16, 13, 0xC8D0E0);
+        land.Tower((88, 60), 14, 7, 0xD8B8C8);
+        land.Tower((-90, 50), 14, 9, 0xE8E0D0);
         land.Hills(terrace: 4, cliff: 0x5C9C48, 0x78BC50, 0x80C054, 0x88C458, 0x90C860, 0x98CC68);
         land.Woods(density: 1.1f, 0x489840, 0x58A83C, 0x388450);
         land.Boundary(0x3C8C40, 0x449444);
-        land.Strew(500, new(0.25f, 0.25f, 0.25f), 0xF4F2EC, 0xFCCC3C, 0x589C3C, 0x589C3C);
+        land.Strew(900, blade: 0x589C3C, 0xF4F2EC, 0xFCCC3C);
         return land;
     }
 
@@ -79,16 +79,17 @@ public static class CityMap
     /// <summary>The middle stays clear, for whatever the player drops there.</summary>
     private static void Square(MapBuilder map)
     {
-        map.Fixture("Statue", (-10, 11, 150));
-        map.Fixture("IceCreamStand", (11, 7, 235));
+        map.Fixture("Statue", (-9.5f, 11, 150));
+        map.Fixture("IceCreamStand", (11, 9, 215));
         map.Fixture("Parasol", (-14.5f, -4, North), (-14.5f, 1, East), (14.5f, -1, North));
         map.Fixture("StreetLamp", Mirrored((15.5f, -18), (15.5f, -7), (7, 16.5f)));
+        map.Fixture("Planter", Mirrored((14.5f, -15.5f, East), (11, -20), (10.5f, 3.5f, North)));
         map.Fixture("PhoneBox", (17, -20, West));
-        map.Tree("CherryTree", (-14, 16), (14, 15, South));
+        map.Tree("CherryTree", (-15, 17), (15, 17, South));
         map.Prop(Props.ParkBench, (-14.5f, 7, East), (14.5f, -12, West), (-14.5f, -10, East));
         map.Prop(Props.Dustbin, (-17, 4.3f, East), (17, -7.3f, West));
         map.Prop(Props.Watermelon, (-16.5f, -15), (-16.3f, -16.3f, 40));
-        map.Prop(Props.RubberDuck, (16, 12, 240));
+        map.Prop(Props.RubberDuck, (16, 7, 240));
     }
 
     private static void Roadside(MapBuilder map)

@@ -26,10 +26,11 @@ public static class FarmMap
         land.Rect((8, -58), (28, -40), Lavender);
         land.Rect((-20, 44), (10, 58), Ploughed);
         land.Path(5, Dirt, [(0, -208), (0, 6)], grain: 0.5f);
+        land.Rect((-0.25f, -60), (0.25f, -4), Lawn);
         land.Path(5, Dirt, [(-208, -35), (30, -35), (42, -20), (42, 4), (208, 4)]);
         land.Path(18, Dirt, [(-12, 8), (6, 9)]);
         land.Path(4, Dirt, [(6, 6), (42, 4)]);
-        land.Path(4, Dirt, [(14, 10), (16, 36), (28, 44)]);
+        land.Path(4, Dirt, [(13, 10), (14, 36), (26, 44)]);
         land.Path(3, Dirt, [(-26, 6), (-12, 6)]);
         land.Disc((22, -14), 3, Mud, grain: 0.5f);
         land.Path(16, Shore, [(45, -50), (51, -42)]);
@@ -43,15 +44,15 @@ public static class FarmMap
         land.Hills(terrace: 3, cliff: 0x68A444, 0x88C454, 0x94C858, 0xB0CC5C, 0xD0C860, 0x94C858, 0x88C454);
         land.Woods(density: 0.9f, 0x489840, 0x58A83C, 0x78B038, 0xD89030);
         land.Boundary(0x4C9840, 0x54A044);
-        land.Strew(1100, new(0.25f, 0.25f, 0.25f), 0xF4F2EC, 0xFCCC3C, 0xE0453A, 0x68A840, 0x68A840, 0x68A840);
+        land.Strew(1800, blade: 0x60A43C, 0xF4F2EC, 0xFCCC3C, 0xE0453A);
         return land;
     }
 
     private static void Buildings(MapBuilder map)
     {
         map.Building("Barn", MaterialLevel.tree, (-9, 24, South), (52, 18, South));
-        map.Building("Silo", MaterialLevel.plaster, (3, 24, South), (9, 30, South), (-20, 34, East));
-        map.Mill("Windmill", "Sails", degreesPerSecond: new(0, 0, 18), (24, 17, 205), (-42, 46, 160));
+        map.Building("Silo", MaterialLevel.plaster, (3, 24, South), (8, 30, South), (-20, 34, East));
+        map.Mill("Windmill", "Sails", degreesPerSecond: new(0, 0, 18), (20, 17, 205), (-42, 46, 160));
         map.Building("Farmhouse", MaterialLevel.plaster, (-30, 10, East));
         map.Building("Stable", MaterialLevel.tree, (33, -11, West), (-2, 39, North));
         map.Building("ToolShed", MaterialLevel.tree, (-28, -4, East), (32, -46, West), (-22, -28, East));
@@ -70,10 +71,10 @@ public static class FarmMap
         map.Tree("Sunflowers", [.. Row((-10, -14, South), 3, north: 3), .. Row((-19, -14, South), 3, north: 3)]);
         map.Tree("Maize", [.. Row((-35, -27, South), 5, north: 3), .. Row((-44, -27, South), 5, north: 3), .. Row((-53, -27), 5, north: 3)]);
         map.Tree("AppleTree", [.. Row((32, 36), 4, east: 8), .. Row((34, 45, East), 4, east: 8), .. Row((24, 54, South), 4, east: 9)]);
-        map.Tree("OakTree", (-20, 16), (15, 1, East), (56, -28), (-38, -6, South), (14, -28, West), (36, -57));
-        map.Tree("BirchTree", (34, 26), (38, 12), (-10, -26), (58, -56));
+        map.Tree("OakTree", (-21, 16), (30, 30, East), (56, -28), (-38, -6, South), (14, -28, West), (36, -57));
+        map.Tree("BirchTree", (38, 27), (38, 12), (-10, -26), (58, -56));
         map.Fixture("Scarecrow", (-5.5f, -5, 160), (-30, -48), (-5, 51, South));
-        map.Fixture("Haystack", (-16, -50), (-44, -46), (-32, 40), (14, 20), (-52, 52));
+        map.Fixture("Haystack", (-16, -50), (-44, -46), (-32, 40), (28, 10), (-52, 52));
         map.Fixture("RowingBoat", (47, -46, 30));
         map.Prop(Props.Pumpkin, (-14, 48), (-10, 53), (0, 47), (4, 54), (-3.8f, -12, 20), (-4, -13.2f));
     }

@@ -1,0 +1,66 @@
+namespace Knockabout.Tests;
+
+public sealed class MapTests() : EngineTest(new RuntimeOptions { Scenes = SceneList.All })
+{
+    [Theory]
+    [InlineData(Map.City)]
+    [InlineData(Map.Battle)]
+    [InlineData(Map.Farm)]
+    [InlineData(Map.Cubeshire)]
+    public void AMapIsFurnishedSafeToRespawnInAndWalledIn(Map map)
+    {
+        Load(map);
+
+        var structures = ((string[])["Buildings", "Carved"]).SelectMany(group => Scenes.Find(group)!.Transform.Children)
+            .Select(child => child.Owner).Where(plot => plot.GetInChildren<MeshRenderer>() is { Mesh.IsEmpty: false }).ToList();
+        Assert.InRange(structures.Count, 20, 150);
+        Assert.InRange(structures.DistinctBy(plot => plot.Name).Count(), 6, 150);
+
+        var scenery = LayerMask.Of(Layers.Default, Layers.Ground);
+        Assert.All(GameManager.Instance.respawnPositions, point =>
+        {
+            Assert.True(Physics.SphereCast(new Ray(point.Position + Vector3.Up * 5, Vector3.Down), 0.5f, out var hit, 6, scenery));
+            Assert.Equal(Tags.Ground, hit.Collider.Owner.Tag);
+        });
+
+        foreach (var way in (Vector3[])[Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back])
+        {
+            Assert.True(Physics.Raycast(new Ray(Vector3.Up * 100, way), out var wall, 1000, LayerMask.All));
+            Assert.True(Physics.Raycast(new Ray(wall.Point - way * 0.2f, Vector3.Down), out _, 110, scenery));
+        }
+    }
+
+    /// <summary>Paths are in voxels of the model, from outside its door to an upper floor.</summary>
+    [Theory]
+    [InlineData("Cafe", 20, new[] { 0, 26, 0, 15, -15, 16, -15, -16, -6, -16 })]
+    [InlineData("TealFlats", 12, new[] { 0, 26, 0, 15, -23, 16, -23, -16, -16, -16 })]
+    [InlineData("YellowHouse", 12, new[] { -6, 24, -6, 14, -11, 14, -11, -14, -5, -14 })]
+    public void ThePlayerCanWalkInAtTheDoorAndUpTheStairs(string model, int floor, int[] path)
+    {
+        const float Voxel = 0.25f;
+        Load(Map.City);
+        var house = Scenes.Find(model)!.Transform;
+        var stops = path.Chunk(2).Select(stop => house.PointToWorld(new Vector3(stop[0], 0, stop[1]) * Voxel)).ToList();
+        var player = CameraFreelookController.Instance;
+        player.Enabled = false;
+        player.Transform.Position = stops[0];
+
+        foreach (var stop in stops)
+        {
+            RunUntil(() =>
+            {
+                var way = (stop - player.Transform.Position).Flat();
+                player.m_characterController.Move(way.ClampLength(0.08f) + Vector3.Down * 0.05f);
+                return way.Length() < 0.3f;
+            }, seconds: 4);
+        }
+
+        Assert.Equal((floor + 1) * Voxel, player.Transform.Position.Y, 0.1f);
+    }
+
+    private void Load(Map map)
+    {
+        Scenes.LoadNow((int)map);
+        RunUntil(() => Scenes.Find<LoadVoxelSceneHelper>()!.IsDone);
+    }
+}

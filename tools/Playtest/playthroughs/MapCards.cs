@@ -1,0 +1,32 @@
+namespace Knockabout.Playtest;
+
+/// <summary>
+/// Not a player's doing: photographs each map for its card on the home menu, with the interface hidden.
+/// scripts/map-cards runs it and puts the pictures in place.
+/// </summary>
+internal sealed class MapCards : Playthrough
+{
+    private static readonly (Map Map, Vector3 From, Vector3 At)[] Views =
+    [
+        (Map.City, new(-13, 13, -22), new(5, 7, 26)),
+        (Map.Battle, new(-12, 12, -24), new(2, 4, 12)),
+        (Map.Farm, new(-8, 9, -22), new(5, 6, 18)),
+        (Map.Cubeshire, new(-14, 15, -26), new(4, 9, 26)),
+    ];
+
+    protected override void Play(Player player)
+    {
+        if (player.Options.ShotFolder is null)
+            return;
+        foreach (var (map, from, at) in Views)
+        {
+            player.Start(map.ToString()).Wait(3);
+            Scenes.FindAll<UiCanvas>().ForEach(canvas => canvas.Enabled = false);
+            Scenes.FindAll<Camera>().ForEach(camera => camera.Enabled = !camera.IsOverlay);
+            Scenes.Find<CameraDirector>()!.Enabled = false;
+            (RenderSettings.Current.QualityLevel, RenderSettings.Current.Profiles[2].Samples) = (2, 4);
+            player.Eye.SetPose(from, Rotations.Look(at - from));
+            player.Shot(map.ToString());
+        }
+    }
+}
