@@ -55,7 +55,6 @@ public sealed class MapBuilder(SceneObject scene, Landscape land)
     public void Finish(Spot start, Spot[] respawns)
     {
         land.Build(scene);
-        scene.Child("Navigation").Add<NavigationSurface>().Area = Bounds.Around(Vector3.Zero, new(2 * Landscape.Reach));
         buildings.BuildsBehindScreen();
         MapRig.Build(scene, Foot(start), start.Heading, [.. respawns.Select(Foot)]);
     }
