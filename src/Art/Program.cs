@@ -8,6 +8,7 @@ switch (args)
     case [var folder]:
         var package = new Package(folder);
         ModelBaker.BakeAll(package);
+        BlockBaker.Bake(package);
         SoundBaker.Bake(package);
         package.RemoveStaleFiles();
         return 0;

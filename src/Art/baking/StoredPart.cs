@@ -8,12 +8,13 @@ public sealed class StoredPart
 {
     private const int LongestSide = 256;
 
-    public StoredPart(string name, Grid grid)
+    /// <param name="box">What to crop to, when not to the part's own cells.</param>
+    public StoredPart(string name, Grid grid, (Cell Min, Cell Size)? box = null)
     {
         var painted = grid.SolidCells();
         if (painted.Count == 0)
             throw new InvalidOperationException($"{name} has no voxels.");
-        var (min, size) = Box = Grid.BoxOf(painted);
+        var (min, size) = Box = box ?? Grid.BoxOf(painted);
         if (Math.Max(size.X, Math.Max(size.Y, size.Z)) > LongestSide)
             throw new InvalidOperationException($"{name} is more than {LongestSide} voxels across.");
         Name = name;

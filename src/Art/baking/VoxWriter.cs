@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Knockabout.Art;
 
-/// <summary>Writes a VOX file of one model, with the smallest scene graph that places it.</summary>
+/// <summary>Writes a VOX file of one model for each part, with the smallest scene graph that places them.</summary>
 public static class VoxWriter
 {
     private const int Version = 150;
@@ -11,19 +11,19 @@ public static class VoxWriter
     private const int NoAttributes = 0;
     private const int None = -1;
 
-    public static byte[] Write(StoredPart part)
+    public static byte[] Write(params StoredPart[] parts)
     {
-        var palette = part.Colours.Distinct().ToList();
+        var palette = parts.SelectMany(part => part.Colours).Distinct().ToList();
         if (palette.Count >= PaletteSize)
-            throw new InvalidOperationException($"{part.Name} has more than {PaletteSize - 1} colours.");
+            throw new InvalidOperationException($"{parts[0].Name} has more than {PaletteSize - 1} colours.");
         byte[] chunks =
         [
-            .. Chunk("SIZE", Integers(part.Size.X, part.Size.Y, part.Size.Z)),
-            .. Chunk("XYZI", Voxels(part, palette)),
+            .. parts.SelectMany(part =>
+                Chunk("SIZE", Integers(part.Size.X, part.Size.Y, part.Size.Z)).Concat(Chunk("XYZI", Voxels(part, palette)))),
             .. Chunk("nTRN", Transform(node: 0, layer: None)),
             .. Chunk("nGRP", Integers(1, NoAttributes, 1, 2)),
             .. Chunk("nTRN", Transform(node: 2, layer: 0)),
-            .. Chunk("nSHP", Integers(3, NoAttributes, 1, 0, NoAttributes)),
+            .. Chunk("nSHP", Integers([3, NoAttributes, parts.Length, .. parts.SelectMany((_, i) => new[] { i, NoAttributes })])),
             .. Chunk("RGBA", Colours(palette)),
         ];
         return [.. "VOX "u8, .. Integers(Version), .. "MAIN"u8, .. Integers(0, chunks.Length), .. chunks];

@@ -6,7 +6,7 @@ internal static class Blueprints
     // Neighbours differ in colour so that their faces stay apart and each shows one tile.
     private static readonly Paint Any = White.Checked(Grey);
 
-    public static Model[] All => [Gate(), Hut(), Watchtower()];
+    internal static Model[] All { get; } = [Gate(), Hut(), Watchtower()];
 
     private static Model Gate()
     {

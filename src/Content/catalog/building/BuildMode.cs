@@ -47,7 +47,7 @@ public static class BuildMode
     {
         var cube = ghost.Owner.Child("Cube");
         ghost.blockMesh = cube.Transform;
-        ghost.r = Shell(cube, Blocks.Cube);
+        ghost.r = Shell(cube, BlockKinds.Cube);
         ghost.frame = Shell(cube, CubeEdges);
     });
 

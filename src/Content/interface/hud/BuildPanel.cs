@@ -19,7 +19,7 @@ public static class BuildPanel
     {
         var ui = hud.Box("Build panel").Hidden();
         var panel = ui.Owner.Add<BuildingUIController>();
-        panel.blockDatas = Blocks.Palette;
+        panel.blockDatas = BlockKinds.Palette;
         panel.buttonPrefab = PaletteButton;
         panel.spawnTrans = ui.Panel("Palette", Theme.Glass).At(Anchor.Top, 0, Theme.Margin, 0, BlockTile + 28)
             .Stacked(vertical: false, spacing: 8, padding: 14).Transform;
@@ -42,8 +42,8 @@ public static class BuildPanel
             .Stacked(vertical: true, spacing: 12, padding: 16).Hidden();
         column.AsMenu(() => column.Owner.SetActive(false));
         var menu = column.Owner.Add<PresetMenu>();
-        menu.presetData = [.. Blocks.Blueprints.Select(blueprint => blueprint.Data)];
-        menu.presetButtons = [.. Blocks.Blueprints.Select((blueprint, index) => Card(column, blueprint, () => menu.ChoisePreset(index)))];
+        menu.presetData = [.. BlockKinds.Blueprints.Select(blueprint => blueprint.Data)];
+        menu.presetButtons = [.. BlockKinds.Blueprints.Select((blueprint, index) => Card(column, blueprint, () => menu.ChoisePreset(index)))];
 
         var actions = column.Box("Actions").Sized(340, 124);
         menu.rotateButton = actions.MenuButton("Turn", Icons.Rotate, menu.Rotate, Theme.Tile).At(Anchor.TopLeft, 0, 0, 164, 112)

@@ -29,7 +29,7 @@ public static class Hud
         var spawn = menu.MenuButton("Spawn", Icons.Spawn, look: Theme.Primary with { Radius = Theme.Glass.Radius }).WithKey(Key.Q);
         hud.fightButton = menu.MenuButton("Battle", Icons.Battle).WithKey(Key.T).Selectable();
 
-        hud.buildingUIController = ui.Box("Build panel").Hidden().Owner.Add<BuildingUIController>(); // PENDING voxels
+        hud.buildingUIController = BuildPanel.Add(ui);
         return spawn.Owner.Add<ButtonClick>();
     }
 

@@ -98,7 +98,7 @@ public sealed class GameManager : Singleton<GameManager>
                 break;
         }
 
-        // PENDING voxels: Placement.Instance.ActiveBuilding();
+        Placement.Instance.ActiveBuilding();
     }
 
     public void ForceBuilding() => ActiveBuilding();
@@ -109,7 +109,7 @@ public sealed class GameManager : Singleton<GameManager>
             freelookController.DisableBuilding();
         else if (controlMode == ControlMode.TPS)
             characterThirdController.DisableBuilding();
-        // PENDING voxels: Placement.Instance.DisableBuilding();
+        Placement.Instance.DisableBuilding();
     }
 
     /// <summary>Makes a driver's virtual camera and hands the view over to it.</summary>

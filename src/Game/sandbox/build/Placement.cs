@@ -26,6 +26,9 @@ public sealed class Placement : Singleton<Placement>
     private PresetBuildingObject? currentPreset;
     private SceneObject? deleteSelectedObject;
 
+    /// <summary>False, without a warning, in a scene that has no build mode.</summary>
+    public static bool IsBuilding => Exists && Instance.IsActive;
+
     public bool IsActive { get; private set; }
 
     public bool isEarase { get; private set; }

@@ -46,8 +46,8 @@ public sealed class CameraFreelookController : Singleton<CameraFreelookControlle
         playerController.Enter(this);
 
         controllerInterface.UpdateWeapone(weaponController?.currentWeapone);
-        // PENDING physics P: if (Placement.IsActive)
-        // PENDING physics P:     controllerInterface.HideFunction();
+        if (Placement.IsBuilding)
+            controllerInterface.HideFunction();
     }
 
     public void RespawnPlayer()

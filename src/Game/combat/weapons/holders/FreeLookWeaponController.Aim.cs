@@ -43,7 +43,7 @@ public sealed partial class FreeLookWeaponController
     protected override void OnAfterFrame()
     {
         seesSurface = false;
-        if (!isFireArm || Camera.Main is not { } camera) // PENDING voxels: also return while Placement.IsActive
+        if (!isFireArm || Placement.IsBuilding || Camera.Main is not { } camera)
             return;
         var arm = fireArmPosition;
         var aim = arm.Parent!.Forward;

@@ -1,7 +1,7 @@
 namespace Knockabout.Content;
 
 /// <summary>What build mode builds with: the block kinds and the blueprints.</summary>
-public static class Blocks
+public static class BlockKinds
 {
     /// <summary>A unit cube with one whole tile on each face.</summary>
     public static readonly Mesh Cube = VoxelMesher.Build(new VoxelData(Int3.One, [new Voxel(new Color(255, 255, 255), true)]));
