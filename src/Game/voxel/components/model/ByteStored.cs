@@ -9,6 +9,9 @@ public sealed class ByteStored(byte[] bytes, IReadOnlyList<string> layouts)
 
     private readonly Lazy<VoxelModel[]> models = new(() => VoxelModel.AllOf(Cubeloom.Cubeloom.Read(bytes)));
 
+    /// <summary>For a model made in code, which has no file.</summary>
+    public ByteStored(VoxelData grid, string layout) : this([], [layout]) => models = new([new VoxelModel(grid)]);
+
     public byte[] voxel_bytes => bytes;
 
     public IReadOnlyList<string> voxelFragments => layouts;

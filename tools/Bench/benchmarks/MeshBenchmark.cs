@@ -1,0 +1,40 @@
+namespace Knockabout.Bench;
+
+/// <summary>Meshes the first model of a VOX file, or a striped sphere, on one thread.</summary>
+public sealed class MeshBenchmark : Benchmark
+{
+    private const int Runs = 301;
+
+    public override void Run(string? argument)
+    {
+        using var runtime = new Runtime(new RuntimeOptions());
+        var grid = argument is null ? Sphere() : new VoxelModel(Cubeloom.Cubeloom.Read(argument, usePackageFiles: false).Models[0]).Data;
+        var palette = grid.Blocks.Prepend(default).Distinct().Index().ToDictionary(entry => entry.Item, entry => (byte)entry.Index);
+        var cells = Array.ConvertAll(grid.Blocks, voxel => palette[voxel]);
+
+        var quads = new List<Quad>();
+        var merging = MedianMilliseconds(() =>
+        {
+            quads.Clear();
+            FaceMerger.Merge<byte>(CellMask.Of<byte>(cells, grid.Size), cells, quads);
+        }, Runs);
+
+        Report("voxels", grid.ActiveCount);
+        Report("quads", quads.Count);
+        Report("area", quads.Sum(quad => quad.Area));
+        Report("quads_us", merging * 1000);
+        Report("mesh_us", MedianMilliseconds(() => VoxelMesher.Build(grid), Runs) * 1000);
+    }
+
+    private static VoxelData Sphere()
+    {
+        var grid = new VoxelData(new Int3(62));
+        for (var index = 0; index < grid.Blocks.Length; index++)
+        {
+            var cell = grid.Size.CellAt(index);
+            var colour = 1 + (cell.X / 4 + cell.Y / 4 + cell.Z / 4) % 3;
+            grid.Blocks[index] = new Voxel(new Color(colour, 0, 0), Vector3.Distance(cell.ToVector3(), new Vector3(30.5f)) <= 30);
+        }
+        return grid;
+    }
+}
