@@ -6,6 +6,9 @@ namespace Knockabout.Playtest;
 /// <summary>Does only what a player can, and checks what a player would see. Deriving from this is all it takes to add one.</summary>
 public abstract class Playthrough
 {
+    /// <summary>Whether it checks more when it has a window; those that do are run together as "pictures".</summary>
+    public virtual bool ChecksPictures => false;
+
     /// <summary>The scene to start in, as with the game's own --scene; none to start from the very beginning.</summary>
     protected virtual string? Scene => null;
 

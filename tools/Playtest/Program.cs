@@ -2,8 +2,8 @@ using System.CommandLine;
 using Knockabout.Playtest;
 
 var playthroughs = Discovery.Of<Playthrough>();
-var name = new Argument<string>("name") { Description = $"all, or one of: {string.Join(", ", playthroughs.Keys)}" };
-name.AcceptOnlyFromAmong([.. playthroughs.Keys, "all"]);
+var name = new Argument<string>("name") { Description = $"all, pictures (those that check what is drawn), or one of: {string.Join(", ", playthroughs.Keys)}" };
+name.AcceptOnlyFromAmong([.. playthroughs.Keys, "all", "pictures"]);
 var inWindow = new Option<bool>("--window") { Description = "Open a window, and draw the frames that are looked at." };
 var watch = new Option<bool>("--watch") { Description = "Open a window, and draw every frame at the pace of the game." };
 var shots = new Option<string>("--shots") { Description = "Save the screenshots here; opens a window.", HelpName = "DIR" };
@@ -27,7 +27,12 @@ command.SetAction(given =>
         Size = given.GetValue(size),
         PrintsLog = given.GetValue(verbose),
     };
-    var chosen = playthroughs.Where(entry => given.GetValue(name) == "all" || given.GetValue(name) == entry.Key);
+    var chosen = playthroughs.Where(entry => given.GetValue(name) switch
+    {
+        "all" => true,
+        "pictures" => entry.Value.ChecksPictures,
+        var one => one == entry.Key,
+    });
     return Runner.RunAll([.. chosen], options) ? 0 : CommandRunner.Failed;
 });
 return CommandRunner.Run(command, args);

@@ -15,6 +15,7 @@ internal sealed unsafe class Speakers : IDisposable
     public Speakers()
     {
         fill = (frames, count) => mixer.Render(new Span<Vector2>(frames, (int)count));
+        QuietenDeviceSearch();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return;
@@ -39,5 +40,18 @@ internal sealed unsafe class Speakers : IDisposable
             return;
         Raylib.UnloadAudioStream(open);
         Raylib.CloseAudioDevice();
+    }
+
+    /// <summary>Without a sound card, Linux's sound library prints dozens of lines while it looks for one.</summary>
+    private static void QuietenDeviceSearch()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 }
