@@ -1,0 +1,69 @@
+using Xunit.Abstractions;
+
+namespace Knockabout.Tests;
+
+public sealed class ThrowTests(ITestOutputHelper output) : PeopleTest
+{
+    private float widestGap;
+    private float lowestPoint;
+    private float worstKnee;
+
+    [Fact]
+    public void ThrownPeopleHoldTogetherAndGetUpAgain()
+    {
+        // A wall and some steps to land on and against.
+        new SceneObject("Wall").Add<BoxCollider>(box => (box.Center, box.Size) = (new(8, 2, 0), new(0.3f, 4, 14)));
+        for (var step = 1; step <= 5; step++)
+            new SceneObject("Step").Add<BoxCollider>(box => (box.Center, box.Size) = (new(-9, 0, 0), new(7 - step, step * 0.5f, 14)));
+
+        var seconds = Enumerable.Range(0, 100).Select(i => SecondsToStandAfterAThrow(People.All[i % People.All.Count])).Order().ToList();
+
+        output.WriteLine($"stood {seconds.Count(s => s < 10)}, median {seconds[50]} s, 98th {seconds[97]} s");
+        output.WriteLine($"gap {widestGap} m, lowest {lowestPoint} m, knee {worstKnee} degrees");
+        Assert.InRange(seconds.Count(s => s < 10), 98, 100);
+        Assert.InRange(widestGap, 0, 0.25f);
+        Assert.InRange(lowestPoint, -0.1f, 0);
+        Assert.InRange(worstKnee, -25, 0);
+    }
+
+    private float SecondsToStandAfterAThrow(Template template)
+    {
+        var person = Person(template: template);
+        var hand = Rng.Pick(person.toDrag.Bones).Require<RagdollDrag.Dragger>();
+        var target = hand.bone.Position;
+        var swing = (Rng.Direction().Flat().Normalized() + Vector3.Up * Rng.Range(0f, 0.8f)) * Rng.Range(2f, 16f);
+        for (var frame = 0; frame < 45; frame++)
+        {
+            target += (frame < 25 ? Vector3.Up * 4 : swing) * FrameSeconds;
+            hand.DragRigidbodyTo(target);
+            Watch(person);
+        }
+
+        hand.EndDragging();
+        var start = Clock.Time;
+        while (!person.toDrag.IsStanding && Clock.Time - start < 10)
+            Watch(person);
+        person.Owner.DestroyNow();
+        return Clock.Time - start;
+    }
+
+    private void Watch(RagdollDrag person)
+    {
+        RunFrames();
+        foreach (var bone in person.toDrag.Bones)
+        {
+            Assert.True((bone.Position + bone.Velocity + bone.Joint.Position).IsFinite());
+            if (!person.toDrag.IsFalling)
+                continue;
+            lowestPoint = MathF.Min(lowestPoint, bone.Position.Y);
+            if (bone.Parent is { } parent)
+            {
+                var socket = parent.Rigid.Position + parent.Rigid.Rotation * bone.Joint.LocalPosition;
+                widestGap = MathF.Max(widestGap, Vector3.Distance(socket, bone.Rigid.Position));
+            }
+
+            if (bone.Joint.Owner.Name is "LeftLeg" or "RightLeg" && bone.Joint.LocalRotation * Vector3.Down is { Y: < 0 } shin)
+                worstKnee = MathF.Min(worstKnee, MathF.Atan2(-shin.Z, -shin.Y) * MathEx.RadToDeg);
+        }
+    }
+}
