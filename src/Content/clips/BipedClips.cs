@@ -47,7 +47,7 @@ public static class BipedClips
 
     /// <summary>The sprawl that slack muscles pull toward.</summary>
     public static readonly AnimationClip Fall = AnimationClip.Looping("Fall", 1)
-        .Key(0, Legs((22, 35, 20), (6, 14, 20)).Trunk(4).Arms(10, 30, spread: 45))
+        .Key(0, Legs((38, 62, 10), (16, 40, 20)).Trunk(12, nod: -8).RightArm(50, 45, spread: 70).LeftArm(25, 30, spread: 80))
         .Build();
 
     public static readonly AnimationClip GetUpBack = AnimationClip.Once("GetUpBack", 1.35f)

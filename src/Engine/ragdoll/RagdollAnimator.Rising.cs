@@ -4,10 +4,10 @@ namespace Knockabout.Engine;
 public sealed partial class RagdollAnimator
 {
     // At full power a joint has this many times the torque that holds its limb out level.
-    private const float FullStrength = 3;
+    private const float FullStrength = 2.5f;
 
-    // A figure that is carried off struggles, however limp it is otherwise.
-    private const float StrugglePower = 0.4f;
+    // A figure that is carried off flails with its free limbs, however limp it is otherwise.
+    private const float StruggleStrength = 2.5f;
 
     // After this long below the calm speed the joints stop striving and only brake, so that the figure lies still.
     private const float CalmSpeed = 0.6f;
@@ -99,11 +99,12 @@ public sealed partial class RagdollAnimator
         var isCalm = !Forces.AreActing && CoreSpeed < CalmSpeed && CoreSpin < 2;
         calmSeconds = isCalm ? calmSeconds + Clock.PhysicsStep : 0;
         var isSettling = calmSeconds > SettleSeconds;
-        var power = MathEx.Clamp01(Forces.IsDriven && Animator.Enabled ? MathF.Max(MusclePower, StrugglePower) : MusclePower);
-        var strength = isSettling ? SettleFriction : FullStrength * power * MathF.Sqrt(power);
+        var strength = isSettling ? SettleFriction : FullStrength * MusclePower * MusclePower;
         foreach (var bone in bones)
         {
-            bone.Link?.Strain(isSettling ? null : Animator.PosedRotation(bone.AnimatorSlot), bone.HoldingTorque * strength);
+            var flails = Forces.Driven is { } held && Animator.Enabled && !bone.IsCore && !held.Joint.IsWithin(bone.Joint);
+            var torque = bone.HoldingTorque * (flails ? StruggleStrength : strength);
+            bone.Link?.Strain(isSettling ? null : Animator.PosedRotation(bone.AnimatorSlot), torque);
             (bone.Rigid.LinearDamping, bone.Rigid.AngularDamping) = isSettling ? (3, 12) : (0.05f, 0.8f);
         }
     }

@@ -10,21 +10,24 @@ internal sealed class RagdollForces(RagdollAnimator ragdoll)
     private const float FastestFigure = 22;
     private const float FastestDrive = 40;
 
+    // Even a light bullet visibly jerks the limb that it strikes.
+    private const float SlightestBlow = 5;
+
     // A drive outlasts the slowest frame, and no more.
     private const int DriveSteps = 12;
     private const float DriveBias = 0.02f;
     private const float DriveAcceleration = 40;
 
     // The share of the driven velocity that the other bones take each step; it calms the swinging.
-    private const float FollowShare = 0.07f;
+    private const float FollowShare = 0.03f;
 
     private readonly List<(RagdollBone Bone, Vector3 Own, Vector3 Shared, int Steps)> pushes = [];
     private (RagdollBone? Bone, Vector3 Velocity, int Steps) drive;
     private LinearServo? servo;
 
-    public bool IsDriven => drive.Steps > 0;
+    public RagdollBone? Driven => drive.Bone;
 
-    public bool AreActing => IsDriven || pushes.Count > 0;
+    public bool AreActing => Driven is not null || pushes.Count > 0;
 
     public void Push(RagdollBone bone, Vector3 push, float seconds, ForceMode mode)
     {
@@ -35,7 +38,10 @@ internal sealed class RagdollForces(RagdollAnimator ragdoll)
         var change = push * (mode is ForceMode.Force or ForceMode.Acceleration ? steps * Clock.PhysicsStep : 1)
             / (mode is ForceMode.Force or ForceMode.Impulse ? mass : 1);
         var own = change.ClampLength(FastestLimb);
-        pushes.Add((bone, own / steps, ((change - own) * (mass / ragdoll.Mass)).ClampLength(FastestFigure) / steps, steps));
+        var shared = ((change - own) * (mass / ragdoll.Mass)).ClampLength(FastestFigure);
+        if (mode == ForceMode.Impulse && own.Length() < SlightestBlow)
+            own = own.Normalized() * SlightestBlow;
+        pushes.Add((bone, own / steps, shared / steps, steps));
     }
 
     public void Drive(RagdollBone bone, Vector3 velocity)
@@ -77,8 +83,8 @@ internal sealed class RagdollForces(RagdollAnimator ragdoll)
         for (var i = 0; shared != Vector3.Zero && i < ragdoll.Bones.Count; i++)
             Accelerate(ragdoll.Bones[i], shared);
 
-        if (IsDriven && --drive.Steps > 0)
-            HoldVelocity(drive.Bone!, drive.Velocity);
+        if (Driven is { } held && --drive.Steps > 0)
+            HoldVelocity(held, drive.Velocity);
         else
             StopDriving();
     }

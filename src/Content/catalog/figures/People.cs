@@ -14,6 +14,11 @@ public static class People
 
     private static readonly Bounds BareHead = new(new(-0.25f, 1.3f, -0.23f), new(0.25f, 1.85f, 0.25f));
 
+    // There are fifteen of these on a burning person.
+    private static readonly Template LimbFire = Effects.Of("Limb fire",
+        Fx.Fire.Scaled(0.55f) with { Rate = 17, Duration = 30, LightRange = 0 },
+        Fx.Smoke.Scaled(0.4f) with { Rate = 1.5f, Duration = 40 });
+
     /// <summary>Keeps <paramref name="count"/> people strolling between the places, and starts the map with them.</summary>
     public static void Populate(SceneObject scene, int count, params Vector3[] places) =>
         scene.Child("Character Spawner").Add<CharacterAutoSpawner>(spawner =>
@@ -46,7 +51,7 @@ public static class People
             drag.Animate = true;
             drag.DragPower = 1.92f;
             drag.GroundMaskForGetup = Figures.Ground;
-            // PENDING people: drag.firePrefab = Effects.BodyFire;
+            drag.firePrefab = LimbFire;
             drag.CameraFollowTarget = root.Child("Camera Target", new(0, 1.55f, 0)).Transform;
             drag.m_characterController = root.Add<CharacterController>(capsule =>
                 (capsule.Radius, capsule.Height, capsule.Center, capsule.StepHeight, capsule.Enabled) = (0.3f, 1.75f, new(0, 0.875f, 0), 0.45f, false));

@@ -82,7 +82,9 @@ public partial class RagdollDrag
         if (dragging == Animator.GetBool("Dragging"))
             return;
         Animator.SetBool("Dragging", dragging);
-        if (dragging)
-            Animator.CrossFade("Falling", 0.25f);
+        if (!dragging)
+            return;
+        Animator.Enabled = isAlive;
+        Animator.CrossFade("Falling", 0.25f);
     }
 }

@@ -7,6 +7,7 @@ public partial class RagdollDrag : Component, IRagdollListener
     private const float RisingMuscles = 0.8f;
     private const float SideTolerance = 0.35f;
     private const float GroundReach = 0.6f;
+    private const float SprawlSeconds = 0.15f;
     private const float RestSeconds = 0.1f;
     private const float RiseBlendSeconds = 0.5f;
     private const float RiseSeconds = 1.2f;
@@ -69,7 +70,7 @@ public partial class RagdollDrag : Component, IRagdollListener
             KnockedDown?.Invoke();
         toDrag.StopAllRoutines();
         toDrag.Fall();
-        toDrag.After(0.15f, () => Animator.Enabled = dragging || !toDrag.IsFalling);
+        toDrag.After(SprawlSeconds, () => Animator.Enabled = (dragging && isAlive) || !toDrag.IsFalling);
         bone.Push(inVector.Normalized() * power, duration, ForceMode.Impulse);
     }
 
@@ -89,8 +90,8 @@ public partial class RagdollDrag : Component, IRagdollListener
             m_tpsweaponeController.DropWp();
         toDrag.Fall();
 
-        // A corpse has no pose to strive for, and one that kept running in its head would never lie still.
-        Animator.Enabled = false;
+        // A corpse strives for no pose.
+        After(SprawlSeconds, () => Animator.Enabled = false);
         Died?.Invoke();
     }
 
@@ -127,6 +128,7 @@ public partial class RagdollDrag : Component, IRagdollListener
         if (ChangeMusclesPower)
             toDrag.MusclePower = MathEx.MoveTowards(toDrag.MusclePower, toDrag.IsFalling ? LimpMuscles : initialMuscles, Clock.Delta);
         ShowGunPose();
+        Animator.SetBool("Down", toDrag.IsFalling);
         if (!toDrag.IsFalling)
         {
             toGetUpElapsed = 0;
@@ -165,6 +167,7 @@ public partial class RagdollDrag : Component, IRagdollListener
         toGetUpElapsed = 0;
         Animator.Enabled = true;
         toDrag.MusclePower = RisingMuscles;
+        Animator.SetBool("Down", false);
         toDrag.StandUp(ground.Point, RiseBlendSeconds, RiseSeconds);
         if (Animate)
             Animator.Play(side == LyingSide.Back ? "GetUpBack" : "GetUpFace");
