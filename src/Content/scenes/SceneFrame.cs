@@ -21,7 +21,9 @@ public static class SceneFrame
     /// <summary>Whichever scene a run begins in brings the object that is kept for the rest of it.</summary>
     public static void Build(SceneObject scene, bool opens = false)
     {
-        if (!Loading.Exists)
+        var isFirst = !Loading.Exists;
+        scene.Child("Graphics options").Add<Load_Settings>(options => (options.isFirstScene, options.alignment) = (isFirst, Anchor.Top));
+        if (isFirst)
             Kept(scene.Child("Kept"), opens);
         Dialogs.Build(scene);
     }
@@ -29,6 +31,7 @@ public static class SceneFrame
     private static void Kept(SceneObject kept, bool opens)
     {
         kept.Add<Setting>();
+        kept.Add<QualityLevelLink>();
         LoadingScreens.Build(kept, kept.Add<Loading>(loading => (loading.openTime, loading.skipsOpening) = (OpeningSeconds, !opens)));
         kept.Add<ClickSound>();
         kept.Child("Music").AddMusic();

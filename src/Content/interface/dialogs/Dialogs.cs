@@ -31,7 +31,7 @@ public static class Dialogs
     public static void Build(SceneObject scene)
     {
         var navigator = scene.Child("Navigator").Canvas(CanvasOrder.Navigator).Owner.Add<MainNavigationController>();
-        foreach (var view in new[] { Confirm, Death, SettingsDialog.Modal, SpawnMenus.Activity, InteractionMenus.Activity })
+        foreach (var view in new[] { Confirm, Death, SettingsDialog.Modal, GraphicsMenu.Modal, SpawnMenus.Activity, InteractionMenus.Activity })
             navigator.Views.Add(view.Name, view);
         navigator.Owner.Add<ConfirmDialogManager>();
         scene.Child("Toasts").Canvas(CanvasOrder.Toasts).Owner.Add<ToastMessageLogger>().newmessageObject = Toast;

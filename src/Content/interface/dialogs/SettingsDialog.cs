@@ -37,5 +37,8 @@ public static class SettingsDialog
         ];
         popup.shadow = column.Switch("Shadows", Icons.Shadow, popup.ChangeShadow);
         popup.blood = column.Switch("Blood", Icons.Blood, popup.ChangeBlood);
+        var more = column.Tile("Graphics", () => GraphicsMenu.OpenFrom(popup)).Sized(0, Controls.RowHeight);
+        more.Caption("More graphics options", Icons.Tune);
+        more.Image(Icons.ChevronRight, Theme.Accent).At(Anchor.Right, 20, 0, 44, 44);
     }
 }

@@ -6,4 +6,5 @@ public static class UIName
     public const string DeathScreen = "PlayerDeath";
     public const string Dialog = "DialogPopup";
     public const string Settings = "Settings";
+    public const string Graphics = "Graphics";
 }
