@@ -1,0 +1,90 @@
+namespace Knockabout.Tests;
+
+public class SettingTests : InterfaceTest
+{
+    private const string Defaults = """
+        {"soundOn":true,"musicOn":true,"language":"en","graphicLevel":1,"bloodOn":true,"shadowOn":true,"invertX":false,"invertY":false,"mousSensivity":5.0}
+        """;
+
+    private static RenderSettings Rendering => RenderSettings.Current;
+
+    [Fact]
+    public void TheFirstLaunchStoresTheDefaultsAndTheDate()
+    {
+        Display.Resize(2400, 1080);
+        var setting = new SceneObject("Kept").Add<Setting>();
+        Assert.Equal((Defaults, "2026-01-01", 1), (Prefs.GetString("SETTING"), Prefs.GetString("FirstLaunchDate"), Prefs.GetInt("DayCount")));
+        Assert.Equal(((1920, 864), 1, 20), (Rendering.Resolution, Rendering.QualityLevel, Rendering.Profile.ShadowDistance));
+        Assert.Equal(0, setting.GetDaysSinceFirstLaunch());
+
+        Prefs.SetString("FirstLaunchDate", "2025-12-31");
+        Assert.Equal(1, setting.GetDaysSinceFirstLaunch());
+    }
+
+    [Theory]
+    [InlineData("SETTING", "{\"soundOn\":")]
+    [InlineData("SETTING", "null")]
+    [InlineData("SETTING", "{\"graphicLevel\":7}")]
+    [InlineData("SETTING", "{\"mousSensivity\":\"fast\"}")]
+    [InlineData("SETTING", "{\"mousSensivity\":1e99}")]
+    [InlineData("FirstLaunchDate", "yesterday")]
+    public void AnUnreadableValueIsLoggedAndReplacedByTheDefault(string key, string stored)
+    {
+        Prefs.SetString(key, stored);
+        new SceneObject("Kept").Add<Setting>();
+        Assert.Equal((Defaults, "2026-01-01"), (Prefs.GetString("SETTING"), Prefs.GetString("FirstLaunchDate")));
+        Assert.Contains(Logged, line => line.Contains(key, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void EditsAndResetsTakeEffectWhenTheDialogCloses()
+    {
+        Prefs.SetString("SETTING", "{\"soundOn\":false}");
+        OpenSettings();
+        Click("Low");
+        Assert.Equal(new Setting.SettingData { soundOn = false, graphicLevel = 0, shadowOn = false, bloodOn = false }, Setting.Instance.currentSetting);
+        Assert.Equal(1, Rendering.QualityLevel);
+        Click("Done");
+        Assert.Equal((0, 0, -80), (Rendering.QualityLevel, Rendering.Profile.ShadowDistance, Audio.GetLevel(AudioBus.Sfx)));
+
+        Setting.Instance.ShowSetting();
+        Click("Reset");
+        Assert.Equal((Defaults, 0, -80), (Prefs.GetString("SETTING"), Rendering.QualityLevel, Audio.GetLevel(AudioBus.Sfx)));
+        Press(Key.Escape);
+        Assert.Equal((1, 20, 0), (Rendering.QualityLevel, Rendering.Profile.ShadowDistance, Audio.GetLevel(AudioBus.Sfx)));
+    }
+
+    [Theory]
+    [InlineData(0, 2400, 1080)]
+    [InlineData(1, 1680, 756)]
+    [InlineData(3, 720, 432)]
+    public void TheStoredResolutionIsAShareOfTheWindowEvenAfterAResize(int choice, int width, int height)
+    {
+        Prefs.SetInt("Resolution Quality", choice);
+        OpenSettings();
+        Display.Resize(2400, 1080);
+        RunFrames();
+        Assert.Equal((width, height), Rendering.Resolution);
+    }
+
+    [Fact]
+    public void TheFrameTimeLabelConvergesAndGoesWithItsOption()
+    {
+        OpenSettings();
+        Click("Graphics");
+        Click("Show frame time");
+        RunSeconds(2);
+        Assert.Contains("16.7 ms (60 fps)", Texts);
+
+        Click("Show frame time");
+        RunFrames(2);
+        Assert.DoesNotContain("16.7 ms (60 fps)", Texts);
+    }
+
+    private void OpenSettings()
+    {
+        Prefs.SetInt("IntroShown", 1);
+        Scenes.LoadNow(1);
+        Click("Settings");
+    }
+}
