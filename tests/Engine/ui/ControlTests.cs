@@ -2,8 +2,10 @@ namespace Knockabout.Tests;
 
 public class ControlTests : InterfaceTest
 {
-    private readonly UiRect ui = NewCanvas();
+    private readonly UiRect ui;
     private readonly List<string> calls = [];
+
+    public ControlTests() => ui = NewCanvas();
 
     [Fact]
     public void AClickNeedsPressAndReleaseOnTheButton()
