@@ -14,6 +14,13 @@ public sealed unsafe class Screenshot(int width, int height, Color32[] pixels)
     public float DifferenceFrom(Screenshot other) =>
         (float)pixels.Zip(other.pixels, Distance).Count(distance => distance >= VisibleDifference) / pixels.Length;
 
+    /// <summary>The columns from the left edge up to that share of the width.</summary>
+    public Screenshot LeftPart(float share)
+    {
+        var columns = (int)(width * share);
+        return new Screenshot(columns, height, [.. pixels.Where((_, index) => index % width < columns)]);
+    }
+
     public void SaveAsPng(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

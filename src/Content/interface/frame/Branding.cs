@@ -3,16 +3,39 @@ namespace Knockabout.Content;
 /// <summary>The pieces that the opening, the loading panel and the menus have in common.</summary>
 public static class Branding
 {
-    private static readonly ShapeSprite Dusk = new(Color.Hex(0x2B4A7C)) { Bottom = Color.Hex(0x141925) };
+    private const float HousePitch = 164;
 
-    /// <summary>An opaque page over everything behind it, with a skyline of blocks along its foot.</summary>
+    private static readonly ShapeSprite Sky = new(Color.Hex(0x1F66C9)) { Bottom = Color.Hex(0xA5D8FA) };
+    private static readonly ShapeSprite Grass = new(Color.Hex(0x86CB58)) { Bottom = Color.Hex(0x5AA43E) };
+
+    /// <summary>From left to right; long enough for the widest windows.</summary>
+    private static readonly string[] Street =
+    [
+        "WizardTower", "Chapel", "PineTree", "WaterTower", "Windmill", "Barn", "OakTree", "YellowHouse", "Bakery", "BrickFlats",
+        "TownHall", "Cafe", "ToyShop", "CherryTree", "TealFlats", "PinkHouse", "Keep", "PineTree", "FireStation", "Hotel", "OakTree",
+    ];
+
+    private static readonly (float X, float Y, float Width)[] Clouds =
+        [(0.03f, 0.68f, 260), (0.2f, 0.42f, 190), (0.62f, 0.36f, 170), (0.8f, 0.8f, 220), (0.99f, 0.52f, 280)];
+
+    private static readonly Sprite Cloud = new StackedSprite(
+        new(Theme.Block, 1, 0.4f, Y: -0.3f),
+        new(Theme.Block, 0.62f, 0.34f, X: -0.06f, Y: 0.07f),
+        new(Theme.Block, 0.3f, 0.26f, X: -0.12f, Y: 0.37f));
+
+    /// <summary>An opaque page over everything behind it: a sunny sky, and a street of the game's models along its foot.</summary>
     public static UiRect Page(this Component parent, string name)
     {
-        var page = parent.Panel(name, Dusk);
-        Skyline(page, [3, 5, 4, 7, 3, 2, 6, 4, 3, 5, 2, 4, 8, 5, 3, 4, 6, 3, 2, 5, 7, 4, 3, 6], 44, Color.Hex(0x27385A, 0.55f));
-        Skyline(page, [2, 4, 3, 1, 3, 5, 2, 1, 2, 1, 3, 2, 1, 2, 4, 2, 5, 3], 36, Color.Hex(0x10141F));
+        var page = parent.Panel(name, Sky);
+        foreach (var (x, y, width) in Clouds)
+            page.Image(Cloud, Theme.White(0.2f)).At(Anchor.Point(x, y), 0, 0, width, width * 0.4f);
+        page.Image(Grass).At(Anchor.BottomEdge, 0, 0, 0, 108);
+        foreach (var (index, model) in Street.Index())
+            page.Image(Picture(model)).At(Anchor.Bottom, (index - Street.Length / 2) * HousePitch, 30 - index % 2 * 18, 184, 184);
         return page;
     }
+
+    public static PictureSprite Picture(string model) => new($"icons/{model}.png");
 
     /// <summary>The game's name in blocks, the last few of which have been knocked askew.</summary>
     public static UiRect Logo(this Component parent, float blockSize)
@@ -32,14 +55,5 @@ public static class Branding
             block.Owner.AddText(letter.ToString(), new TextStyle(blockSize * 0.76f, FontWeight.Heavy, color));
         }
         return logo;
-    }
-
-    private static void Skyline(UiRect page, int[] storeys, float storeyHeight, Color color)
-    {
-        foreach (var (index, count) in storeys.Index())
-        {
-            var span = new Anchor(new Vector2((float)index / storeys.Length, 0), new Vector2((index + 1f) / storeys.Length, 0));
-            page.Image(Theme.Block, color).At(span, 0, 0, 0, count * storeyHeight);
-        }
     }
 }

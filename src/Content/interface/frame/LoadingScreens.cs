@@ -19,7 +19,7 @@ public static class LoadingScreens
         var opening = cover.Box("Opening");
         loading.openLoadObject = opening.Owner;
         opening.Logo(128).At(Anchor.Center, 0, 130);
-        opening.Label("A toy town, made to be smashed", Theme.Body with { Size = 38 }).At(Anchor.Center, 0, -10, 1200, 56);
+        opening.Label("A toy town, made to be smashed", Theme.OverWorld with { Size = 40 }).At(Anchor.Center, 0, -10, 1200, 56);
         loading.filledStartImage = opening.Box("Bar").At(Anchor.Center, 0, -130, 720, 20).Bar();
     }
 
@@ -27,12 +27,13 @@ public static class LoadingScreens
     {
         var panel = ui.Page("Loading panel").AsMenu(close: null, modal: true).Hidden();
         loading.loader = panel.Owner;
-        panel.Logo(84).At(Anchor.Center, 0, 250);
-        KeyGuide.Essentials(panel).At(Anchor.Center, 0, 60);
-        loading.loadingText = panel.Label("", Theme.Strong, Anchor.Left).At(Anchor.Center, 0, -110, 900, 44);
-        loading.filledImage = panel.Box("Bar").At(Anchor.Center, 0, -156, 900, 20).Bar();
+        panel.Logo(92).At(Anchor.Center, 0, 290);
+        panel.Image(Theme.Panel).At(Anchor.Center, 0, -20, 996, 372);
+        KeyGuide.Essentials(panel).At(Anchor.Center, 0, 52);
+        loading.loadingText = panel.Label("", Theme.Strong, Anchor.Left).At(Anchor.Center, 0, -92, 900, 44);
+        loading.filledImage = panel.Box("Bar").At(Anchor.Center, 0, -142, 900, 20).Bar();
 
-        var spinner = panel.Image(Theme.Ring, Theme.Accent).At(Anchor.Center, 430, -110, 38, 38);
+        var spinner = panel.Image(Theme.Ring, Theme.Accent).At(Anchor.Center, 430, -92, 38, 38);
         (spinner.FillsRadially, spinner.Fill) = (true, 0.72f);
         spinner.Owner.Add<RotateAsynce>();
     }

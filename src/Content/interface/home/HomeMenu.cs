@@ -19,14 +19,14 @@ public static class HomeMenu
         var ui = scene.Child("Home menu").Canvas(CanvasOrder.Hud);
         var home = ui.Owner.Add<HomeScene>();
         ui.Page("Backdrop");
-        ui.Logo(76).At(Anchor.TopLeft, 64, 64);
-        var corner = ui.Row("Corner").At(Anchor.TopRight, 64, 60, 0, 80);
+        ui.Logo(76).At(Anchor.TopLeft, 48, 62);
+        var corner = ui.Row("Corner").At(Anchor.TopRight, 48, 60, 0, 80);
         corner.IconButton("Store", Icons.Gift, home.LogNotAvaiable);
         corner.IconButton("Settings", Icons.Settings, home.ShowSetting);
 
-        var keys = ui.Panel("Keys page").At(Anchor.Center, 0, 0, 1604, 572);
+        var keys = ui.Panel("Keys page").At(Anchor.Center, 0, 18, 1604, 572);
         KeyGuide.Table(keys).At(Anchor.Center);
-        var tabs = ui.Row("Tabs", spacing: 16).At(Anchor.Bottom, 0, 56, 0, 80);
+        var tabs = ui.Row("Tabs").At(Anchor.TopRight, 264, 60, 0, 80);
         AddTab(home, tabs, "Maps", Icons.Map, Maps(ui, home));
         AddTab(home, tabs, "Controls", Icons.Keyboard, keys);
 
@@ -40,12 +40,12 @@ public static class HomeMenu
     {
         var index = home.tabObjects.Count;
         home.tabObjects.Add(page.Owner);
-        home.tabButtons.Add(tabs.Button(name, () => home.SelectTab(index), Theme.GlassDisc, icon).Sized(250, 0).Selectable());
+        home.tabButtons.Add(tabs.Button(name, () => home.SelectTab(index), Theme.Glass, icon).Sized(236, 0).Selectable());
     }
 
     private static UiCarousel Maps(UiRect ui, HomeScene home)
     {
-        var carousel = ui.Box("Maps page").Inset(0, 180, 0, 170).Owner.Add<UiCarousel>(row => row.Pitch = 436);
+        var carousel = ui.Box("Maps page").Inset(0, 160, 0, 196).Owner.Add<UiCarousel>(row => row.Pitch = 436);
         foreach (var (index, card) in Cards.Index())
         {
             Action<int> open = card.IsLocked ? home.RewardToLoadScene : home.Play;

@@ -13,47 +13,47 @@ public static class Intro
         var intro = ui.Page("Intro").AsMenu(close: null, modal: true).Owner.Add<IntroScreenManager>();
 
         var welcome = Screen(intro, "Welcome to Knockabout", "Everything here is made of little cubes, and all of it breaks.", "Next");
-        var steps = welcome.Row("Steps", spacing: 32).At(Anchor.Center, 0, -10, 0, 420);
-        Card(steps.Panel("Spawn it"), Icons.Spawn, "Drop in people, animals, cars and giants.");
-        Card(steps.Panel("Drive it"), Icons.Control, "Take control of whatever moves.");
-        Card(steps.Panel("Wreck it"), Icons.Fire, "Shoot, slice and blast it all to bits.");
+        var steps = welcome.Row("Steps", spacing: 32).At(Anchor.Center, 0, 80, 0, 420);
+        Card(steps.Panel("Spawn it"), "RubberDuck", "Drop in people, animals, cars and giants.");
+        Card(steps.Panel("Be it"), "Skater", "Take control of whatever moves.");
+        Card(steps.Panel("Wreck it"), "ExplosiveBarrel", "Shoot, slice and blast it all to bits.");
         SkipButton(welcome, intro);
 
         var question = Screen(intro, "What sounds like fun?", "Pick one. You can do all of it on every map.", "Next", asks: true);
-        var group = question.Row("Options", spacing: 32).At(Anchor.Center, 0, -10, 0, 420).Owner.Add<OptionGroup>();
-        Option(group, "Demolition", Icons.City, "Bring the whole street down.");
-        Option(group, "Battles", Icons.Battle, "Pick the sides and watch them fight.");
-        Option(group, "Building", Icons.Build, "Stack it high, then knock it over.");
+        var group = question.Row("Options", spacing: 32).At(Anchor.Center, 0, 80, 0, 420).Owner.Add<OptionGroup>();
+        Option(group, "Demolition", "TallRuin", "Bring the whole street down.");
+        Option(group, "Battles", "RocketLauncher", "Pick the sides and watch them fight.");
+        Option(group, "Building", "Keep", "Stack it high, then knock it over.");
 
         var keys = Screen(intro, "Mouse and keys", "Every button on screen shows its key.", "Let's go");
-        KeyGuide.Table(keys.Panel("Table").At(Anchor.Center, 0, -20, 1588, 556)).At(Anchor.Center);
+        KeyGuide.Table(keys.Panel("Table").At(Anchor.Center, 0, 72, 1580, 548)).At(Anchor.Center);
     }
 
     private static UiRect Screen(IntroScreenManager intro, string title, string subtitle, string next, bool asks = false)
     {
         var screen = intro.Box(title).Hidden();
-        screen.Label(title, Theme.Title).At(Anchor.Center, 0, 400, 1500, 90);
-        screen.Label(subtitle, Theme.Body with { Color = Theme.Muted }).At(Anchor.Center, 0, 324, 1500, 44);
-        var dots = screen.Row("Dots").At(Anchor.Center, 0, -470, 0, 14);
+        screen.Label(title, Theme.Title with { HasShadow = true }).At(Anchor.Center, 0, 456, 1500, 90);
+        screen.Label(subtitle, Theme.Body with { HasShadow = true }).At(Anchor.Center, 0, 386, 1500, 44);
+        var dots = screen.Row("Dots").At(Anchor.Top, 0, 22, 0, 14);
         for (var i = 0; i < ScreenCount; i++)
             dots.Image(Theme.Disc, i == intro.screens.Count ? Theme.Accent : Theme.White(0.3f)).Sized(14, 14);
-        var button = screen.Button(next, intro.NextScreen, Theme.Primary).At(Anchor.Center, 0, -384, 360, 88);
+        var button = screen.Button(next, intro.NextScreen, Theme.Primary with { Shadow = 20 }).At(Anchor.Center, 0, -268, 360, 84);
         intro.screens.Add(new IntroScreenManager.ScreenData(screen.Owner, button, asks));
         return screen;
     }
 
-    private static void Card(Component card, Sprite picture, string text)
+    private static void Card(Component card, string model, string text)
     {
         card.Sized(400, 0);
-        card.Image(picture, Theme.Accent).At(Anchor.Top, 0, 44, 180, 180);
+        card.Image(Branding.Picture(model)).At(Anchor.Top, 0, 36, 200, 200);
         card.Label(card.Owner.Name, Theme.Heading).At(Anchor.TopEdge, 0, 252, -40, 56);
         card.Label(text, Theme.Note, Anchor.Top).At(Anchor.TopEdge, 0, 316, -72, 76);
     }
 
-    private static void Option(OptionGroup group, string name, Sprite picture, string text)
+    private static void Option(OptionGroup group, string name, string model, string text)
     {
         var button = group.Tile(name, look: Theme.Panel);
-        Card(button, picture, text);
+        Card(button, model, text);
         group.options.Add(button.Owner.Add<OptionButton>(option =>
         {
             option.targetImage = button.Image(Unticked).At(Anchor.TopRight, 24, 24, 44, 44);

@@ -26,7 +26,8 @@ public static class Hud
 
         var menu = top.Row("Menu").At(Anchor.TopRight, Theme.Margin + ButtonPitch, Theme.Margin, 0, 112);
         hud.menuObject = menu.Owner;
-        var spawn = menu.MenuButton("Spawn", Icons.Spawn, look: Theme.Primary with { Radius = Theme.Glass.Radius }).WithKey(Key.Q);
+        var spawn = menu.MenuButton("Spawn", Icons.Spawn).WithKey(Key.Q);
+        spawn.Icon!.Color = Theme.Accent;
         hud.fightButton = menu.MenuButton("Battle", Icons.Battle).WithKey(Key.T).Selectable();
 
         hud.buildingUIController = BuildPanel.Add(ui);
@@ -44,9 +45,9 @@ public static class Hud
         row.IconButton("Settings", Icons.Settings, hud.SettingClick);
         row.IconButton("Extras", Icons.Gift, hud.ComingSoon);
 
-        var hint = top.Box("Look hint").At(Anchor.TopLeft, Theme.Margin, 126, 360, 30);
-        hint.KeyCap("Tab").At(Anchor.Left);
-        hint.Label("Mouse look", Theme.Small with { HasShadow = true }, Anchor.Left).Inset(66, 0, 0, 0);
+        var hint = top.Image(Theme.Glass with { Radius = 12, BorderWidth = 0 }).At(Anchor.TopLeft, Theme.Margin, 122, 208, 42);
+        hint.KeyCap("Tab").At(Anchor.Left, 6, 0);
+        hint.Label("Mouse look", Theme.Small).Inset(64, 0, 6, 0);
     }
 
     private static UiGroup Scope(UiRect ui)

@@ -14,9 +14,9 @@ public static class Theme
     public static readonly Color Alarm = Color.Hex(0xE5484D);
 
     /// <summary>Dialogs and menus.</summary>
-    public static readonly ShapeSprite Panel = new(Slate with { A = 0.96f }, 28)
+    public static readonly ShapeSprite Panel = new(Slate with { A = 0.98f }, 28)
     {
-        Bottom = Ink with { A = 0.96f },
+        Bottom = Ink with { A = 0.98f },
         BorderWidth = 2,
         Border = White(0.1f),
         Shadow = 40,

@@ -35,7 +35,7 @@ public sealed class UiRect : Component
         {
             if (parent.Scale <= 0)
                 return;
-            Offset = parent.ToLocal(value) - AnchoredCenter(parent.Size, Placement.Size);
+            Offset = parent.ToLocal(value) - AnchoredCenter(parent.Size);
             Place(parent);
         }
     }
@@ -65,14 +65,13 @@ public sealed class UiRect : Component
     {
         parent = within;
         Layout?.Arrange(SizeIn(within.Size));
-        var size = SizeIn(within.Size);
         var turn = Transform.LocalRotation;
         var scale = Transform.LocalScale;
         var local = Matrix3x2.CreateScale(scale.X, scale.Y) * Matrix3x2.CreateRotation(2 * MathF.Atan2(turn.Z, turn.W));
-        local.Translation = AnchoredCenter(within.Size, size) + Offset;
+        local.Translation = AnchoredCenter(within.Size) + Offset;
         Placement = new UiPlacement(
             local * within.ToScreen,
-            size,
+            SizeIn(within.Size),
             within.Clip,
             within.Alpha * (Group?.Alpha ?? 1),
             within.Interactive && (Group?.Interactive ?? true));
@@ -83,5 +82,5 @@ public sealed class UiRect : Component
 
     private Vector2 SizeIn(Vector2 parentSize) => (Anchor.Max - Anchor.Min) * parentSize + Size;
 
-    private Vector2 AnchoredCenter(Vector2 parentSize, Vector2 size) => (Anchor.Middle - new Vector2(0.5f)) * (parentSize - size);
+    private Vector2 AnchoredCenter(Vector2 parentSize) => (Anchor.Middle - new Vector2(0.5f)) * (parentSize - Size);
 }

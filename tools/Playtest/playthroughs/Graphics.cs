@@ -1,0 +1,60 @@
+using Knockabout.Desktop;
+
+namespace Knockabout.Playtest;
+
+/// <summary>Every graphics option survives a restart; in a window, each visible one also changes the picture.</summary>
+public sealed class Graphics : Playthrough
+{
+    /// <summary>The share of the window's width that the menu and its shadow leave free.</summary>
+    private const float BesideMenu = 0.6f;
+
+    /// <summary>The share of pixels that must change, over and above what moves in the map by itself.</summary>
+    private const float LeastChange = 0.001f;
+
+    protected override string Scene => "City";
+
+    protected override void Play(Player player)
+    {
+        player.Wait(5).Click("Settings").Click("Graphics").Wait(0.3f).Shot("menu");
+        ExpectChange(player.Click("Quality"), "Low", "quality-low");
+        ExpectChange(player.Click("Quality"), "High", "quality-high");
+        ExpectChange(player.Click("Anti-aliasing"), "4×", "anti-aliasing");
+        foreach (var option in new[] { "Fog", "Post effects", "HDR", "Bloom", "Show frame time" })
+            ExpectChange(player, option, option.ToLowerInvariant().Replace(' ', '-'));
+        ExpectChange(player.Click("Resolution").Shot("list"), "Lowest", "resolution");
+        player.Click("Dynamic resolution").Click("Vertical sync");
+        ExpectChoicesInForce(player);
+
+        player.Press(Key.Escape).UntilSeen("Sensitivity").Press(Key.Escape).UntilGone("Sensitivity");
+        ExpectChoicesInForce(player);
+
+        player.Start(Scene).Wait(5);
+        ExpectChoicesInForce(player);
+        player.Click("Settings").Click("Graphics").UntilSeen("Lowest").UntilSeen("4×").Wait(0.3f).Shot("after-restart");
+        Expect(Scenes.FindAll<UiToggle>() is { Count: 7 } toggles && toggles.TrueForAll(toggle => toggle.IsOn));
+    }
+
+    /// <summary>Compares the frames around the click with as many frames just before it.</summary>
+    private static void ExpectChange(Player player, string control, string name)
+    {
+        player.MoveMouse(player.Reach(control).ScreenCenter).Down(Key.MouseLeft);
+        var (earlier, before) = (Glance(player), Glance(player));
+        var after = Glance(player.Up(Key.MouseLeft));
+        player.Shot(name);
+        if (earlier is null || before is null || after is null)
+            return;
+        var (drift, change) = (before.DifferenceFrom(earlier), after.DifferenceFrom(before));
+        Expect(change > drift + LeastChange, $"{name} to change the picture: {change:P2} of it did, and {drift:P2} does by itself");
+    }
+
+    private static Screenshot? Glance(Player player) => player.Frames(1).See()?.LeftPart(BesideMenu);
+
+    private static void ExpectChoicesInForce(Player player)
+    {
+        var settings = RenderSettings.Current;
+        Expect(settings is { QualityLevel: 2, Bloom: true, Fog: true, VSync: true, Profile: { Samples: 4, Hdr: true } });
+        Expect(settings.Resolution.Width < Display.Width / 3);
+        Expect(Camera.Main is { PostEffects: true, DynamicResolution: true });
+        Expect(player.Sees("fps)"));
+    }
+}
