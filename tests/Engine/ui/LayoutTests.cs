@@ -13,10 +13,14 @@ public class LayoutTests : InterfaceTest
         var ui = NewCanvas();
         var corner = ui.Box("Corner").At(Anchor.TopRight, 20, 40, 200, 100);
         var inset = ui.Box("Inset").Inset(10, 20, 30, 40);
+        var quarter = ui.Box("Quarter").At(new Anchor(new Vector2(0.5f), Vector2.One));
         Ui.Current.LayOut();
 
-        Assert.Equal(new ScreenArea(Display.Size - new Vector2(220, 140) * scale, Display.Size - new Vector2(20, 40) * scale), corner.Placement.Area);
-        Assert.Equal(new ScreenArea(new Vector2(10, 40) * scale, Display.Size - new Vector2(30, 20) * scale), inset.Placement.Area);
+        Assert.Equal(new ScreenArea(FromTopRight(220, 140), FromTopRight(20, 40)), corner.Placement.Area);
+        Assert.Equal(new ScreenArea(new Vector2(10, 40) * scale, FromTopRight(30, 20)), inset.Placement.Area);
+        Assert.Equal(new ScreenArea(Display.Center, Display.Size), quarter.Placement.Area);
+
+        Vector2 FromTopRight(float x, float y) => Display.Size - new Vector2(x, y) * scale;
     }
 
     [Fact]

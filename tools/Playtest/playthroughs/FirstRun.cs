@@ -41,6 +41,7 @@ public sealed class FirstRun : Playthrough
         player.Click("City").UntilSeen("How old are you?").Shot("age").Click("Continue");
         player.UntilSeen("LOADING ..90%").Shot("loading");
         ArriveIn(player, "City");
+        player.Click("Open the menu").Click("Pick this").Click("Drop here").UntilGone("Spawn guide");
     }
 
     private static void UseHud(Player player)

@@ -7,8 +7,8 @@ public static class GraphicsMenu
     {
         root.Add<ModalView>();
         var menu = root.Add<Settings_Menu>();
-        var window = root.Rect().AsMenu(Close, modal: true).Window("Graphics", Close).At(Anchor.Right, Theme.Margin, 0, 640, 1000);
-        var rows = window.Column("Options", spacing: 10).At(Anchor.TopEdge, 0, 112, -64, 0);
+        var window = root.Rect().AsMenu(Close, modal: true).Window("Graphics", Close).At(Anchor.Right, 16, 0, 656, 1048);
+        var rows = window.Column("Options", spacing: 14).At(Anchor.TopEdge, 0, 122, -64, 0);
 
         menu.qualityLevel = Choice(rows, "Quality", Icons.Star, ["Low", "Medium", "High"], menu.Set_Quality_Level);
         menu.qualityLevel.Changed += QualityLevelLink.AdoptMenuChoice;

@@ -16,7 +16,7 @@ public static class Branding
     ];
 
     private static readonly (float X, float Y, float Width)[] Clouds =
-        [(0.03f, 0.68f, 260), (0.2f, 0.42f, 190), (0.62f, 0.36f, 170), (0.8f, 0.8f, 220), (0.99f, 0.52f, 280)];
+        [(0.03f, 0.68f, 260), (0.1f, 0.34f, 190), (0.86f, 0.28f, 170), (0.92f, 0.78f, 220), (0.99f, 0.52f, 280)];
 
     private static readonly Sprite Cloud = new StackedSprite(
         new(Theme.Block, 1, 0.4f, Y: -0.3f),

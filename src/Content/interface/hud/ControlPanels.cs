@@ -7,10 +7,12 @@ public static class ControlPanels
     private const float Medium = 124;
     private const float Small = 96;
 
-    public static readonly Template FirstPerson = OnFoot<FpsControllerInterface>("First-person panel", panel => panel.ReloadClick, (ui, panel, actions) =>
+    public static readonly Template FirstPerson = Panel<FpsControllerInterface>("First-person panel", (ui, panel) =>
     {
+        var actions = OnFoot(ui, panel, panel.ReloadClick);
         panel.healthFilled = HealthBar(ui);
-        panel.modeChangeButton = ui.MenuButton("Fly", Icons.Fly).At(Anchor.TopRight, Theme.Margin, Hud.SecondRow).WithKey(Key.V).Selectable();
+        panel.modeChangeButton = ui.MenuButton("Fly", Icons.Fly).At(Anchor.TopRight, Theme.Margin, Hud.SecondRow).WithKey(Key.V)
+            .Selectable();
         panel.sightButton = actions.RoundButton("Sight", Icons.Sight, Small).At(Anchor.BottomRight, 72, 250).WithKey(Key.C)
             .Selectable().Hidden();
         panel.walkModeControlButtons = [Jump(ui, panel).Owner];
@@ -23,8 +25,9 @@ public static class ControlPanels
         ];
     });
 
-    public static readonly Template ThirdPerson = OnFoot<ThirdPersonControllerInterface>("Third-person panel", panel => panel.ForceReload, (ui, panel, _) =>
+    public static readonly Template ThirdPerson = Panel<ThirdPersonControllerInterface>("Third-person panel", (ui, panel) =>
     {
+        OnFoot(ui, panel, panel.ForceReload);
         Jump(ui, panel);
         panel.exitButton = Leave(ui);
     });
@@ -58,20 +61,19 @@ public static class ControlPanels
     private static Template Panel<T>(string name, Action<UiRect, T> build)
         where T : UserControllerInterface, new() => new(name, root => build(root.Rect(), root.Add<T>()));
 
-    /// <summary>The last argument of <paramref name="build"/> is the part of the panel that build mode hides.</summary>
-    private static Template OnFoot<T>(string name, Func<T, Action> reload, Action<UiRect, T, UiRect> build)
-        where T : OnFootControllerInterface, new() => Panel<T>(name, (ui, panel) =>
-        {
-            var actions = ui.Box("Weapon actions");
-            panel.functionElements = [actions.Owner];
-            panel.moveJoystick = MoveStick(ui);
-            panel.crosshair = Crosshair(actions, Crosshairs.Cross).Hidden();
-            panel.attackButton = Attack(actions, panel).Hidden();
-            panel.throwWeaponeButton = actions.RoundButton("Throw away", Icons.Throw, Small, panel.Throw)
-                .At(Anchor.BottomRight, 72, 384).WithKey(Key.G).Hidden();
-            AmmunitionFrame(actions, panel, reload(panel));
-            build(ui, panel, actions);
-        });
+    /// <summary>Returns the part of the panel that build mode hides.</summary>
+    private static UiRect OnFoot(UiRect ui, OnFootControllerInterface panel, Action reload)
+    {
+        var actions = ui.Box("Weapon actions");
+        panel.functionElements = [actions.Owner];
+        panel.moveJoystick = MoveStick(ui);
+        panel.crosshair = Crosshair(actions, Crosshairs.Cross).Hidden();
+        panel.attackButton = Attack(actions, panel).Hidden();
+        panel.throwWeaponeButton = actions.RoundButton("Throw away", Icons.Throw, Small, panel.Throw)
+            .At(Anchor.BottomRight, 72, 384).WithKey(Key.G).Hidden();
+        AmmunitionFrame(actions, panel, reload);
+        return actions;
+    }
 
     private static Template Flying<T>(string name, Sprite more, Sprite less)
         where T : VehicleControllerInterface, new() => Panel<T>(name, (ui, panel) =>

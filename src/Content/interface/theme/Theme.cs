@@ -23,7 +23,7 @@ public static class Theme
     };
 
     /// <summary>Whatever stands straight over the world.</summary>
-    public static readonly ShapeSprite Glass = new(Ink with { A = 0.66f }, 20) { BorderWidth = 2, Border = White(0.16f) };
+    public static readonly ShapeSprite Glass = new(Ink with { A = 0.74f }, 20) { BorderWidth = 2, Border = White(0.16f) };
 
     /// <summary>Buttons, rows and cards on a panel.</summary>
     public static readonly ShapeSprite Tile = new(White(0.09f), 16);

@@ -7,7 +7,7 @@ public sealed class AdManager : Singleton<AdManager>
     public bool ShouldShowAds = true;
     public float deltaInterstitial;
 
-    public void ShowReward(Action<bool> success) => success(true);
+    public void ShowReward(Action<bool> success) => success(ShouldShowAds);
 
     public void ShowInterForce()
     {
