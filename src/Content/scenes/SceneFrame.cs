@@ -22,7 +22,8 @@ public static class SceneFrame
     public static void Build(SceneObject scene, bool opens = false)
     {
         var isFirst = !Loading.Exists;
-        scene.Child("Graphics options").Add<Load_Settings>(options => (options.isFirstScene, options.alignment) = (isFirst, Anchor.Top));
+        scene.Child("Graphics options")
+            .Add<Load_Settings>(options => (options.isFirstScene, options.alignment) = (isFirst, Anchor.Top));
         if (isFirst)
             Kept(scene.Child("Kept"), opens);
         Dialogs.Build(scene);

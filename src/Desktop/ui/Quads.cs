@@ -8,7 +8,8 @@ internal static class Quads
 {
     /// <summary>The corners are the lower left and the upper right one, before <paramref name="toScreen"/>.</summary>
     public static void Add(
-        uint texture, in Matrix3x2 toScreen, (Vector2 Min, Vector2 Max) corners, (Vector2 Min, Vector2 Max) uv, Color top, Color bottom)
+        uint texture, in Matrix3x2 toScreen, (Vector2 Min, Vector2 Max) corners, (Vector2 Min, Vector2 Max) uv,
+        Color top, Color bottom)
     {
         Rlgl.SetTexture(texture);
         Rlgl.Begin(DrawMode.Quads);

@@ -46,7 +46,8 @@ internal sealed class ShapePainter : IDisposable
             c *= inside;
             if (shadow > 0.0)
             {
-                float fade = 1.0 - smoothstep(-0.6 * shadow, 0.75 * shadow, distanceToBox(p + vec2(0.0, 0.25 * shadow), halfSize, radius));
+                float dropped = distanceToBox(p + vec2(0.0, 0.25 * shadow), halfSize, radius);
+                float fade = 1.0 - smoothstep(-0.6 * shadow, 0.75 * shadow, dropped);
                 c.a += 0.45 * fade * fade * (1.0 - inside);
             }
             finalColor = vec4(c.rgb / max(c.a, 0.001), c.a) * fragColor;
@@ -64,8 +65,8 @@ internal sealed class ShapePainter : IDisposable
 
     public void Draw(ShapeSprite shape, UiPlacement place, in Brush brush)
     {
-        if (!brush.FillsRadially)
-            place = place.Inner(new Vector2((brush.Fill - 1) * place.Size.X / 2, 0), place.Size with { X = place.Size.X * brush.Fill });
+        var unfilled = new Vector2(brush.FillsRadially ? 0 : (1 - brush.Fill) * place.Size.X, 0);
+        place = place.Inner(-unfilled / 2, place.Size - unfilled);
 
         // Backdrops cover the whole window, where the plain shader is much cheaper.
         if (shape is { Radius: 0, BorderWidth: 0, Shadow: 0 } && brush is { Highlight: 0, FillsRadially: false })

@@ -1,6 +1,7 @@
 namespace Knockabout.Tests;
 
-public class SceneFlowTests() : InterfaceTest(new() { Scenes = [.. SceneList.All.Take(2), new("Empty", scene => SceneFrame.Build(scene))] })
+public class SceneFlowTests()
+    : InterfaceTest(new() { Scenes = [.. SceneList.All.Take(2), new("Empty", scene => SceneFrame.Build(scene))] })
 {
     private const int EmptyMap = 2;
 
@@ -126,7 +127,8 @@ public class SceneFlowTests() : InterfaceTest(new() { Scenes = [.. SceneList.All
         EventDispatcher<ActivityOptions>.AddListener("SHOW_ACTIVITIES", options => heard.Add(options.ResourceName));
         navigator.Views["A"] = navigator.Views["B"] = new Template("Activity", root => root.Add<ActivityView>());
 
-        Action[] shows = [Setting.Instance.ShowSetting, navigator.ShowDeath, () => navigator.ShowActivities("A"), () => navigator.ShowActivities("B")];
+        Action[] shows =
+            [Setting.Instance.ShowSetting, navigator.ShowDeath, () => navigator.ShowActivities("A"), () => navigator.ShowActivities("B")];
         foreach (var show in shows)
         {
             show();
@@ -157,7 +159,8 @@ public class SceneFlowTests() : InterfaceTest(new() { Scenes = [.. SceneList.All
         var pointedAt = ui.Box("Real button").At(Anchor.TopLeft, 100, 100, 80, 80);
         var guide = ui.Box("Guide").Hidden().Owner.Add<UserGuide>();
         guide.GuideClicks = [.. new[] { pointedAt, null }.Select(target => guide.Box("Step").Owner.Add<GuideClick>(step =>
-            (step.Guide, step.followTarget, step.clickButton) = (guide, target, step.Button("Mark", step.Click).At(Anchor.Center).Rect)))];
+            (step.Guide, step.followTarget, step.clickButton) =
+                (guide, target, step.Button("Mark", step.Click).At(Anchor.Center).Rect)))];
         guide.Owner.SetActive(true);
         RunFrames(5);
 

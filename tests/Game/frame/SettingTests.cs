@@ -13,7 +13,8 @@ public class SettingTests : InterfaceTest
     {
         Display.Resize(2400, 1080);
         var setting = new SceneObject("Kept").Add<Setting>();
-        Assert.Equal((Defaults, "2026-01-01", 1), (Prefs.GetString("SETTING"), Prefs.GetString("FirstLaunchDate"), Prefs.GetInt("DayCount")));
+        Assert.Equal((Defaults, "2026-01-01", 1),
+            (Prefs.GetString("SETTING"), Prefs.GetString("FirstLaunchDate"), Prefs.GetInt("DayCount")));
         Assert.Equal(((1920, 864), 1, 20), (Rendering.Resolution, Rendering.QualityLevel, Rendering.Profile.ShadowDistance));
         Assert.Equal(0, setting.GetDaysSinceFirstLaunch());
 
@@ -42,7 +43,8 @@ public class SettingTests : InterfaceTest
         Prefs.SetString("SETTING", "{\"soundOn\":false}");
         OpenSettings();
         Click("Low");
-        Assert.Equal(new Setting.SettingData { soundOn = false, graphicLevel = 0, shadowOn = false, bloodOn = false }, Setting.Instance.currentSetting);
+        Assert.Equal(new Setting.SettingData { soundOn = false, graphicLevel = 0, shadowOn = false, bloodOn = false },
+            Setting.Instance.currentSetting);
         Assert.Equal(1, Rendering.QualityLevel);
         Click("Done");
         Assert.Equal((0, 0, -80), (Rendering.QualityLevel, Rendering.Profile.ShadowDistance, Audio.GetLevel(AudioBus.Sfx)));

@@ -28,10 +28,13 @@ public static class Dialogs
     private static readonly Template Toast = new("Toast", root =>
         root.AddText("", Theme.Title with { Size = 48, HasShadow = true }).At(Anchor.Center, 0, 0, 1400, 70));
 
+    private static Template[] Views =>
+        [Confirm, Death, SettingsDialog.Modal, GraphicsMenu.Modal, SpawnMenus.Activity, InteractionMenus.Activity];
+
     public static void Build(SceneObject scene)
     {
         var navigator = scene.Child("Navigator").Canvas(CanvasOrder.Navigator).Owner.Add<MainNavigationController>();
-        foreach (var view in new[] { Confirm, Death, SettingsDialog.Modal, GraphicsMenu.Modal, SpawnMenus.Activity, InteractionMenus.Activity })
+        foreach (var view in Views)
             navigator.Views.Add(view.Name, view);
         navigator.Owner.Add<ConfirmDialogManager>();
         scene.Child("Toasts").Canvas(CanvasOrder.Toasts).Owner.Add<ToastMessageLogger>().newmessageObject = Toast;

@@ -12,7 +12,8 @@ public static class GraphicsMenu
 
         menu.qualityLevel = Choice(rows, "Quality", Icons.Star, ["Low", "Medium", "High"], menu.Set_Quality_Level);
         menu.qualityLevel.Changed += QualityLevelLink.AdoptMenuChoice;
-        menu.resolutionQuality = Choice(rows, "Resolution", Icons.Monitor, ["Full", "70%", "50%", "Lowest"], menu.Set_Resolution_Quality);
+        menu.resolutionQuality =
+            Choice(rows, "Resolution", Icons.Monitor, ["Full", "70%", "50%", "Lowest"], menu.Set_Resolution_Quality);
         menu.antiAliasing = Choice(rows, "Anti-aliasing", Icons.Edges, ["Off", "2×", "4×", "8×"], menu.Set_Anti_Aliasing);
         menu.bloomEffect = rows.Toggle("Bloom", Icons.Bloom, menu.Set_Bloom_Effect);
         menu.postEffects = rows.Toggle("Post effects", Icons.Magic, menu.Set_Post_Effects);

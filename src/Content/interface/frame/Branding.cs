@@ -48,10 +48,10 @@ public static class Branding
         var logo = parent.Box("Logo").Sized(pitch * Name.Length, blockSize);
         foreach (var (index, letter) in Name.Index())
         {
-            var face = (index < Upright ? Theme.KeyCap : Theme.Primary) with { Radius = blockSize * 0.16f, Shadow = blockSize * 0.2f };
+            var (look, color) = index < Upright ? (Theme.KeyCap, Theme.Slate) : (Theme.Primary, Color.White);
+            var face = look with { Radius = blockSize * 0.16f, Shadow = blockSize * 0.2f };
             var block = logo.Image(face).At(Anchor.Left, index * pitch, lifts[index] * blockSize, blockSize, blockSize);
             block.Transform.LocalEulerAngles = new Vector3(0, 0, tilts[index]);
-            var color = index < Upright ? Theme.Slate : Color.White;
             block.Owner.AddText(letter.ToString(), new TextStyle(blockSize * 0.76f, FontWeight.Heavy, color));
         }
         return logo;

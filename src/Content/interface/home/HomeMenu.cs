@@ -49,7 +49,8 @@ public static class HomeMenu
         foreach (var (index, card) in Cards.Index())
         {
             Action<int> open = card.IsLocked ? home.RewardToLoadScene : home.Play;
-            var button = carousel.Tile(card.Map.ToString(), () => open((int)card.Map), Theme.Panel).At(Anchor.Center, 0, 0, CardWidth, 540);
+            var button = carousel.Tile(card.Map.ToString(), () => open((int)card.Map), Theme.Panel)
+                .At(Anchor.Center, 0, 0, CardWidth, 540);
             button.Hovered += () => carousel.Select(index);
             button.Owner.Add<MapItemSnap>().thisIndex = index;
             carousel.Cards.Add(button.Rect);
@@ -67,7 +68,8 @@ public static class HomeMenu
         if (card.IsLocked)
             frame.Image(Theme.GlassDisc).At(Anchor.TopRight, 12, 12, 64, 64).Image(Icons.Lock).Inset(15);
 
-        button.Label(card.Map.ToString(), Theme.Heading with { Weight = FontWeight.Heavy }, Anchor.Left).At(Anchor.TopEdge, 0, 316, -56, 52);
+        button.Label(card.Map.ToString(), Theme.Heading with { Weight = FontWeight.Heavy }, Anchor.Left)
+            .At(Anchor.TopEdge, 0, 316, -56, 52);
         button.Label(card.Blurb, Theme.Note with { Size = 23 }, Anchor.TopLeft).At(Anchor.TopEdge, 0, 370, -56, 66);
         var action = button.Image(card.IsLocked ? Theme.Tile : Theme.Primary).At(Anchor.BottomEdge, 0, 24, -48, 68);
         action.Image(card.IsLocked ? Icons.Ad : Icons.Play).At(Anchor.Left, 20, 0, 36, 36);

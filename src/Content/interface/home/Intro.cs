@@ -12,7 +12,7 @@ public static class Intro
     {
         var intro = ui.Page("Intro").AsMenu(close: null, modal: true).Owner.Add<IntroScreenManager>();
 
-        var welcome = Screen(intro, "Welcome to Knockabout", "Everything here is made of little cubes, and all of it breaks.", "Next");
+        var welcome = Screen(intro, "Welcome to Knockabout", "It is all made of little cubes, and it all breaks.", "Next");
         var steps = welcome.Row("Steps", spacing: 32).At(Anchor.Center, 0, 80, 0, 420);
         Card(steps.Panel("Spawn it"), "RubberDuck", "Drop in people, animals, cars and giants.");
         Card(steps.Panel("Be it"), "Skater", "Take control of whatever moves.");
@@ -59,7 +59,8 @@ public static class Intro
             option.targetImage = button.Image(Unticked).At(Anchor.TopRight, 24, 24, 44, 44);
             option.targetBg = button.Require<UiImage>();
             (option.normalSprite, option.selectedSprite) = (Unticked, Ticked);
-            (option.normalSpriteBG, option.selectedSpriteBG) = (Theme.Panel, Theme.Panel with { BorderWidth = 5, Border = Theme.Accent });
+            (option.normalSpriteBG, option.selectedSpriteBG) =
+                (Theme.Panel, Theme.Panel with { BorderWidth = 5, Border = Theme.Accent });
             button.Clicked += option.OnClick;
         }));
     }

@@ -50,7 +50,8 @@ public class UserControllerInterface : ControllerInterface
 
     public void DisableWp() => ShowWeaponButtons(false);
 
-    protected static void AnnounceAttack() => EventDispatcher<EventData>.DispatchEvent(ConstanceKeyword.ATTACK_CLICK, new EventData());
+    protected static void AnnounceAttack() =>
+        EventDispatcher<EventData>.DispatchEvent(ConstanceKeyword.ATTACK_CLICK, new EventData());
 
     private void ShowWeaponButtons(bool shown)
     {
