@@ -21,6 +21,7 @@ public static class BattleMap
         Cover(map);
         Wilderness(map);
         map.Finish(start: (0, -26), respawns: [(0, -26), (-30, -42), (32, -32), (0, 40)]);
+        map.Townsfolk(4, (-12, 30), (12, 20), (-30, 0), (30, 16));
     }
 
     private static Landscape Land()
@@ -87,6 +88,7 @@ public static class BattleMap
         map.Fixture("BlastWall", (-50, 27), (-22, 58), (22, -37), (-22, -32), (12, 46, East));
         map.Prop(Props.Crate, (8.5f, -11), (9.6f, -12.2f, 25), (-24, 38), (-17, -46), (36, -40));
         map.Prop(Props.OilDrum, (-10, -10), (-10.8f, -9.2f), (9, 52), (10, 50.8f));
+        map.Prop(Explosives.Barrel, (-18, -2), (-17.5f, -0.5f), (10, -6), (20, 17), (11, 55), (12.5f, 54), (36, -26), (-31, 27));
         map.Prop(Props.Bullseye, Row((-56, -36, East), 3, north: -4));
     }
 

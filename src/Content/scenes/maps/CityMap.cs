@@ -14,6 +14,7 @@ public static class CityMap
         Roadside(map);
         Park(map);
         map.Finish(start: (0, -14), respawns: [(0, -14), (0, -38), (-30, 18), (30, 18)]);
+        map.Townsfolk(6, (-12, 19), (11, 18), (0, 30), (-30, 14), (26, 30), (30, 8));
     }
 
     private static Landscape Land()
@@ -107,6 +108,7 @@ public static class CityMap
         map.Prop(Props.TrafficCone, Row((24, 21), 3, east: 1.6f));
         map.Prop(Props.VendingMachine, (55, -18.5f, West));
         map.Prop(Props.OilDrum, (58, -4), (59, -3));
+        map.Prop(Explosives.Barrel, (56.5f, -4.5f), (50, -5));
     }
 
     private static void Park(MapBuilder map)

@@ -20,6 +20,7 @@ public static class CubeshireMap
         Village(map);
         Greenery(map);
         map.Finish(start: (0, -28), respawns: [(0, -28), (0, 13), (-34, -34), (34, -34)]);
+        map.Townsfolk(5, (-4, -15), (5, -14), (0, 12), (-6, 28), (-26, -34), (26, -34));
     }
 
     private static Landscape Land()
@@ -52,6 +53,7 @@ public static class CubeshireMap
         map.Carved("WizardTower", (33, 14, 220));
         map.Carved("Chapel", (-42, 26, South));
         map.Prop(Props.Bullseye, (16, 34, West), (16, 38, West));
+        map.Prop(Explosives.Barrel, (-16, 24), (-14.5f, 24), (15, 45));
         map.Prop(Props.Barrel, (-17, 28), (-16, 27.2f));
     }
 

@@ -14,6 +14,7 @@ public static class FarmMap
         Fields(map);
         Yard(map);
         map.Finish(start: (0, -22), respawns: [(0, -22), (0, -44), (-20, 4), (20, 36)]);
+        map.Townsfolk(4, (-7, 10), (5, 12), (-20, 6), (22, 4));
     }
 
     private static Landscape Land()
@@ -86,6 +87,7 @@ public static class FarmMap
         map.Tree("Bush", (-24, 1), (-23, 17, East), (3.8f, -20.5f, East), (48, -4));
         map.Prop(Props.HayBale, (-3, 14.5f), (-1.4f, 14.2f, 20), (26, -6), (-14, 14, 70));
         map.Prop(Props.Barrel, (0, 17), (-24.5f, -7.5f));
+        map.Prop(Explosives.Barrel, (6.5f, 20), (-25, -1));
         map.Prop(Props.Wheelbarrow, (-4.5f, -2, 140));
     }
 }

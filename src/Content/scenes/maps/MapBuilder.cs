@@ -59,6 +59,9 @@ public sealed class MapBuilder(SceneObject scene, Landscape land)
         MapRig.Build(scene, Foot(start), start.Heading, [.. respawns.Select(Foot)]);
     }
 
+    /// <summary>People who stroll between the spots. Call it after <see cref="Finish"/>.</summary>
+    public void Townsfolk(int count, params Spot[] spots) => People.Populate(scene, count, [.. spots.Select(Foot)]);
+
     private Vector3 Foot(Spot spot) => new(spot.X, land.HeightAt(spot.Flat), spot.Z);
 
     private void Stand(SceneObject group, string model, MaterialLevel level, Spot[] spots)
