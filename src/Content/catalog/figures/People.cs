@@ -26,13 +26,13 @@ public static class People
             spawner.maxSpawn = count;
             spawner.avaiableCharacterToSpawn = [.. All];
             spawner.transforms = [.. places.Select(place => spawner.Owner.Child("Spawn Point", place).Transform)];
-            spawner.spawnedList = [.. Enumerable.Range(0, count).Select(i => Place(All[i % All.Count], places[i % places.Length], i))];
+            spawner.spawnedList = [.. Enumerable.Range(0, count).Select(i => Place(scene, All[i % All.Count], places[i % places.Length], i))];
         });
 
-    private static HumanAiController Place(Template person, Vector3 place, int index)
+    private static HumanAiController Place(SceneObject scene, Template person, Vector3 place, int index)
     {
         var heading = Rotations.Yaw(index * 137);
-        return person.Instantiate(place + heading * Vector3.Forward, heading).Require<HumanAiController>();
+        return person.Instantiate(place + heading * Vector3.Forward, heading, scene.Transform).Require<HumanAiController>();
     }
 
     private static Template Person(string model, float voice) => new(model, root =>
