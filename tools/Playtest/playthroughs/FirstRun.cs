@@ -3,6 +3,8 @@ namespace Knockabout.Playtest;
 /// <summary>From the opening bar through the intro, the settings and a map back to the home menu, and a second start.</summary>
 public sealed class FirstRun : Playthrough
 {
+    public override bool ChecksPictures => true;
+
     protected override void Play(Player player)
     {
         player.Wait(1.2f).Shot("opening").UntilGone("Cover");
@@ -41,7 +43,7 @@ public sealed class FirstRun : Playthrough
         player.Click("City").UntilSeen("How old are you?").Shot("age").Click("Continue");
         player.UntilSeen("LOADING ..90%").Shot("loading");
         ArriveIn(player, "City");
-        player.Click("Open the menu").Click("Pick this").Click("Drop here").UntilGone("Spawn guide");
+        player.Click("Open the menu").Click("Pick this").Click("Drop here").UntilGone("Drop here");
     }
 
     private static void UseHud(Player player)

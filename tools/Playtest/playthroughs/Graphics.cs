@@ -11,6 +11,8 @@ public sealed class Graphics : Playthrough
     /// <summary>The share of pixels that must change, over and above what moves in the map by itself.</summary>
     private const float LeastChange = 0.001f;
 
+    public override bool ChecksPictures => true;
+
     protected override string Scene => "City";
 
     protected override void Play(Player player)
