@@ -11,12 +11,12 @@ public static class Branding
     /// <summary>From left to right; long enough for the widest windows.</summary>
     private static readonly string[] Street =
     [
-        "WizardTower", "Chapel", "PineTree", "WaterTower", "Windmill", "Barn", "OakTree", "YellowHouse", "Bakery", "BrickFlats",
+        "WizardTower", "Chapel", "PineTree", "Windmill", "WaterTower", "Barn", "OakTree", "YellowHouse", "Bakery", "BrickFlats",
         "TownHall", "Cafe", "ToyShop", "CherryTree", "TealFlats", "PinkHouse", "Keep", "PineTree", "FireStation", "Hotel", "OakTree",
     ];
 
     private static readonly (float X, float Y, float Width)[] Clouds =
-        [(0.03f, 0.68f, 260), (0.1f, 0.34f, 190), (0.86f, 0.28f, 170), (0.92f, 0.78f, 220), (0.99f, 0.52f, 280)];
+        [(0.03f, 0.68f, 260), (0.1f, 0.34f, 190), (0.92f, 0.78f, 220), (0.99f, 0.52f, 280)];
 
     private static readonly Sprite Cloud = new StackedSprite(
         new(Theme.Block, 1, 0.4f, Y: -0.3f),

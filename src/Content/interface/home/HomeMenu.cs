@@ -8,10 +8,10 @@ public static class HomeMenu
 
     private static readonly MapCard[] Cards =
     [
-        new(Map.City, "Streets, shops and tall things to topple", Icons.City, 0x4C9BE8),
-        new(Map.Battle, "An arena full of weapons and monsters", Icons.Battle, 0xD9694A),
-        new(Map.Farm, "A barn, a windmill and wandering animals", Icons.Tree, 0x6DB84F),
-        new(Map.Cubeshire, "A village and a castle to lay siege to", Icons.Castle, 0x9273D9, IsLocked: true),
+        new(Map.City, "Streets, shops and tall things to topple"),
+        new(Map.Battle, "An arena full of weapons and monsters"),
+        new(Map.Farm, "A barn, a windmill and wandering animals"),
+        new(Map.Cubeshire, "A village and a castle to lay siege to", IsLocked: true),
     ];
 
     public static void Build(SceneObject scene)
@@ -61,10 +61,8 @@ public static class HomeMenu
 
     private static void Face(UiButton button, MapCard card)
     {
-        const float Radius = 18;
-        var frame = button.Image(new ShapeSprite(Color.Hex(card.Color), Radius)).At(Anchor.TopEdge, 0, CardRim, -2 * CardRim, 290);
-        frame.Image(card.Icon, Theme.White(0.85f)).Inset(70);
-        frame.Image(new PictureSprite($"maps/{card.Map}.png") { Crops = true, Radius = Radius });
+        var picture = new PictureSprite($"maps/{card.Map}.png") { Crops = true, Radius = 18 };
+        var frame = button.Image(picture).At(Anchor.TopEdge, 0, CardRim, -2 * CardRim, 290);
         if (card.IsLocked)
             frame.Image(Theme.GlassDisc).At(Anchor.TopRight, 12, 12, 64, 64).Image(Icons.Lock).Inset(15);
 
@@ -85,6 +83,5 @@ public static class HomeMenu
         offer.Button("Update", update.UpdateClick, Theme.Primary, Icons.Download).At(Anchor.Right, 24, 0, 220, 76);
     }
 
-    /// <param name="Color">With the icon, what stands behind the map's picture.</param>
-    private sealed record MapCard(Map Map, string Blurb, Sprite Icon, int Color, bool IsLocked = false);
+    private sealed record MapCard(Map Map, string Blurb, bool IsLocked = false);
 }
