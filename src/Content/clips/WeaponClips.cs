@@ -39,11 +39,11 @@ public static class WeaponClips
 
     public static readonly AnimationClip Reload = AnimationClip.Once("Reload", 2)
         .Key(0, Lowered.Trunk(0))
-        .Key(0.15f, Pose.Empty.Trunk(4, 10, nod: 18).RightArm(25, 85, across: 35).LeftArm(45, 45, across: 45))
+        .Key(0.15f, Pose.Empty.Trunk(4, 10, nod: 10).RightArm(22, 62, across: 35).LeftArm(45, 45, across: 45))
         .Key(0.38f, Pose.Empty.LeftArm(-12, 30, spread: 12))
-        .Key(0.6f, Pose.Empty.RightArm(25, 85, across: 35).LeftArm(38, 40, across: 45))
-        .Key(0.68f, Pose.Empty.RightArm(32, 90, across: 35).LeftArm(52, 55, across: 45))
-        .Key(0.84f, Pose.Empty.Trunk(4, 10, nod: 14).RightArm(25, 75, across: 35).LeftArm(55, 25, across: 35))
+        .Key(0.6f, Pose.Empty.RightArm(22, 62, across: 35).LeftArm(38, 40, across: 45))
+        .Key(0.68f, Pose.Empty.RightArm(28, 68, across: 35).LeftArm(52, 55, across: 45))
+        .Key(0.84f, Pose.Empty.Trunk(4, 10, nod: 8).RightArm(22, 58, across: 35).LeftArm(55, 25, across: 35))
         .Key(1, Lowered.Trunk(0))
         .Build();
 

@@ -27,7 +27,7 @@ internal sealed class Figure
         Hand.Box((5, 14, 1), (6, 16, 2), skin);
         Foot.Box((1, 0, -2), (5, 1, 4), shoes.Dark);
         PaintFace();
-        model.Mark("Grip", (6.5f, 14.5f, 0));
+        model.Mark("Grip", (6.5f, 13.3f, 0.6f));
     }
 
     public Painter Hips { get; }

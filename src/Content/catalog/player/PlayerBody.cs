@@ -25,6 +25,7 @@ public static class PlayerBody
             player.CameraFollowTarget = player._cameraRoot = eyes.Transform;
             player.fpsCameraPrefab = Cameras.FirstPerson;
             player.fpsUiController = ControlPanels.FirstPerson;
+            player.HealthManager = body.Add<HealthManager>(health => health.currentHealth = health.maxHealth);
             player.weaponeCamera = weaponCamera;
         });
     }

@@ -11,6 +11,7 @@ public static class Guns
         gun.ProjectilePrefab = Shots.Bullet;
         gun.casingFx = gun.AddPort(Fx.Casing);
         gun.sightRate = 1.4f;
+        (gun.tps_preparing, gun.tps_attack) = (WeaponClips.PistolAim, WeaponClips.PistolAttack);
     });
 
     public static readonly Template Rifle = Weapons.Gun<RifleController>("Rifle", gun =>

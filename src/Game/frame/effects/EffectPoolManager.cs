@@ -14,6 +14,8 @@ public class EffectPoolManager : Singleton<EffectPoolManager>
 
     public virtual void CreatImpactVfx(MaterialLevel mat, Vector3 spawnPos, Vector3 normal)
     {
+        if (mat == MaterialLevel.human && !Blood.IsOn)
+            mat = MaterialLevel.plaster;
         var index = (int)(mat == MaterialLevel.none ? MaterialLevel.brick : mat);
         if (normal.LengthSquared() < NoDirectionSquared || gunImpacts.ElementAtOrDefault(index) is not { } pool
             || pool.Get<ObjectParticleSystemEmiter>() is not { } emitter)

@@ -29,7 +29,7 @@ public sealed class HumanAiController : CharacterAiController
     public float attackDistance => HeldWeapon switch
     {
         null => UnarmedReach,
-        // PENDING arsenal: MeleeWeaponeController { attachCategories: WeaponController.AttachCategories.Stable } melee => melee.attackDistance,
+        MeleeWeaponeController { attachCategories: WeaponController.AttachCategories.Stable } melee => melee.attackDistance,
         _ => ShootingReach,
     };
 

@@ -4,7 +4,7 @@ namespace Knockabout.Game;
 public sealed class CameraFreelookController : Singleton<CameraFreelookController>
 {
     public Animator? fps_arm_animator;
-    // PENDING physics H: public HealthManager HealthManager = null!;
+    public HealthManager HealthManager = null!;
     public Camera weaponeCamera = null!;
 
     /// <summary>What the first-person camera follows.</summary>
@@ -25,7 +25,8 @@ public sealed class CameraFreelookController : Singleton<CameraFreelookControlle
     /// <summary>The attack state last passed to the held weapon.</summary>
     public bool isAttack;
 
-    private bool IsActing => playerController is not null && GameManager.Instance.controlMode == ControlMode.FPS; // PENDING physics H: && HealthManager.isAlive
+    private bool IsActing =>
+        playerController is not null && GameManager.Instance.controlMode == ControlMode.FPS && HealthManager.isAlive;
 
     public void ActiveController() => ChangeState(ControllerType.Fps);
 
@@ -52,7 +53,7 @@ public sealed class CameraFreelookController : Singleton<CameraFreelookControlle
 
     public void RespawnPlayer()
     {
-        // PENDING physics H: HealthManager.ResetHealth();
+        HealthManager.ResetHealth();
         OnHealthChanged(1);
         weaponController?.AttachDefaultWp();
     }
@@ -69,7 +70,11 @@ public sealed class CameraFreelookController : Singleton<CameraFreelookControlle
 
     public void ThrowClick() => weaponController?.ThrowWp();
 
-    protected override void OnInitialize() => m_characterController = Require<CharacterController>();
+    protected override void OnInitialize()
+    {
+        m_characterController = Require<CharacterController>();
+        HealthManager.OnHealthChanged += OnHealthChanged;
+    }
 
     protected override void OnFrame()
     {

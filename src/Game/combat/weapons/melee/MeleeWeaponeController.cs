@@ -1,4 +1,7 @@
 namespace Knockabout.Game;
 
 // PENDING arsenal
-public class MeleeWeaponeController : WeaponController;
+public class MeleeWeaponeController : WeaponController
+{
+    public float attackDistance = 2;
+}
