@@ -12,6 +12,11 @@ public sealed class Building
 
     private const int StairWidth = 6;
     private const int Landing = 5;
+    private const int Dado = 3;
+
+    // Rooms are lit by the blue of the sky alone, so they are painted warmer than they should look.
+    private static readonly Paint Wallpaper = Paint.Flat(0xFCE4B0);
+    private static readonly Paint Boards = Paint.Flat(0xF0B470).Striped(Paint.Flat(0xE0A460), Axis.X, 4);
 
     private readonly Painter m;
     private readonly Paint wall;
@@ -22,9 +27,16 @@ public sealed class Building
         (this.m, this.wall, this.groundStorey) = (m, wall, groundStorey);
         (X, Z, Storeys) = (width / 2, depth / 2, storeys);
         m.Walls((-X, 0, -Z), (X, Top, Z), Axis.Y, wall);
-        m.Walls((1 - X, 0, 1 - Z), (X - 1, Top, Z - 1), Axis.Y, lining ?? Plaster);
+        m.Walls((1 - X, 0, 1 - Z), (X - 1, Top, Z - 1), Axis.Y, lining ?? Wallpaper);
         for (var storey = 0; storey < storeys; storey++)
-            Floor(storey, PaleWood);
+        {
+            Floor(storey, Boards);
+            if (lining is null)
+                m.Walls((1 - X, Level(storey), 1 - Z), (X - 1, Level(storey) + Dado, Z - 1), Axis.Y, Wood);
+            if (storey > 0)
+                m.Slab(1, Level(storey) - 1, Level(storey), GlowWarm);
+        }
+
         for (var storey = 0; storey < storeys - 1; storey++)
             Stairs(storey);
     }

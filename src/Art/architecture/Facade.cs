@@ -22,7 +22,7 @@ public sealed class Facade(Painter m, Building building, int halfWidth)
     {
         style ??= building.Windows;
         var (half, height) = (style.Width / 2, style.Height);
-        m.Box((-half - 1, -1, -1), (half + 1, height + 1, 0), style.Frame);
+        m.Box((-half - 1, -1, -Building.WallThickness), (half + 1, height + 1, 0), style.Frame);
         m.Box((-half, 0, -1), (half, height, 0), Air);
         m.Box((-half, 0, -2), (half, height, -1), style.Pane);
         if (style.Shutters is { } shutters)

@@ -27,8 +27,13 @@ public static class Furniture
     /// <summary>Shelves that face forward, with goods in two colours.</summary>
     public static void Shelves(this Painter m, int x, int z, Paint goods) => m.At((x, 0, z), () =>
     {
-        m.Box((-5, 0, -1), (5, 8, 1), DarkWood);
-        m.Repeat(2, (0, 3, 0), () => m.Box((-4, 2, 0), (4, 4, 1), goods.Striped(Cream, Axis.X, 2)));
+        m.Box((-5, 0, -1), (5, 8, 1), Wood);
+        m.Repeat(2, (0, 3, 0), shelf =>
+        {
+            m.Box((-4, 2, 0), (4, 4, 1), Air);
+            m.Box((shelf - 4, 2, 0), (shelf - 1, 4, 1), goods);
+            m.Box((shelf, 2, 0), (shelf + 2, 3, 1), Yellow);
+        });
     });
 
     public static void Counter(this Painter m, int x, int z, Paint front) => m.At((x, 0, z), () =>
@@ -50,9 +55,7 @@ public static class Furniture
     public static void Homes(this Painter m, Building house, Paint cloth)
     {
         for (var storey = 0; storey < house.Storeys; storey++)
-        {
             house.Furnish(storey, storey % 2 == 0 ? LivingRoom : Bedroom);
-        }
 
         void LivingRoom()
         {
@@ -63,6 +66,7 @@ public static class Furniture
         void Bedroom()
         {
             m.Bed(house.X - 5, 7 - house.Z, cloth);
+            m.Box((-3, -1, -4), (house.X - 6, 0, 8), cloth.Light);
             m.Shelves(house.X - 15, 3 - house.Z, cloth);
         }
     }

@@ -15,7 +15,7 @@ public sealed class Atmosphere : Component
     public Color SkyLight { get; set; } = new(0.60f, 0.66f, 0.80f);
 
     /// <summary>What lights a shaded face from below.</summary>
-    public Color BounceLight { get; set; } = new(0.60f, 0.56f, 0.54f);
+    public Color BounceLight { get; set; } = new(0.76f, 0.69f, 0.60f);
 
     public Color Zenith { get; set; } = Color.Hex(0x3F8FEA);
 

@@ -30,6 +30,24 @@ public sealed class MapTests() : EngineTest(new RuntimeOptions { Scenes = SceneL
         }
     }
 
+    /// <summary>A prop set down inside a wall is thrown out of it, and chips both.</summary>
+    [Theory]
+    [InlineData(Map.City)]
+    [InlineData(Map.Battle)]
+    [InlineData(Map.Farm)]
+    [InlineData(Map.Cubeshire)]
+    public void NothingBreaksOrRollsAwayAsAMapStarts(Map map)
+    {
+        Scenes.LoadNow((int)map);
+        var props = Scenes.FindAll<InteractiveCollider>().ToDictionary(prop => prop, prop => prop.Transform.Position);
+        RunSeconds(3, framesPerSecond: 25);
+
+        Assert.Empty(props.Where(prop => Vector3.Distance(prop.Key.Transform.Position, prop.Value) > 0.3f)
+            .Select(prop => $"{prop.Key.Owner.Name} at {prop.Value}"));
+        Assert.Empty(Scenes.FindAll<VoxelObject>().Where(voxels => voxels.GetVoxelCount() < voxels.initialVoxelCount)
+            .Select(voxels => $"{voxels.Transform.Parent} at {voxels.Transform.Position}"));
+    }
+
     /// <summary>Paths are in voxels of the model, from outside its door to an upper floor.</summary>
     [Theory]
     [InlineData("Cafe", 20, new[] { 0, 26, 0, 15, -15, 16, -15, -16, -6, -16 })]

@@ -52,7 +52,7 @@ public static class CityBuildings
         {
             m.Box((-4, -1, -14), (4, 0, 20), Crimson);
             m.Counter(0, -15, DarkWood);
-            m.Repeat(2, (0, 0, 14), () => m.Table(26, -8, Forest));
+            m.Mirror(() => m.Repeat(2, (0, 0, 14), () => m.Table(22, -8, Forest)));
         });
         hall.Furnish(1, () => m.Repeat(3, (14, 0, 0), () => m.Shelves(0, -19, Crimson)));
         return m;
@@ -142,8 +142,13 @@ public static class CityBuildings
         shop.Floor(0, White.Checked(accent.Light, 6));
         shop.Band(0, 2, accent.Dark);
         shop.Corners(White);
-        shop.Sides(side => side.WindowRows(2, fromStorey: Math.Min(1, storeys - 1)));
-        shop.Back(back => back.WindowRows(2));
+        shop.Sides(side => side.WindowRows(2));
+        shop.Back(back =>
+        {
+            back.WindowRows(2, fromStorey: 1);
+            back.Door(9);
+            back.Sign(sign, 12, wall.Dark, White);
+        });
         shop.Front(front =>
         {
             m.Box((-18, 2, -1), (18, 11, 0), accent);
@@ -156,7 +161,7 @@ public static class CityBuildings
         shop.Furnish(0, () =>
         {
             m.Counter(8, -7, accent);
-            m.Repeat(2, (11, 0, 0), () => m.Shelves(0, -17, accent));
+            m.Repeat(2, (11, 0, 0), () => m.Shelves(2, -17, accent));
             m.Stack(13, 12, Orange);
         });
         for (var storey = 1; storey < storeys; storey++)

@@ -30,7 +30,8 @@ public static class Village
         inn.Furnish(0, () =>
         {
             m.Counter(8, -11, DarkWood);
-            m.Table(15, 6, Wood);
+            m.Table(15, 6, Red);
+            m.Table(-10, -6, Red);
         });
         inn.Furnish(1, () => m.Repeat(3, (9, 0, 0), () => m.Bed(2, -11, Forest)));
         return m;

@@ -19,6 +19,7 @@ public sealed class Landscape
     private readonly Blocks details = new(cellSize: 0.25f);
     private readonly Blocks distance = new(cellSize: 1);
     private readonly List<Bounds> solids = [];
+    private readonly List<(Bounds Box, int Rgb)> tufts = [];
     private readonly Surface soil;
 
     /// <param name="soil">What covers the map before anything is painted.</param>
@@ -75,13 +76,16 @@ public sealed class Landscape
             if (!IsBare(at) || Noise.Smooth(at / 7, blade) < 0.5f)
                 continue;
             var foot = new Vector3(at.X, 0, at.Y);
-            details.Box(Standing(foot, new(0.08f, 0.3f, 0.08f)), blade);
+            tufts.Add((Standing(foot, new(0.08f, 0.3f, 0.08f)), blade));
             if (blossoms.Length > 0 && i % 2 == 0)
-                details.Box(Standing(foot + Vector3.Up * 0.3f, new(0.2f, 0.1f, 0.2f)), blossoms[i / 2 % blossoms.Length]);
+                tufts.Add((Standing(foot + Vector3.Up * 0.3f, new(0.2f, 0.1f, 0.2f)), blossoms[i / 2 % blossoms.Length]));
             else
-                details.Box(Standing(foot + new Vector3(0.12f, 0, 0.04f), new(0.08f, 0.18f, 0.08f)), blade);
+                tufts.Add((Standing(foot + new Vector3(0.12f, 0, 0.04f), new(0.08f, 0.18f, 0.08f)), blade));
         }
     }
+
+    /// <summary>Pulls up the tufts that would grow through the floor of a building.</summary>
+    public void Weed(Bounds building) => tufts.RemoveAll(tuft => building.Contains(tuft.Box.Center));
 
     /// <summary>Adds the meshes, the colliders and the wall round the world.</summary>
     public void Build(SceneObject scene)
@@ -90,6 +94,7 @@ public sealed class Landscape
         var root = scene.Child("Landscape");
         var ground = new Blocks(cellSize: 0.5f);
         near.Draw(ground);
+        tufts.ForEach(tuft => details.Box(tuft.Box, tuft.Rgb));
         far.Draw(distance);
         ground.Show(root, castsShadows: false);
         details.Show(root, castsShadows: true);

@@ -20,7 +20,7 @@ public static class CubeshireMap
         Village(map);
         Greenery(map);
         map.Finish(start: (0, -28), respawns: [(0, -28), (0, 13), (-34, -34), (34, -34)]);
-        map.Townsfolk(5, (-4, -15), (5, -14), (0, 12), (-6, 28), (-26, -34), (26, -34));
+        map.Townsfolk(5, (-2, -16), (2, -17), (0, 12), (-6, 28), (-26, -34), (26, -34));
     }
 
     private static Landscape Land()

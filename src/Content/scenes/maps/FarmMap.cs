@@ -27,7 +27,8 @@ public static class FarmMap
         land.Rect((8, -58), (28, -40), Lavender);
         land.Rect((-20, 44), (10, 58), Ploughed);
         land.Path(5, Dirt, [(0, -208), (0, 6)], grain: 0.5f);
-        land.Rect((-0.25f, -60), (0.25f, -4), Lawn);
+        land.Rect((-1.25f, -60), (-0.75f, -3), Track);
+        land.Rect((0.75f, -60), (1.25f, -3), Track);
         land.Path(5, Dirt, [(-208, -35), (30, -35), (42, -20), (42, 4), (208, 4)]);
         land.Path(18, Dirt, [(-12, 8), (6, 9)]);
         land.Path(4, Dirt, [(6, 6), (42, 4)]);

@@ -22,7 +22,7 @@ public sealed class MapBuilder(SceneObject scene, Landscape land)
     public void Carved(string model, params Spot[] spots)
     {
         foreach (var spot in spots)
-            Carvables.Place(carved, model, new(spot.X, 0, spot.Z), spot.Heading);
+            Weed(Carvables.Place(carved, model, new(spot.X, 0, spot.Z), spot.Heading), model);
     }
 
     /// <summary>A building with a part that turns, until the building is so damaged that it drops.</summary>
@@ -74,6 +74,13 @@ public sealed class MapBuilder(SceneObject scene, Landscape land)
     {
         var root = group.Child(model, Foot(spot));
         root.Transform.LocalRotation = Rotations.Yaw(spot.Heading);
+        Weed(root, model);
         return root;
+    }
+
+    private void Weed(SceneObject root, string model)
+    {
+        var info = ModelInfo.Load(model);
+        land.Weed(Bounds.Around(info.Centre, info.Size).Transformed(root.Transform.LocalToWorld));
     }
 }
