@@ -9,6 +9,9 @@ public static class ModelBaker
 {
     private const int IconSize = 192;
 
+    /// <summary>The carving demos offer whatever lies in the folder "demo".</summary>
+    private static readonly string[] DemoModels = ["CastleTower", "Chapel", "Inn", "StoneBridge", "WizardTower"];
+
     public static void BakeAll(Package package) =>
         Parallel.ForEach(Partitioner.Create(Recipes.Paint([]), EnumerablePartitionerOptions.NoBuffering), model => Bake(model, package));
 
@@ -28,6 +31,8 @@ public static class ModelBaker
     {
         var stored = new StoredPart($"{model.Name}/{part.Name}", part.Painter.Grid);
         package.Write($"models/{stored.Name}.vox", VoxWriter.Write(stored));
+        if (DemoModels.Contains(model.Name))
+            package.Write($"demo/{model.Name}.vox", VoxWriter.Write(stored));
         package.Write($"models/{stored.Name}_0.txt", Encoding.ASCII.GetBytes(FragmentLayout.Cut(stored, model.FragmentSize)));
         return new()
         {

@@ -12,4 +12,5 @@ public static class Tags
     public const string Trigger = "trigger";
     public const string AttackButton = "attack_button";
     public const string Block = "block";
+    public const string Sliceable = "Sliceable";
 }

@@ -7,6 +7,8 @@ public static class Rubble
 {
     private const float KilogramsPerVoxel = 1;
 
+    private static readonly Template Crumbs = Effects.Of("Crumbs", Fx.Chips with { Colors = Color.White, Spread = (0, 180) });
+
     /// <summary>A small fragment, thrown out of a hole.</summary>
     public static Template Chip { get; } = new("Chip", root =>
     {
@@ -20,14 +22,17 @@ public static class Rubble
     {
         AddCarvable<VoxelMeshCollider>(root);
         AddFall(root, lingers: (4, 9));
+        root.AddSoundOnEnable("Crumble");
     });
 
     /// <summary>One flying voxel.</summary>
     public static Template Grain { get; } = new("Grain", root =>
     {
         root.Layer = Layers.Fragment;
+        root.Add<MeshRenderer>(look => (look.Mesh, look.Material) = (Shapes.Cube, new() { Color = Color.Hex(0xB8B0A4) }));
         root.Add<BoxCollider>();
         root.Add<RigidBody>();
+        root.Destroy(afterSeconds: Rng.Range(3f, 6));
     });
 
     public static MeshSettingsObj Meshing { get; } = new();
@@ -72,6 +77,7 @@ public static class Rubble
     {
         root.Add<RigidBody>(body => body.AngularDamping = 0.3f);
         root.Add<Mod_VoxelMass>(mass => mass.voxelMass = KilogramsPerVoxel);
+        root.Add<Mod_DestroyParticleEffect>(burst => (burst.particleEffect, burst.setParticleColor) = (Crumbs, true));
         root.Add<Mod_SmallFragment>(small =>
         {
             small.thresholdVoxelCount = 100;

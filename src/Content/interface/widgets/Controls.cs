@@ -117,7 +117,6 @@ public static class Controls
         var dropdown = parent.Image(Theme.Well).Named(name).Sized(240, Height).Owner.Add<UiDropdown>();
         dropdown.Caption = dropdown.Label("", style, Anchor.Left).Inset(20, 0, 52, 0);
         dropdown.Image(Icons.ChevronDown, Theme.Accent).At(Anchor.Right, 12, 0, 36, 36);
-        (dropdown.Options, dropdown.Value) = (options, 0);
         dropdown.Changed += changed;
 
         var list = dropdown.Box("List").AsMenu(dropdown.Fold).Hidden();
@@ -126,12 +125,20 @@ public static class Controls
         list.Box("Outside").Inset(-10 * UiCanvas.Reference.X).Owner.Add<UiButton>().Clicked += dropdown.Fold;
         var sheet = list.Panel("Options", Theme.Panel with { Fill = Theme.Slate, Bottom = null, Radius = 18 });
         sheet.At(Anchor.TopEdge, 0, Height + 4).Stacked(vertical: true, spacing: 0, padding: Rim);
-        foreach (var (index, option) in options.Index())
-        {
-            sheet.Tile(option, () => dropdown.Choose(index), Theme.Tile with { Fill = Color.Clear }).Sized(-2 * Rim, Height)
-                .Label(option, style, Anchor.Left).Inset(12, 0, 12, 0);
-        }
+        dropdown.OptionsChanged += FillSheet;
+        dropdown.Options = options;
         return dropdown;
+
+        void FillSheet()
+        {
+            while (sheet.Transform.Children.Count > 0)
+                sheet.Transform.Children[0].Owner.DestroyNow();
+            foreach (var (index, option) in dropdown.Options.Index())
+            {
+                sheet.Tile(option, () => dropdown.Choose(index), Theme.Tile with { Fill = Color.Clear }).Sized(-2 * Rim, Height)
+                    .Label(option, style, Anchor.Left).Inset(12, 0, 12, 0);
+            }
+        }
     }
 
     public static UiTextField TextField(this Component parent, string name, string text = "")

@@ -6,7 +6,19 @@ public sealed class UiDropdown : UiControl
     /// <summary>Raised by the player's changes only.</summary>
     public event Action? Changed;
 
-    public IReadOnlyList<string> Options { get; set; } = [];
+    /// <summary>Raised when the list needs new rows.</summary>
+    public event Action? OptionsChanged;
+
+    public IReadOnlyList<string> Options
+    {
+        get;
+        set
+        {
+            field = value;
+            Value = 0;
+            OptionsChanged?.Invoke();
+        }
+    } = [];
 
     public UiText? Caption { get; set; }
 
@@ -18,8 +30,8 @@ public sealed class UiDropdown : UiControl
         get;
         set
         {
-            field = Math.Clamp(value, 0, Options.Count - 1);
-            Caption?.Text = Options[field];
+            field = Math.Clamp(value, 0, Math.Max(Options.Count - 1, 0));
+            Caption?.Text = Options.ElementAtOrDefault(field) ?? "";
         }
     }
 

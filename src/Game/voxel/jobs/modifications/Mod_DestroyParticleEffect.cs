@@ -17,6 +17,7 @@ public sealed class Mod_DestroyParticleEffect : VoxModification
     {
         var effect = particleEffect?.Instantiate(Transform.Position, Transform.Rotation);
         effect?.Destroy(destroyTime);
-        // PENDING carving: tint
+        if (setParticleColor)
+            effect?.GetInChildren<ParticleEmitter>()?.Tint = targetObj.GetColorFromVoxelData();
     }
 }
