@@ -19,7 +19,7 @@ public static class DemoThings
         m.Ball((0, 0, 0), 6, Navy);
         m.Cylinder((-2, 5, -2), (2, 7, 2), Axis.Y, Brass);
         m.Line((0, 7, 0), (2, 10, 0), 0.8f, Straw);
-        m.Box((2, 10, -1), (4, 12, 1), GlowOrange);
+        m.Box((1, 9, -1), (3, 11, 1), GlowOrange);
         return m;
     }
 
@@ -34,7 +34,7 @@ public static class DemoThings
     public static Model StickyCharge()
     {
         var m = new Model(0.08f) { View = View.Front };
-        m.Repeat(3, (3, 0, 0), () => m.Cylinder((-4, -5, 0), (-1, 5, 3), Axis.Y, Red));
+        m.Repeat(3, (3, 0, 0), () => m.Cylinder((-4, -5, 0), (-1, 5, 3), Axis.Y, Red.Striped(Crimson, Axis.X, 2, 1)));
         m.Box((-4, -1, 0), (5, 1, 3), Charcoal);
         m.Box((-1, -1, 3), (2, 1, 4), GlowGreen);
         return m;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Knockabout.Art;
 
 /// <summary>Only the menu shows these. The sliceable props themselves are plain meshes; here each is already cut.</summary>
@@ -14,10 +16,10 @@ public static class SliceablePictures
     public static Model SlicedJelly() => Sliced(cut: 9, radius: 9, Pink, m => m.Cone((-11, 0, -11), (11, 18, 11), Axis.Y, Magenta, tip: 0.6f));
 
     /// <summary>Paints the thing twice, and keeps the bottom of one and the top of the other, lifted off.</summary>
-    private static Model Sliced(int cut, int radius, Paint inside, Action<Painter> paint)
+    private static Model Sliced(int cut, int radius, Paint inside, Action<Painter> paint, [CallerMemberName] string name = "")
     {
         const int Reach = 32;
-        var m = new Model(0.05f);
+        var m = new Model(0.05f, name);
         paint(m);
         m.Box((-Reach, cut, -Reach), (Reach, Reach, Reach), Air);
         m.Cylinder((1 - radius, cut - 1, 1 - radius), (radius - 1, cut, radius - 1), Axis.Y, inside);

@@ -11,5 +11,10 @@ public static class SceneList
         new("Battle", BattleMap.Build),
         new("Farm", FarmMap.Build),
         new("Cubeshire", CubeshireMap.Build),
+        new("voxel-walker", WalkerDemo.Build),
+        new("carve-click", CarvingDemos.Click),
+        new("carve-orbit", CarvingDemos.Orbit),
+        new("laser-sword", LaserSwordDemo.Build),
+        new("dev-scripts", DevScriptsDemo.Build),
     ];
 }

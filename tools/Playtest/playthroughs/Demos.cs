@@ -35,7 +35,7 @@ internal sealed class Demos : Playthrough
         player.Hold(Key.S, 0.6f).Wait(0.5f).Press(Key.Space).Until(() => player.Eye.Position.Y > 2.2f, seconds: 1).Wait(1.5f);
 
         var house = Scenes.Find("Farmhouse")!.GetInChildren<VoxelObject>()!;
-        player.Scroll(-1).AimAt(house.Owner).Wait(0.2f).Shot("bomb-held");
+        player.WalkTo(new(6, 0, -2)).Scroll(-1).AimAt(house.Owner).Wait(0.2f).Shot("bomb-held");
         Expect(!mallet.Owner.IsActive);
         player.Press(Key.MouseRight).Until(() => house.GetVoxelCount() < house.initialVoxelCount, seconds: 3).Wait(0.25f).Shot("bomb");
         player.Until(() => Scenes.Find<Demo_Weapon>()!.exists, seconds: 2).Scroll(-1);
@@ -110,7 +110,7 @@ internal sealed class Demos : Playthrough
     private static void Scripts(Player player)
     {
         Expect(Cubeloom.Cubeloom.Read(VoxelDataProcessor.FileName, usePackageFiles: true).Models[0].Voxels.Length == 1000);
-        Expect(Scenes.Find<Build>()!.Drawn!.GetVoxelCount() > 0);
+        Expect(Scenes.Find<Game.Build>()!.Drawn!.GetVoxelCount() > 0);
         player.Click("Log the voxels");
         Expect(Logged.Last().StartsWith("Voxel Position : ", StringComparison.Ordinal));
         player.Click("Assign the parts").Click("Take from stock").Wait(1).Shot("scripts");

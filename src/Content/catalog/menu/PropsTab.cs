@@ -24,5 +24,9 @@ public static class PropsTab
         { "Hay Bale", Props.HayBale, "HayBale" },
         { "Pumpkin", Props.Pumpkin, "Pumpkin" },
         { "Wheelbarrow", Props.Wheelbarrow, "Wheelbarrow" },
+        { "Giant Melon", Sliceables.Melon, "SlicedMelon" },
+        { "Cheese Wheel", Sliceables.Cheese, "SlicedCheese" },
+        { "Log", Sliceables.Log, "SlicedLog" },
+        { "Jelly", Sliceables.Jelly, "SlicedJelly" },
     };
 }

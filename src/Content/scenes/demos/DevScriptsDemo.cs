@@ -8,7 +8,7 @@ public static class DevScriptsDemo
     private static readonly Template Stocked = new("Stocked Crate", root =>
     {
         root.Transform.LocalPosition = new(2.4f, 2.5f, 1);
-        Voxels.Prop(root, "Crate", MaterialLevel.wood, mass: 10);
+        Voxels.Prop(root, "Crate", MaterialLevel.tree, mass: 10);
     });
 
     public static void Build(SceneObject scene)

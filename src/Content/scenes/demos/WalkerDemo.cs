@@ -31,11 +31,11 @@ public static class WalkerDemo
         DemoStage.AddHomeButton(ui);
         ui.Image(Crosshairs.Dot).At(Anchor.Center, 0, 0, 64, 64);
         Voxels.Building(scene.Child("Brick Wall", new(0, 0, 0)), "BrickWall", MaterialLevel.brick);
-        Voxels.Building(scene.Child("Shed", new(-7, 0, 6)), "ToolShed", MaterialLevel.wood);
+        Voxels.Building(scene.Child("Shed", new(-7, 0, 6)), "ToolShed", MaterialLevel.tree);
         Voxels.Building(scene.Child("Farmhouse", new(6, 0, 12)), "Farmhouse", MaterialLevel.brick);
-        Voxels.Building(scene.Child("Tree", new(-4, 0, 15)), "AppleTree", MaterialLevel.wood);
-        Voxels.Prop(scene.Child("Crate", new(3.5f, 0, 2)), "Crate", MaterialLevel.wood, mass: 10);
-        Voxels.Prop(scene.Child("Barrel", new(-3.5f, 0, 1)), "Barrel", MaterialLevel.wood, mass: 10);
+        Voxels.Building(scene.Child("Tree", new(-4, 0, 15)), "AppleTree", MaterialLevel.tree);
+        Voxels.Prop(scene.Child("Crate", new(3.5f, 0, 2)), "Crate", MaterialLevel.tree, mass: 10);
+        Voxels.Prop(scene.Child("Barrel", new(-3.5f, 0, 1)), "Barrel", MaterialLevel.tree, mass: 10);
 
         var camera = scene.Child("Main Camera").Add<Camera>();
         AddWalker(scene.Child("Walker", new(0, 0, -6)), camera);
@@ -70,7 +70,7 @@ public static class WalkerDemo
 
     private static SceneObject Held(Camera camera, string model, Action<Demo_Weapon> configure)
     {
-        var held = camera.Owner.Child($"Held {model}", new(0.42f, -0.36f, 0.8f));
+        var held = camera.Owner.Child($"Held {model}", new(0.6f, -0.48f, 1.1f));
         Voxels.Show(held, model);
         held.Add<Demo_Weapon>(weapon =>
         {

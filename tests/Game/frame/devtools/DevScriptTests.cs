@@ -1,0 +1,56 @@
+namespace Knockabout.Tests;
+
+public class DevScriptTests : EngineTest
+{
+    private readonly SceneObject scripts;
+
+    public DevScriptTests() => scripts = new("Scripts");
+
+    [Fact]
+    public void TheSampleFileIsReadBackAndDrawn()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        Restart(new() { PackagedFolder = folder.FullName });
+        new SceneObject("Writer").Add<VoxelDataProcessor>();
+        RunFrames();
+        byte[] bytes = PackagedFiles.ReadBytes(VoxelDataProcessor.FileName);
+        folder.Delete(recursive: true);
+
+        var build = new SceneObject("Reader").Add<Build>(script => script.byteStored = new(bytes, []));
+        RunFrames();
+
+        Assert.Equal([9, 9, 9, 178], bytes[^4..]);
+        Assert.Equal((1000, new Int3(128)), (build.Drawn!.GetVoxelCount(), build.Drawn.length));
+        Assert.Equal(["150"], Logged.TakeLast(1002).Take(1));
+    }
+
+    [Fact]
+    public void RePathAssignsTheModelsThatAreSetAndSwitchesTheOtherPartsOff()
+    {
+        var builder = scripts.Add<VoxelCharacterBuilder>();
+        (builder.Head, builder.RThigh) = (scripts.Child("Head").Add<VoxelObject>(), scripts.Child("Thigh").Add<VoxelObject>());
+        builder._Head = ByteStored.Load("models/Chef/Head.vox");
+
+        builder.RePath();
+
+        Assert.Same(builder._Head, builder.Head.voxelData);
+        Assert.Equal((true, false), (builder.Head.IsRunning, builder.RThigh.IsRunning));
+        Assert.Equal(["Path completed!"], Logged);
+    }
+
+    [Fact]
+    public void TheStockHandsOutWhatIsReadyAndThenNewCopies()
+    {
+        int made = 0;
+        var stock = scripts.Add<VoxelCharacterHolding>();
+        stock.Setup(new("Copy", copy => copy.Name = $"{++made}"));
+        RunFrames(2);
+
+        var taken = new[] { stock.GetPreObject(), stock.GetPreObject(), stock.GetPreObject() };
+
+        Assert.Equal(["2", "1", "4"], taken.Select(copy => copy.Name));
+        Assert.All(taken, copy => Assert.True(copy.IsActive));
+        RunFrames(30);
+        Assert.Equal(21, made);
+    }
+}

@@ -1,0 +1,61 @@
+using Shardmere;
+
+namespace Knockabout.Playtest;
+
+/// <summary>Crosses Cubeshire's bridge, shoots through the foot of the wizard's tower, and shoots its fallen top.</summary>
+internal sealed class Carve : Playthrough
+{
+    /// <summary>The layer of the tower's grid to cut through, some two metres up.</summary>
+    private const int Foot = 9;
+
+    private const int MostRockets = 30;
+
+    protected override string Scene => nameof(Map.Cubeshire);
+
+    protected override void Play(Player player)
+    {
+        var tower = Scenes.Find("WizardTower")!.GetInChildren<DynamicVoxelObj>()!;
+        var foot = tower.Transform.Position;
+        DynamicVoxelObj? top = null;
+        tower.onIsolationFragmentCreated += part =>
+            top = part.Require<DynamicVoxelObj>() is { ActiveVoxelCount: > 5000 } large ? large : top;
+
+        player.UntilGone("LOADING", seconds: 20).Wait(0.5f);
+        var gun = player.Spawn("Rocket Launcher", metresAhead: 3);
+        for (int i = 0; i < 5; i++) { Console.WriteLine($"{gun.Transform.Position} {gun.Transform.Parent} {player.Eye.Position}"); player.Wait(0.2f); }
+        player.PickUp(gun);
+        player.WalkTo(new(0, 0, -12)).Shot("bridge").WalkTo(new(0, 0, 11)).WalkTo(new(22, 0, 12));
+        player.AimAt(foot + Vector3.Up * 9).Shot("tower");
+
+        for (int rocket = 0; top is null; rocket++)
+        {
+            Expect(rocket < MostRockets, "the tower to lose its top");
+            Fire(player, tower, NearestCell(tower, player.Eye.Position, layer: Foot));
+            if (rocket == 0)
+                player.Wait(0.25f).Shot("first-hit");
+            player.Wait(0.5f);
+        }
+
+        float height = Player.MiddleOf(top.Owner).Y;
+        player.AimAt(foot + Vector3.Up * 8).Shot("falling");
+        player.Until(() => Player.MiddleOf(top.Owner).Y < height - 0.5f || top.Require<RigidBody>().IsSleeping, seconds: 3).Wait(4).Shot("fallen");
+        Expect(tower.targetFilter!.WorldBounds.Max.Y < 5, "only a stump to stand");
+        Expect(Player.MiddleOf(top.Owner).Y < top.VoxelDataLength.Z * top.objectScale / 2 + 1.5f, "the top to have come down");
+
+        Fire(player, top, NearestCell(top, player.Eye.Position, layer: top.VoxelDataLength.Z / 4));
+        player.Wait(0.3f).Shot("shot-again");
+    }
+
+    private static void Fire(Player player, VoxelObjBase target, Vector3 point)
+    {
+        int before = target.ActiveVoxelCount;
+        player.AimAt(point).Down(Key.F).Until(() => Scenes.Find<ProjectileBase>() is not null, seconds: 6).Up(Key.F);
+        player.Until(() => target.ActiveVoxelCount < before, seconds: 3, "the rocket to carve");
+    }
+
+    private static Vector3 NearestCell(VoxelObjBase target, Vector3 eye, int layer) =>
+        (from x in Enumerable.Range(0, target.VoxelDataLength.X)
+         from y in Enumerable.Range(0, target.VoxelDataLength.Y)
+         where target.CurrentVoxelData!.Filled[new(x, y, layer)]
+         select target.VoxelToWorld(new(x, y, layer))).MinBy(cell => Vector3.Distance(cell, eye));
+}
