@@ -39,7 +39,6 @@ internal sealed class CarveBenchmark : Benchmark
             var centre = block.VoxelToWorld(new(16 + hole % HolesAcross * Spacing, 16 + hole / HolesAcross * Spacing, 0));
             int before = block.ActiveVoxelCount;
             var frames = Settle(runtime, () => block.AddDestruction_Sphere(centre, Radius, new SphereFragmenterData()));
-            if (hole % 8 == 7) Console.WriteLine(Physics.BodyCount + ": " + string.Join(" ", frames.Select(f => f.ToString("0.0", null)))); //DBG
             if (block.ActiveVoxelCount == before)
                 throw new InvalidOperationException("The request carved nothing.");
             ClearAway(runtime, block);

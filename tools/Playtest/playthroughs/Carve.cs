@@ -22,8 +22,7 @@ internal sealed class Carve : Playthrough
 
         player.UntilGone("LOADING", seconds: 20).Wait(0.5f);
         var gun = player.Spawn("Rocket Launcher", metresAhead: 3);
-        for (int i = 0; i < 5; i++) { Console.WriteLine($"{gun.Transform.Position} {gun.Transform.Parent} {player.Eye.Position}"); player.Wait(0.2f); }
-        player.PickUp(gun);
+        player.Wait(1).PickUp(gun);
         player.WalkTo(new(0, 0, -12)).Shot("bridge").WalkTo(new(0, 0, 11)).WalkTo(new(22, 0, 12));
         player.AimAt(foot + Vector3.Up * 9).Shot("tower");
 
@@ -49,7 +48,7 @@ internal sealed class Carve : Playthrough
     private static void Fire(Player player, VoxelObjBase target, Vector3 point)
     {
         int before = target.ActiveVoxelCount;
-        player.AimAt(point).Down(Key.F).Until(() => Scenes.Find<ProjectileBase>() is not null, seconds: 6).Up(Key.F);
+        player.AimAt(point).Down(Key.F).Until(() => Scenes.Find<ExploisionBullet>() is not null, seconds: 6).Up(Key.F);
         player.Until(() => target.ActiveVoxelCount < before, seconds: 3, "the rocket to carve");
     }
 

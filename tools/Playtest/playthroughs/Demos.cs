@@ -58,7 +58,7 @@ internal sealed class Demos : Playthrough
         }
         Load(player, "demo/Chapel").Until(() => Model.IsSettled).Wait(0.2f);
         whole = Model.ActiveVoxelCount;
-        player.Tap(Model.Owner).Wait(0.3f).Shot("chapel");
+        player.Tap(Vector3.Up * 3).Wait(0.3f).Shot("chapel");
         Expect(Model.ActiveVoxelCount < whole);
     }
 
@@ -109,7 +109,8 @@ internal sealed class Demos : Playthrough
 
     private static void Scripts(Player player)
     {
-        Expect(Cubeloom.Cubeloom.Read(VoxelDataProcessor.FileName, usePackageFiles: true).Models[0].Voxels.Length == 1000);
+        var sample = Cubeloom.Cubeloom.Read(VoxelDataProcessor.FileName, usePackageFiles: true);
+        Expect(sample.Chunks!.OfType<Cubeloom.Interfaces.IVoxelChunk>().Single().Voxels.Length == 1000);
         Expect(Scenes.Find<Game.Build>()!.Drawn!.GetVoxelCount() > 0);
         player.Click("Log the voxels");
         Expect(Logged.Last().StartsWith("Voxel Position : ", StringComparison.Ordinal));

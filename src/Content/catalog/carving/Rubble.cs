@@ -15,6 +15,9 @@ public static class Rubble
         root.Layer = Layers.Fragment;
         ((BoxCollider)AddCarvable<BoxCollider>(root).targetCollider!).Size = Vector3.Zero;
         AddFall(root, lingers: (2, 5));
+
+        // The boxes of chips from one hole overlap heavily; left to collide, they would burst apart and cost a frame dearly.
+        root.Require<RigidBody>().Group = typeof(Rubble);
     });
 
     /// <summary>A part that lost its footing. It stays, unless it is small, and can be carved in turn.</summary>

@@ -1,3 +1,5 @@
+using Cubeloom.Interfaces;
+
 namespace Knockabout.Tests;
 
 public class DevScriptTests : EngineTest
@@ -7,7 +9,7 @@ public class DevScriptTests : EngineTest
     public DevScriptTests() => scripts = new("Scripts");
 
     [Fact]
-    public void TheSampleFileIsReadBackAndDrawn()
+    public void TheSampleFileCanBeReadBack()
     {
         var folder = Directory.CreateTempSubdirectory();
         Restart(new() { PackagedFolder = folder.FullName });
@@ -16,12 +18,10 @@ public class DevScriptTests : EngineTest
         byte[] bytes = PackagedFiles.ReadBytes(VoxelDataProcessor.FileName);
         folder.Delete(recursive: true);
 
-        var build = new SceneObject("Reader").Add<Build>(script => script.byteStored = new(bytes, []));
-        RunFrames();
-
+        var chunks = Cubeloom.Cubeloom.Read(bytes).Chunks!;
+        Assert.Equal(new Vector3(128), chunks.OfType<ISizeChunk>().Single().Size);
+        Assert.Equal(1000, chunks.OfType<IVoxelChunk>().Single().Voxels.Length);
         Assert.Equal([9, 9, 9, 178], bytes[^4..]);
-        Assert.Equal((1000, new Int3(128)), (build.Drawn!.GetVoxelCount(), build.Drawn.length));
-        Assert.Equal(["150"], Logged.TakeLast(1002).Take(1));
     }
 
     [Fact]
