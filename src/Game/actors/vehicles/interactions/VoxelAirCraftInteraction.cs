@@ -1,0 +1,52 @@
+namespace Knockabout.Game;
+
+/// <summary>The plane points where the camera looks. The joystick's sides and the two buttons turn that look as well.</summary>
+public sealed class VoxelAirCraftInteraction : VehicleInteraction
+{
+    private const float PropellerDegreesPerSecond = 2300;
+    private const float BankPerTurnRate = 0.45f;
+    private const float MaxBank = 50;
+    private const float BankRate = 4;
+
+    /// <summary>Degrees a second, when it is steered from the panel.</summary>
+    public float turnSpeed = 70;
+
+    /// <summary>What is seen of the plane; it banks into turns.</summary>
+    public Transform airframe = null!;
+    public Transform propeller = null!;
+
+    private float bank;
+
+    private GalvettoAirCraftController Plane => (GalvettoAirCraftController)DriveModel;
+
+    protected override void ApplyUIController(VehicleControllerInterface panel)
+    {
+        Plane.UserControllerInterface = panel;
+        Plane.useTouchControls = true;
+    }
+
+    protected override void AimCameraAtStart() => (Orbit.cameraTargetYaw, Orbit.cameraTargetPitch) = (Heading, 0);
+
+    protected override void OnDrivenFrame()
+    {
+        var panel = carController!;
+        var yawBefore = Orbit.cameraTargetYaw;
+        var dive = (panel.ReverseButton.buttonPressed ? 1 : 0) - (panel.ThrottleButton.buttonPressed ? 1 : 0);
+        Orbit.cameraTargetYaw += panel.m_movementDirection.X * turnSpeed * Clock.Delta;
+        Orbit.cameraTargetPitch += dive * turnSpeed / 2 * Clock.Delta;
+        Plane.Rotate(Orbit.Turn());
+        CameraFollowTarget.Rotation = Orbit.Rotation;
+        propeller.Rotate(Vector3.Forward * PropellerDegreesPerSecond * Clock.Delta);
+        if (Clock.Delta > 0)
+            Bank(MathEx.DeltaAngle(yawBefore, Orbit.cameraTargetYaw) / Clock.Delta);
+    }
+
+    // Near the ground a wing would dig in.
+    private void Bank(float turnRate)
+    {
+        var hasRoom = Plane.carRigidbody.Velocity.Flat().Length() > 1 && !Physics.Raycast(Transform.Position + Vector3.Up, Vector3.Down, out _, 4, ignore: Transform);
+        var wanted = hasRoom ? Math.Clamp(-turnRate * BankPerTurnRate, -MaxBank, MaxBank) : 0;
+        bank = MathEx.Lerp(bank, wanted, MathEx.Approach(BankRate, Clock.Delta));
+        airframe.LocalRotation = Rotations.Euler(0, 0, bank);
+    }
+}
