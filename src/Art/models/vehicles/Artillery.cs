@@ -43,6 +43,22 @@ public static class Artillery
         return m;
     }
 
+    public static Model TankShell()
+    {
+        var m = new Model(0.06f);
+        m.Cylinder((-2, -2, -4), (2, 2, 3), Axis.Z, Brass);
+        m.Box((-1, -1, 3), (1, 1, 6), Gunmetal);
+        m.Box((-1, -1, -5), (1, 1, -4), GlowOrange);
+        return m;
+    }
+
+    public static Model Cannonball()
+    {
+        var m = new Model(0.06f);
+        m.Ball((0, 0, 0), 3, Charcoal);
+        return m;
+    }
+
     public static Model Cannon()
     {
         var m = new Model(0.075f);

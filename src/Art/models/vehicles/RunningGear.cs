@@ -25,17 +25,19 @@ public static class RunningGear
         m.Around(Axis.X, 2, () => m.Box((-halfWidth, -1, 0), (halfWidth, 1, rimRadius), rim));
     }
 
-    /// <summary>A pair of tracks on the body, with a row of road wheels as the parts "Wheel0Left" and so on.</summary>
+    /// <summary>A pair of tracks as the part "Tracks", with a row of road wheels as the parts "Wheel0Left" and so on.</summary>
     public static void Tracks(this Model m, int inner, int outer, int wheels, Paint rim)
     {
         const int Spacing = 7;
         var half = wheels * Spacing / 2f + 1;
-        m.Mirror(() =>
+        var tracks = m.Part("Tracks", default);
+        tracks.Box((-inner, 4, -1), (inner, 6, 1), Black);
+        tracks.Mirror(() =>
         {
-            m.Prism(Axis.X, inner, outer, Rubber.Striped(DarkGrey, Axis.Z, 1, 2),
+            tracks.Prism(Axis.X, inner, outer, Rubber.Striped(DarkGrey, Axis.Z, 1, 2),
                 (2 - half, 0), (half - 2, 0), (half + 1, 3), (half + 1, 6), (half - 1, 8), (1 - half, 8), (-half - 1, 6), (-half - 1, 3));
-            m.Box((outer - 2, 1, 1 - half), (outer, 7, half - 1), Air);
-            m.Box((outer - 3, 1, 1 - half), (outer - 2, 7, half - 1), Black);
+            tracks.Box((outer - 2, 1, 1 - half), (outer, 7, half - 1), Air);
+            tracks.Box((outer - 3, 1, 1 - half), (outer - 2, 7, half - 1), Black);
         });
         for (var i = 0; i < wheels; i++)
             m.Axle($"Wheel{i}", outer - 2, outer, 4, (i - (wheels - 1) / 2f) * Spacing, (w, width) => w.Wheel(width, 3, 2, rim, DarkGrey));

@@ -39,7 +39,7 @@ public static class WorkVehicles
     public static Model Excavator()
     {
         var m = new Model(0.11f);
-        m.Box((-8, 3, -13), (8, 8, 13), Charcoal);
+        m.Box((-7, 3, -13), (7, 8, 13), Charcoal);
         m.Drum(7, 8, 10, Gunmetal);
         m.Tracks(7, 13, wheels: 4, Yellow);
 

@@ -152,7 +152,7 @@ public static class Shots
         build(root);
     });
 
-    private static Template Solid(string name, float radius, float mass, Action<SceneObject> build) => Drifting(name, root =>
+    public static Template Solid(string name, float radius, float mass, Action<SceneObject> build) => Drifting(name, root =>
     {
         // Ahead of its origin, and so clear of a gun that fires where it lies.
         root.Add<SphereCollider>(sphere => (sphere.Radius, sphere.Center) = (radius, Vector3.Forward * (radius + 0.05f)));

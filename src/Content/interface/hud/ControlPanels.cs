@@ -56,7 +56,7 @@ public static class ControlPanels
 
     public static readonly Template Helicopter = Flying<HelicopterControllerInterface>("Helicopter panel", Icons.Up, Icons.Down);
 
-    public static readonly Template Aircraft = Flying<AirCraftControllerInterface>("Aircraft panel", Icons.Gauge, Icons.Brake);
+    public static readonly Template Aircraft = Flying<AirCraftControllerInterface>("Aircraft panel", Icons.Up, Icons.Down);
 
     private static Template Panel<T>(string name, Action<UiRect, T> build)
         where T : UserControllerInterface, new() => new(name, root => build(root.Rect(), root.Add<T>()));

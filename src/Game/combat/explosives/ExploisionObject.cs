@@ -27,7 +27,7 @@ public class ExploisionObject : Component
         SoundManager.Optional?.PlayFXSound(exploisionSound, centre);
         ExploisionEffect?.Instantiate(centre);
         var blow = new Blow(destructionStrength, hitDuration, attackForce, damage, attackLevel, exloisionRange);
-        foreach (var collider in Physics.OverlapSphere(centre, exloisionRange, attackLayerMask).Take(maxRaycast))
+        foreach (var collider in Physics.OverlapSphere(centre, exloisionRange, attackLayerMask).Where(Reaches).Take(maxRaycast))
             Strike(Hit.Radial(collider, centre, blow));
         Owner.Destroy();
     }
@@ -37,11 +37,15 @@ public class ExploisionObject : Component
     /// <summary>A chained blast waits a moment, so that a field of explosives goes off as a wave.</summary>
     public void BlastNextStep() => After(Clock.PhysicsStep, DoExploision);
 
+    protected virtual bool Reaches(Collider collider) => true;
+
+    protected virtual bool TryBuilding(in Hit hit) => hit.TryCarve(destructionStrength);
+
     private bool Strike(in Hit hit) =>
         hit.TryBody()
         || hit.TryVoxels()
         || hit.TryPropFrom(Transform)
         || hit.TryPlayer()
         || hit.TryChainedBlast()
-        || hit.TryCarve(destructionStrength);
+        || TryBuilding(hit);
 }

@@ -12,7 +12,18 @@ public class InteractionObject : Component
     /// <summary>Locked: the first use goes through a rewarded ad.</summary>
     public bool reward = true;
 
-    // PENDING physics: carGuideLine and SetupGuideLine().
+    public CarGuideLine? carGuideLine;
+
+    public void SetupGuideLine()
+    {
+        if (carGuideLine is null)
+        {
+            carGuideLine = GetInChildren<CarGuideLine>();
+            Log.Error("Guideline Founded!");
+        }
+
+        carGuideLine?.Show(reward);
+    }
 
     /// <summary>Leaves the wreck for a while, then clears it away.</summary>
     public virtual void OnObjectDestroyed() => AfterReal(Rng.Range(5, 30), () => Owner.Destroy());

@@ -1,0 +1,136 @@
+namespace Knockabout.Content;
+
+/// <summary>Everything that can be driven or flown. Top speeds on wheels are in km/h, in the air in metres a second.</summary>
+public static class Vehicles
+{
+    public static readonly Template Car = new("Car", root =>
+    {
+        var car = new Chassis(root, "Car", mass: 900, dentedBy: MaterialLevel.plaster);
+        var drive = car.Wheels<GalvettoCarController>(car.Hub("FrontRight"), car.Hub("RearRight"), centerHeight: 0.45f);
+        (drive.accelerationMultiplier, drive.brakeForce, drive.maxSteeringAngle) = (14, 1100, 30);
+        drive.rearLeftCollider.SidewaysFriction = drive.rearRightCollider.SidewaysFriction = new(0.22f, 1.5f, 0.8f, 1.4f);
+        car.ShowWheels(drive);
+        car.Drifts(drive, tyreWidth: 0.3f);
+
+        var seat = car.Seat<VoxelCarInteraction>(ControlPanels.Car, Cameras.Orbit(6.5f), cameraHeight: 1.9f, "EngineCar");
+        (seat.Orbit.cameraTargetPitch, seat.chaseRate) = (12, 2.5f);
+    });
+
+    public static readonly Template Motorbike = new("Motorbike", root =>
+    {
+        var bike = new Chassis(root, "Motorbike", mass: 220, dentedBy: MaterialLevel.plaster);
+        bike.Body.InertiaScale = 2;
+        root.Add<BikeBalance>();
+        var drive = bike.Wheels<GalvettoCarController>(
+            bike.Hub("Front") with { X = 0.02f }, bike.Hub("Rear") with { X = 0.02f }, centerHeight: 0.3f, wheel => wheel.RollInfluence = 0);
+        (drive.accelerationMultiplier, drive.brakeForce, drive.maxSpeed, drive.maxReverseSpeed) = (4, 260, 100, 20);
+        drive.rearLeftCollider.SidewaysFriction = drive.rearRightCollider.SidewaysFriction = new(0.2f, 1.6f, 0.8f, 1.5f);
+        (drive.frontLeftMesh, drive.rearLeftMesh) = (bike.Part("Front").Owner, bike.Part("Rear").Owner);
+        bike.Drifts(drive, tyreWidth: 0.16f);
+
+        bike.Seat<VoxelMotorbikeInteraction>(ControlPanels.Car, Cameras.Orbit(4.2f, Vector3.Up * 1.3f), cameraHeight: 0.8f, "EngineBike");
+    });
+
+    public static readonly Template RoadRoller = new("Road Roller", root =>
+    {
+        var roller = new Chassis(root, "RoadRoller", mass: 5000, dentedBy: MaterialLevel.metal);
+        var drive = roller.Wheels<GalvettoCarController>(roller.Hub("RearRight"), roller.Hub("Front") with { X = 0.9f }, centerHeight: 0.7f);
+        (drive.accelerationMultiplier, drive.brakeForce, drive.maxSpeed, drive.maxReverseSpeed) = (70, 7000, 26, 18);
+        drive.decelerationMultiplier = 5;
+        roller.ShowWheels(drive, steered: "Rear", fixedAxle: "Front");
+
+        var seat = roller.Seat<VoxelRoadRollerInteraction>(ControlPanels.Car, Cameras.Orbit(8), cameraHeight: 3.1f, "EngineHeavy");
+        (seat.Orbit.cameraTargetPitch, seat.chaseRate) = (18, 2);
+    });
+
+    public static readonly Template Excavator = new("Excavator", root =>
+    {
+        var digger = new Chassis(root, "Excavator", mass: 7000, dentedBy: MaterialLevel.metal);
+        OnTracks(digger, halfWidth: 1.15f, halfLength: 1.3f).maxSpeed = 24;
+        var (turret, arm) = (digger.SolidPart("Turret"), digger.Part("Arm"));
+
+        var seat = digger.Seat<VoxelExcavatorController>(ControlPanels.Car, Cameras.Orbit(9, new(1.5f, 0.5f, 0)), cameraHeight: 3.2f, "EngineHeavy");
+        (seat.baseTransform, seat.handleTransform, seat.ClampCamera) = (turret, arm, 22);
+        (seat.Orbit.BottomClamp, seat.Orbit.TopClamp) = (-50, 10);
+        seat.bucket = digger.Mark("Bucket", "Arm").Add<ExcavatorBucket>(bucket => (bucket.bitePrefab, bucket.Enabled) = (Shells.BucketBite, false));
+        seat.engineExhaustSmoke!.Transform.SetParent(turret);
+        digger.ShowTracks(seat.Tracks);
+    });
+
+    public static readonly Template Tank = new("Tank", root =>
+    {
+        var tank = new Chassis(root, "Tank", mass: 9000, dentedBy: MaterialLevel.metal);
+        OnTracks(tank, halfWidth: 1.35f, halfLength: 1.8f).maxSpeed = 42;
+
+        var seat = tank.Seat<VoxelTankController>(ControlPanels.Tank, Cameras.Orbit(8, Vector3.Up * 2), cameraHeight: 2.3f, "EngineHeavy");
+        (seat.baseTransform, seat.cannonTransform) = (tank.SolidPart("Turret"), tank.Part("Barrel"));
+        (seat.Orbit.BottomClamp, seat.Orbit.TopClamp) = (-25, 14);
+        Arm(seat.Gun, tank.Mark("Muzzle", "Barrel"), Shells.TankShell, speed: 110);
+        tank.ShowTracks(seat.Tracks);
+    });
+
+    public static readonly Template Cannon = new("Cannon", root =>
+    {
+        var cannon = new Chassis(root, "Cannon", mass: 2400, dentedBy: MaterialLevel.metal);
+        var drive = cannon.Wheels<GalvettoCanonController>(cannon.Hub("FrontRight"), cannon.Hub("RearRight"), centerHeight: 0.4f);
+        (drive.accelerationMultiplier, drive.brakeForce, drive.maxSpeed, drive.maxReverseSpeed) = (20, 2200, 20, 14);
+        (drive.maxSteeringAngle, drive.decelerationMultiplier) = (24, 10);
+        cannon.ShowWheels(drive);
+
+        var seat = cannon.Seat<VoxelCanonController>(ControlPanels.Tank, Cameras.Orbit(5.5f), cameraHeight: 2.2f, engine: null);
+        seat.CameraFollowTarget.LocalRotation = Rotations.Euler(8, 0, 0);
+        var muzzle = cannon.Mark("Muzzle");
+        muzzle.Transform.LocalRotation = Rotations.Euler(-6, 0, 0);
+        Arm(seat.Gun, muzzle, Shells.Cannonball, speed: 50);
+    });
+
+    public static readonly Template Helicopter = new("Helicopter", root =>
+    {
+        var helicopter = new Chassis(root, "Helicopter", mass: 1200, dentedBy: MaterialLevel.brick);
+        root.Add<GalvettoHelicopterController>(drive =>
+        {
+            (drive._body, drive._wing, drive._wingTail) = (helicopter.Frame.Transform, helicopter.Part("Rotor"), helicopter.Part("TailRotor"));
+            (drive._speedMove, drive._speedRotate, drive.stabilizationSpeedBody) = (14, 1.3f, 12);
+            drive.bodyMassCenter = Vector3.Up * 0.6f;
+
+            // Its idle climb then just makes up for what gravity takes within a physics step.
+            (drive._baseLiftForce, drive._heightSpeedChange) = (0.0654f, 10);
+        });
+
+        var seat = helicopter.Seat<VoxelHelicopterInteraction>(ControlPanels.Helicopter, Cameras.Orbit(11), cameraHeight: 3.2f, "Rotor");
+        (seat.Orbit.cameraTargetPitch, seat.chaseRate) = (16, 3);
+    });
+
+    public static readonly Template Plane = new("Plane", root =>
+    {
+        var plane = new Chassis(root, "Plane", mass: 900, dentedBy: MaterialLevel.brick);
+        root.Add<GalvettoAirCraftController>(drive =>
+        {
+            (drive._speedMove, drive.bodyMassCenter) = (24, Vector3.Up * 0.6f);
+            var vapour = plane.Frame.Child("Vapour");
+            drive._effectMove = vapour.AddParticles();
+            foreach (var wingTip in new[] { -3.2f, 3.2f })
+                vapour.Child("Wing Tip", new Vector3(wingTip, 0.85f, 0.3f)).AddParticles(VehicleEffects.Vapour);
+        });
+
+        var seat = plane.Seat<VoxelAirCraftInteraction>(ControlPanels.Aircraft, Cameras.Orbit(10, Vector3.Up * 2), cameraHeight: 1.6f, "EnginePlane");
+        (seat.airframe, seat.propeller) = (plane.Frame.Transform, plane.Part("Propeller"));
+        (seat.Orbit.BottomClamp, seat.Orbit.TopClamp) = (-55, 55);
+    });
+
+    private static GalvettoCarController OnTracks(Chassis chassis, float halfWidth, float halfLength)
+    {
+        var hub = new Vector3(halfWidth, 0.45f, halfLength);
+        var drive = chassis.Wheels<GalvettoCarController>(hub, hub with { Z = -halfLength }, centerHeight: 0.6f, wheel => wheel.Sag = 0.06f);
+        (drive.accelerationMultiplier, drive.brakeForce, drive.maxReverseSpeed) = (100, 9000, 20);
+        (drive.maxSteeringAngle, drive.decelerationMultiplier) = (42, 7);
+        return drive;
+    }
+
+    private static void Arm(VehicleGun gun, SceneObject muzzle, Template shell, float speed)
+    {
+        (gun.m_shotPoint, gun.bulletPrefab, gun.shootForce, gun.countdownTime) = (muzzle.Transform, shell, speed, 1.5f);
+        gun.shotEffects = [muzzle.AddParticles(VehicleEffects.GunBlast)];
+        gun.shootSoundClip = SoundClip.Load("CannonShot");
+    }
+}

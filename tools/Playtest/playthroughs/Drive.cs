@@ -1,0 +1,141 @@
+namespace Knockabout.Playtest;
+
+/// <summary>Takes each vehicle down a street, turns it both ways and leaves it; then breaks things with those that can.</summary>
+internal sealed class Drive : Playthrough
+{
+    protected override string Scene => "City";
+
+    protected override void Play(Player player)
+    {
+        foreach (var name in new[] { "Car", "Motorbike", "Road Roller", "Excavator", "Tank", "Cannon" })
+            DriveAround(player.Start(Scene), name);
+        FlyHelicopter(player.Start(Scene));
+        FlyPlane(player.Start(Scene));
+        Shell(player.Start(Scene), "Tank");
+        Shell(player.Start(Scene), "Cannon");
+        Dig(player.Start(Scene));
+        CrashUntilWrecked(player.Start(Scene));
+    }
+
+    private static float Heading(SceneObject vehicle) => vehicle.Transform.EulerAngles.Y;
+
+    private static bool IsDriving => GameManager.Instance.controlMode == ControlMode.Car;
+
+    private static VoxelObject TownHall => Scenes.Find("TownHall")!.GetInChildren<VoxelObject>()!;
+
+    private static SceneObject Enter(Player player, string name)
+    {
+        var vehicle = player.Spawn(name, metresAhead: 6);
+        player.Wait(1.5f).AimAt(vehicle).Shot($"{name}-parked");
+        if (name == "Car")
+            player.UntilSeen("Take over").Press(Key.E);
+        else
+            player.Tap(vehicle.Transform.Position + Vector3.Up * 0.8f);
+        player.Until(() => IsDriving, seconds: 1, $"to sit in the {name}").Wait(0.6f);
+        return vehicle;
+    }
+
+    private static void Leave(Player player)
+    {
+        player.Press(Key.X).Until(() => !IsDriving, seconds: 0.5f).UntilSeen("Jump");
+        player.Until(() => CameraFreelookController.Instance.m_characterController.IsGrounded);
+    }
+
+    private static void DriveAround(Player player, string name)
+    {
+        var vehicle = Enter(player, name);
+        player.Down(Key.W);
+        Travel(player, vehicle, metres: 8);
+        player.Shot($"{name}-driving");
+        Turn(player, vehicle, Key.A, -15);
+        Turn(player, vehicle, Key.D, 15);
+        player.Up(Key.W).Down(Key.S).Until(() => Vector3.Dot(vehicle.Require<RigidBody>().Velocity, vehicle.Transform.Forward) < 0);
+        player.Up(Key.S);
+        Expect(vehicle.Transform.Up.Y > 0.9f, $"the {name} to stay upright");
+
+        // The throttle is still held as the player gets out.
+        player.Down(Key.S);
+        Travel(player, vehicle, metres: 22);
+        Leave(player);
+        player.Up(Key.S).Until(() => vehicle.Require<RigidBody>().Velocity.Length() < 0.3f, seconds: 10, $"the {name} to stop");
+    }
+
+    private static void Travel(Player player, SceneObject vehicle, float metres)
+    {
+        var start = vehicle.Transform.Position;
+        player.Until(() => (vehicle.Transform.Position - start).Flat().Length() > metres, seconds: 12, $"the {vehicle} to go {metres} m");
+    }
+
+    private static void Turn(Player player, SceneObject vehicle, Key key, float degrees)
+    {
+        var start = Heading(vehicle);
+        player.Down(key).Until(() => MathEx.DeltaAngle(start, Heading(vehicle)) / degrees > 1, seconds: 2, $"the {vehicle} to obey {key}");
+        player.Up(key);
+    }
+
+    private static void FlyHelicopter(Player player)
+    {
+        var helicopter = Enter(player, "Helicopter");
+        player.Hold(Key.Space, 4).Wait(1);
+        var height = helicopter.Transform.Position.Y;
+        player.Wait(3);
+        Expect(height > 20 && MathF.Abs(helicopter.Transform.Position.Y - height) < 0.1f, "the helicopter to climb and hover");
+
+        var pad = helicopter.Transform.Position;
+        Turn(player, helicopter, Key.A, -30);
+        Turn(player, helicopter, Key.D, 30);
+        Travel(player.Down(Key.W), helicopter, metres: 30);
+        player.Shot("Helicopter-flying").Up(Key.W).Down(Key.S).Until(() => helicopter.Transform.Position.Z < pad.Z + 1).Up(Key.S);
+        player.Down(Key.LeftControl).Until(() => helicopter.Transform.Position.Y < 0.1f, seconds: 6).Wait(0.5f).Up(Key.LeftControl);
+        Leave(player);
+        Expect(helicopter.Transform.Up.Y > 0.95f, "the helicopter to have landed on its skids");
+    }
+
+    private static void FlyPlane(Player player)
+    {
+        var plane = Enter(player, "Plane");
+        player.Down(Key.W).Look(new Vector2(0, 240), seconds: 0.4f);
+        Travel(player, plane, metres: 30);
+        player.Hold(Key.LeftControl, 1.4f);
+        Expect(plane.Transform.Position.Y > 20, "the plane to climb");
+        Turn(player, plane, Key.A, -90);
+        player.Shot("Plane-flying");
+        Turn(player, plane, Key.D, 60);
+        Leave(player.Up(Key.W));
+        player.Until(() => plane.Require<RigidBody>().Velocity.Length() < 0.3f, seconds: 12);
+    }
+
+    private static void Shell(Player player, string name)
+    {
+        Enter(player, name);
+        var whole = TownHall.GetVoxelCount();
+        player.Press(Key.F).Frames(2).Shot($"{name}-firing").Until(() => TownHall.GetVoxelCount() < whole, seconds: 2);
+        player.Wait(0.15f).Shot($"{name}-hit");
+    }
+
+    private static void Dig(Player player)
+    {
+        Enter(player, "Excavator");
+        player.Look(new Vector2(0, 100)).Down(Key.W);
+        for (var bite = 0; bite < 3; bite++)
+        {
+            var before = TownHall.GetVoxelCount();
+            player.Until(() => TownHall.GetVoxelCount() < before, seconds: 12).Wait(0.1f);
+        }
+
+        player.Shot("Excavator-digging").Up(Key.W);
+    }
+
+    private static void CrashUntilWrecked(Player player)
+    {
+        var car = Enter(player, "Car");
+        for (var crash = 0; crash < 30 && IsDriving; crash++)
+        {
+            player.Down(Key.W).Wait(1).Within(6, () => car.Require<RigidBody>().Velocity.Length() < 2);
+            player.Up(Key.W).Hold(Key.S, IsDriving ? 3 : 0);
+        }
+
+        Expect(!IsDriving && !car.Require<InteractionObject>().isAlive, "the wreck to put the player out");
+        player.Wait(1).AimAt(car).Shot("wreck");
+    }
+}
