@@ -3,6 +3,8 @@ namespace Knockabout.Content;
 /// <summary>The words in which a vehicle's template is written. It turns the parts and marks of a model into objects.</summary>
 public sealed class Chassis
 {
+    private const float ParkingDeceleration = 6;
+
     private readonly ModelInfo model;
     private readonly VoxelObject hull;
     private readonly Dictionary<string, SceneObject> joints = [];
@@ -28,6 +30,12 @@ public sealed class Chassis
 
     /// <summary>Holds all that is seen, so that it can tilt as one.</summary>
     public SceneObject Frame { get; }
+
+    public static void Grip(WheeledDriveModel drive, FrictionCurve front, FrictionCurve rear)
+    {
+        drive.frontLeftCollider.SidewaysFriction = drive.frontRightCollider.SidewaysFriction = front;
+        drive.rearLeftCollider.SidewaysFriction = drive.rearRightCollider.SidewaysFriction = rear;
+    }
 
     /// <summary>A moving part that takes no hits, turning about its pivot.</summary>
     public Transform Part(string name)
@@ -136,6 +144,9 @@ public sealed class Chassis
     private WheelCollider Wheel(Vector3 hub, Action<WheelCollider>? tune) => Root.Child("Wheel", hub).Add<WheelCollider>(wheel =>
     {
         (wheel.Radius, wheel.RestingLoad) = (hub.Y, Body.Mass / 4);
+
+        // It is delivered with the parking brake on; the first touch of a pedal releases it.
+        wheel.BrakeTorque = wheel.RestingLoad * hub.Y * ParkingDeceleration;
         tune?.Invoke(wheel);
     });
 

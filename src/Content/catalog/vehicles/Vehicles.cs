@@ -7,8 +7,9 @@ public static class Vehicles
     {
         var car = new Chassis(root, "Car", mass: 900, dentedBy: MaterialLevel.plaster);
         var drive = car.Wheels<GalvettoCarController>(car.Hub("FrontRight"), car.Hub("RearRight"), centerHeight: 0.45f);
-        (drive.accelerationMultiplier, drive.brakeForce, drive.maxSteeringAngle) = (14, 1100, 30);
-        drive.rearLeftCollider.SidewaysFriction = drive.rearRightCollider.SidewaysFriction = new(0.22f, 1.5f, 0.8f, 1.4f);
+        (drive.accelerationMultiplier, drive.brakeForce, drive.maxSpeed, drive.maxReverseSpeed) = (14, 1100, 72, 32);
+        Chassis.Grip(drive, front: new(0.22f, 1.9f, 1, 1.8f), rear: new(0.26f, 2.1f, 1, 2));
+        drive.handbrakeDriftMultiplier = 6;
         car.ShowWheels(drive);
         car.Drifts(drive, tyreWidth: 0.3f);
 
@@ -19,12 +20,13 @@ public static class Vehicles
     public static readonly Template Motorbike = new("Motorbike", root =>
     {
         var bike = new Chassis(root, "Motorbike", mass: 220, dentedBy: MaterialLevel.plaster);
-        bike.Body.InertiaScale = 2;
+        bike.Body.InertiaScale = 1.3f;
         root.Add<BikeBalance>();
         var drive = bike.Wheels<GalvettoCarController>(
             bike.Hub("Front") with { X = 0.02f }, bike.Hub("Rear") with { X = 0.02f }, centerHeight: 0.3f, wheel => wheel.RollInfluence = 0);
-        (drive.accelerationMultiplier, drive.brakeForce, drive.maxSpeed, drive.maxReverseSpeed) = (4, 260, 100, 20);
-        drive.rearLeftCollider.SidewaysFriction = drive.rearRightCollider.SidewaysFriction = new(0.2f, 1.6f, 0.8f, 1.5f);
+        (drive.accelerationMultiplier, drive.brakeForce, drive.maxSpeed, drive.maxReverseSpeed) = (4, 260, 82, 20);
+        Chassis.Grip(drive, front: new(0.25f, 1.9f, 1, 1.9f), rear: new(0.18f, 2.8f, 1, 2.8f));
+        drive.maxSteeringAngle = 22;
         (drive.frontLeftMesh, drive.rearLeftMesh) = (bike.Part("Front").Owner, bike.Part("Rear").Owner);
         bike.Drifts(drive, tyreWidth: 0.16f);
 

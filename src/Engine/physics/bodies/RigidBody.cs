@@ -10,8 +10,8 @@ public sealed class RigidBody : Component
 {
     private const float LeastMass = 1e-3f;
 
-    // Metres, and radians, a second; slower bodies fall asleep.
-    private static readonly (float Angular, float Linear) RestingSpeed = (0.2f, 0.1f);
+    // Radians a second; a body that turns faster stays awake.
+    private const float RestingSpin = 0.2f;
 
     private PhysicsWorld? world;
     private Vector3 startVelocity;
@@ -102,6 +102,9 @@ public sealed class RigidBody : Component
     /// <summary>While simulated it neither moves its transform nor follows it: a ragdoll places its bones itself.</summary>
     internal bool IsUnlinked { get; set; }
 
+    /// <summary>Metres a second; a slower body falls asleep.</summary>
+    internal float RestingSpeed { get; set => Set(ref field, value); } = 0.1f;
+
     internal Collider? Origin { get; set; }
 
     internal bool IsInOrigin { get; set; }
@@ -139,7 +142,6 @@ public sealed class RigidBody : Component
         world = PhysicsWorld.Current;
         world.BodyCount++;
         Carrier = new Carrier(world, Transform, this);
-        Carrier.Solver.DeactivationThreshold = RestingSpeed;
         Carrier.Solver.DeactivationTime = TimeSpan.FromSeconds(0.6);
         Configure();
         world.NoteUnweighed(Carrier);
@@ -222,6 +224,7 @@ public sealed class RigidBody : Component
         if (solver.AllowedMotion != allowed)
             solver.AllowedMotion = allowed;
 
+        solver.DeactivationThreshold = (RestingSpin, RestingSpeed);
         solver.AffectedByGravity = UseGravity;
         solver.Damping = isDynamic ? (LossPerStep(LinearDamping), LossPerStep(AngularDamping)) : (0, 0);
         WakeUp();

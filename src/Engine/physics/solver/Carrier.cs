@@ -16,6 +16,7 @@ internal sealed class Carrier
     private readonly Transform transform;
     private Placing shown;
     private Placing previous;
+    private (Vector3 Velocity, Vector3 Spin) motion;
 
     public Carrier(PhysicsWorld world, Transform transform, RigidBody? body)
     {
@@ -94,6 +95,16 @@ internal sealed class Carrier
 
     /// <summary>The change of angular velocity that an angular impulse makes.</summary>
     public Vector3 SpinFrom(Vector3 angularImpulse) => JVector.Transform(angularImpulse, Solver.Data.InverseInertiaWorld);
+
+    /// <summary>A point's velocity as the last step left it, whatever impulses have come since.</summary>
+    public Vector3 SteppedVelocityAt(Vector3 point) => motion.Velocity + Vector3.Cross(motion.Spin, point - (Vector3)Solver.Position);
+
+    /// <summary>An impulse that, unlike the solver's own, does not keep the body from falling asleep.</summary>
+    public void Support(Vector3 impulse, Vector3 point)
+    {
+        Solver.Data.Velocity += (JVector)(impulse / Body!.Mass);
+        Solver.Data.AngularVelocity += (JVector)SpinFrom(Vector3.Cross(point - (Vector3)Solver.Position, impulse));
+    }
 
     public void Teleport(Placing placing)
     {
@@ -181,6 +192,7 @@ internal sealed class Carrier
     public void Advance()
     {
         previous = Current;
+        motion = (Solver.Velocity, Solver.AngularVelocity);
         Adopt();
     }
 

@@ -66,7 +66,13 @@ public sealed class WheelCollider : Component
         }
     }
 
-    protected override void OnWake() => body = GetInParent<RigidBody>()!;
+    protected override void OnWake()
+    {
+        body = GetInParent<RigidBody>()!;
+
+        // Even at rest, the springs' impulses and gravity take turns within a step.
+        body.RestingSpeed = -Physics.Gravity.Y * Clock.PhysicsStep;
+    }
 
     protected override void OnPhysicsStep()
     {
@@ -107,12 +113,14 @@ public sealed class WheelCollider : Component
     {
         var load = SpringForce() * Clock.PhysicsStep;
         var contact = Transform.Position + Transform.Up * (rise - Radius);
-        carrier.Solver.ApplyImpulse(ground.Normal * load, contact, wakeup: false);
+        carrier.Support(ground.Normal * load, contact);
 
         var forward = heading.OnPlane(ground.Normal).Normalized();
         var side = Vector3.Cross(ground.Normal, forward);
         var point = contact + Transform.Up * (Vector3.Dot(body.WorldCenterOfMass - contact, Transform.Up) * (1 - RollInfluence));
-        var velocity = body.VelocityAt(point) - (ground.Body?.VelocityAt(point) ?? default);
+
+        // Every wheel sees the same motion, or their order would pull the vehicle to one side.
+        var velocity = carrier.SteppedVelocityAt(point) - (ground.Body?.VelocityAt(point) ?? default);
         var skid = Vector3.Dot(velocity, side);
         rollSpeed = Vector3.Dot(velocity, forward);
 
@@ -120,7 +128,7 @@ public sealed class WheelCollider : Component
         var drag = BrakeTorque / Radius * Clock.PhysicsStep + RollingResistance * load;
         var drive = MotorTorque / Radius * Clock.PhysicsStep + Resist(carrier, point, forward, rollSpeed, drag);
         var impulse = side * Resist(carrier, point, side, skid, grip) + forward * Math.Clamp(drive, -ForwardGrip * load, ForwardGrip * load);
-        carrier.Solver.ApplyImpulse(impulse, point, wakeup: false);
+        carrier.Support(impulse, point);
     }
 
     private float SpringForce()
@@ -131,11 +139,11 @@ public sealed class WheelCollider : Component
         return Math.Clamp(weight + spring * rise + damper * (rise - riseBefore) / Clock.PhysicsStep, 0, weight * MostLoads);
     }
 
-    // Friction may stop a slide but never reverse it; each wheel takes only half, as the others pull too.
+    // Friction may stop a slide but never reverse it; each wheel takes only a part, as the others pull too.
     private float Resist(Carrier carrier, Vector3 point, Vector3 direction, float speed, float most)
     {
         var lever = Vector3.Cross(point - body.WorldCenterOfMass, direction);
         var give = 1 / body.Mass + Vector3.Dot(lever, carrier.SpinFrom(lever));
-        return Math.Clamp(-speed / give / 2, -most, most);
+        return Math.Clamp(-speed / give / 3, -most, most);
     }
 }
