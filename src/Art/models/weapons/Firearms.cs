@@ -27,8 +27,8 @@ public static class Firearms
         m.Barrel(19, 23, 1, Steel);
         m.Barrel(23, 25, 1, Charcoal);
         m.Box((-1, 5, 20), (1, 7, 21), Charcoal);
-        m.Walls((-2, 6, 2), (2, 10, 3), Axis.Z, Charcoal);
-        m.Box((-1, 6, 3), (1, 7, 5), GlowRed);
+        m.Box((-1, 6, 1), (1, 8, 5), Charcoal);
+        m.Box((-1, 7, 0), (1, 8, 1), GlowRed);
         return m;
     }
 

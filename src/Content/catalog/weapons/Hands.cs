@@ -45,10 +45,10 @@ public static class Hands
     /// <summary>Makes a child of the camera the player's hands.</summary>
     public static void GiveTo(CameraFreelookController player, SceneObject hands) => hands.Add<FreeLookWeaponController>(holder =>
     {
-        var arm = hands.Child("Fire Arm", new Vector3(0.24f, -0.15f, 0.55f));
+        var arm = hands.Child("Fire Arm", new Vector3(0.33f, -0.19f, 0.8f));
         var grip = arm.Child(Grip, new Vector3(0, -BoreAboveGrip, 0));
         holder.fireArmPosition = arm.Transform;
-        holder.armPosition = hands.Child("Sighting", new Vector3(0, -0.12f, 0.55f)).Transform;
+        holder.armPosition = hands.Child("Sighting", new Vector3(0, -0.17f, 0.78f)).Transform;
         holder.RangedPosition = grip.Child("Ranged").Transform;
         holder.StablePosition = grip.Child("Stable", new Vector3(0.06f, -0.04f, 0.05f)).Transform;
         holder.ExplosivePosition = grip.Child("Explosive", new Vector3(0.04f, 0.02f, 0)).Transform;

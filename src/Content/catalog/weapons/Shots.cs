@@ -152,6 +152,7 @@ public static class Shots
         build(root);
     });
 
+    /// <summary>A weightless ball that collides.</summary>
     public static Template Solid(string name, float radius, float mass, Action<SceneObject> build) => Drifting(name, root =>
     {
         // Ahead of its origin, and so clear of a gun that fires where it lies.

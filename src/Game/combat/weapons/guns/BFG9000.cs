@@ -4,7 +4,7 @@ public sealed class BFG9000 : Launcher
 {
     protected override SceneObject Launch(Vector3 velocity)
     {
-        var orb = SimplePool.Spawn<BFG9000_Bullet>(bulletPrefab, m_shotPoint.Position, m_shotPoint.Rotation);
+        var orb = SimplePool.Spawn<BFG9000_Bullet>(bulletPrefab, ShotOrigin(), m_shotPoint.Rotation);
         orb.Init(velocity);
         return orb.Owner;
     }

@@ -15,7 +15,7 @@ public sealed class Flamethrowner : GunController, IBotPickup
             Ignite();
         else if (!isAttackHolding && isActive)
             Extinguish();
-        currentFireObject.IfLive()?.Transform.SetPose(m_shotPoint.Position, m_shotPoint.Rotation);
+        currentFireObject.IfLive()?.Transform.SetPose(ShotOrigin(), m_shotPoint.Rotation);
     }
 
     protected override void OnDisable() => Extinguish();

@@ -3,6 +3,8 @@ namespace Knockabout.Game;
 /// <summary>A weapon with a magazine ("armor") that shoots at an interval for as long as the attack is held.</summary>
 public class GunController : WeaponController
 {
+    private const float WallClearance = 0.4f;
+
     public Sprite? thumbSprite;
     public ArmorType armorType;
     public Transform m_shotPoint = null!;
@@ -95,6 +97,13 @@ public class GunController : WeaponController
     /// <summary>Only the player's own shots scatter.</summary>
     protected Vector3 ShotDirection() =>
         controlMode == ControlMode.FPS ? GetShotDirectionWithinSpread(m_shotPoint) : m_shotPoint.Forward;
+
+    /// <summary>Where a solid shot starts: the muzzle, or the near side of a wall that the player's gun pokes through.</summary>
+    protected Vector3 ShotOrigin() =>
+        controlMode == ControlMode.FPS && Camera.Main is { } eye
+        && Physics.Linecast(eye.Transform.Position, m_shotPoint.Position, out var wall, ignore: Wielder)
+            ? wall.Point + wall.Normal * WallClearance
+            : m_shotPoint.Position;
 
     /// <summary>The kick, the report and the muzzle effects of one shot.</summary>
     protected void ShowShot()

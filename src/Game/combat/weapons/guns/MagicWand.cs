@@ -33,7 +33,7 @@ public sealed class MagicWand : GunController, IBotPickup
     public override void Shot()
     {
         if (_projectile.IsLive())
-            SpareWielderFrom(_projectile.AddPoint(m_shotPoint.Position));
+            SpareWielderFrom(_projectile.AddPoint(ShotOrigin()));
     }
 
     private void SetDrawing(bool drawing)

@@ -4,7 +4,7 @@ public sealed class RocketLaucher : Launcher
 {
     protected override SceneObject Launch(Vector3 velocity)
     {
-        var rocket = bulletPrefab.Instantiate(m_shotPoint.Position, m_shotPoint.Rotation);
+        var rocket = bulletPrefab.Instantiate(ShotOrigin(), m_shotPoint.Rotation);
         rocket.Require<RigidBody>().AddForce(velocity, ForceMode.VelocityChange);
         return rocket;
     }

@@ -28,7 +28,7 @@ public abstract class SprayGun : GunController, IBotPickup
     {
         if (_listObjectSpawned.Count >= _maxBulletSpawn - 1)
             _listObjectSpawned.Dequeue().IfLive()?.DeInit();
-        var shot = SimplePool.Spawn<SprayedShot>(ShotPrefab, m_shotPoint.Position, m_shotPoint.Rotation);
+        var shot = SimplePool.Spawn<SprayedShot>(ShotPrefab, ShotOrigin(), m_shotPoint.Rotation);
         _listObjectSpawned.Enqueue(shot);
         shot.Init();
         shot.Active(m_shotPoint.Forward * attackForce);
