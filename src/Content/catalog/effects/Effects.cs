@@ -14,8 +14,8 @@ public static class Effects
         Impact("Plant", Fx.Chips with { Burst = 12, Gravity = 4, Drag = 2.5f, Colors = Gradient.Hex(0x8CD650, 0x3C9440) }),
         Impact("Body", Fx.Blood),
         Impact("Wood", Fx.Chips with { Size = (0.025f, 0.05f), Stretch = 4, Colors = Gradient.Hex(0xEBC488, 0x96602F) }, Dust(0xDDBF92)),
-        Impact("Plaster", Fx.Chips with { Colors = Gradient.Hex(0xFFFFFF, 0xD6CEBE) }, Dust(0xF6F2E8) with { Burst = 9 }),
-        Impact("Brick", Fx.Chips with { Colors = Gradient.Hex(0xC8603F, 0x9A948E) }, Dust(0xD8BBA6)),
+        Impact("Plaster", Masonry(0xFFFFFF, 0xD6CEBE, dust: 0xF6F2E8)),
+        Impact("Brick", Masonry(0xC8603F, 0x9A948E, dust: 0xD8BBA6)),
         Impact("Metal", Fx.Sparks, Fx.Flash),
         Impact("Armour", Fx.Sparks with { Colors = Fx.Energy(Color.Hex(0x7CD4FF)) }, Fx.Flash with { Colors = Color.Hex(0xD8F2FF) }),
     ];
@@ -58,6 +58,10 @@ public static class Effects
 
     private static ComponentPoolFactory Pool(SceneObject owner, Template template) =>
         owner.Add<ComponentPoolFactory>(pool => (pool.template, pool._count, pool._content) = (template, ImpactsKeptReady, owner.Transform));
+
+    // Most bullets knock nothing out of a wall, so the effect alone must carry the hit, and from across a street.
+    private static ParticleStyle[] Masonry(int light, int dark, int dust) =>
+        [Fx.Chips.Scaled(1.3f) with { Burst = 13, Colors = Gradient.Hex(light, dark) }, Dust(dust).Scaled(1.5f), Fx.Flash];
 
     private static ParticleStyle Dust(int rgb) => Fx.Dust with { Colors = Color.Hex(rgb) };
 

@@ -27,7 +27,7 @@ public static class GunValues
         gun.destructionStrength = Blasts.StrengthFor(pieces);
 
         // Wide enough to reach the middle of a building's fragments; on small things the count is the limit.
-        gun.damageRadius = 0.9f + pieces * 0.05f;
+        gun.damageRadius = 1 + pieces * 0.06f;
     }
 
     public static void Feels(this GunController gun, string sound, AnimatorGraph kick, params ParticleStyle[] flash)

@@ -6,7 +6,7 @@ public static class Guns
     public static readonly Template Pistol = Weapons.Gun<PistolController>("Pistol", gun =>
     {
         gun.Fires(every: 0.2f, rounds: 15, spread: 0.5f);
-        gun.Hits(MaterialLevel.brick, damage: 35, pieces: 3, carve: 1.6f);
+        gun.Hits(MaterialLevel.brick, damage: 35, pieces: 4, carve: 1.6f);
         gun.Feels("PistolShot", Kicks.Snap, GunFx.Flash(0.7f));
         gun.ProjectilePrefab = Shots.Bullet;
         gun.casingFx = gun.AddPort(Fx.Casing);
@@ -17,7 +17,7 @@ public static class Guns
     public static readonly Template Rifle = Weapons.Gun<RifleController>("Rifle", gun =>
     {
         gun.Fires(every: 0.095f, rounds: 40, spread: 1.2f);
-        gun.Hits(MaterialLevel.metal, damage: 35, pieces: 3, carve: 1.8f);
+        gun.Hits(MaterialLevel.metal, damage: 35, pieces: 5, carve: 1.8f);
         gun.Feels("RifleShot", Kicks.Light, GunFx.Flash(1));
         gun.ProjectilePrefab = Shots.Bullet;
         gun.casingFx = gun.AddPort(Fx.Casing);
@@ -26,7 +26,7 @@ public static class Guns
     public static readonly Template MachineGun = Weapons.Gun<MachineGun>("Machine Gun", gun =>
     {
         gun.Fires(every: 0.11f, rounds: 100, spread: 2.2f);
-        gun.Hits(MaterialLevel.metal, damage: 45, pieces: 5, carve: 2.4f, force: 18);
+        gun.Hits(MaterialLevel.metal, damage: 45, pieces: 9, carve: 2.4f, force: 18);
         gun.Feels("MachineGunShot", Kicks.Light, [.. GunFx.Flash(1.2f), GunFx.MuzzleBrake]);
         gun.ProjectilePrefab = Shots.HeavyBullet;
         gun.casingFx = gun.AddPort(Fx.Casing);
@@ -36,7 +36,7 @@ public static class Guns
     public static readonly Template Minigun = Weapons.Gun<MiniGun>("Minigun", gun =>
     {
         gun.Fires(every: 0.035f, rounds: 300, spread: 3.5f);
-        gun.Hits(MaterialLevel.metal, damage: 25, pieces: 4, carve: 2.2f);
+        gun.Hits(MaterialLevel.metal, damage: 25, pieces: 6, carve: 2.2f);
         gun.Feels("MinigunShot", Kicks.Rattle, [.. GunFx.Flash(1.4f), GunFx.Embers]);
         gun.ProjectilePrefab = Shots.HeavyBullet;
         gun.casingFx = gun.AddPort(Fx.Casing);
@@ -48,7 +48,7 @@ public static class Guns
     public static readonly Template SubmachineGun = Weapons.Gun<Uzi>("Submachine Gun", gun =>
     {
         gun.Fires(every: 0.06f, rounds: 50, spread: 3);
-        gun.Hits(MaterialLevel.brick, damage: 18, pieces: 2, carve: 1.5f, force: 6);
+        gun.Hits(MaterialLevel.brick, damage: 18, pieces: 3, carve: 1.5f, force: 6);
         gun.Feels("SubmachineGunShot", Kicks.Rattle, GunFx.Flash(0.55f));
         gun.ProjectilePrefab = Shots.Bullet;
         gun.casingFx = gun.AddPort(Fx.Casing);
@@ -59,7 +59,7 @@ public static class Guns
     public static readonly Template SniperRifle = Weapons.Gun<SniperController>("Sniper Rifle", gun =>
     {
         gun.Fires(every: 1.1f, rounds: 6);
-        gun.Hits(MaterialLevel.metal, damage: 250, pieces: 14, carve: 4, force: 45);
+        gun.Hits(MaterialLevel.metal, damage: 250, pieces: 18, carve: 4, force: 45);
         gun.Feels("SniperShot", Kicks.Heavy, [.. GunFx.Flash(1.3f), GunFx.MuzzleBrake, GunFx.SmokeRing]);
         gun.ProjectilePrefab = Shots.SniperRound;
         gun.casingFx = gun.AddPort(Fx.Casing.Scaled(1.4f));
@@ -70,7 +70,7 @@ public static class Guns
     public static readonly Template Shotgun = Weapons.Gun<ShortgunController>("Shotgun", gun =>
     {
         gun.Fires(every: 0.65f, rounds: 8, spread: 1);
-        gun.Hits(MaterialLevel.metal, damage: 45, pieces: 10, carve: 3.2f, force: 30);
+        gun.Hits(MaterialLevel.metal, damage: 45, pieces: 13, carve: 3.2f, force: 30);
         gun.Feels("ShotgunShot", Kicks.Pump, [.. GunFx.Flash(1.5f), GunFx.Embers with { Burst = 14 }]);
         gun.ProjectilePrefab = Shots.Pellet;
         gun.reloadPaticleCasing = gun.AddPort(GunFx.Cartridge);

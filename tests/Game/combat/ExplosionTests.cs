@@ -1,0 +1,110 @@
+namespace Knockabout.Tests;
+
+public class ExplosionTests : CombatTest
+{
+    private static readonly Vector3 Centre = new(30, 10, 0);
+
+    [Fact]
+    public void ABlastFallsOffToItsRimAndGoesOffOnlyOnce()
+    {
+        var (near, outside) = (DummyAt(Centre + Vector3.Right * 1.5f, size: 1), DummyAt(Centre + Vector3.Left * 4.6f, size: 1));
+        var bomb = Bomb(Centre);
+        bomb.DoExploision();
+        bomb.DoExploision();
+        RunFrames(5);
+
+        var (point, blow) = Assert.Single(near.Hits);
+        AssertNear(Centre + Vector3.Right, point, 0.01f);
+        AssertNear(new Vector3(6, 3, 75), new Vector3(blow.Strength, blow.Radius, blow.Damage), 0.05f);
+        Assert.Empty(outside.Hits);
+        Assert.False(bomb.IsLive());
+    }
+
+    [Fact]
+    public void ABlastHitsNoMoreCollidersThanItsLimit()
+    {
+        var crowd = Enumerable.Range(0, 12).Select(i => DummyAt(Centre + Rotations.Yaw(i * 30) * Vector3.Forward * 2)).ToList();
+        var bomb = Bomb(Centre);
+        bomb.Require<Collider>().Enabled = false;
+        bomb.DoExploision();
+        Assert.Equal(10, crowd.Sum(dummy => dummy.Hits.Count));
+    }
+
+    [Fact]
+    public void AChainGoesOffAsAWave()
+    {
+        var chain = Enumerable.Range(0, 3).Select(i => Bomb(Centre + Vector3.Right * (3 * i))).ToList();
+        chain[0].DoExploision();
+        var left = new List<int>();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            RunFrames();
+            left.Add(chain.Count(bomb => bomb.IsLive()));
+        }
+        Assert.Equal([2, 1, 0], left.Distinct());
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(5, false)]
+    public void AnAirBombBearsOnlyAGentleDrop(float height, bool survives)
+    {
+        var bomb = Explosives.AirBomb.Instantiate(new Vector3(30, height, 0));
+        RunSeconds(2);
+        Assert.Equal(survives, bomb.IsLive());
+    }
+
+    [Fact]
+    public void AMineWaitsForSomethingToLandOnItAndSetsOffItsNeighbour()
+    {
+        var mine = Explosives.LandMine.Instantiate(new Vector3(30, 1, 0));
+        var barrel = Explosives.Barrel.Instantiate(new Vector3(32, 1, 0));
+        RunSeconds(2);
+        Assert.True(mine.IsLive() && barrel.IsLive());
+        Props.Crate.Instantiate(new Vector3(30, 1, 0));
+        RunSeconds(1);
+        Assert.False(mine.IsLive() || barrel.IsLive());
+    }
+
+    [Fact]
+    public void ABulletSetsOffABarrel()
+    {
+        var barrel = Explosives.Barrel.Instantiate(new Vector3(30, 0.5f, 10));
+        Mounted(Guns.Pistol, new Vector3(30, 0.5f, 0)).Shot();
+        RunUntil(() => !barrel.IsLive(), seconds: 0.3f);
+    }
+
+    [Fact]
+    public void AreaDamageBurstsAndThenHitsAtItsIntervalWhileItIsOn()
+    {
+        var dummy = DummyAt(Centre + Vector3.Right);
+        var source = new Template("Area", root => root.AddAreaDamage(range: 2, every: 0.5f, damage: 10, pieces: 1, carve: 1)).Instantiate(Centre);
+        Assert.Single(dummy.Hits);
+        RunSeconds(1.3f);
+        Assert.Equal(3, dummy.Hits.Count);
+        source.SetActive(false);
+        RunSeconds(1);
+        Assert.Equal(3, dummy.Hits.Count);
+    }
+
+    [Theory]
+    [InlineData(null, 1)]
+    [InlineData(5f, 1)]
+    [InlineData(50f, 0)]
+    public void ABubbleBurstsOnItsTargetOrWithoutOneButNotOutOfReach(float? distance, int bursts)
+    {
+        var bubble = Shots.SeekingBubble.Instantiate(Centre).Require<BubbleBullet>();
+        if (distance is { } metres)
+            bubble.MoveToTarget(Box(Centre + Vector3.Right * metres).Transform);
+        RunUntil(() => !bubble.IsLive(), seconds: 3.2f);
+        Assert.Equal(bursts, CountOf(WeaponEffects.BubbleBurst));
+    }
+
+    private static ExploisionObject Bomb(Vector3 position)
+    {
+        var bomb = new SceneObject("Bomb") { Transform = { Position = position } };
+        bomb.Add<SphereCollider>(sphere => sphere.Radius = 0.1f);
+        return bomb.Add<ExploisionObject>(blast =>
+            (blast.exloisionRange, blast.destructionStrength, blast.damage, blast.attackLayerMask) = (4, 8, 101, LayerMask.All));
+    }
+}

@@ -1,0 +1,143 @@
+namespace Knockabout.Tests;
+
+public class GunTests : CombatTest
+{
+    private static readonly Vector3 Range = new(20, 3, 0);
+
+    public static TheoryData<string> AllGuns => [.. new[]
+    {
+        Guns.Pistol, Guns.SubmachineGun, Guns.Rifle, Guns.Shotgun, Guns.MachineGun, Guns.Minigun, Guns.SniperRifle, Guns.RocketLauncher,
+        Guns.Flamethrower, Guns.PlasmaRifle, Guns.AcidGun, Guns.IceGun, Guns.BubbleGun, Guns.RainbowGun, Guns.MagicWand, Guns.OrbCannon,
+    }.Select(gun => gun.Name)];
+
+    [Theory]
+    [MemberData(nameof(AllGuns))]
+    public void InAPersonsHandEveryGunHarmsWhatIsAheadAndNotThePerson(string name)
+    {
+        var person = People.Builder.Instantiate(new Vector3(20, 0.1f, 0));
+        person.Require<HumanAiController>().Enabled = false;
+        var wall = Props.Piano.Instantiate(new Vector3(20, 0, 6));
+        wall.Transform.LocalScale = new Vector3(2);
+        RunSeconds(1);
+        var hand = person.GetInChildren<TPSWeaponeController>()!;
+        var (own, ahead) = (VoxelsOf(person), VoxelsOf(wall));
+        hand.AttachWeapone(SpawnCatalog.Named(name).spawnObject.Instantiate().Require<WeaponController>());
+        RunFrames(2);
+
+        hand.SetAttack();
+        RunUntil(() => VoxelsOf(wall) < ahead, seconds: 4);
+        Assert.Equal(own, VoxelsOf(person));
+    }
+
+    [Theory]
+    [InlineData("Rifle", -1)]
+    [InlineData("Sniper Rifle", 0)]
+    [InlineData("Shotgun", 0)]
+    [InlineData("Rocket Launcher", 0)]
+    [InlineData("Orb Cannon", 0)]
+    public void AHeldTriggerStopsAtAnEmptyMagazineAndOnlyRiflesFireOnFromTheMenu(string name, int afterMenuShot)
+    {
+        var gun = Mounted(SpawnCatalog.Named(name).spawnObject, Range);
+        gun.currentArmor = 1;
+        HoldTrigger(gun, gun.shotDuration * 2.5f);
+        Assert.Equal(0, gun.currentArmor);
+        gun.Active();
+        Assert.Equal(afterMenuShot, gun.currentArmor);
+    }
+
+    [Fact]
+    public void TheShotgunThrowsThreeToSixPellets()
+    {
+        var gun = Mounted(Guns.Shotgun, Range);
+        var counts = new HashSet<int>();
+        for (var shot = 0; shot < 60; shot++)
+        {
+            var before = CountOf(Shots.Pellet);
+            gun.ResetArmor();
+            gun.Shot();
+            counts.Add(CountOf(Shots.Pellet) - before);
+        }
+        Assert.Equal([3, 4, 5, 6], counts.Order());
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(5)]
+    public void ABulletHitsAThinTargetOnceAtAnyFrameRate(int framesPerSecond)
+    {
+        var target = DummyAt(Range + Vector3.Forward * 30, size: 0.2f);
+        Mounted(Guns.PlasmaRifle, Range).Shot();
+        RunSeconds(2, framesPerSecond);
+        AssertNear(Range + Vector3.Forward * 29.9f, Assert.Single(target.Hits).Point, 0.01f);
+        Assert.Equal(0, CountOf(Shots.Plasma));
+    }
+
+    [Fact]
+    public void AShotThatStartsInsideSomethingHitsItAtTheMuzzle()
+    {
+        var gun = Mounted(Guns.PlasmaRifle, Range);
+        var target = DummyAt(gun.m_shotPoint.Position);
+        gun.Shot();
+        RunFrames(2);
+        AssertNear(gun.m_shotPoint.Position, Assert.Single(target.Hits).Point);
+    }
+
+    [Fact]
+    public void PlasterShowsEveryHitButGivesWayToAboutOneInFive()
+    {
+        var wall = Props.BrickWall.Instantiate(Range);
+        RunFrames(10);
+        var (carved, shown) = (0, 0);
+        wall.GetInChildren<VoxelObject>()!.onDestruction += (_, _) => carved++;
+
+        // Too weak to free a fragment, so that the wall is never busy.
+        var tap = new Blow(0.11f, 0, 0, 0, MaterialLevel.brick, 1);
+        var collider = wall.GetInChildren<VoxelCollider>()!.Require<Collider>();
+        var hit = new Hit(collider, Range, Vector3.Forward, Vector3.Back, tap) { Impact = (_, _, _) => shown++ };
+        for (var shot = 0; shot < 990; shot++)
+            hit.TryVoxels(masonryAbove: 80);
+        Assert.Equal(990, shown);
+        Assert.InRange(carved, 145, 215);
+    }
+
+    [Theory]
+    [InlineData("Rifle", 35)]
+    [InlineData("Plasma Rifle", 100)]
+    public void AShotAtThePlayerDealsTheGunsDamageButPlasmaAlwaysAHundred(string name, int damage)
+    {
+        var left = 1f;
+        var health = Scenes.Find<HealthManager>()!;
+        health.OnHealthChanged += fraction => left = fraction;
+        Mounted(SpawnCatalog.Named(name).spawnObject, health.Transform.Position + new Vector3(0, 1, -5)).Shot();
+        RunSeconds(0.5f);
+        Assert.Equal(damage, (1 - left) * health.maxHealth, 0.1f);
+    }
+
+    [Fact]
+    public void ASprayKeepsNineteenLumpsAliveWhateverTheMagazineSays()
+    {
+        var gun = Mounted(Guns.AcidGun, Range);
+        gun.currentArmor = 1;
+        HoldTrigger(gun, 4);
+        Assert.Equal(19, CountOf(Shots.Acid));
+        RunSeconds(10.1f);
+        Assert.Equal(0, CountOf(Shots.Acid));
+    }
+
+    [Fact]
+    public void NothingThatGunsMakeStaysForEver()
+    {
+        var before = Scenes.Roots.Count(root => root.Owner.IsActive);
+        foreach (var (lane, name) in AllGuns.Cast<string>().Index())
+        {
+            var gun = Mounted(SpawnCatalog.Named(name).spawnObject, Range + Vector3.Right * (lane * 4));
+            gun.Transform.Rotate(new Vector3(lane % 2 * 30, 0, 0));
+            HoldTrigger(gun, 0.3f);
+            gun.Owner.Destroy();
+        }
+        RunSeconds(11);
+        Assert.Equal(before, Scenes.Roots.Count(root => root.Owner.IsActive));
+    }
+
+    private static int VoxelsOf(SceneObject thing) => thing.GetAllInChildren<VoxelObject>().Sum(voxels => voxels.GetVoxelCount());
+}

@@ -1,0 +1,114 @@
+namespace Knockabout.Tests;
+
+public class HolderTests : CombatTest
+{
+    private static readonly Vector3 Eye = Vector3.Up * PlayerBody.EyeHeight;
+
+    [Fact]
+    public void TakingAGunThrowsTheOldOneWhichIsSolidAgain()
+    {
+        var pistol = Holder.currentWeapone!;
+        var rifle = Take(Guns.Rifle);
+        RunSeconds(2);
+
+        Assert.Equal((ControlMode.FPS, true, false), (rifle.controlMode, rifle.rb!.IsKinematic, rifle.Require<Collider>().Enabled));
+        Assert.Equal((ControlMode.None, null), (pistol.controlMode, pistol.holder));
+        Assert.All(pistol.GetAllInChildren<MeshRenderer>(), mesh => Assert.Equal(Layers.Default, mesh.Owner.Layer));
+        Assert.False(pistol.arms!.IsActive);
+        Assert.True(pistol.Transform.Position is { Z: > 2, Y: > -0.1f and < 0.3f });
+    }
+
+    [Fact]
+    public void AShotGoesWhereTheCrosshairIs()
+    {
+        var target = DummyAt(Eye + Vector3.Forward * 12, size: 2);
+        var gun = Take(Guns.PlasmaRifle);
+        gun.BulletSpreadAngle = 0;
+        gun.Shot();
+        RunSeconds(0.5f);
+        AssertNear(Eye + Vector3.Forward * 11, Assert.Single(target.Hits).Point, 0.04f);
+    }
+
+    [Fact]
+    public void APointBlankShotLandsAtOnceAndNeverOnAWallThatWasLeftBehind()
+    {
+        var gun = Take(Guns.PlasmaRifle);
+        gun.Shot();
+        RunSeconds(0.2f);
+        var wall = DummyAt(Eye + Vector3.Forward * 2.5f, size: 2);
+        RunFrames(2);
+        gun.Shot();
+        Assert.Single(wall.Hits);
+        RunFrames(5);
+
+        wall.Transform.Position += Vector3.Right * 10;
+        RunFrames(2);
+        gun.Shot();
+        RunSeconds(0.5f);
+        Assert.Single(wall.Hits);
+    }
+
+    [Fact]
+    public void ARocketFiredAgainstAWallDoesNotStartBehindIt()
+    {
+        var gun = Take(Guns.RocketLauncher);
+        DummyAt(Eye + Vector3.Forward, size: 1).Transform.LocalScale = new Vector3(3, 3, 0.2f);
+        RunFrames(2);
+        gun.Shot();
+        RunSeconds(0.2f);
+        Assert.Equal(1, CountOf(WeaponEffects.Blast));
+    }
+
+    [Theory]
+    [InlineData(false, 15)]
+    [InlineData(true, 0)]
+    public void AnEmptyGunReloadsInTwoSecondsUnlessItIsThrownAway(bool thrown, int rounds)
+    {
+        var gun = (GunController)Holder.currentWeapone!;
+        gun.currentArmor = 1;
+        gun.Shot();
+        RunSeconds(1.9f);
+        Assert.Equal((true, 0), (Holder.isReload, gun.currentArmor));
+        if (thrown)
+            Holder.ThrowWp();
+        RunSeconds(0.2f);
+        Assert.Equal((false, rounds), (Holder.isReload, gun.currentArmor));
+    }
+
+    [Theory]
+    [InlineData("Rifle", 30, false)]
+    [InlineData("Sniper Rifle", 10, true)]
+    public void TheSightZoomsAndEndsWhenTheGunIsGone(string name, float fieldOfView, bool scope)
+    {
+        var player = CameraFreelookController.Instance;
+        var gun = Take(SpawnCatalog.Named(name).spawnObject);
+        player.controllerInterface.SightClick();
+        RunSeconds(0.4f);
+        Assert.Equal((fieldOfView, scope, !scope), (player.fpsCamera.FieldOfView, Holder.activeHub, player.weaponeCamera.Enabled));
+
+        gun.Owner.Destroy();
+        RunSeconds(0.4f);
+        Assert.Equal((60, false, true), (player.fpsCamera.FieldOfView, Holder.activeHub, player.weaponeCamera.Enabled));
+        Assert.Null(Holder.currentWeapone);
+    }
+
+    [Fact]
+    public void APersonPreparesBeforeFiringAndTakesNeitherASecondGunNorThePlayers()
+    {
+        var person = People.Builder.Instantiate(new Vector3(20, 0.1f, 0)).Require<HumanAiController>();
+        person.Enabled = false;
+        var (first, second) = (Mounted(Guns.Rifle, new Vector3(5, 1, 0)), Mounted(Guns.Rifle, new Vector3(7, 1, 0)));
+        foreach (var offered in new[] { Holder.currentWeapone!, first, second })
+            ((IBotPickup)offered).BotPickUp(person);
+        Assert.Same(first, person.tpsWpControler.currentWeapone);
+
+        person.tpsWpControler.SetAttack();
+        RunSeconds(first.tpsPreparingTime - 0.05f);
+        Assert.Equal(first.maxArmor, first.currentArmor);
+        RunSeconds(0.1f);
+        Assert.Equal(first.maxArmor - 1, first.currentArmor);
+
+        person.tpsWpControler.DropWp();
+        Assert.Equal((false, false, null), (first.isAttackHolding, first.rb!.IsKinematic, first.Transform.Parent));
+    }
+}
