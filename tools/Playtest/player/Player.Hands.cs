@@ -69,6 +69,8 @@ public sealed partial class Player
     private Player Looking(Action look)
     {
         var needsButton = !Input.MouseCaptured && !Input.IsHeld(Key.MouseRight);
+        if (needsButton && Ui.Current.Covers(Input.MousePosition))
+            MoveMouse(Display.Center);
         if (needsButton)
             Down(Key.MouseRight).Frames(1);
         look();

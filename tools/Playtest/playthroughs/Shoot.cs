@@ -3,6 +3,8 @@ namespace Knockabout.Playtest;
 /// <summary>The main road: follow the guide, spawn, drag and throw, try every gun, and blow things up.</summary>
 internal sealed class Shoot : Playthrough
 {
+    private const float East = 90;
+
     private static readonly (string Gun, string Sound)[] Guns =
     [
         ("Pistol", "PistolShot"), ("Submachine Gun", "SubmachineGunShot"), ("Rifle", "RifleShot"), ("Shotgun", "ShotgunShot"),
@@ -20,10 +22,11 @@ internal sealed class Shoot : Playthrough
         FollowTheGuide(player);
         DragAndThrow(player);
         SightReloadAndThrowAway(player);
-        foreach (var (index, (gun, sound)) in Guns.Index())
-            TryOut(player, gun, sound, heading: 20 + index * 135);
-        SetOffAChain(player);
         TakeAWallApart(player);
+        player.WalkTo(new Vector3(0, 0, -14)).WalkTo(new Vector3(0, 0, -28));
+        foreach (var (gun, sound) in Guns)
+            TryOut(player, gun, sound);
+        SetOffAChain(player);
     }
 
     private static void FollowTheGuide(Player player)
@@ -56,11 +59,12 @@ internal sealed class Shoot : Playthrough
         Expect(Held is null && Vector3.Distance(pistol.Transform.Position, player.Eye.Position) > 3, "the pistol to be thrown away");
     }
 
-    private static void TryOut(Player player, string name, string sound, float heading)
+    private static void TryOut(Player player, string name, string sound)
     {
-        var gun = player.Face(heading + 40).Spawn(name, metresAhead: 2);
+        // Backs down the street, so that earlier targets are behind the new one.
+        var gun = player.Face(East).Hold(Key.S, 0.6f).Face(East + 40).Spawn(name, metresAhead: 2);
         player.Wait(0.8f).PickUp(gun).Until(() => Held?.Owner == gun, what: $"the {name} in hand");
-        var target = player.Face(heading).Spawn("Piano", metresAhead: 4.6f);
+        var target = player.Face(East).Spawn("Piano", metresAhead: 4.6f);
         var whole = player.Wait(0.8f).Until(() => target.GetInChildren<VoxelObject>()).GetVoxelCount();
         var heard = Audio.TimesHeard(sound);
 
@@ -74,21 +78,21 @@ internal sealed class Shoot : Playthrough
 
     private static void SetOffAChain(Player player)
     {
-        player.WalkTo(new Vector3(0, 0, -2));
-        var chain = new[] { ("Air Bomb", 60f), ("Land Mine", 25f), ("Explosive Barrel", -10f) }
+        player.Face(East).Hold(Key.S, 1.5f);
+        var chain = new[] { ("Air Bomb", East + 30), ("Land Mine", East), ("Explosive Barrel", East - 30) }
             .Select(link => player.Face(link.Item2).Spawn(link.Item1)).ToList();
-        player.Wait(1).Hold(Key.S, 1.5f).Wait(0.3f);
+        player.Wait(1).Face(East).Hold(Key.S, 1.5f).Wait(0.3f);
         Expect(chain.TrueForAll(link => link.IsLive()), "the explosives to lie quiet");
         player.Use(chain[^1], "Set off").Until(() => !chain.Exists(link => link.IsLive()), seconds: 0.5f).Wait(0.2f).Shot("chain");
     }
 
     private static void TakeAWallApart(Player player)
     {
-        var shop = Scenes.Find("ToyShop")!.GetInChildren<VoxelObject>()!;
-        player.WalkTo(new Vector3(7, 0, 4)).Face(0);
+        var shop = Scenes.Find("Pizzeria")!.GetInChildren<VoxelObject>()!;
+        player.WalkTo(new Vector3(8, 0, -9)).Face(0);
         var launcher = player.Spawn("Rocket Launcher", metresAhead: 2);
         var whole = shop.GetVoxelCount();
-        player.Wait(0.8f).PickUp(launcher).AimAt(new Vector3(18, 4, 10)).Wait(0.3f).Press(Key.F);
+        player.Wait(0.8f).PickUp(launcher).AimAt(new Vector3(18, 3.5f, -2)).Wait(0.3f).Press(Key.F);
         player.Until(() => shop.GetVoxelCount() < whole).Wait(0.25f).Shot("wall");
     }
 }

@@ -15,7 +15,7 @@ public static class Shots
     {
         Voxels.Show(shot.Owner, "PlasmaBolt");
         shot.Owner.AddTrail(GunFx.PlasmaColors.At(0.5f), width: 0.2f, seconds: 0.12f);
-        shot.Owner.Add<PointLight>(light => (light.Color, light.Range) = (GunFx.PlasmaColors.At(0.5f), 3));
+        shot.Owner.Add<PointLight>(light => (light.Color, light.Range) = (GunFx.PlasmaColors.At(0.5f), 2));
         shot.ImpactVfx = WeaponEffects.PlasmaSplash;
     });
 
@@ -90,7 +90,7 @@ public static class Shots
     public static readonly Template Ice = Lump<BulletIce>("Ice", "IceShard", radius: 0.22f, ice =>
     {
         ice.Owner.AddParticlesOnEnable(GunFx.Frost with { Burst = 0, PerMetre = 2, Speed = 0.3f });
-        ice.damageTrigger = ice.Owner.AddAreaDamage(range: 0.9f, every: null, damage: 18, pieces: 3, carve: 2).Owner;
+        ice.damageTrigger = ice.Owner.AddAreaDamage(range: 1.4f, every: null, damage: 18, pieces: 3, carve: 2).Owner;
         ice.damageTrigger.SetActive(false);
         ice.Require<Collider>().IsTrigger = true;
     });
