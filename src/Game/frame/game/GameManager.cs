@@ -26,6 +26,7 @@ public sealed class GameManager : Singleton<GameManager>
 
     private IRide? ride;
     private Routine? handOver;
+    private bool hasSpawned;
 
     /// <summary>The character that the player controls in third person.</summary>
     public RagdollDrag? PossessedCharacter => characterThirdController.currentCharacter;
@@ -135,7 +136,13 @@ public sealed class GameManager : Singleton<GameManager>
         return camera;
     }
 
-    public Vector3 GetRespawnPosition() => Rng.Pick(respawnPositions).Position;
+    /// <summary>A map opens at its first point, which has the view; later lives begin at any.</summary>
+    public Vector3 GetRespawnPosition()
+    {
+        var point = hasSpawned ? Rng.Pick(respawnPositions) : respawnPositions[0];
+        hasSpawned = true;
+        return point.Position;
+    }
 
     public void RespawnPlayer() => freelookController.RespawnPlayer();
 
