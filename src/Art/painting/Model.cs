@@ -44,6 +44,15 @@ public sealed class Model(float voxelSize, [CallerMemberName] string name = "") 
         return copy;
     }
 
+    /// <summary>Adds the mirror image of every part whose name begins with "Right", with "Left" in its place.</summary>
+    public void MirrorRightParts()
+    {
+        foreach (var part in parts.FindAll(part => part.Name.StartsWith("Right", StringComparison.Ordinal)))
+            MirrorPart(Left(part.Name), part.Name, Left(part.Parent!));
+
+        static string Left(string partName) => partName.Replace("Right", "Left", StringComparison.Ordinal);
+    }
+
     /// <summary>Names a place for the game to look up: a muzzle, a grip, a seat.</summary>
     public void Mark(string pointName, Point at) => Points.Add(pointName, at);
 

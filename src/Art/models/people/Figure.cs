@@ -66,12 +66,9 @@ internal sealed class Figure
         {
             part.Painter.Inside(Flesh.Speckled(Crimson, 0.3f, size: 2));
             part.Painter.Inside(part.Painter == Head ? Pink : Bone, depth: 2);
-            if (part.Name.StartsWith("Right", StringComparison.Ordinal))
-                model.MirrorPart(Left(part.Name), part.Name, Left(part.Parent!));
         }
+        model.MirrorRightParts();
         return model;
-
-        static string Left(string name) => name.Replace("Right", "Left", StringComparison.Ordinal);
     }
 
     private Painter Limb(string name, string? parent, Point pivot, Point from, Point to, Paint paint)

@@ -101,6 +101,20 @@ public abstract class Collider : Component
 
     internal virtual bool Ignores(Collider other) => ignored is not null && ignored.Contains(other);
 
+    /// <summary>Safe during a step, unlike <see cref="Bounds"/>, and quick to refuse a large collider.</summary>
+    internal bool FitsInCube(float edge)
+    {
+        var (min, max) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
+        foreach (var piece in Pieces)
+        {
+            (min, max) = (Vector3.Min(min, piece.WorldBoundingBox.Min), Vector3.Max(max, piece.WorldBoundingBox.Max));
+            if (Vector3.GreaterThanAny(max - min, new Vector3(edge)))
+                return false;
+        }
+
+        return true;
+    }
+
     internal void Rehome() => Note(Staleness.Home);
 
     /// <summary>Leaves the solver until the next refresh.</summary>

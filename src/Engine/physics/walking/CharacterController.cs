@@ -17,6 +17,9 @@ public sealed class CharacterController : CapsuleCollider
     /// <summary>The most force with which it shoves a body that is in its way, in newtons.</summary>
     public float PushForce { get; set; } = 900f;
 
+    /// <summary>It passes through whatever fits into a cube of this edge, in metres: a giant is not stopped by a lamp post.</summary>
+    public float WadesThrough { get; set; }
+
     /// <summary>Whether the last move ended on the ground.</summary>
     public bool IsGrounded { get; private set; }
 
@@ -42,7 +45,8 @@ public sealed class CharacterController : CapsuleCollider
         Transform.Position += covered;
     }
 
-    internal override bool Ignores(Collider other) => base.Ignores(other) || other.Transform.IsWithin(Transform);
+    internal override bool Ignores(Collider other) =>
+        base.Ignores(other) || other.Transform.IsWithin(Transform) || (WadesThrough > 0 && other.FitsInCube(WadesThrough));
 
     protected override void OnDisable()
     {

@@ -1,17 +1,210 @@
 namespace Knockabout.Game;
 
-// PENDING desktop
+/// <summary>Drives a titan: it stands where it is dropped, and walks, jumps and aims while the player commands it.</summary>
 public class TitanControllerManager : Component, IRide
 {
-    public bool isAlive = true;
+    /// <summary>The animator's layer for the trunk and the arms.</summary>
+    protected const int UpperBody = 1;
 
-    public virtual void Death() => isAlive = false;
+    private const float AimFollowRate = 5;
+    private const float PointBlankRange = 15;
+
+    public readonly Stride stride = new() { SprintSpeed = 5.335f, JumpTimeout = 0.5f };
+    public readonly OrbitLook orbit = new();
+
+    public bool isAlive = true;
+    public bool isInControl;
+    public float RotationSmoothTime = 0.12f;
+    public TitanUIController? currentUserController;
+    public Template userControllerPrefab = null!;
+    public Template cameraPrefab = null!;
+    public VirtualCamera? tpsCamera;
+    public Transform CameraFollowTarget = null!;
+    public CharacterController m_characterController = null!;
+    public RagdollAnimator ragdoll = null!;
+
+    /// <summary>Held by the attack button.</summary>
+    public TitanWeapon? mainWeapone;
+
+    /// <summary>Held by the skill button.</summary>
+    public TitanWeapon titanLaser = null!;
+    public Vector3 targetAimPosition;
+
+    /// <summary>Trails <see cref="targetAimPosition"/>; the aim solvers point at it.</summary>
+    public Transform aimPosition = null!;
+    public AimSolver bodyIkComponent = null!;
+    public float maxArmingDistance = 200;
+    public LayerMask armingMask = LayerMask.Queried;
+    public bool isAttackHolding;
+    public bool isSkinHolding;
+
+    private float animationBlend;
+    private float rotationVelocity;
+    private Vector3 walkDirection;
+
+    public bool Grounded => m_characterController.IsGrounded;
+
+    protected Animator Animator => ragdoll.Animator;
+
+    protected bool IsJumpHeld => currentUserController is { m_Jump: true };
 
     public void ActiveControl()
     {
+        isInControl = true;
+        currentUserController = (TitanUIController)MainCanvas.Instance.ChangeShowController(userControllerPrefab);
+        currentUserController.OnBackClick += OutControl;
+        tpsCamera = GameManager.Instance.SetActiveCamera(cameraPrefab);
+        tpsCamera.Follow = CameraFollowTarget;
     }
+
+    /// <summary>Every change of the control mode comes back to <see cref="ReleaseControl"/>, this one too.</summary>
+    public void OutControl() => GameManager.Instance.ActiveFps();
 
     public void ReleaseControl()
     {
+        isInControl = isAttackHolding = isSkinHolding = false;
+        currentUserController = null;
+        AttackEnd();
+        SkinEnd();
+    }
+
+    public virtual void Death()
+    {
+        if (!isAlive)
+            return;
+        isAlive = false;
+        ragdoll.Fall();
+        Animator.SetBool("Dead", true);
+        Animator.SetLayerWeight(UpperBody, 0);
+        AttackEnd();
+        SkinEnd();
+        if (isInControl)
+            OutControl();
+        m_characterController.Remove();
+        mainWeapone?.Remove();
+        titanLaser.Remove();
+        Remove();
+    }
+
+    /// <summary>What is in the centre of the screen when that is near the camera; otherwise the far end of the line of sight.</summary>
+    public Vector3 GetArmingPosition()
+    {
+        var ray = Camera.Main!.RayThrough(Display.Center);
+        var isPointBlank = Physics.Raycast(ray, out var hit, maxArmingDistance, armingMask, ignore: Transform)
+            && hit.Distance < PointBlankRange;
+        return targetAimPosition = isPointBlank ? hit.Point : ray.At(maxArmingDistance);
+    }
+
+    protected override void OnStart()
+    {
+        orbit.cameraTargetYaw = CameraFollowTarget.EulerAngles.Y;
+        stride.ResetTimeouts();
+    }
+
+    protected override void OnFrame()
+    {
+        // Only another titan's corpse is heavy enough to bowl one over, and none of them gets up again.
+        if (ragdoll.IsFalling)
+        {
+            Death();
+            return;
+        }
+
+        JumpAndGravity();
+        if (currentUserController is not { } panel)
+        {
+            Stand();
+            return;
+        }
+
+        WatchButtons(panel);
+        Move(panel.m_movementDirection);
+    }
+
+    protected override void OnAfterFrame()
+    {
+        if (isInControl)
+            CameraFollowTarget.Rotation = orbit.Turn();
+    }
+
+    protected virtual void JumpAndGravity() => Leap(IsJumpHeld);
+
+    /// <summary>One frame of jumping and falling; answers whether a jump began.</summary>
+    protected bool Leap(bool wantsJump)
+    {
+        var jumps = stride.JumpAndGravity(m_characterController, wantsJump);
+        Animator.SetBool("Grounded", Grounded);
+        Animator.SetBool("FreeFall", stride.IsFalling);
+        if (Grounded)
+            Animator.SetBool("Jump", jumps);
+        return jumps;
+    }
+
+    protected virtual void AttackStart()
+    {
+    }
+
+    protected virtual void AttackEnd()
+    {
+    }
+
+    protected virtual void SkinStart()
+    {
+        bodyIkComponent.Enabled = true;
+        titanLaser.SetAttack();
+    }
+
+    protected virtual void SkinEnd()
+    {
+        bodyIkComponent.Enabled = false;
+        titanLaser.SetUnAttack();
+    }
+
+    private void Stand()
+    {
+        stride.Fall();
+        animationBlend = 0;
+        Animator.SetFloat("Speed", 0);
+        Animator.SetFloat("MotionSpeed", 0);
+        stride.Move(m_characterController, Vector3.Zero);
+    }
+
+    private void WatchButtons(TitanUIController panel)
+    {
+        if (panel.m_Attack && !isAttackHolding)
+            AttackStart();
+        else if (!panel.m_Attack && isAttackHolding)
+            AttackEnd();
+        if (panel.isSkillHolding && !isSkinHolding)
+            SkinStart();
+        else if (!panel.isSkillHolding && isSkinHolding)
+            SkinEnd();
+        (isAttackHolding, isSkinHolding) = (panel.m_Attack, panel.isSkillHolding);
+    }
+
+    private void Move(Vector2 joystick)
+    {
+        var isMoving = Stride.IsPushed(joystick);
+        stride.Accelerate(m_characterController, isMoving);
+        animationBlend = MathEx.Lerp(animationBlend, isMoving ? stride.SprintSpeed : 0, Clock.Delta * stride.SpeedChangeRate);
+        if (isMoving)
+            walkDirection = Rotations.Yaw(Camera.Main!.Transform.EulerAngles.Y) * new Vector3(joystick.X, 0, joystick.Y).Normalized();
+
+        // Between attacks the aim keeps up with the camera, or a cannon's first shell would fly to where the last one did.
+        var isAiming = isAttackHolding || isSkinHolding;
+        var aim = aimPosition.Position.LerpTo(GetArmingPosition(), isAiming ? Clock.Delta * AimFollowRate : 1);
+        if (isAiming || isMoving)
+            TurnToward(isAiming ? targetAimPosition - Transform.Position : walkDirection);
+        stride.Move(m_characterController, walkDirection);
+        aimPosition.Position = aim;
+        Animator.SetFloat("Speed", animationBlend < 0.01f ? 0 : animationBlend);
+        Animator.SetFloat("MotionSpeed", 1);
+    }
+
+    private void TurnToward(Vector3 direction)
+    {
+        var yaw = Transform.EulerAngles.Y;
+        var wanted = yaw + Transform.Forward.SignedAngleTo(direction.Flat(), Vector3.Up);
+        Transform.Rotation = Rotations.Yaw(MathEx.Spring(yaw, wanted, ref rotationVelocity, RotationSmoothTime, Clock.Delta));
     }
 }

@@ -1,0 +1,86 @@
+namespace Knockabout.Content;
+
+/// <summary>Mounts weapons and jets on the points that a titan's model marks.</summary>
+internal static class TitanArms
+{
+    private static readonly Quaternion PointingDown = Rotations.Euler(90, 0, 0);
+
+    public static Transform Joint(this TitanControllerManager titan, string part) => titan.Transform.Find(part)!;
+
+    public static void AddLaser(this TitanControllerManager titan, Color color, float width)
+    {
+        var eye = titan.Mount(Biped.Head, "Eye");
+        titan.bodyIkComponent = titan.Aim(eye, (titan.Joint(Biped.Body), 0.3f), (titan.Joint(Biped.Head), 1));
+        titan.titanLaser = eye.Owner.Add<TitanLaser>(laser =>
+        {
+            laser.m_shotPoint = eye;
+            laser.laserLine = eye.Owner.AddBeam(color, width);
+            laser.laserLine.Mask = laser.attackMask = titan.armingMask;
+            laser.loop = eye.Owner.AddLoop("BeamHeavy");
+            laser.loop.Range = 150;
+            (laser.attackLevel, laser.damage, laser.attackForce) = (MaterialLevel.extrame, 120, 60);
+            (laser.destructionStrength, laser.damageRadius) = (Blasts.StrengthFor(pieces: 22), 2);
+        });
+    }
+
+    public static void AddJets(this CannonTitanController titan, Gradient flame)
+    {
+        Transform[] nozzles = [titan.Mount(Biped.Body, "RightJet"), titan.Mount(Biped.Body, "LeftJet")];
+        titan.jumpFxs = [.. nozzles.Select(nozzle => Exhaust(nozzle, "Burning", TitanEffects.Jet(flame)))];
+        titan.groundFxs = [.. nozzles.Select(nozzle => Exhaust(nozzle, "Idling", TitanEffects.Jet(flame).Scaled(0.3f) with { Rate = 14, Speed = 2, LightRange = 0 }))];
+        titan.jumpFxs[0].AddLoop("TitanJets", playing: true).Range = 150;
+        titan.jumpFxs.SetActive(false);
+    }
+
+    public static void AddCannon<T>(this CannonTitanController titan, Template shell, Gradient flame, string sound, float reloadSeconds)
+        where T : TitanCannon, new()
+    {
+        var barrel = titan.Mount("RightForeArm", "Muzzle");
+        barrel.LocalRotation = PointingDown;
+        titan.handIk = titan.Aim(barrel, (titan.Joint("RightArm"), 1));
+
+        // The muzzle is on target before the arm is, for the shell that leaves in the frame of the press.
+        var muzzle = barrel.Owner.Child("Shot Point").Transform;
+        var sight = titan.Aim(muzzle, (muzzle, 1));
+        (sight.Enabled, sight.MaxAngle) = (true, 360);
+        titan.mainWeapone = barrel.Owner.Add<T>(cannon =>
+        {
+            (cannon.bulletPrefab, cannon.m_shotPoint, cannon.shootSoundClip) = (shell, muzzle, SoundClip.Load(sound));
+            (cannon.attackDuration, cannon.deltaAttackDuration, cannon.shootForce) = (reloadSeconds, reloadSeconds, 90);
+            cannon.m_shoot_effects = [muzzle.Owner.AddParticles(TitanEffects.CannonFlash(flame))];
+        });
+    }
+
+    public static void AddSword(this TiviTitanController titan)
+    {
+        var edge = titan.Mount("Sword", "Edge");
+        edge.Owner.Layer = Layers.Unqueried;
+        edge.Owner.Add<BoxCollider>(box => (box.Size, box.IsTrigger) = (new Vector3(1.4f, 2, 6.5f), true));
+        edge.Owner.Child("Tip", Vector3.Forward * 2).AddParticlesOnEnable(
+            Fx.Twinkles.Scaled(4) with { Burst = 0, PerMetre = 2.5f, Speed = (0, 1), Scatter = 1, Colors = Fx.Energy(TitanEffects.Sap) });
+        titan.swordAttackClips = [TitanGraph.Chop, TitanGraph.Sweep];
+        titan.hitSound = SoundClip.Load("TitanSlash");
+        titan.sword = edge.Owner.Add<TiviManSword>(sword =>
+        {
+            (sword.hitPoint, sword.hitEffect) = (edge, TitanEffects.Gash);
+            (sword.attackLayerMask, sword.maxRaycast, sword.attackLevel) = (Blasts.Targets, 256, MaterialLevel.extrame);
+            (sword.exloisionRange, sword.destructionStrength, sword.buildingAttackStrength) = (5.5f, 20, 16);
+            (sword.damage, sword.attackForce, sword.hitDuration) = (500, 150, 0.15f);
+        });
+    }
+
+    private static Transform Mount(this TitanControllerManager titan, string part, string point) =>
+        Figures.Anchor(titan.Owner, titan.Owner.Name, part, point);
+
+    /// <summary>A solver that is off until the titan needs it.</summary>
+    private static AimSolver Aim(this TitanControllerManager titan, Transform pointer, params (Transform Bone, float Share)[] chain) =>
+        titan.Owner.Add<AimSolver>(aim => (aim.Pointer, aim.Target, aim.Chain, aim.Enabled) = (pointer, titan.aimPosition, chain, false));
+
+    private static SceneObject Exhaust(Transform nozzle, string name, ParticleStyle flame)
+    {
+        var exhaust = nozzle.Owner.Child(name);
+        exhaust.Transform.LocalRotation = PointingDown;
+        exhaust.AddParticlesOnEnable(flame);
+        return exhaust;
+    }
+}

@@ -1,0 +1,85 @@
+namespace Knockabout.Content;
+
+/// <summary>Giants to command, each about thirteen metres tall.</summary>
+public static class Titans
+{
+    public static readonly Template Siege = Titan<CameraTitanController>("SiegeTitan", TitanGraph.Gunner, titan =>
+    {
+        titan.AddLaser(TitanEffects.Furnace, width: 0.9f);
+        titan.AddJets(Fx.FlameColors);
+        titan.AddCannon<CameraMainCannon>(TitanEffects.Cannonball, Fx.FlameColors, "TitanCannon", reloadSeconds: 2);
+    });
+
+    public static readonly Template Beacon = Titan<SpeakerTitanController>("BeaconTitan", TitanGraph.Gunner, titan =>
+    {
+        titan.AddLaser(TitanEffects.Sea, width: 1.3f);
+        titan.AddJets(Fx.Energy(TitanEffects.Sea));
+        titan.AddCannon<SpeakerMainCannon>(TitanEffects.StormBall, Fx.Energy(TitanEffects.Sea), "TitanStormGun", reloadSeconds: 1.1f);
+    });
+
+    public static readonly Template Grove = Titan<TiviTitanController>("GroveTitan", TitanGraph.Swordsman, titan =>
+    {
+        titan.AddLaser(TitanEffects.Sap, width: 0.9f);
+        titan.AddSword();
+        titan.stride.JumpHeight = 7;
+        titan.jumpEffect = titan.Owner.AddParticles(TitanEffects.Leaves);
+    });
+
+    private static readonly Template Camera = Cameras.Orbit(distance: 19, offset: new Vector3(3.4f, 0, 0));
+
+    private static Template Titan<T>(string model, AnimatorGraph graph, Action<T> arm) where T : TitanControllerManager, new() =>
+        new(model, root =>
+        {
+            var ragdoll = Body(root, new FigurePlan(model, graph, Mass: 5000) { Level = MaterialLevel.brick, Joints = Joints });
+            var titan = root.Add<T>(titan =>
+            {
+                (titan.ragdoll, titan.m_characterController) = (ragdoll, Capsule(root));
+                (titan.userControllerPrefab, titan.cameraPrefab) = (ControlPanels.Titan, Camera);
+                titan.CameraFollowTarget = root.Child("Camera Target", new Vector3(0, 11.4f, 0)).Transform;
+                titan.aimPosition = root.Child("Aim Point", new Vector3(0, 10, 200)).Transform;
+                titan.armingMask = Blasts.Targets.With(Layers.Ground);
+                (titan.stride.SprintSpeed, titan.stride.JumpHeight) = (6.5f, 2.5f);
+                titan.orbit.cameraTargetPitch = 14;
+            });
+            AddGait(titan);
+            arm(titan);
+        });
+
+    private static JointRange? Joints(PartInfo part) => part.Name == "Sword" ? JointRange.Hinge(-10, 80) : null;
+
+    private static RagdollAnimator Body(SceneObject root, FigurePlan plan)
+    {
+        var ragdoll = Figures.Build(root, plan, (limb, bone) =>
+        {
+            if (bone.Joint.Owner.Name == "Sword")
+                return;
+
+            // A hit takes two fifths of what it would out of a house, so that it needs a siege to fell one.
+            limb.destructionGS = new DestructionGeneralSettings { collisionStrength = 12 };
+            limb.Owner.Add<TitanCharacterPath>(path => path.requireForAlive = bone.IsCore);
+            bone.Owner.Add<VoxelCollider>(voxels => (voxels.m_VoxObject, voxels.collisionScale) = (limb, 0));
+        });
+        ragdoll.Animator.OffsetScale = TitanGraph.LegLength / Biped.LegLength;
+        (ragdoll.ToppleSpeed, ragdoll.MusclePower) = (float.PositiveInfinity, 0.05f);
+        return ragdoll;
+    }
+
+    /// <summary>Only buildings stop it. Shots and clicks pass through it, and meet the limbs.</summary>
+    private static CharacterController Capsule(SceneObject root)
+    {
+        root.Layer = Layers.Unqueried;
+        return root.Add<CharacterController>(capsule =>
+        {
+            (capsule.Radius, capsule.Height, capsule.Center) = (2.2f, 11, new Vector3(0, 5.5f, 0));
+            (capsule.StepHeight, capsule.WadesThrough) = (2, 6.5f);
+        });
+    }
+
+    private static void AddGait(TitanControllerManager titan) => titan.Owner.Add<TitanGait>(gait =>
+    {
+        (gait.capsule, gait.ragdoll) = (titan.m_characterController, titan.ragdoll);
+        (gait.hips, gait.trunk) = (titan.Joint(Biped.Hips), titan.Joint(Biped.Body));
+        (gait.rightFoot, gait.leftFoot) = (titan.Joint("RightFoot"), titan.Joint("LeftFoot"));
+        (gait.footfall, gait.landing) = (TitanEffects.Footfall, TitanEffects.Landing);
+    });
+}

@@ -1,0 +1,4 @@
+namespace Knockabout.Game;
+
+/// <summary>The Siege Titan.</summary>
+public sealed class CameraTitanController : CannonTitanController;

@@ -1,0 +1,4 @@
+namespace Knockabout.Game;
+
+/// <summary>The Beacon Titan.</summary>
+public sealed class SpeakerTitanController : CannonTitanController;

@@ -1,0 +1,4 @@
+namespace Knockabout.Game;
+
+/// <summary>The Siege Titan's bombard.</summary>
+public sealed class CameraMainCannon : TitanCannon;
