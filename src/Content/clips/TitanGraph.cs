@@ -34,10 +34,10 @@ public static class TitanGraph
         new AnimatorState("Fall", BipedClips.Fall));
 
     private static AnimatorLayer CannonArm() => new(
-        Armed(new("Rest")).When(a => a.GetBool("Attack"), "Aim", 0.12f),
+        Armed(new("Rest", AnimationClip.Looping("Ready", 1).Key(0, Pose.Empty.RightArm(2, 72, spread: 10, across: -8)).Build()))
+            .When(a => a.GetBool("Attack"), "Aim", 0.12f),
         Armed(new("Aim", AnimationClip.Looping("Aim", 1).Key(0, Aiming).Build())).When(a => !a.GetBool("Attack"), "Rest", 0.5f),
-        Armed(new("Recoil", Recoil())).Then("Aim"))
-    { Weight = 0 };
+        Armed(new("Recoil", Recoil())).Then("Aim"));
 
     private static AnimatorLayer SwordArm() => new(
         new AnimatorState("Rest"),

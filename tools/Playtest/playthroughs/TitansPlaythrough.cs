@@ -37,7 +37,9 @@ internal sealed class TitansPlaythrough : Playthrough
         Wreck(player, "ToyShop", () => player
             .Hold(Key.W, 1).Down(Key.F).Wait(0.6f).Shot("sword-raised").Up(Key.F).Wait(0.27f).Shot("slash"));
 
-        Leave(player, titan);
+        player.Press(Key.B).Wait(0.7f);
+        Expect(Placement.IsBuilding && !titan.isInControl, "build mode to give the titan up");
+        ExpectFreeToWalk(player);
     }
 
     private static void DieInCommand(Player player)
@@ -79,10 +81,10 @@ internal sealed class TitansPlaythrough : Playthrough
     {
         var shop = Scenes.Find(building)!;
         var voxels = shop.GetInChildren<VoxelObject>()!;
-        var before = voxels.destructionPercentage;
+        var before = voxels.GetVoxelCount();
         player.AimAt(shop);
         attack();
-        player.Until(() => voxels.destructionPercentage < before - 0.02f, seconds: 3, $"the {building} to be damaged");
+        player.Until(() => voxels.GetVoxelCount() < before * 0.98f, seconds: 3, $"the {building} to be damaged");
     }
 
     private static void Leave(Player player, TitanControllerManager titan)
@@ -97,7 +99,7 @@ internal sealed class TitansPlaythrough : Playthrough
     private static void ExpectFreeToWalk(Player player)
     {
         var start = player.Eye.Position;
-        player.Hold(Key.S, 0.5f);
+        player.Hold(Key.A, 0.5f);
         Expect(Vector3.Distance(player.Eye.Position, start) > 1.5f, "the player to be free to walk");
     }
 }

@@ -9,8 +9,9 @@ internal static class TitanArms
 
     public static void AddLaser(this TitanControllerManager titan, Color color, float width)
     {
-        var eye = titan.Mount(Biped.Head, "Eye");
-        titan.bodyIkComponent = titan.Aim(eye, (titan.Joint(Biped.Body), 0.3f), (titan.Joint(Biped.Head), 1));
+        var face = titan.Mount(Biped.Head, "Eye");
+        var eye = titan.ShotPoint(face);
+        titan.bodyIkComponent = titan.Aim(face, (titan.Joint(Biped.Body), 0.3f), (titan.Joint(Biped.Head), 1));
         titan.titanLaser = eye.Owner.Add<TitanLaser>(laser =>
         {
             laser.m_shotPoint = eye;
@@ -27,7 +28,7 @@ internal static class TitanArms
     {
         Transform[] nozzles = [titan.Mount(Biped.Body, "RightJet"), titan.Mount(Biped.Body, "LeftJet")];
         titan.jumpFxs = [.. nozzles.Select(nozzle => Exhaust(nozzle, "Burning", TitanEffects.Jet(flame)))];
-        titan.groundFxs = [.. nozzles.Select(nozzle => Exhaust(nozzle, "Idling", TitanEffects.Jet(flame).Scaled(0.3f) with { Rate = 14, Speed = 2, LightRange = 0 }))];
+        titan.groundFxs = [.. nozzles.Select(nozzle => Exhaust(nozzle, "Idling", TitanEffects.PilotFlame(flame)))];
         titan.jumpFxs[0].AddLoop("TitanJets", playing: true).Range = 150;
         titan.jumpFxs.SetActive(false);
     }
@@ -38,11 +39,7 @@ internal static class TitanArms
         var barrel = titan.Mount("RightForeArm", "Muzzle");
         barrel.LocalRotation = PointingDown;
         titan.handIk = titan.Aim(barrel, (titan.Joint("RightArm"), 1));
-
-        // The muzzle is on target before the arm is, for the shell that leaves in the frame of the press.
-        var muzzle = barrel.Owner.Child("Shot Point").Transform;
-        var sight = titan.Aim(muzzle, (muzzle, 1));
-        (sight.Enabled, sight.MaxAngle) = (true, 360);
+        var muzzle = titan.ShotPoint(barrel);
         titan.mainWeapone = barrel.Owner.Add<T>(cannon =>
         {
             (cannon.bulletPrefab, cannon.m_shotPoint, cannon.shootSoundClip) = (shell, muzzle, SoundClip.Load(sound));
@@ -71,6 +68,9 @@ internal static class TitanArms
 
     private static Transform Mount(this TitanControllerManager titan, string part, string point) =>
         Figures.Anchor(titan.Owner, titan.Owner.Name, part, point);
+
+    private static Transform ShotPoint(this TitanControllerManager titan, Transform mount) =>
+        mount.Owner.Child("Shot Point").Add<TitanSight>(sight => sight.titan = titan).Transform;
 
     /// <summary>A solver that is off until the titan needs it.</summary>
     private static AimSolver Aim(this TitanControllerManager titan, Transform pointer, params (Transform Bone, float Share)[] chain) =>

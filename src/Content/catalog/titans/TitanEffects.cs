@@ -38,6 +38,8 @@ public static class TitanEffects
         Shrink = 0.6f, Colors = flame, LightRange = 12, IsAttached = true, Gravity = 0,
     };
 
+    public static ParticleStyle PilotFlame(Gradient flame) => Jet(flame).Scaled(0.4f) with { Rate = 16, Speed = 2, LightRange = 0 };
+
     public static ParticleStyle[] CannonFlash(Gradient flame) =>
     [
         Fx.MuzzleFlash.Scaled(14) with { Burst = 18, Life = (0.1f, 0.2f), Speed = (4, 22), Colors = flame, LightRange = 14 },

@@ -25,7 +25,7 @@ public static class Titans
         titan.jumpEffect = titan.Owner.AddParticles(TitanEffects.Leaves);
     });
 
-    private static readonly Template Camera = Cameras.Orbit(distance: 19, offset: new Vector3(3.4f, 0, 0));
+    private static readonly Template Camera = Cameras.Orbit(distance: 17, offset: new Vector3(5, 0, 0));
 
     private static Template Titan<T>(string model, AnimatorGraph graph, Action<T> arm) where T : TitanControllerManager, new() =>
         new(model, root =>
@@ -77,7 +77,7 @@ public static class Titans
 
     private static void AddGait(TitanControllerManager titan) => titan.Owner.Add<TitanGait>(gait =>
     {
-        (gait.capsule, gait.ragdoll) = (titan.m_characterController, titan.ragdoll);
+        (gait.capsule, gait.ragdoll, gait.cameraTarget) = (titan.m_characterController, titan.ragdoll, titan.CameraFollowTarget);
         (gait.hips, gait.trunk) = (titan.Joint(Biped.Hips), titan.Joint(Biped.Body));
         (gait.rightFoot, gait.leftFoot) = (titan.Joint("RightFoot"), titan.Joint("LeftFoot"));
         (gait.footfall, gait.landing) = (TitanEffects.Footfall, TitanEffects.Landing);

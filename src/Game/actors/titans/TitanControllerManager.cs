@@ -190,7 +190,7 @@ public class TitanControllerManager : Component, IRide
         if (isMoving)
             walkDirection = Rotations.Yaw(Camera.Main!.Transform.EulerAngles.Y) * new Vector3(joystick.X, 0, joystick.Y).Normalized();
 
-        // Between attacks the aim keeps up with the camera, or a cannon's first shell would fly to where the last one did.
+        // Between attacks the aim keeps up with the camera, or the arm would first swing to where it last fired.
         var isAiming = isAttackHolding || isSkinHolding;
         var aim = aimPosition.Position.LerpTo(GetArmingPosition(), isAiming ? Clock.Delta * AimFollowRate : 1);
         if (isAiming || isMoving)

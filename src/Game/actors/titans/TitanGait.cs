@@ -18,12 +18,14 @@ public sealed class TitanGait : Component
     public Transform trunk = null!;
     public Transform rightFoot = null!;
     public Transform leftFoot = null!;
+    public Transform cameraTarget = null!;
     public Template footfall = null!;
     public Template landing = null!;
 
     /// <summary>The least distance from the camera, heights aside, at which it appears.</summary>
-    public float standOff = 13;
+    public float standOff = 12;
 
+    private float shortfall;
     private float twist;
     private float fallSpeed;
 
@@ -31,14 +33,22 @@ public sealed class TitanGait : Component
 
     public void LeftStep() => Stamp(leftFoot);
 
-    protected override void OnStart()
+    /// <summary>It faces whoever dropped it, while its camera keeps their heading.</summary>
+    protected override void OnWake()
     {
         if (Camera.Main?.Transform is not { } eye)
             return;
         var away = (Transform.Position - eye.Position).Flat();
         var direction = away.Length() > 1 ? away.Normalized() : Rotations.Yaw(eye.EulerAngles.Y) * Vector3.Forward;
-        for (var metres = away.Length(); metres < standOff; metres++)
-            capsule.Move(direction);
+        Transform.Forward = -direction;
+        cameraTarget.Forward = direction;
+        shortfall = standOff - away.Length();
+    }
+
+    protected override void OnStart()
+    {
+        for (; shortfall > 0; shortfall--)
+            capsule.Move(-Transform.Forward);
     }
 
     protected override void OnAfterFrame()
