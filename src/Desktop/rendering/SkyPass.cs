@@ -62,7 +62,7 @@ internal sealed class SkyPass(GL gl, CubePass cubes, ScreenTriangle screen) : ID
             {
                 var box = Bounds.Around(view.Eye + offset + puff.Center * scale, puff.Size * scale);
                 if (view.Sees(box))
-                    boxes.Add(new ParticleCube(box.Center, Quaternion.Identity, box.Size, Glow: 0.72f, new Color32(248, 251, 255)));
+                    boxes.Add(new ParticleCube(box.Center, Quaternion.Identity, box.Size, Glow: 0.8f, new Color32(240, 247, 255)));
             }
         }
     }

@@ -4,10 +4,10 @@ namespace Knockabout.Engine;
 public sealed class Atmosphere : Component
 {
     /// <summary>Degrees above the horizon.</summary>
-    public float SunHeight { get; set; } = 47;
+    public float SunHeight { get; set; } = 42;
 
     /// <summary>Degrees clockwise from +z, seen from above.</summary>
-    public float SunBearing { get; set; } = 215;
+    public float SunBearing { get; set; } = 228;
 
     public Color SunColor { get; set; } = new(0.48f, 0.41f, 0.26f);
 

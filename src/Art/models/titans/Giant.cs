@@ -10,7 +10,7 @@ internal sealed class Giant
 {
     public Giant([CallerMemberName] string name = "")
     {
-        Model = new Model(0.2f, name) { FragmentSize = 3, View = View.Front };
+        Model = new Model(0.2f, name) { FragmentSize = 2, View = View.Front };
         Hips = Model.Part("Hips", (0, 26, 0));
         Chest = Model.Part("Body", (0, 29, 0), "Hips");
         Head = Model.Part("Head", (0, 47, 0), "Body");

@@ -27,14 +27,14 @@ public static class TitanEffects
             root.Add<Shockwave>(wave => (wave.radius, wave.speed) = (8, 12));
         });
 
-    public static readonly Template Cannonball = Shell("Cannonball", Furnace, Fx.FlameColors, range: 6, strength: 16);
+    public static readonly Template Cannonball = Shell("Cannonball", Furnace, Fx.FlameColors, range: 6, strength: 22);
 
     public static readonly Template StormBall = Shell("Storm ball", Sea, Fx.Energy(Sea), range: 4.5f, strength: 11);
 
     /// <summary>Along the nozzle's forward axis.</summary>
     public static ParticleStyle Jet(Gradient flame) => Fx.FlameJet with
     {
-        Rate = 90, Life = (0.25f, 0.45f), Speed = (16, 22), Spread = (0, 7), Scatter = 0.25f, Size = (0.45f, 0.7f), Growth = 1.8f,
+        Rate = 90, Life = (0.3f, 0.55f), Speed = (18, 25), Spread = (0, 7), Scatter = 0.25f, Size = (0.45f, 0.7f), Growth = 1.8f,
         Shrink = 0.6f, Colors = flame, LightRange = 12, IsAttached = true, Gravity = 0,
     };
 
@@ -56,7 +56,7 @@ public static class TitanEffects
 
     private static Template Shell(string name, Color color, Gradient flame, float range, float strength)
     {
-        var blast = WeaponEffects.Explosion($"{name} blast", radius: range * 0.8f, reach: range * 2, speed: 16, flame);
+        var blast = WeaponEffects.Explosion($"{name} blast", radius: range, reach: range * 2, speed: 16, flame);
         return Shots.Solid(name, radius: 0.45f, mass: 30, root =>
         {
             var wake = root.Child("Wake");

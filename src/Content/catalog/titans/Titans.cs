@@ -25,7 +25,7 @@ public static class Titans
         titan.jumpEffect = titan.Owner.AddParticles(TitanEffects.Leaves);
     });
 
-    private static readonly Template Camera = Cameras.Orbit(distance: 17, offset: new Vector3(5, 0, 0));
+    private static readonly Template Camera = Cameras.Orbit(distance: 21, offset: new Vector3(5.2f, 0, 0));
 
     private static Template Titan<T>(string model, AnimatorGraph graph, Action<T> arm) where T : TitanControllerManager, new() =>
         new(model, root =>
@@ -35,7 +35,7 @@ public static class Titans
             {
                 (titan.ragdoll, titan.m_characterController) = (ragdoll, Capsule(root));
                 (titan.userControllerPrefab, titan.cameraPrefab) = (ControlPanels.Titan, Camera);
-                titan.CameraFollowTarget = root.Child("Camera Target", new Vector3(0, 11.4f, 0)).Transform;
+                titan.CameraFollowTarget = root.Child("Camera Target", new Vector3(0, 10.6f, 0)).Transform;
                 titan.aimPosition = root.Child("Aim Point", new Vector3(0, 10, 200)).Transform;
                 titan.armingMask = Blasts.Targets.With(Layers.Ground);
                 (titan.stride.SprintSpeed, titan.stride.JumpHeight) = (6.5f, 2.5f);

@@ -13,7 +13,8 @@ public abstract class CannonTitanController : TitanControllerManager
 
     public override void Death()
     {
-        ShowJets(false);
+        jumpFxs.SetActive(false);
+        groundFxs.SetActive(false);
         base.Death();
     }
 
