@@ -32,7 +32,8 @@ public sealed class BakingTests : EngineTest
         var stored = new StoredPart("Bakery", CityBuildings.Shops().First().Grid);
         var cells = stored.Cells.ToDictionary(stored.IndexOf);
 
-        var fragments = Layout.Cut(stored, fragmentSize: 4).Split(';').Select(text => text.Split(',').Select(int.Parse).ToList()).ToList();
+        var fragments = Layout.Cut(stored, fragmentSize: 4).Split(';')
+            .Select(text => text.Split(',').Select(int.Parse).ToList()).ToList();
 
         Assert.Equal(cells.Keys.Order(), fragments.SelectMany(fragment => fragment).Order());
         Assert.All(fragments, fragment =>
@@ -70,8 +71,11 @@ public sealed class BakingTests : EngineTest
     [Fact]
     public void NoSceneryOrPropHasVoxelsThatWouldDropOffAtTheFirstHit()
     {
-        var models = Recipes.Paint(["Buildings", "Trees", "StreetFurniture", "Countryside", "Fortifications", "Castle", "Village", "Props"]);
+        string[] recipes = ["Buildings", "Trees", "StreetFurniture", "Countryside", "Fortifications", "Castle", "Village", "Props"];
 
-        Assert.Empty(models.AsParallel().Where(model => model.Parts.Any(part => part.Painter.Grid.LooseCells().Count > 0)).Select(model => model.Name));
+        Assert.Empty(
+            from model in Recipes.Paint(recipes).AsParallel()
+            where model.Parts.Any(part => part.Painter.Grid.LooseCells().Count > 0)
+            select model.Name);
     }
 }

@@ -9,7 +9,7 @@ var watch = new Option<bool>("--watch") { Description = "Open a window, and draw
 var shots = new Option<string>("--shots") { Description = "Save the screenshots here; opens a window.", HelpName = "DIR" };
 var seed = new Option<int>("--seed") { Description = "For the game's random numbers.", DefaultValueFactory = _ => 1 };
 var verbose = new Option<bool>("--verbose") { Description = "Print the game's log." };
-var only = new Option<string[]>("--only") { Description = "For the gallery: models whose name or recipe class has this word." };
+var only = new Option<string[]>("--only") { Description = "Narrow the gallery to the models with this word." };
 var size = WindowSize.CreateOption();
 
 var command = new RootCommand("Plays the real game with mouse and keys.") { name, inWindow, watch, shots, seed, size, only, verbose };

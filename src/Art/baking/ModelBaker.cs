@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 
 namespace Knockabout.Art;
 
-/// <summary>Turns every recipe into its files: per part a VOX file and a fragment layout, per model a description and an icon.</summary>
+/// <summary>Writes a VOX file and a fragment layout for each part, and a description and an icon for each model.</summary>
 public static class ModelBaker
 {
     private const int IconSize = 192;
@@ -12,8 +12,12 @@ public static class ModelBaker
     /// <summary>The carving demos offer whatever lies in the folder "demo".</summary>
     private static readonly string[] DemoModels = ["CastleTower", "Chapel", "Inn", "StoneBridge", "WizardTower"];
 
-    public static void BakeAll(Package package) =>
-        Parallel.ForEach(Partitioner.Create(Recipes.Paint([]), EnumerablePartitionerOptions.NoBuffering), model => Bake(model, package));
+    public static void BakeAll(Package package)
+    {
+        // One at a time to each thread: a castle takes a hundred times as long as a pistol.
+        var models = Partitioner.Create(Recipes.Paint([]), EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(models, model => Bake(model, package));
+    }
 
     private static void Bake(Model model, Package package)
     {
@@ -21,7 +25,7 @@ public static class ModelBaker
         {
             ["voxelSize"] = model.VoxelSize,
             ["parts"] = new JsonArray([.. model.Parts.Select(part => Bake(model, part, package))]),
-            ["points"] = new JsonObject(model.Points.Select(point => KeyValuePair.Create(point.Key, (JsonNode?)Triple(point.Value)))),
+            ["points"] = new JsonObject(model.Points.ToDictionary(point => point.Key, point => (JsonNode?)Triple(point.Value))),
         };
         package.Write($"models/{model.Name}.json", Encoding.UTF8.GetBytes(description.ToJsonString()));
         package.Write($"icons/{model.Name}.png", PngWriter.Write(Portrait.Of(model.Assembled(), model.View, IconSize)));

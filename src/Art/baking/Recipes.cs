@@ -10,10 +10,10 @@ public static class Recipes
 {
     /// <summary>Paints the models whose name or class contains one of the filter's words; all if it has none.</summary>
     public static IReadOnlyList<Model> Paint(IReadOnlyCollection<string> filter) =>
-    [
-        .. Find().AsParallel().AsOrdered().SelectMany(recipe => Run(recipe).Where(model => filter.Count == 0
-            || filter.Any(word => $"{recipe.DeclaringType!.Name} {model.Name}".Contains(word, StringComparison.OrdinalIgnoreCase)))),
-    ];
+        [.. Find().AsParallel().AsOrdered().SelectMany(recipe => Run(recipe).Where(model => Passes(recipe, model, filter)))];
+
+    private static bool Passes(MethodInfo recipe, Model model, IReadOnlyCollection<string> filter) => filter.Count == 0
+        || filter.Any(word => $"{recipe.DeclaringType!.Name} {model.Name}".Contains(word, StringComparison.OrdinalIgnoreCase));
 
     private static IEnumerable<MethodInfo> Find() => typeof(Recipes).Assembly.GetTypes()
         .OrderBy(type => type.Name, StringComparer.Ordinal)

@@ -35,11 +35,14 @@ public static class VoxWriter
     private static byte[] Voxels(StoredPart part, List<Swatch> palette)
     {
         var numbers = palette.Index().ToDictionary(entry => entry.Item, entry => entry.Index + 1);
-        return Integers([part.Cells.Count, .. part.Cells.Select((c, i) => c.X | c.Y << 8 | c.Z << 16 | numbers[part.Colours[i]] << 24)]);
+        var records = part.Cells.Zip(part.Colours, (cell, colour) => Pack(cell.X, cell.Y, cell.Z, numbers[colour]));
+        return Integers([part.Cells.Count, .. records]);
     }
 
-    private static byte[] Colours(List<Swatch> palette) => Integers(
-        [.. Enumerable.Range(0, PaletteSize).Select(palette.ElementAtOrDefault).Select(c => c.R | c.G << 8 | c.B << 16 | 255 << 24)]);
+    private static byte[] Colours(List<Swatch> palette) =>
+        Integers([.. Enumerable.Range(0, PaletteSize).Select(palette.ElementAtOrDefault).Select(c => Pack(c.R, c.G, c.B, 255))]);
+
+    private static int Pack(int first, int second, int third, int fourth) => first | second << 8 | third << 16 | fourth << 24;
 
     private static byte[] Chunk(string id, byte[] content) =>
         [.. Encoding.ASCII.GetBytes(id), .. Integers(content.Length, 0), .. content];

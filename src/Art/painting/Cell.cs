@@ -3,7 +3,8 @@ namespace Knockabout.Art;
 /// <summary>The coordinates of a grid cell, or a size in cells.</summary>
 public readonly record struct Cell(int X, int Y, int Z)
 {
-    public static readonly IReadOnlyList<Cell> Sides = [new(1, 0, 0), new(-1, 0, 0), new(0, 1, 0), new(0, -1, 0), new(0, 0, 1), new(0, 0, -1)];
+    public static readonly IReadOnlyList<Cell> Sides =
+        [new(1, 0, 0), new(-1, 0, 0), new(0, 1, 0), new(0, -1, 0), new(0, 0, 1), new(0, 0, -1)];
 
     public Vector3 Corner => new(X, Y, Z);
     public Vector3 Centre => new(X + 0.5f, Y + 0.5f, Z + 0.5f);

@@ -121,12 +121,12 @@ public static class Shapes
     public static void Text(this Painter m, Point bottomCentre, string text, Paint paint) =>
         m.Pixels(bottomCentre, string.Join(' ', PixelFont.Rows(text)), ('#', paint));
 
-    private static void Taper(this Painter m, Point from, Point to, Axis axis, Paint paint, float tip, Func<Vector2, float> distance)
+    private static void Taper(this Painter m, Point from, Point to, Axis axis, Paint paint, float tip, Func<Vector2, float> norm)
     {
         var (centre, half) = Measure(from, to);
         var (start, end) = (((Vector3)from)[(int)axis], ((Vector3)to)[(int)axis]);
         m.Fill(from, to, paint, p =>
-            distance(Across((p - centre) / half, axis)) <= float.Lerp(1, tip, (p[(int)axis] - start) / (end - start)) + 0.001f);
+            norm(Across((p - centre) / half, axis)) <= float.Lerp(1, tip, (p[(int)axis] - start) / (end - start)) + 0.001f);
     }
 
     private static bool Encloses((float U, float V)[] outline, Vector2 p)
@@ -142,7 +142,8 @@ public static class Shapes
         return inside;
     }
 
-    private static (Vector3 Centre, Vector3 Half) Measure(Vector3 from, Vector3 to) => ((from + to) / 2, Vector3.Abs(to - from) / 2);
+    private static (Vector3 Centre, Vector3 Half) Measure(Vector3 from, Vector3 to) =>
+        ((from + to) / 2, Vector3.Abs(to - from) / 2);
 
     /// <summary>How far a point lies inside a box, along each axis.</summary>
     private static Vector3 Depths(Vector3 p, Vector3 from, Vector3 to) => Vector3.Min(Vector3.Abs(p - from), Vector3.Abs(p - to));

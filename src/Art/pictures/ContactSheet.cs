@@ -33,9 +33,9 @@ public static class ContactSheet
 
     private static Picture Draw(IReadOnlyList<Model> models)
     {
-        var tiles = models
-            .SelectMany(model => (models.Count <= FewModels ? new[] { model.View, View.Back } : [model.View]).Select(view => (model, view)))
-            .ToList();
+        View[] ViewsOf(Model model) => models.Count <= FewModels ? [model.View, View.Back] : [model.View];
+
+        var tiles = models.SelectMany(ViewsOf, (model, view) => (model, view)).ToList();
         var columns = Math.Clamp((int)Math.Ceiling(Math.Sqrt(tiles.Count * 1.6)), 2, 12);
         var size = Width / columns;
         var sheet = new Picture(Width, (tiles.Count + columns - 1) / columns * (size + CaptionHeight));

@@ -27,10 +27,10 @@ public sealed class Picture(int width, int height)
     public Picture Halved()
     {
         var half = new Picture(width / 2, height / 2);
-        for (var y = 0; y < half.Height; y++)
+        for (var y = 0; y < height; y++)
         {
-            for (var x = 0; x < half.Width; x++)
-                half[x, y] = (this[2 * x, 2 * y] + this[2 * x + 1, 2 * y] + this[2 * x, 2 * y + 1] + this[2 * x + 1, 2 * y + 1]) / 4;
+            for (var x = 0; x < width; x++)
+                half[x / 2, y / 2] += this[x, y] / 4;
         }
         return half;
     }

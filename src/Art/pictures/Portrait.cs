@@ -66,11 +66,8 @@ public sealed class Portrait
                 continue;
             var swatch = grid[cell];
             var corner = Vector3.Transform((facesViewer ? outside : cell).Corner, projection);
-            var colour = swatch.Rgb / 255 * (swatch.Glows ? Vector3.One : LightOn(outside, normal) * (0.98f + 0.04f * cell.Noise()));
-            var corners = swatch.Glows
-                ? Vector4.One
-                : new(Openness(outside, u * -1, v * -1), Openness(outside, u, v * -1), Openness(outside, u * -1, v), Openness(outside, u, v));
-            DrawFace(corner, edgeU, edgeV, colour, corners);
+            var light = swatch.Glows ? Vector3.One : LightOn(outside, normal) * (0.98f + 0.04f * cell.Noise());
+            DrawFace(corner, edgeU, edgeV, swatch.Rgb / 255 * light, swatch.Glows ? Vector4.One : CornerLight(outside, u, v));
         }
     }
 
@@ -84,6 +81,9 @@ public sealed class Portrait
         }
         return Skylight + Sunlight * direct;
     }
+
+    private Vector4 CornerLight(Cell outside, Cell u, Cell v) => new(
+        Openness(outside, u * -1, v * -1), Openness(outside, u, v * -1), Openness(outside, u * -1, v), Openness(outside, u, v));
 
     private float Openness(Cell outside, Cell u, Cell v)
     {

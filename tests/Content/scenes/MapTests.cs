@@ -76,6 +76,21 @@ public sealed class MapTests() : EngineTest(new RuntimeOptions { Scenes = SceneL
         Assert.Equal((floor + 1) * Voxel, player.Transform.Position.Y, 0.1f);
     }
 
+    [Fact]
+    public void AWreckedWindmillDropsItsSails()
+    {
+        Load(Map.Farm);
+        var mill = Scenes.Find("Windmill")!;
+        var (sails, tower) = (mill.Transform.Find("Sails")!, mill.Transform.Find("Body Voxels")!.Owner.Require<VoxelObject>());
+        var (height, angle) = (sails.Position.Y, sails.Rotation);
+        RunSeconds(1);
+        Assert.Equal(18, angle.AngleTo(sails.Rotation), 1f);
+
+        tower.AddDestruction(200, sails.Position + Vector3.Down * 3, Vector3.Up, 9);
+
+        RunUntil(() => sails.Position.Y < height - 2);
+    }
+
     private void Load(Map map)
     {
         Scenes.LoadNow((int)map);

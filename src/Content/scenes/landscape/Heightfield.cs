@@ -94,7 +94,8 @@ internal sealed class Heightfield(float reach, float cellSize)
             var (x, z) = dx != 0 ? (line, along) : (along, line);
             var (own, next) = (At(x, z), At(x + dx, z + dz));
             var bottom = next.IsHole ? -1 : next.Height;
-            return own.IsHole || own.Height <= bottom ? default : (own.Height > 1 ? CliffColour ?? own.Rgb : own.Rgb, bottom, own.Height);
+            var rgb = own.Height > 1 ? CliffColour ?? own.Rgb : own.Rgb;
+            return own.IsHole || own.Height <= bottom ? default : (rgb, bottom, own.Height);
         }
     }
 

@@ -40,7 +40,8 @@ public sealed class Landscape
 
     public void Rect(Spot from, Spot to, Surface surface) => Paint(from.Flat, to.Flat, surface, _ => true);
 
-    public void Disc(Spot centre, float radius, Surface surface, float grain = 1) => Path(2 * radius, surface, [centre, centre], grain);
+    public void Disc(Spot centre, float radius, Surface surface, float grain = 1) =>
+        Path(2 * radius, surface, [centre, centre], grain);
 
     /// <summary>A band with round ends through some spots, its edges in steps of <paramref name="grain"/> metres.</summary>
     public void Path(float width, Surface surface, Spot[] spots, float grain = 1)

@@ -22,5 +22,6 @@ public readonly record struct Spot(float X, float Z, float Heading = 0)
         [.. Enumerable.Range(0, count).Select(i => first with { X = first.X + i * east, Z = first.Z + i * north })];
 
     /// <summary>The spots and their mirror images, west for east.</summary>
-    public static Spot[] Mirrored(params Spot[] spots) => [.. spots, .. spots.Select(spot => new Spot(-spot.X, spot.Z, -spot.Heading))];
+    public static Spot[] Mirrored(params Spot[] spots) =>
+        [.. spots, .. spots.Select(spot => new Spot(-spot.X, spot.Z, -spot.Heading))];
 }

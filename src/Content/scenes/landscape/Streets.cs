@@ -12,7 +12,11 @@ public static class Streets
     /// <param name="streets">The z of each street that runs east.</param>
     public static void StreetGrid(this Landscape land, float[] avenues, float[] streets)
     {
-        Road[] roads = [.. avenues.Select(x => new Road(land, x, true, streets)), .. streets.Select(z => new Road(land, z, false, avenues))];
+        Road[] roads =
+        [
+            .. avenues.Select(x => new Road(land, x, RunsNorth: true, streets)),
+            .. streets.Select(z => new Road(land, z, RunsNorth: false, avenues)),
+        ];
         foreach (var road in roads)
             road.Band(HalfWidth + PavementWidth, Landscape.Reach, Surfaces.Pavement);
         foreach (var road in roads)

@@ -67,7 +67,8 @@ public static class BattleMap
         map.Building("Monument", MaterialLevel.plaster, (0, 6));
         map.Building("BlueBunker", MaterialLevel.brick, Mirrored((24, -18, North)));
         map.Building("RedBunker", MaterialLevel.brick, (-22, 24, South), (20, 28, South));
-        map.Building("Watchtower", MaterialLevel.tree, (-21, 2, East), (23, 14, West), (10, 38, South), (-10, -44), (50, -28, West));
+        map.Building("Watchtower", MaterialLevel.tree, (-21, 2, East), (23, 14, West), (10, 38, South));
+        map.Building("Watchtower", MaterialLevel.tree, (-10, -44), (50, -28, West));
         map.Building("CommandPost", MaterialLevel.plaster, (-12, 50, South));
         map.Building("Hangar", MaterialLevel.plaster, (-40, 48, South), (46, -48, West));
         map.Building("TallRuin", MaterialLevel.plaster, (38, 22, South), (-52, -18, East));

@@ -49,7 +49,8 @@ public static class CubeshireMap
         map.Carved("Gatehouse", (0, 20, South));
         map.Carved("Keep", (0, 39, South));
         map.Carved("CastleTower", Mirrored((21.5f, 20, -45), (21.5f, 50, -135)));
-        map.Carved("CastleWall", [.. Mirrored((12.5f, 20, South), (21.5f, 29, East), (21.5f, 41, East)), .. Row((-12, 50), 3, east: 12)]);
+        map.Carved("CastleWall", Mirrored((12.5f, 20, South), (21.5f, 29, East), (21.5f, 41, East)));
+        map.Carved("CastleWall", Row((-12, 50), 3, east: 12));
         map.Carved("WizardTower", (33, 14, 220));
         map.Carved("Chapel", (-42, 26, South));
         map.Prop(Props.Bullseye, (16, 34, West), (16, 38, West));
@@ -80,7 +81,8 @@ public static class CubeshireMap
     {
         map.Tree("CherryTree", (-13, -9.5f), (16, 7, South), (-30, 16));
         map.Tree("OakTree", (-28, -11), (-18, 8, East), (50, -16), (-56, -38), (20, -56), (-18, -57, South), (56, 6));
-        map.Tree("PineTree", (-31, 36), (-32, 54), (-55, 34), (-56, 56), (31, 38), (33, 56), (54, 34), (56, 58), (-55, 12), (44, 22));
+        map.Tree("PineTree", (-31, 36), (-32, 54), (-55, 34), (-56, 56), (-55, 12));
+        map.Tree("PineTree", (31, 38), (33, 56), (54, 34), (56, 58), (44, 22));
         map.Tree("Bush", Mirrored((5.5f, -10), (7, 16.5f), (29, -38)));
         map.Fixture("Boulder", (48, 12), (-44, 6, East), (52, 22, South));
     }

@@ -71,8 +71,9 @@ public static class FarmMap
         map.Fixture("WhiteFence", [.. Row((9, -19), 3, east: 8), .. Row((9, -3), 3, east: 8), .. Row((5, -15, East), 2, north: 8)]);
         map.Fixture("WoodFence", [.. Row((-52, -38.5f), 6, east: 8), (-16, 42.5f)]);
         map.Tree("Sunflowers", [.. Row((-10, -14, South), 3, north: 3), .. Row((-19, -14, South), 3, north: 3)]);
-        map.Tree("Maize", [.. Row((-35, -27, South), 5, north: 3), .. Row((-44, -27, South), 5, north: 3), .. Row((-53, -27), 5, north: 3)]);
-        map.Tree("AppleTree", [.. Row((32, 36), 4, east: 8), .. Row((34, 45, East), 4, east: 8), .. Row((24, 54, South), 4, east: 9)]);
+        map.Tree("Maize", [.. Row((-53, -27, South), 3, east: 9).SelectMany(first => Row(first, 5, north: 3))]);
+        map.Tree("AppleTree", [.. Row((32, 36), 4, east: 8), .. Row((34, 45, East), 4, east: 8)]);
+        map.Tree("AppleTree", Row((24, 54, South), 4, east: 9));
         map.Tree("OakTree", (-21, 16), (30, 30, East), (56, -28), (-38, -6, South), (14, -28, West), (36, -57));
         map.Tree("BirchTree", (38, 27), (38, 12), (-10, -26), (58, -56));
         map.Fixture("Scarecrow", (-5.5f, -5, 160), (-30, -48), (-5, 51, South));

@@ -1,11 +1,12 @@
 namespace Knockabout.Content;
 
 /// <summary>The scenery round a map. Paint the roads and rivers first: hills and woods keep clear of them.</summary>
-public static class Countryside
+public static class Backdrop
 {
     private const float Plot = 8;
     private const int Trunk = 0x745034;
 
+    private static readonly Vector2 HalfPlot = new(Plot / 2);
     private static readonly Vector2[] Plots =
     [
         .. from z in Steps()
@@ -24,13 +25,14 @@ public static class Countryside
         var lowland = Plots.Where(plot => Landscape.IsOnMap(plot) || !land.IsBarePlot(plot)).ToArray();
         foreach (var plot in Plots)
         {
+            // In levels: the land falls away towards the roads and towards the end of the world.
             var room = lowland.Min(other => Vector2.Distance(plot, other)) / Plot - 1.5f;
             var outward = MathEx.InverseLerp(Landscape.Reach, Landscape.CountryReach, plot.Length() * 0.9f);
             var swell = Noise.Smooth(plot / 44, seed: cliff) * 1.5f - 0.35f + outward * 0.5f;
             var inland = (Landscape.CountryReach - Math.Max(Math.Abs(plot.X), Math.Abs(plot.Y))) / Plot * 1.5f;
             var level = (int)Math.Min(Math.Min(room, inland), Math.Min(swell * (0.35f + outward) * levels.Length, levels.Length));
             if (level > 0)
-                land.Far.Paint(plot - new Vector2(Plot / 2), plot + new Vector2(Plot / 2), new(levels[level - 1], level * terrace), _ => true);
+                land.Far.Paint(plot - HalfPlot, plot + HalfPlot, new(levels[level - 1], level * terrace), _ => true);
         }
     }
 
@@ -66,16 +68,17 @@ public static class Countryside
     public static void Boundary(this Landscape land, params int[] colours)
     {
         const float Length = 4;
-        const float Line = Landscape.Reach - 1;
-        for (var i = 0; i < 2 * Landscape.Reach / Length; i++)
+        const float Thickness = 1.5f;
+        foreach (var (side, outward) in new[] { Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY }.Index())
         {
-            var along = (i + 0.5f) * Length - Landscape.Reach;
-            foreach (var (side, at) in ((Vector2[])[new(along, Line), new(along, -Line), new(Line, along), new(-Line, along)]).Index())
+            var along = Vector2.Abs(new(outward.Y, outward.X));
+            var size = along * Length + Vector2.Abs(outward) * Thickness;
+            for (var i = 0; i < 2 * Landscape.Reach / Length; i++)
             {
-                var half = side < 2 ? new Vector2(Length / 2 - 0.1f, 0) : new Vector2(0, Length / 2 - 0.1f);
+                var at = outward * (Landscape.Reach - 1) + along * ((i + 0.5f) * Length - Landscape.Reach);
                 var height = 1.25f + 0.25f * (int)(Noise.At(i, side, 2) * 3);
-                if (land.IsBare(at - half) && land.IsBare(at + half))
-                    land.Block(new(at.X, 0, at.Y), side < 2 ? new(Length, height, 1.5f) : new(1.5f, height, Length), colours[i % colours.Length]);
+                if (land.IsBare(at - along * Length * 0.48f) && land.IsBare(at + along * Length * 0.48f))
+                    land.Block(new(at.X, 0, at.Y), new(size.X, height, size.Y), colours[i % colours.Length]);
             }
         }
     }
