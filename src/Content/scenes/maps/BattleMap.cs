@@ -22,6 +22,8 @@ public static class BattleMap
         Wilderness(map);
         map.Finish(start: (0, -26), respawns: [(0, -26), (-30, -42), (32, -32), (0, 40)]);
         map.Townsfolk(4, (-12, 30), (12, 20), (-30, 0), (30, 16));
+        // PENDING creatures: monsters (placed, and MonsterAutoSpawn points) at (-34, 30), (26, 42), (50, 28), (-50, 14).
+        // PENDING creatures: turrets at (-14, -24), (18, -27); a PickupObjectSpawner at (0, -16); showcases at (-5, -30), (5, -30).
     }
 
     private static Landscape Land()

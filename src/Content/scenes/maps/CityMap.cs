@@ -15,6 +15,7 @@ public static class CityMap
         Park(map);
         map.Finish(start: (0, -14), respawns: [(0, -14), (0, -38), (-30, 18), (30, 18)]);
         map.Townsfolk(6, (-12, 19), (11, 18), (0, 30), (-30, 14), (26, 30), (30, 8));
+        // PENDING creatures: a reward showcase at (-9, -22); ducks or a dog in the park at (-8, -50), (6, -42).
     }
 
     private static Landscape Land()

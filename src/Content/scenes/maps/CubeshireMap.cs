@@ -21,6 +21,7 @@ public static class CubeshireMap
         Greenery(map);
         map.Finish(start: (0, -28), respawns: [(0, -28), (0, 13), (-34, -34), (34, -34)]);
         map.Townsfolk(5, (-2, -16), (2, -17), (0, 12), (-6, 28), (-26, -34), (26, -34));
+        // PENDING creatures: animals at (-50, -8), (28, -54); a siege engine at (-16, 12); a showcase at (8, 28).
     }
 
     private static Landscape Land()

@@ -15,6 +15,7 @@ public static class FarmMap
         Yard(map);
         map.Finish(start: (0, -22), respawns: [(0, -22), (0, -44), (-20, 4), (20, 36)]);
         map.Townsfolk(4, (-7, 10), (5, 12), (-20, 6), (22, 4));
+        // PENDING creatures: big animals in the paddock at (10, -14), (16, -8), (22, -14); small ones at (8, 8), (-14, 2), (40, -40).
     }
 
     private static Landscape Land()

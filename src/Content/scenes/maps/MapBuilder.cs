@@ -62,7 +62,8 @@ public sealed class MapBuilder(SceneObject scene, Landscape land)
     /// <summary>People who stroll between the spots. Call it after <see cref="Finish"/>.</summary>
     public void Townsfolk(int count, params Spot[] spots) => People.Populate(scene, count, [.. spots.Select(Foot)]);
 
-    private Vector3 Foot(Spot spot) => new(spot.X, land.HeightAt(spot.Flat), spot.Z);
+    /// <summary>The point of the ground at a spot.</summary>
+    public Vector3 Foot(Spot spot) => new(spot.X, land.HeightAt(spot.Flat), spot.Z);
 
     private void Stand(SceneObject group, string model, MaterialLevel level, Spot[] spots)
     {
