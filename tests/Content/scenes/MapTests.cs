@@ -39,9 +39,11 @@ public sealed class MapTests() : EngineTest(new RuntimeOptions { Scenes = SceneL
     public void NothingBreaksOrRollsAwayAsAMapStarts(Map map)
     {
         Scenes.LoadNow((int)map);
-        var props = Scenes.FindAll<InteractiveCollider>().ToDictionary(prop => prop, prop => prop.Transform.Position);
+        var props = Scenes.Roots.Where(root => root.Owner.Template is not null && root.Owner.Tag != Tags.Character)
+            .Select(root => root.Owner.Get<RigidBody>()).OfType<RigidBody>().ToDictionary(prop => prop, prop => prop.Transform.Position);
         RunSeconds(3, framesPerSecond: 25);
 
+        Assert.NotEmpty(props);
         Assert.Empty(props.Where(prop => Vector3.Distance(prop.Key.Transform.Position, prop.Value) > 0.3f)
             .Select(prop => $"{prop.Key.Owner.Name} at {prop.Value}"));
         Assert.Empty(Scenes.FindAll<VoxelObject>().Where(voxels => voxels.GetVoxelCount() < voxels.initialVoxelCount)

@@ -11,7 +11,7 @@ internal sealed class MapCards : Playthrough
         (Map.City, new(-13, 13, -22), new(5, 7, 26)),
         (Map.Battle, new(-12, 12, -24), new(2, 4, 12)),
         (Map.Farm, new(-8, 9, -22), new(5, 6, 18)),
-        (Map.Cubeshire, new(-14, 15, -26), new(4, 9, 26)),
+        (Map.Cubeshire, new(-7, 13, -24), new(7, 10, 26)),
     ];
 
     protected override void Play(Player player)

@@ -89,6 +89,8 @@ public static class BattleMap
         map.Fixture("RoadBlock", (-7, -22, 70), (9, -23, 110), (-4, 33), (4, -38), (-28, -4, East), (30, 2, East));
         map.Fixture("TankTrap", (-12, -15, 20), (15, -16, 50), (-32, 22), (29, 36, 30), (44, -14), (-46, -8, 45));
         map.Fixture("BlastWall", (-50, 27), (-22, 58), (22, -37), (-22, -32), (12, 46, East));
+        map.Prop(Vehicles.Tank, (-5.5f, -6, 115), (-40, 35, South));
+        map.Prop(Vehicles.Helicopter, (25, -48));
         map.Prop(Props.Crate, (8.5f, -11), (9.6f, -12.2f, 25), (-24, 38), (-17, -46), (36, -40));
         map.Prop(Props.OilDrum, (-10, -10), (-10.8f, -9.2f), (9, 52), (10, 50.8f));
         map.Prop(Explosives.Barrel, (-18, -2), (-17.5f, -0.5f), (10, -6), (20, 17), (11, 55), (12.5f, 54), (36, -26), (-31, 27));

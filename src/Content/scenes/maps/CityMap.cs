@@ -106,6 +106,9 @@ public static class CityMap
         map.Tree("OakTree", (-20, 55), (4, 57, East), (-59, -48));
         map.Tree("MapleTree", (20, 54), (-8, 54, South));
         map.Tree("Bush", Mirrored((8, 33.5f, East), (44.5f, 47)));
+        map.Prop(Vehicles.Car, (-6.5f, 26.5f, West), (45.75f, -43, North), (52.25f, -43, South), (-38.5f, -4, South));
+        map.Prop(Vehicles.Motorbike, (20, 17.5f, 250));
+        map.Prop(Vehicles.RoadRoller, (20.5f, 22, East));
         map.Prop(Props.TrafficCone, Row((24, 21), 3, east: 1.6f));
         map.Prop(Props.VendingMachine, (55, -18.5f, West));
         map.Prop(Props.OilDrum, (58, -4), (59, -3));

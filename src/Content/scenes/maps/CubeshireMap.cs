@@ -21,7 +21,7 @@ public static class CubeshireMap
         Greenery(map);
         map.Finish(start: (0, -28), respawns: [(0, -28), (0, 13), (-34, -34), (34, -34)]);
         map.Townsfolk(5, (-2, -16), (2, -17), (0, 12), (-6, 28), (-26, -34), (26, -34));
-        // PENDING creatures: animals at (-50, -8), (28, -54); a siege engine at (-16, 12); a showcase at (8, 28).
+        // PENDING creatures: animals at (-50, -8), (28, -54); a siege engine at (-16, 12); a showcase at (-10, 30).
     }
 
     private static Landscape Land()
@@ -54,6 +54,7 @@ public static class CubeshireMap
         map.Carved("CastleWall", Row((-12, 50), 3, east: 12));
         map.Carved("WizardTower", (33, 14, 220));
         map.Carved("Chapel", (-42, 26, South));
+        map.Prop(Vehicles.Cannon, (-9, -10.5f, 10), (9.5f, -10.5f, -10), (8, 27, South));
         map.Prop(Props.Bullseye, (16, 34, West), (16, 38, West));
         map.Prop(Explosives.Barrel, (-16, 24), (-14.5f, 24), (15, 45));
         map.Prop(Props.Barrel, (-17, 28), (-16, 27.2f));

@@ -88,6 +88,9 @@ public static class FarmMap
         map.Fixture("Well", (-15, 9));
         map.Fixture("HayCart", (7, 2, 230));
         map.Tree("Bush", (-24, 1), (-23, 17, East), (3.8f, -20.5f, East), (48, -4));
+        map.Prop(Vehicles.Excavator, (24, -27, 300));
+        map.Prop(Vehicles.Plane, (-72, -35, West));
+        map.Prop(Vehicles.Car, (-19, 11.5f, 100));
         map.Prop(Props.HayBale, (-3, 14.5f), (-1.4f, 14.2f, 20), (26, -6), (-14, 14, 70));
         map.Prop(Props.Barrel, (0, 17), (-24.5f, -7.5f));
         map.Prop(Explosives.Barrel, (6.5f, 20), (-25, -1));

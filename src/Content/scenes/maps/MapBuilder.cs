@@ -44,11 +44,14 @@ public sealed class MapBuilder(SceneObject scene, Landscape land)
         }
     }
 
-    /// <summary>A loose copy of a template, as if the player had dropped it.</summary>
+    /// <summary>A prop, an explosive or a vehicle, loose as if the player had dropped it.</summary>
     public void Prop(Template template, params Spot[] spots)
     {
+        // Some templates have their origin in their middle.
+        var lowest = template.Prototype.GetAllInChildren<MeshRenderer>(includeInactive: true)
+            .Select(look => look.WorldBounds.Min.Y).Append(0).Min();
         foreach (var spot in spots)
-            template.Instantiate(Foot(spot), Rotations.Yaw(spot.Heading), scene.Transform);
+            template.Instantiate(Foot(spot) - Vector3.Up * lowest, Rotations.Yaw(spot.Heading), scene.Transform);
     }
 
     /// <summary>Adds the ground, the player and the managers.</summary>
