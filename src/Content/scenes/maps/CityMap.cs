@@ -84,7 +84,7 @@ public static class CityMap
         map.Fixture("Statue", (-9.5f, 11, 150));
         map.Fixture("IceCreamStand", (11, 9, 215));
         map.Fixture("Parasol", (-14.5f, -4, North), (-14.5f, 1, East), (14.5f, -1, North));
-        map.Fixture("StreetLamp", Mirrored((15.5f, -18), (15.5f, -7), (7, 16.5f)));
+        map.Fixture("StreetLamp", Mirrored((15.5f, -18), (15.5f, -7), (11, 16.5f)));
         map.Fixture("Planter", Mirrored((14.5f, -15.5f, East), (11, -20), (10.5f, 3.5f, North)));
         map.Fixture("PhoneBox", (17, -20, West));
         map.Tree("CherryTree", (-15, 17), (15, 17, South));
@@ -106,7 +106,7 @@ public static class CityMap
         map.Tree("OakTree", (-20, 55), (4, 57, East), (-59, -48));
         map.Tree("MapleTree", (20, 54), (-8, 54, South));
         map.Tree("Bush", Mirrored((8, 33.5f, East), (44.5f, 47)));
-        map.Prop(Vehicles.Car, (-6.5f, 26.5f, West), (45.75f, -43, North), (52.25f, -43, South), (-38.5f, -4, South));
+        map.Prop(Vehicles.Car, (-16, 26.5f, West), (45.75f, -43, North), (52.25f, -43, South), (-38.5f, -4, South));
         map.Prop(Vehicles.Motorbike, (20, 17.5f, 250));
         map.Prop(Vehicles.RoadRoller, (20.5f, 22, East));
         map.Prop(Props.TrafficCone, Row((24, 21), 3, east: 1.6f));
