@@ -85,7 +85,7 @@ public static class CityMap
         map.Fixture("IceCreamStand", (11, 9, 215));
         map.Fixture("Parasol", (-14.5f, -4, North), (-14.5f, 1, East), (14.5f, -1, North));
         map.Fixture("StreetLamp", Mirrored((15.5f, -18), (15.5f, -7), (11, 16.5f)));
-        map.Fixture("Planter", Mirrored((14.5f, -15.5f, East), (11, -20), (10.5f, 3.5f, North)));
+        map.Fixture("Planter", Mirrored((14.5f, -15.5f, East), (11, -20), (14.5f, 13, East)));
         map.Fixture("PhoneBox", (17, -20, West));
         map.Tree("CherryTree", (-15, 17), (15, 17, South));
         map.Prop(Props.ParkBench, (-14.5f, 7, East), (14.5f, -12, West), (-14.5f, -10, East));
