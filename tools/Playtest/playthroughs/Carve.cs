@@ -10,6 +10,8 @@ internal sealed class Carve : Playthrough
 
     private const int MostRockets = 30;
 
+    private static readonly LayerMask Obstacles = LayerMask.Of(Layers.Default);
+
     protected override string Scene => nameof(Map.Cubeshire);
 
     protected override void Play(Player player)
@@ -21,27 +23,25 @@ internal sealed class Carve : Playthrough
             top = part.Require<DynamicVoxelObj>() is { ActiveVoxelCount: > 5000 } large ? large : top;
 
         player.UntilGone("LOADING", seconds: 20).Wait(0.5f);
-        var gun = player.Spawn("Rocket Launcher", metresAhead: 3);
-        player.Wait(1).PickUp(gun);
-        player.WalkTo(new(0, 0, -12)).Shot("bridge").WalkTo(new(0, 0, 11)).WalkTo(new(22, 0, 12));
+        player.PickUp(player.Spawn("Rocket Launcher", metresAhead: 3));
+        player.WalkTo(new(0, 0, -12)).Shot("bridge").WalkTo(new(0, 0, 11)).WalkTo(new(11, 0, 13));
         player.AimAt(foot + Vector3.Up * 9).Shot("tower");
 
         for (int rocket = 0; top is null; rocket++)
         {
             Expect(rocket < MostRockets, "the tower to lose its top");
-            Fire(player, tower, NearestCell(tower, player.Eye.Position, layer: Foot));
+            Fire(player, tower, NearestInSight(tower, player.Eye.Position, layer: Foot));
             if (rocket == 0)
                 player.Wait(0.25f).Shot("first-hit");
             player.Wait(0.5f);
         }
 
         float height = Player.MiddleOf(top.Owner).Y;
-        player.AimAt(foot + Vector3.Up * 8).Shot("falling");
-        player.Until(() => Player.MiddleOf(top.Owner).Y < height - 0.5f || top.Require<RigidBody>().IsSleeping, seconds: 3).Wait(4).Shot("fallen");
+        player.AimAt(foot + Vector3.Up * 8).Wait(1.5f).Shot("falling").Wait(3).WalkTo(new(22, 0, 9)).AimAt(top.Owner).Shot("fallen");
         Expect(tower.targetFilter!.WorldBounds.Max.Y < 5, "only a stump to stand");
-        Expect(Player.MiddleOf(top.Owner).Y < top.VoxelDataLength.Z * top.objectScale / 2 + 1.5f, "the top to have come down");
+        Expect(Player.MiddleOf(top.Owner).Y < height - 1, "the top to have come down");
 
-        Fire(player, top, NearestCell(top, player.Eye.Position, layer: top.VoxelDataLength.Z / 4));
+        Fire(player, top, NearestInSight(top, player.Eye.Position, layer: top.VoxelDataLength.Z / 8));
         player.Wait(0.3f).Shot("shot-again");
     }
 
@@ -52,9 +52,13 @@ internal sealed class Carve : Playthrough
         player.Until(() => target.ActiveVoxelCount < before, seconds: 3, "the rocket to carve");
     }
 
-    private static Vector3 NearestCell(VoxelObjBase target, Vector3 eye, int layer) =>
+    /// <summary>The nearest voxel of a layer that a rocket can get to.</summary>
+    private static Vector3 NearestInSight(VoxelObjBase target, Vector3 eye, int layer) =>
         (from x in Enumerable.Range(0, target.VoxelDataLength.X)
          from y in Enumerable.Range(0, target.VoxelDataLength.Y)
          where target.CurrentVoxelData!.Filled[new(x, y, layer)]
-         select target.VoxelToWorld(new(x, y, layer))).MinBy(cell => Vector3.Distance(cell, eye));
+         let point = target.VoxelToWorld(new(x, y, layer))
+         where Physics.SphereCast(new Ray(eye, point - eye), 0.5f, out var hit, mask: Obstacles) && hit.Collider == target.targetCollider
+         orderby Vector3.Distance(point, eye)
+         select point).First();
 }

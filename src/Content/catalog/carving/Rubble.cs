@@ -72,7 +72,10 @@ public static class Rubble
             voxels.isolationOrigin = IsoSettings.IsolationOrigin.None;
             (voxels.meshSettings, voxels.isoSettings, voxels.dynamicSettings) = (Meshing, Isolation, Chips);
         });
-        owner.Add<Mod_DestructionForce>(push => push.destructionForce = 5);
+
+        // Towards the point of the hit, which is out of the hole.
+        owner.Add<Mod_DestructionForce>(push => (push.destructionForce, push.inverseDirection) = (5, true));
+        owner.Add<Mod_CleanBreak>();
         return carvable;
     }
 

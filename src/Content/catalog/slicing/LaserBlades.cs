@@ -21,7 +21,7 @@ public static class LaserBlades
         var glow = blade.Child("Glow", Vector3.Up * length / 2);
         var sword = blade.Add<LaserSword>(sword =>
         {
-            sword.sliceTag = Tags.Sliceable;
+            (sword.sliceTag, sword.slicedPhysicMaterial) = (Tags.Sliceable, 0.35f);
             sword.curveScaleUp = t => Ease.OutQuad.At(t);
             sword.curveScaleDown = t => 1 - Ease.InQuad.At(t);
             (sword.flickering, sword.flickMin, sword.lightMultiplier) = (true, 0.8f, 0.6f);

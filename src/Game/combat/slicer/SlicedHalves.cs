@@ -4,7 +4,7 @@ namespace Brindlewake;
 public sealed class SlicedHalves : Component
 {
     /// <summary>In metres a second.</summary>
-    public float partingSpeed = 1.2f;
+    public float partingSpeed = 2.2f;
 
     protected override void OnWake() => Require<LaserSword>().OnSliceEnd += Part;
 

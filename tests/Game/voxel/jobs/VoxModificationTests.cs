@@ -23,6 +23,22 @@ public class VoxModificationTests : CarvingTest
         AssertNear(new(0, 10, 0), fragment.Velocity, 0.1f);
     }
 
+    [Fact]
+    public void ALoosePartRestsOnItsStumpUntilThatIsCarvedAwayToo()
+    {
+        Destruction.destructionMode = DynSettings.DestructionMode.Remove;
+        Isolation.isolationFragmentPrefab = Piece.With("Falling", root => root.Add<RigidBody>());
+        var stump = Build(Cells(new(9, 20, 9), cell => cell.Y == 0 || (cell.Y != 8 && cell is { X: > 2 and < 6, Z: > 2 and < 6 } && cell.Y < 12)));
+        var top = Scenes.Find<RigidBody>()!;
+        RunUntil(() => top.IsSleeping);
+        Assert.Equal(8, top.Position.Y, 0.1f);
+
+        stump.AddDestruction_Cube(new(4, 7, 4), 1);
+        RunSeconds(2);
+
+        Assert.Equal(6, top.Position.Y, 0.1f);
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(0, true)]
@@ -43,6 +59,21 @@ public class VoxModificationTests : CarvingTest
             AssertNear(new(10, 0, 0), small.Require<RigidBody>().Velocity, 0.1f);
         RunSeconds(2.1f);
         Assert.Empty(Scenes.Roots);
+    }
+
+    [Theory]
+    [InlineData(DestructionData.DestructionType.Sphere, 7)]
+    [InlineData(DestructionData.DestructionType.Line, 27)]
+    public void AnExplosiveCarvesASphereOrElseACube(DestructionData.DestructionType shape, int removed)
+    {
+        Destruction.destructionMode = DynSettings.DestructionMode.Remove;
+        var block = Build(Cells(new Int3(5)));
+        var charge = new SceneObject("Charge") { Transform = { Position = new(2) } };
+        charge.Add<Shardmere.Demo.Explosive>(fuse => (fuse.destructionType, fuse.explosionForce) = (shape, 1));
+
+        RunFrames(5);
+
+        Assert.Equal((125 - removed, false), (block.ActiveVoxelCount, charge.IsLive()));
     }
 
     [Theory]
