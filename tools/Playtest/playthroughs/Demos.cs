@@ -77,7 +77,8 @@ internal sealed class Demos : Playthrough
 
         foreach (var (item, height, settings) in new[]
         {
-            ("Ball", 9, "Fly off in chips"), ("Drill", 6, "Crumble to cubes"), ("Charge", 5, "Fall in one lump"), ("Bomb", 3, "Vanish"),
+            ("Ball", 9, "Fly off in chips"), ("Drill", 6, "Crumble to cubes"),
+            ("Charge", 5, "Fall in one lump"), ("Bomb", 3, "Vanish"),
         })
         {
             player.Click("Settings").Click(settings).Until(() => Model.IsSettled).Click(item);

@@ -49,7 +49,11 @@ public static class Rubble
         defaultSphereSettings = new() { minSphereRadius = 2, maxSphereRadius = 5, fragmentCover = 0.3f },
     };
 
-    public static DynSettings Lumps { get; } = new() { destructionMode = DynSettings.DestructionMode.SingleFragment, fragmentPrefab = LoosePart };
+    public static DynSettings Lumps { get; } = new()
+    {
+        destructionMode = DynSettings.DestructionMode.SingleFragment,
+        fragmentPrefab = LoosePart,
+    };
 
     public static DynSettings Grains { get; } = new()
     {

@@ -20,7 +20,12 @@ public static class Sliceables
     // A blade caps its cuts with the first material, so that one is the inside and has no triangles yet.
     private static Template Sliceable(string name, float mass, int inside, Mesh skin)
     {
-        var mesh = new Mesh(skin.Positions, skin.Indices) { Normals = skin.Normals, Colors = skin.Colors, Submeshes = [new Range(0, 0), Range.All] };
+        var mesh = new Mesh(skin.Positions, skin.Indices)
+        {
+            Normals = skin.Normals,
+            Colors = skin.Colors,
+            Submeshes = [new Range(0, 0), Range.All],
+        };
         Material[] materials = [new() { Color = Color.Hex(inside) }, Material.Default];
         return new(name, root =>
         {

@@ -97,7 +97,11 @@ public static class CarvingDemos
         Carvables.AddManager(scene);
         var model = Carvables.FromFile(scene.Child("Model"), FirstModel, ModelSize);
         model.scaleType = VoxelObjBase.ScaleType.Units;
-        model.meshSettings = new() { emptyAction = MeshSettingsObj.EmptyAction.Deactive, mesherType = MeshSettingsObj.MeshCalculationType.Parallel3 };
+        model.meshSettings = new()
+        {
+            emptyAction = MeshSettingsObj.EmptyAction.Deactive,
+            mesherType = MeshSettingsObj.MeshCalculationType.Parallel3,
+        };
         return model.Require<VoxFileDataProvider>();
     }
 

@@ -47,7 +47,8 @@ public sealed partial class LaserSword
     private void TriggerStay(Collider other)
     {
         OnBladeStay?.Invoke(other);
-        if (IsBlade(other) && Physics.Linecast(laserTrans.Position, origin.Position, out var hit, LayerMask.Of(Layers.LaserSword), true))
+        var blades = LayerMask.Of(Layers.LaserSword);
+        if (IsBlade(other) && Physics.Linecast(laserTrans.Position, origin.Position, out var hit, blades, includeTriggers: true))
             contactLensFlare?.Show(hit.Point, Rng.Range(lensMin, lensMax));
     }
 

@@ -34,7 +34,7 @@ public readonly record struct Quad(int Cell, byte Axis, sbyte Facing, ushort Pla
         vertices[0] = corner * cellSize;
     }
 
-    /// <summary>Writes two triangles, clockwise from outside, over the four vertices that start at <paramref name="first"/>.</summary>
+    /// <summary>Writes two triangles, clockwise from outside, over the four vertices from the first one on.</summary>
     public void WriteTriangles(Span<int> indices, int first)
     {
         indices[5] = first + 1 + Facing;

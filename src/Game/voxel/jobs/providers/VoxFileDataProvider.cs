@@ -31,9 +31,10 @@ public sealed class VoxFileDataProvider : VoxDataProvider
         yield return Wait.Until(() => request.IsCompleted);
         request.Complete();
 
+        var parser = new VoxelParser(modelPath, modelIndex, editorMode: false);
         if (bytes.Length == 0)
             Log.Error("Error reading vox file");
-        else if (new VoxelParser(modelPath, modelIndex, editorMode: false).GetModelFromVoxFile(Cubeloom.Cubeloom.Read(bytes)) is { } model)
+        else if (parser.GetModelFromVoxFile(Cubeloom.Cubeloom.Read(bytes)) is { } model)
             Assign(new VoxelData(model), editorMode: false);
     }
 
