@@ -31,7 +31,8 @@ public static class Lathe
             }
         }
 
-        return new Mesh([.. positions], [.. Enumerable.Range(0, positions.Count)]) { Normals = [.. normals], Colors = [.. colors] };
+        int[] indices = [.. Enumerable.Range(0, positions.Count)];
+        return new Mesh([.. positions], indices) { Normals = [.. normals], Colors = [.. colors] };
     }
 
     /// <summary>The outline of an upright cylinder that stands on the origin, with its rims taken off.</summary>
@@ -44,7 +45,8 @@ public static class Lathe
     /// <summary>The outline of an ellipsoid that stands on the origin, a little flattened there so that it stays.</summary>
     public static Vector2[] Egg(float radius, float height, int bands)
     {
-        Vector2 Point(int band) => new(radius * MathF.Sin(MathF.PI * band / bands), height * (1 - MathF.Cos(MathF.PI * band / bands)) / 2);
+        Vector2 Point(int band) =>
+            new(radius * MathF.Sin(MathF.PI * band / bands), height * (1 - MathF.Cos(MathF.PI * band / bands)) / 2);
         return [Vector2.Zero, Point(1) with { Y = 0 }, .. Enumerable.Range(2, bands - 2).Select(Point), new(0, height)];
     }
 }

@@ -37,7 +37,8 @@ internal sealed class Carve : Playthrough
         }
 
         float height = Player.MiddleOf(top.Owner).Y;
-        player.AimAt(foot + Vector3.Up * 8).Wait(1.5f).Shot("falling").Wait(3).WalkTo(new(22, 0, 9)).AimAt(top.Owner).Shot("fallen");
+        player.AimAt(foot + Vector3.Up * 8).Wait(1.5f).Shot("falling").Wait(3).WalkTo(new(22, 0, 9)).AimAt(top.Owner)
+            .Shot("fallen");
         Expect(tower.targetFilter!.WorldBounds.Max.Y < 5, "only a stump to stand");
         Expect(Player.MiddleOf(top.Owner).Y < height - 1, "the top to have come down");
 
@@ -58,7 +59,8 @@ internal sealed class Carve : Playthrough
          from y in Enumerable.Range(0, target.VoxelDataLength.Y)
          where target.CurrentVoxelData!.Filled[new(x, y, layer)]
          let point = target.VoxelToWorld(new(x, y, layer))
-         where Physics.SphereCast(new Ray(eye, point - eye), 0.5f, out var hit, mask: Obstacles) && hit.Collider == target.targetCollider
+         where Physics.SphereCast(new Ray(eye, point - eye), 0.5f, out var hit, mask: Obstacles)
+             && hit.Collider == target.targetCollider
          orderby Vector3.Distance(point, eye)
          select point).First();
 }

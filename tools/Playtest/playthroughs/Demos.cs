@@ -8,7 +8,8 @@ internal sealed class Demos : Playthrough
 {
     protected override string Scene => "voxel-walker";
 
-    private static DynamicVoxelObj Model => Scenes.Roots.Select(root => root.Owner).Single(root => root.Name == "Model").Require<DynamicVoxelObj>();
+    private static DynamicVoxelObj Model =>
+        Scenes.Roots.Select(root => root.Owner).Single(root => root.Name == "Model").Require<DynamicVoxelObj>();
 
     private static IEnumerable<string> Logged => Runtime.Current.Journal.Entries.Select(entry => entry.Message);
 
@@ -37,7 +38,8 @@ internal sealed class Demos : Playthrough
         var house = Scenes.Find("Farmhouse")!.GetInChildren<VoxelObject>()!;
         player.WalkTo(new(6, 0, -2)).Scroll(-1).AimAt(house.Owner).Wait(0.2f).Shot("bomb-held");
         Expect(!mallet.Owner.IsActive);
-        player.Press(Key.MouseRight).Until(() => house.GetVoxelCount() < house.initialVoxelCount, seconds: 3).Wait(0.25f).Shot("bomb");
+        player.Press(Key.MouseRight).Until(() => house.GetVoxelCount() < house.initialVoxelCount, seconds: 3).Wait(0.25f)
+            .Shot("bomb");
         player.Until(() => Scenes.Find<Demo_Weapon>()!.exists, seconds: 2).Scroll(-1);
         Expect(mallet.Owner.IsActive, "the wheel to wrap round");
         player.Press(Key.H).Until(() => Scenes.ActiveName == "Home");

@@ -16,7 +16,10 @@ public static class Carvables
         root.Transform.LocalRotation = Rotations.Yaw(heading);
         var info = ModelInfo.Load(model);
         foreach (var part in info.Parts)
-            FromFile(root.Child(part.Name, part.Centre with { Y = part.Min.Y }), Path.ChangeExtension(part.Path, null), info.VoxelSize);
+        {
+            var holder = root.Child(part.Name, part.Centre with { Y = part.Min.Y });
+            FromFile(holder, Path.ChangeExtension(part.Path, null), info.VoxelSize);
+        }
         return root;
     }
 

@@ -58,8 +58,12 @@ public static class LaserBlades
 
     private static void AddBeam(SceneObject owner, Color color, float length)
     {
-        void Layer(string name, float radius, Material material) => owner.Child(name, Vector3.Up * length / 2).Add<MeshRenderer>(look =>
-            (look.Mesh, look.Material, look.CastsShadows) = (Shapes.Box(new(2 * radius, length + radius, 2 * radius)), material, false));
+        void Layer(string name, float radius, Material material)
+        {
+            var look = owner.Child(name, Vector3.Up * length / 2).Add<MeshRenderer>();
+            look.Mesh = Shapes.Box(new(2 * radius, length + radius, 2 * radius));
+            (look.Material, look.CastsShadows) = (material, false);
+        }
 
         Layer("Core", Radius * 0.6f, Core);
         Layer("Sheath", Radius * 1.5f, new() { Color = color.WithAlpha(0.6f), Glow = 1.5f });

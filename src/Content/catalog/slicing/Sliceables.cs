@@ -4,10 +4,12 @@ namespace Knockabout.Content;
 public static class Sliceables
 {
     public static readonly Template Melon = Sliceable("Giant Melon", mass: 30, inside: 0xF4505C,
-        Lathe.Turn(18, Lathe.Egg(radius: 0.6f, height: 1.5f, bands: 9), (_, side) => Color.Hex(side % 2 == 0 ? 0x58B048 : 0x287038)));
+        Lathe.Turn(18, Lathe.Egg(radius: 0.6f, height: 1.5f, bands: 9), (_, side) =>
+            Color.Hex(side % 2 == 0 ? 0x58B048 : 0x287038)));
 
     public static readonly Template Cheese = Sliceable("Cheese Wheel", mass: 40, inside: 0xFCE070,
-        Lathe.Turn(18, Lathe.Drum(radius: 0.8f, height: 0.8f, bevel: 0.12f), (band, _) => Color.Hex(band == 2 ? 0xC83030 : 0xDC3C38)));
+        Lathe.Turn(18, Lathe.Drum(radius: 0.8f, height: 0.8f, bevel: 0.12f), (band, _) =>
+            Color.Hex(band == 2 ? 0xC83030 : 0xDC3C38)));
 
     public static readonly Template Log = Sliceable("Log", mass: 45, inside: 0xE8C488,
         Lathe.Turn(12, Lathe.Drum(radius: 0.36f, height: 2, bevel: 0.03f),

@@ -22,7 +22,8 @@ public static class CarvingDemos
 
     private static readonly Template Ball = Thrown("WreckingBall", radius: 0.6f, mass: 300, root =>
     {
-        root.Add<VoxCollider>(carver => (carver.destructionRadius, carver.useRelativeVelocity, carver.minCollisionRelative) = (1.6f, true, 7));
+        root.Add<VoxCollider>(carver =>
+            (carver.destructionRadius, carver.useRelativeVelocity, carver.minCollisionRelative) = (1.6f, true, 7));
         root.Destroy(afterSeconds: 15);
     });
 
@@ -86,7 +87,8 @@ public static class CarvingDemos
             panel.Label("Model", Theme.Note, Anchor.Left).Row(36);
             control.voxInput = panel.Dropdown("Models", []).Row(56);
             panel.Label("Removed voxels", Theme.Note, Anchor.Left).Row(36);
-            control.destInput = panel.Dropdown("Settings", ["Fly off in chips", "Fall in one lump", "Crumble to cubes", "Vanish"]).Row(56);
+            control.destInput = panel.Dropdown(
+                "Settings", ["Fly off in chips", "Fall in one lump", "Crumble to cubes", "Vanish"]).Row(56);
             panel.Button("Rebuild", control.ReloadB, Theme.Primary, Icons.Sync).Row(68);
             panel.Button("Start over", control.ResetB, icon: Icons.Undo).Row(68);
         });
@@ -111,7 +113,8 @@ public static class CarvingDemos
         var bar = ui.Row("Items").At(Anchor.Bottom, 0, 110, 0, 130);
         foreach (var (index, (name, model, _)) in items.Index())
         {
-            var button = bar.MenuButton(name, new PictureSprite(ModelInfo.Load(model).IconPath), () => hand.SelectItem(index)).Sized(130, 130);
+            var button = bar.MenuButton(name, new PictureSprite(ModelInfo.Load(model).IconPath), () => hand.SelectItem(index))
+                .Sized(130, 130);
             button.Icon!.Sized(80, 80);
             var ring = button.Image(Theme.Chosen).Hidden();
             hand.SelectionChanged += () => ring.Owner.SetActive(hand.inItemMode && hand.selectedItem == index);
@@ -127,5 +130,6 @@ public static class CarvingDemos
     });
 
     private static void AddFuse(SceneObject root, float seconds, Shape shape, float voxels) => root.Add<Explosive>(fuse =>
-        (fuse.explosionDelay, fuse.destructionType, fuse.explosionForce, fuse.explosionRadius, fuse.effect) = (seconds, shape, voxels, 4, Blast));
+        (fuse.explosionDelay, fuse.destructionType, fuse.explosionForce, fuse.explosionRadius, fuse.effect) =
+            (seconds, shape, voxels, 4, Blast));
 }

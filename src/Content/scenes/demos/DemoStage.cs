@@ -27,13 +27,15 @@ public static class DemoStage
     /// <summary>A titled column in the top left corner; its rows are added to what this returns.</summary>
     public static UiRect Controls(UiRect ui, string title)
     {
-        var panel = ui.Panel("Controls").At(Anchor.TopLeft, Theme.Margin, Theme.Margin, PanelWidth, 0).Stacked(vertical: true, padding: 24);
+        var panel = ui.Panel("Controls").At(Anchor.TopLeft, Theme.Margin, Theme.Margin, PanelWidth, 0)
+            .Stacked(vertical: true, padding: 24);
         panel.Label(title, Theme.Heading, Anchor.Left).Row(56);
         return panel;
     }
 
     public static void AddHomeButton(UiRect ui, Action? leave = null) =>
-        ui.MenuButton("Home", Icons.Home, leave ?? (() => Scenes.Load(0))).At(Anchor.TopRight, Theme.Margin, Theme.Margin).WithKey(Key.H);
+        ui.MenuButton("Home", Icons.Home, leave ?? (() => Scenes.Load(0))).At(Anchor.TopRight, Theme.Margin, Theme.Margin)
+            .WithKey(Key.H);
 
     public static Camera AddCamera(SceneObject scene, string name, Vector3 position, Vector3 target)
     {

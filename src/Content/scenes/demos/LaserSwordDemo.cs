@@ -20,7 +20,8 @@ public static class LaserSwordDemo
         .Key(1, Hilt(pitch: 90, heading: 100)).Build();
 
     private static readonly AnimatorGraph Moves = new(
-        new AnimatorState("Idle", Sway).When(animator => animator.TakeTrigger("idle"), "Idle").When(animator => animator.TakeTrigger("hit"), "Hit"),
+        new AnimatorState("Idle", Sway).When(animator => animator.TakeTrigger("idle"), "Idle")
+            .When(animator => animator.TakeTrigger("hit"), "Hit"),
         new AnimatorState("Hit", Slash).When(animator => animator.TakeTrigger("idle"), "Idle", fade: 0.6f)
             .When(animator => animator.TakeTrigger("hit"), "Hit", fade: 0.4f));
 
@@ -30,7 +31,8 @@ public static class LaserSwordDemo
         DemoStage.AddHomeButton(ui);
         Sliceables.Melon.Instantiate(scene.Transform, melon => melon.Transform.LocalPosition = new(-0.75f, 0, 1));
         Sliceables.Log.Instantiate(scene.Transform, log => log.Transform.LocalPosition = new(0.7f, 0, 1.1f));
-        AddSword(scene.Child("Standing Sword", Rotations.Yaw(100) * new Vector3(0, 0.25f, 1.4f)), Color.Hex(0xFF3C50), length: 1.4f);
+        AddSword(
+            scene.Child("Standing Sword", Rotations.Yaw(100) * new Vector3(0, 0.25f, 1.4f)), Color.Hex(0xFF3C50), length: 1.4f);
 
         var fencer = scene.Child("Fencer", Hand);
         var demo = fencer.Add<Example_Demo>();

@@ -22,12 +22,14 @@ public static class WalkerDemo
         blast.SetActive(false);
         blast.AddSoundOnEnable("Blast");
         root.Add<Demo_Bomb>(bomb =>
-            (bomb.radius, bomb.force, bomb.overrideMax, bomb.triggerDelay, bomb.particle) = (4, 60, 3, 1.5f, blast.AddParticles(Fx.Blast(2.5f))));
+            (bomb.radius, bomb.force, bomb.overrideMax, bomb.triggerDelay, bomb.particle) =
+                (4, 60, 3, 1.5f, blast.AddParticles(Fx.Blast(2.5f))));
     });
 
     public static void Build(SceneObject scene)
     {
-        var ui = DemoStage.Build(scene, "W A S D walk, Space jumps, the wheel changes item. Left swings the mallet, right throws the bomb.");
+        var ui = DemoStage.Build(
+            scene, "W A S D walk, Space jumps, the wheel changes item. Left swings the mallet, right throws the bomb.");
         DemoStage.AddHomeButton(ui);
         ui.Image(Crosshairs.Dot).At(Anchor.Center, 0, 0, 64, 64);
         Voxels.Building(scene.Child("Brick Wall", new(0, 0, 0)), "BrickWall", MaterialLevel.brick);
@@ -49,7 +51,8 @@ public static class WalkerDemo
             (weapon.isThrowable, weapon.throwingPrefab, weapon.throwingForce, weapon.throwingTorque) = (true, Bomb, 13, 6));
 
         var slots = ui.Row("Items").At(Anchor.Bottom, 0, 110, 0, 120);
-        scene.Child("Inventory").Add<Demo_SimpleInventory>().items = [Slot(slots, "Mallet", mallet), Slot(slots, "RoundBomb", bomb)];
+        scene.Child("Inventory").Add<Demo_SimpleInventory>().items =
+            [Slot(slots, "Mallet", mallet), Slot(slots, "RoundBomb", bomb)];
     }
 
     private static void AddWalker(SceneObject walker, Camera camera)
@@ -58,7 +61,8 @@ public static class WalkerDemo
         walker.Child("look");
         var head = walker.Child("head", Vector3.Up * 1.6f);
         walker.Child("groundcheck", Vector3.Up * 0.15f);
-        walker.Add<CapsuleCollider>(body => (body.Center, body.Radius, body.Height, body.Friction) = (Vector3.Up * 0.9f, 0.35f, 1.8f, 0));
+        walker.Add<CapsuleCollider>(body =>
+            (body.Center, body.Radius, body.Height, body.Friction) = (Vector3.Up * 0.9f, 0.35f, 1.8f, 0));
         walker.Add<RigidBody>(body => (body.Mass, body.LinearDamping, body.Constraints) = (10, 5, BodyConstraints.FreezeRotation));
         walker.Add<Movement>(movement =>
         {

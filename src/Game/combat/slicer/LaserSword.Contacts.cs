@@ -30,7 +30,8 @@ public sealed partial class LaserSword
 
     private static bool IsBlade(Collider other) => other.Owner.Layer == Layers.LaserSword;
 
-    private bool Cuts(Collider other) => slicing && other.Enabled && other.Owner.Tag == sliceTag && other.Get<MeshRenderer>() is not null;
+    private bool Cuts(Collider other) =>
+        slicing && other.Enabled && other.Owner.Tag == sliceTag && other.Get<MeshRenderer>() is not null;
 
     private void TriggerEnter(Collider other)
     {

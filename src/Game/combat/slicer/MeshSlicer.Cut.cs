@@ -89,8 +89,8 @@ public static partial class MeshSlicer
             var centre = polygon.Aggregate(Vector3.Add) / polygon.Count;
             var up = new Vector3(normal.Y, -normal.X, normal.Z);
             var side = Vector3.Cross(normal, up);
-            Corner At(Vector3 point, Vector3 facing) =>
-                new(point, facing, new Vector2(0.5f) + new Vector2(Vector3.Dot(point - centre, side), Vector3.Dot(point - centre, up)), Color.White);
+            Vector2 Uv(Vector3 offset) => new(0.5f + Vector3.Dot(offset, side), 0.5f + Vector3.Dot(offset, up));
+            Corner At(Vector3 point, Vector3 facing) => new(point, facing, Uv(point - centre), Color.White);
 
             for (int i = 0; i < polygon.Count; i++)
             {

@@ -7,7 +7,8 @@ public static partial class MeshSlicer
     /// Leaves on the target ("left side") what lies behind the plane, and gives what <paramref name="normalDirection"/>
     /// points into to a new root object ("right side"). Returns the two.
     /// </summary>
-    public static SceneObject[] CutIntoPieces(SceneObject target, Vector3 anchorPoint, Vector3 normalDirection, Material capMaterial)
+    public static SceneObject[] CutIntoPieces(
+        SceneObject target, Vector3 anchorPoint, Vector3 normalDirection, Material capMaterial)
     {
         var (transform, renderer) = (target.Transform, target.Require<MeshRenderer>());
 

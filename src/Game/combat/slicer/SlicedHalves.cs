@@ -17,7 +17,8 @@ public sealed class SlicedHalves : Component
         if (left.Get<RigidBody>() is not { } leftBody || right.Get<RigidBody>() is not { } rightBody)
             return;
         var (leftLook, rightLook) = (left.Require<MeshRenderer>(), right.Require<MeshRenderer>());
-        float leftShare = Math.Clamp(Bulk(leftLook.Mesh.Bounds) / (Bulk(leftLook.Mesh.Bounds) + Bulk(rightLook.Mesh.Bounds)), 0.1f, 0.9f);
+        float leftShare = Math.Clamp(
+            Bulk(leftLook.Mesh.Bounds) / (Bulk(leftLook.Mesh.Bounds) + Bulk(rightLook.Mesh.Bounds)), 0.1f, 0.9f);
         (leftBody.Mass, rightBody.Mass) = (leftBody.Mass * leftShare, leftBody.Mass * (1 - leftShare));
         rightBody.AngularDamping = leftBody.AngularDamping;
         if (left.Get<SpawnObjectBehavior>() is not null)

@@ -13,7 +13,8 @@ public sealed class Build : Component
     protected override void OnStart()
     {
         var file = Cubeloom.Cubeloom.Read(byteStored.voxel_bytes);
-        Drawn = new SceneObject("Voxel Object").Add<VoxelObject>(voxels => (voxels.material, voxels.notBuildOnStart) = (_material, true));
+        Drawn = new SceneObject("Voxel Object")
+            .Add<VoxelObject>(voxels => (voxels.material, voxels.notBuildOnStart) = (_material, true));
         Log.Info($"{file.VersionNumber}");
         foreach (var model in file.Models)
         {

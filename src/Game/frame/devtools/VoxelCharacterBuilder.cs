@@ -3,7 +3,8 @@ namespace Knockabout.Game;
 /// <summary>Gives each of a figure's fifteen parts its model, and switches off the parts that have none.</summary>
 public sealed class VoxelCharacterBuilder : Component
 {
-    public VoxelObject? Head, Body, Hip, LArm, LFoot, LHand, LShin, LShoulder, LThigh, RArm, RFoot, RHand, RShin, RShoulder, RThigh;
+    public VoxelObject? Head, Body, Hip, LArm, LFoot, LHand, LShin, LShoulder, LThigh;
+    public VoxelObject? RArm, RFoot, RHand, RShin, RShoulder, RThigh;
 
     public ByteStored? _Head, _Body, _Hip, _LArm, _LFoot, _LHand, _LShin, _LShoulder, _LThigh;
     public ByteStored? _RArm, _RFoot, _RHand, _RShin, _RShoulder, _RThigh;

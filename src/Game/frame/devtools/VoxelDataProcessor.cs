@@ -33,7 +33,8 @@ public sealed class VoxelDataProcessor : Component
     private static byte[] Record(Voxel voxel)
     {
         static int Level(float channel) => (int)MathF.Round(channel * byte.MaxValue);
-        return [(byte)voxel.x, (byte)voxel.y, (byte)voxel.z, (byte)(Level(voxel.color.R) + Level(voxel.color.G) + Level(voxel.color.B))];
+        int colorIndex = Level(voxel.color.R) + Level(voxel.color.G) + Level(voxel.color.B);
+        return [(byte)voxel.x, (byte)voxel.y, (byte)voxel.z, (byte)colorIndex];
     }
 
     private static byte[] Grey(int level) => [(byte)level, (byte)level, (byte)level, byte.MaxValue];

@@ -26,7 +26,8 @@ public static class FaceMerger
         Merge(filled, colours, quads, axis, 0, filled.Size[axis] + 1);
 
     /// <summary>Appends the quads of some planes across one axis; a grid n cells long has the planes 0 to n.</summary>
-    public static void Merge<T>(CellMask filled, ReadOnlySpan<T> colours, List<Quad> quads, int axis, int firstPlane, int planeCount)
+    public static void Merge<T>(
+        CellMask filled, ReadOnlySpan<T> colours, List<Quad> quads, int axis, int firstPlane, int planeCount)
         where T : unmanaged, IEquatable<T>
     {
         using var faces = new ExposedFaces(filled, axis, firstPlane, planeCount);
@@ -39,7 +40,8 @@ public static class FaceMerger
     }
 
     /// <summary>Uses up the face bits of one plane.</summary>
-    private readonly ref struct PlaneMerger<T>(Span<ulong> bits, int rowLength, ReadOnlySpan<T> colours, Int3 strides, int axis, int plane)
+    private readonly ref struct PlaneMerger<T>(
+        Span<ulong> bits, int rowLength, ReadOnlySpan<T> colours, Int3 strides, int axis, int plane)
         where T : unmanaged, IEquatable<T>
     {
         private readonly Span<ulong> bits = bits;
@@ -79,7 +81,8 @@ public static class FaceMerger
                 row += rowLength;
             }
             while (row < bits.Length && CountMatching(row, u, width, cell + height * rowStride, colour) == width);
-            return new(cell, (byte)axis, (sbyte)(2 * forward - 1), (ushort)plane, (ushort)u, (ushort)v, (ushort)width, (ushort)height);
+            return new(
+                cell, (byte)axis, (sbyte)(2 * forward - 1), (ushort)plane, (ushort)u, (ushort)v, (ushort)width, (ushort)height);
         }
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]

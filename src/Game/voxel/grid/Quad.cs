@@ -7,7 +7,8 @@ namespace Knockabout.Game;
 /// <param name="Cell">The flat index of the filled cell behind the first corner: where to look up the colour.</param>
 /// <param name="Facing">+1 when the face looks along the axis, -1 when it looks against it.</param>
 /// <param name="Plane">The face lies between layers <c>Plane - 1</c> and <c>Plane</c>.</param>
-public readonly record struct Quad(int Cell, byte Axis, sbyte Facing, ushort Plane, ushort U, ushort V, ushort Width, ushort Height)
+public readonly record struct Quad(
+    int Cell, byte Axis, sbyte Facing, ushort Plane, ushort U, ushort V, ushort Width, ushort Height)
 {
     public const int VertexCount = 4;
     public const int IndexCount = 6;

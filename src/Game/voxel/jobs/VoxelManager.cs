@@ -35,7 +35,8 @@ public sealed class VoxelManager : Component
     }
 
     /// <summary>An active root object, from the template's pool while that lasts. It is never given back.</summary>
-    public SceneObject InstantiatePooled(Template template) => TakeReady(template) is { } ready ? Release(ready) : template.Instantiate();
+    public SceneObject InstantiatePooled(Template template) =>
+        TakeReady(template) is { } ready ? Release(ready) : template.Instantiate();
 
     /// <inheritdoc cref="InstantiatePooled(Template)"/>
     public SceneObject InstantiatePooled(Template template, Vector3 position, Quaternion rotation)

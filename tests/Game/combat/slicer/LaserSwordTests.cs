@@ -73,7 +73,8 @@ public class LaserSwordTests : PhysicsTest
         Move(sword, Vector3.Right * 2, seconds: 0.2f);
 
         Assert.False(whole.IsLive());
-        Assert.Equal([0.8f, 1.2f], pieces.Select(piece => MathF.Round(piece.Require<MeshCollider>().Mesh!.Bounds.Size.Y, 1)).Order());
+        Assert.Equal(
+            [0.8f, 1.2f], pieces.Select(piece => MathF.Round(piece.Require<MeshCollider>().Mesh!.Bounds.Size.Y, 1)).Order());
         Assert.Equal(mass, pieces.Sum(piece => piece.Require<RigidBody>().Mass), 1e-3f);
         sword.Transform.Root.Position = new(1, 0.4f, -0.55f);
         Move(sword, Vector3.Left * 2, seconds: 0.2f);

@@ -16,7 +16,8 @@ public class MeshSlicerTests : EngineTest
         var mesh = random.Next(3) switch
         {
             0 => Shapes.Box(new(Between(0.2f, 3), Between(0.2f, 3), Between(0.2f, 3))),
-            1 => Lathe.Turn(random.Next(3, 20), Lathe.Egg(Between(0.2f, 2), Between(0.2f, 3), random.Next(3, 9)), (_, _) => Color.White),
+            1 => Lathe.Turn(random.Next(3, 20), Lathe.Egg(Between(0.2f, 2), Between(0.2f, 3), random.Next(3, 9)), (_, _) =>
+                Color.White),
             _ => Lathe.Turn(random.Next(3, 20), Lathe.Drum(Between(0.3f, 2), Between(0.3f, 3), 0.1f), (_, _) => Color.White),
         };
         for (int cut = 0; cut < 4; cut++)
@@ -26,7 +27,8 @@ public class MeshSlicerTests : EngineTest
             var normal = awkward
                 ? Vector3.Zero.WithElement(random.Next(3), 1 - 2 * random.Next(2))
                 : Vector3.Normalize(new(Between(-1, 1), Between(-1, 1), Between(-1, 1)));
-            var point = Vector3.Lerp(mesh.Positions[random.Next(mesh.Positions.Length)], mesh.Bounds.Center, awkward ? 0 : Between(0, 1));
+            var point = Vector3.Lerp(
+                mesh.Positions[random.Next(mesh.Positions.Length)], mesh.Bounds.Center, awkward ? 0 : Between(0, 1));
             var plane = new Plane(normal, -Vector3.Dot(normal, point));
 
             var (left, right) = MeshSlicer.Split(mesh, plane, capSubmesh: 1);
@@ -58,7 +60,8 @@ public class MeshSlicerTests : EngineTest
             Assert.Equal([Material.Default, Cap], look.Materials);
             Assert.Equal(0.5, Volume(look.Mesh), 1e-4);
             Assert.Equal(0, look.Mesh.Positions.Min(Height), 1e-4);
-            Assert.All(look.Mesh.Indices[look.Mesh.Submeshes[1]], i => Assert.True(Height(look.Mesh.Positions[i] + look.Mesh.Normals[i]) < -0.5f));
+            Assert.All(look.Mesh.Indices[look.Mesh.Submeshes[1]], i =>
+                Assert.True(Height(look.Mesh.Positions[i] + look.Mesh.Normals[i]) < -0.5f));
         }
     }
 
@@ -84,7 +87,8 @@ public class MeshSlicerTests : EngineTest
     /// <summary>Closed means that every edge is walked as often one way as the other.</summary>
     private static void AssertClosed(Mesh mesh)
     {
-        var walks = Triangles(mesh).SelectMany(t => new[] { (t[0], t[1]), (t[1], t[2]), (t[2], t[0]) }).CountBy(edge => edge).ToDictionary();
+        var walks = Triangles(mesh).SelectMany(t => new[] { (t[0], t[1]), (t[1], t[2]), (t[2], t[0]) }).CountBy(edge => edge)
+            .ToDictionary();
         Assert.All(walks, walk => Assert.Equal(walk.Value, walks.GetValueOrDefault((walk.Key.Item2, walk.Key.Item1))));
     }
 }

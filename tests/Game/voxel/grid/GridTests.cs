@@ -55,7 +55,8 @@ public class GridTests
             var listed = new int[group.CellCount];
             group.ListOutward(unlisted, listed);
             Assert.Equal(cells, listed);
-            Assert.Equal(cells.Order(), group.Runs.ToArray().SelectMany(run => Enumerable.Range(grid.Size.IndexOf(run.First), run.Length)));
+            Assert.Equal(cells.Order(),
+                group.Runs.ToArray().SelectMany(run => Enumerable.Range(grid.Size.IndexOf(run.First), run.Length)));
             var points = cells.Select(grid.Size.CellAt).ToList();
             Assert.Equal(new(points.Aggregate(Int3.Min), points.Aggregate(Int3.Max) + Int3.One), group.Bounds);
         }

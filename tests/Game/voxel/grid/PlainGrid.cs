@@ -10,7 +10,8 @@ public sealed record PlainGrid(Int3 Size, byte[] Cells)
         from sides in Gen.Int[1, 7].Array[3]
         from longAxis in Gen.Int[0, 5]
         from longSide in OneOf(63, 64, 65, 128, 131)
-        let size = new Int3(longAxis == 0 ? longSide : sides[0], longAxis == 1 ? longSide : sides[1], longAxis == 2 ? longSide : sides[2])
+        let size = new Int3(
+            longAxis == 0 ? longSide : sides[0], longAxis == 1 ? longSide : sides[1], longAxis == 2 ? longSide : sides[2])
         from percentFilled in OneOf(10, 35, 70, 98, 100)
         from colours in Gen.Int[1, 3]
         from draws in Gen.Int[0, 99].Array[size.Volume]
@@ -21,7 +22,7 @@ public sealed record PlainGrid(Int3 Size, byte[] Cells)
     public byte this[Int3 cell] => Size.Contains(cell) ? Cells[Size.IndexOf(cell)] : (byte)0;
 
     public List<Quad> Quads() =>
-        [.. from axis in Enumerable.Range(0, 3) from plane in Enumerable.Range(0, Size[axis] + 1) from quad in Quads(axis, plane) select quad];
+        [.. Enumerable.Range(0, 3).SelectMany(axis => Enumerable.Range(0, Size[axis] + 1).SelectMany(at => Quads(axis, at)))];
 
     /// <summary>The connected groups by lowest index, each listed breadth first.</summary>
     public List<List<int>> Groups()
@@ -35,7 +36,8 @@ public sealed record PlainGrid(Int3 Size, byte[] Cells)
             for (int i = 0; i < group.Count; i++)
             {
                 var cell = Size.CellAt(group[i]);
-                group.AddRange(steps.Select(step => cell + step).Where(next => this[next] != 0).Select(Size.IndexOf).Where(seen.Add));
+                group.AddRange(
+                    steps.Select(step => cell + step).Where(next => this[next] != 0).Select(Size.IndexOf).Where(seen.Add));
             }
             groups.Add(group);
         }
@@ -74,9 +76,11 @@ public sealed record PlainGrid(Int3 Size, byte[] Cells)
                 {
                     height++;
                 }
-                done.UnionWith(from column in Enumerable.Range(u, width) from row in Enumerable.Range(v, height) select (column, row));
+                done.UnionWith(from column in Enumerable.Range(u, width) from row in Enumerable.Range(v, height)
+                    select (column, row));
                 int cell = Size.IndexOf(At(face > 0 ? plane - 1 : plane, u, v));
-                yield return new(cell, (byte)axis, (sbyte)Math.Sign(face), (ushort)plane, (ushort)u, (ushort)v, (ushort)width, (ushort)height);
+                yield return new(
+                    cell, (byte)axis, (sbyte)Math.Sign(face), (ushort)plane, (ushort)u, (ushort)v, (ushort)width, (ushort)height);
             }
         }
     }

@@ -22,7 +22,8 @@ public class CarvingJobTests : CarvingTest
     [Fact]
     public void ShapesCoverWhatAScanOfTheWholeGridFinds() => ForRandomGrids((grid, random) =>
     {
-        Vector3 Point() => new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * (grid.Size + new Int3(6)).ToVector3() - new Vector3(3);
+        Vector3 Point() => new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle())
+            * (grid.Size + new Int3(6)).ToVector3() - new Vector3(3);
         var (shape, a, b, range) = ((Shape)random.Next(3), Point(), Point(), 1 + 4 * random.NextSingle());
         float Distance(Vector3 p) => shape switch
         {
@@ -49,7 +50,8 @@ public class CarvingJobTests : CarvingTest
         var mesh = mesher.CreateMeshInstantly()!;
 
         var quads = grid.Quads();
-        Assert.Equal(quads.SelectMany(q => new[] { q.BottomLeft, q.BottomRight, q.TopLeft, q.TopRight }).Select(p => 2 * p), mesh.Positions);
+        Assert.Equal(quads.SelectMany(q => new[] { q.BottomLeft, q.BottomRight, q.TopLeft, q.TopRight }).Select(p => 2 * p),
+            mesh.Positions);
         Assert.Equal(quads.SelectMany(q => Enumerable.Repeat(data.palette[grid.Cells[q.Cell]].ToBytes(), 4)), mesh.Colors);
         Assert.Equal(quads.SelectMany(q => Enumerable.Repeat(q.Normal, 4)), mesh.Normals);
         Assert.Equal(Enumerable.Range(0, 6 * quads.Count).Select(i => i / 6), mesh.Indices.Select(vertex => vertex / 4));
@@ -103,8 +105,10 @@ public class CarvingJobTests : CarvingTest
         {
             var centre = left[draw(left.Count)].Cell;
             int radius = settings.minSphereRadius + draw(settings.maxSphereRadius - settings.minSphereRadius);
-            var inside = left.FindAll(v => Int3.Min(v.Cell, centre) == centre && (v.Cell - centre).ToVector3().LengthSquared() <= radius * radius);
-            int filledLayers = Enumerable.Range(0, radius + 1).TakeWhile(k => inside.Exists(v => v.Cell.Z == centre.Z + k)).Count();
+            var inside = left.FindAll(v =>
+                Int3.Min(v.Cell, centre) == centre && (v.Cell - centre).ToVector3().LengthSquared() <= radius * radius);
+            int filledLayers = Enumerable.Range(0, radius + 1)
+                .TakeWhile(k => inside.Exists(v => v.Cell.Z == centre.Z + k)).Count();
             inside.RemoveAll(v => v.Cell.Z >= centre.Z + filledLayers);
             left.RemoveAll(inside.Contains);
 

@@ -21,7 +21,8 @@ public abstract class CarvingTest : EngineTest
         new([.. grid.Cells.Select(cell => cell == 0 ? Voxel.emptyVoxel : new Voxel(cell, 1))], Palette, grid.Size);
 
     protected static PlainGrid Cells(Int3 size, Func<Int3, bool>? isFilled = null) =>
-        new(size, [.. Enumerable.Range(0, size.Volume).Select(i => (byte)(isFilled?.Invoke(size.CellAt(i)) == false ? 0 : 1 + i % 3))]);
+        new(size,
+            [.. Enumerable.Range(0, size.Volume).Select(i => (byte)(isFilled?.Invoke(size.CellAt(i)) == false ? 0 : 1 + i % 3))]);
 
     /// <summary>The filled cells of a grid, moved by an offset, with their colours.</summary>
     protected static IEnumerable<(Int3 Cell, byte Color)> Contents(VoxelData grid, Int3 offset = default) =>

@@ -48,8 +48,10 @@ public class DynamicVoxelObjTests : CarvingTest
 
         var all = Scenes.FindAll<DynamicVoxelObj>();
         Assert.Equal([27, 27, 54], all.Select(voxels => voxels.ActiveVoxelCount).Order());
-        Int3 InTower(VoxelObjBase voxels, Int3 cell) => Int3.Floor(tower.WorldToVoxel(voxels.VoxelToWorld(cell.ToVector3())) + new Vector3(0.5f));
-        Assert.Equal(before, [.. all.SelectMany(voxels => Contents(voxels.CurrentVoxelData!).Select(v => (InTower(voxels, v.Cell), v.Color)))]);
+        Int3 InTower(VoxelObjBase voxels, Int3 cell) =>
+            Int3.Floor(tower.WorldToVoxel(voxels.VoxelToWorld(cell.ToVector3())) + new Vector3(0.5f));
+        Assert.Equal(before,
+            [.. all.SelectMany(voxels => Contents(voxels.CurrentVoxelData!).Select(v => (InTower(voxels, v.Cell), v.Color)))]);
         Assert.Equal(0.75f, tower.targetFilter!.Mesh.Bounds.Size.Y);
         Assert.True(Physics.Raycast(new Ray(tower.VoxelToWorld(new(1, 20, 1)), -tower.Transform.Up), out var hit));
         Assert.Equal(54, hit.Collider.GetInParent<DynamicVoxelObj>()!.ActiveVoxelCount);
@@ -126,7 +128,8 @@ public class DynamicVoxelObjTests : CarvingTest
     [InlineData(true)]
     public void NoBufferOutlivesAnObjectDestroyedAtAnyStage(bool threaded)
     {
-        (Destruction.maxFragmentsPerFrame, Destruction.defaultSphereSettings) = (2, new() { minSphereRadius = 1, maxSphereRadius = 2 });
+        (Destruction.maxFragmentsPerFrame, Destruction.defaultSphereSettings) =
+            (2, new() { minSphereRadius = 1, maxSphereRadius = 2 });
         for (int frames = 0; frames < 12; frames++)
         {
             Restart(new() { ThreadedJobs = threaded });

@@ -13,7 +13,8 @@ public class VoxModificationTests : CarvingTest
             root.Add<RigidBody>(body => body.UseGravity = false);
             root.Add<Mod_VoxelMass>();
         });
-        var pole = Build(Cells(new(1, 10, 1)), voxels => voxels.Owner.Add<Mod_DestructionForce>(push => push.inverseDirection = true));
+        var pole = Build(Cells(new(1, 10, 1)), voxels =>
+            voxels.Owner.Add<Mod_DestructionForce>(push => push.inverseDirection = true));
 
         pole.AddDestruction_Sphere(new(0, 11, 0), 4.5f);
         Settle();
@@ -28,7 +29,8 @@ public class VoxModificationTests : CarvingTest
     {
         Destruction.destructionMode = DynSettings.DestructionMode.Remove;
         Isolation.isolationFragmentPrefab = Piece.With("Falling", root => root.Add<RigidBody>());
-        var stump = Build(Cells(new(9, 20, 9), cell => cell.Y == 0 || (cell.Y != 8 && cell is { X: > 2 and < 6, Z: > 2 and < 6 } && cell.Y < 12)));
+        var stump = Build(Cells(new(9, 20, 9), cell =>
+            cell.Y == 0 || (cell.Y != 8 && cell is { X: > 2 and < 6, Z: > 2 and < 6 } && cell.Y < 12)));
         var top = Scenes.Find<RigidBody>()!;
         RunUntil(() => top.IsSleeping);
         Assert.Equal(8, top.Position.Y, 0.1f);

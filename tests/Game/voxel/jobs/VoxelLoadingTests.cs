@@ -69,7 +69,8 @@ public class VoxelLoadingTests : CarvingTest
 
         var taken = Enumerable.Range(0, 4).Select(i => VoxelObjBase.InstantiateVox(chip, new(i))).ToList();
 
-        Assert.All(taken, (copy, i) => Assert.True(copy.IsActive && copy.Transform.Parent is null && copy.Transform.Position.X == i));
+        Assert.All(taken, (copy, i) =>
+            Assert.True(copy.IsActive && copy.Transform.Parent is null && copy.Transform.Position.X == i));
         foreach (int ready in new[] { 0, 1, 2, 3, 3 })
         {
             Assert.Equal(ready, manager.Transform.Children.Count);

@@ -60,7 +60,8 @@ public sealed class Demo_Weapon : Component
         var eye = mainCamera.Transform;
         var centre = eye.Position + eye.Forward * hitOffset;
         foreach (var collider in Physics.OverlapSphere(centre, hitRadius, hitLayer))
-            collider.GetInParent<VoxelObject>()?.AddDestruction(hitStrength, collider.ClosestPoint(centre), -eye.Forward, hitRadius);
+            collider.GetInParent<VoxelObject>()?.AddDestruction(
+                hitStrength, collider.ClosestPoint(centre), -eye.Forward, hitRadius);
     }
 
     private void Throw()

@@ -69,7 +69,8 @@ public sealed class Movement : SoleComponent<Movement>
         var (ahead, aside) = groundNormal == Vector3.Zero
             ? (look.Forward, look.Right)
             : (Vector3.Cross(look.Right, groundNormal), -Vector3.Cross(look.Forward, groundNormal));
-        rb.AddForce((ahead * vertical + aside * horizontal) * speed * Clock.PhysicsStep * (grounded ? 1 : AirControl), ForceMode.Impulse);
+        float impulse = speed * Clock.PhysicsStep * (grounded ? 1 : AirControl);
+        rb.AddForce((ahead * vertical + aside * horizontal) * impulse, ForceMode.Impulse);
     }
 
     protected override void OnDestroy() => Input.MouseCaptured = false;

@@ -36,8 +36,11 @@ public sealed class SphereHit : Component
         else if (selectedItem != Drill && Input.WasPressed(Key.MouseLeft))
             Use(items[selectedItem]);
         else if (selectedItem == Drill && Input.IsHeld(Key.MouseLeft) && Pointer.Hits(cam, out var hit))
-            hit.Collider.GetInParent<DynamicVoxelObj>()?.AddDestruction_Line(hit.Point, hit.Point - hit.Normal * DrillDepth, DrillRadius);
+            DrillInto(hit);
     }
+
+    private static void DrillInto(in RayHit hit) => hit.Collider.GetInParent<DynamicVoxelObj>()
+        ?.AddDestruction_Line(hit.Point, hit.Point - hit.Normal * DrillDepth, DrillRadius);
 
     private void Use(Item item)
     {

@@ -36,7 +36,8 @@ public sealed class VoxelData : IDisposable
     {
     }
 
-    internal VoxelData(CutOut piece, ReadOnlySpan<Color> palette) : this(piece.Filled, palette) => piece.Colors.CopyTo(colors.Span);
+    internal VoxelData(CutOut piece, ReadOnlySpan<Color> palette) : this(piece.Filled, palette) =>
+        piece.Colors.CopyTo(colors.Span);
 
     private VoxelData(CellMask filled, ReadOnlySpan<Color> palette)
     {
@@ -87,7 +88,8 @@ public sealed class VoxelData : IDisposable
             if (!length.Contains(cell))
             {
                 var error = new InvalidDataException($"The voxel lies outside the model's size {length}.");
-                Log.Warning($"Error sorting Voxel Array! \n Voxel: {i}, Array Position: {cell.X}/{cell.Y}/{cell.Z}\n{error.Message}");
+                Log.Warning(
+                    $"Error sorting Voxel Array! \n Voxel: {i}, Array Position: {cell.X}/{cell.Y}/{cell.Z}\n{error.Message}");
                 throw error;
             }
             indices.TryAdd(color, (byte)indices.Count);

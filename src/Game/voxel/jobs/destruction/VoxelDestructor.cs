@@ -16,7 +16,8 @@ public sealed class VoxelDestructor(Int3 length) : VoxelJob, IDestructor
                 Schedule(() => Collect(start, start, range, cell => Vector3.DistanceSquared(cell, start) <= range * range));
                 break;
             case DestructionData.DestructionType.Cube:
-                Schedule(() => Collect(start, start, range, cell => Vector3.LessThanOrEqualAll(Vector3.Abs(cell - start), new(range))));
+                Schedule(() =>
+                    Collect(start, start, range, cell => Vector3.LessThanOrEqualAll(Vector3.Abs(cell - start), new(range))));
                 break;
             case DestructionData.DestructionType.Line:
                 Schedule(() => Collect(start, end, range, cell => IsPointWithinRadius(cell, start, end, range)));

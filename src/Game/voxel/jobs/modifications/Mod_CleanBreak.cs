@@ -43,7 +43,8 @@ public sealed class Mod_CleanBreak : VoxModification
     {
         if (loose.Get<VoxelObjBase>() is not { } part || loose.Get<RigidBody>() is not { } body)
             return;
-        var away = (part.VoxelToWorld(part.VoxelDataLength.ToVector3() / 2) - dyn_targetObj!.lastDestructionPoint).Flat().Normalized();
+        var middle = part.VoxelToWorld(part.VoxelDataLength.ToVector3() / 2);
+        var away = (middle - dyn_targetObj!.lastDestructionPoint).Flat().Normalized();
         part.StartRoutine(TiltWhenFree(part, body, Vector3.Cross(Vector3.Up, away) * tilt));
     }
 }

@@ -76,7 +76,8 @@ public class IsolatedVoxelObj : VoxelObjBase
     {
         Free(ref isolationProcessor);
         Free(ref isolator);
-        isolatorRequested = isolatorActive = isolationProcessorActive = lockIsolatorRun = lockIsolatorRebuild = rebuildOwed = false;
+        isolatorRequested = isolatorActive = isolationProcessorActive = false;
+        lockIsolatorRun = lockIsolatorRebuild = rebuildOwed = false;
         base.DisposeAll();
     }
 

@@ -63,11 +63,13 @@ public partial class VoxelObjBase : Component
     public int VoxelDataVolume => VoxelDataLength.Volume;
 
     /// <summary>Whether the mesh and the collider show the grid as it is, and no job is under way.</summary>
-    public virtual bool IsSettled => !(meshRegenerationRequested || meshRegenerationActive || colliderBakeRequested || colliderBakeActive);
+    public virtual bool IsSettled =>
+        !(meshRegenerationRequested || meshRegenerationActive || colliderBakeRequested || colliderBakeActive);
 
     /// <summary>Makes an object from the manager's pool, if there is a manager.</summary>
     public static SceneObject InstantiateVox(Template template, Vector3 position = default, Quaternion? rotation = null) =>
-        VoxelManager.Instance?.InstantiatePooled(template, position, rotation ?? Quaternion.Identity) ?? template.Instantiate(position, rotation);
+        VoxelManager.Instance?.InstantiatePooled(template, position, rotation ?? Quaternion.Identity)
+            ?? template.Instantiate(position, rotation);
 
     public static Int3 To3D(int index, int xMax, int yMax) => new Int3(xMax, yMax, 0).CellAt(index);
 
@@ -171,14 +173,16 @@ public partial class VoxelObjBase : Component
         targetFilter = child.Add<MeshRenderer>(renderer => renderer.Material = manager.standardMaterial);
         targetCollider = manager.standardCollider == VoxelManager.ColliderType.None
             ? null
-            : child.Add<VoxelMeshCollider>(collider => collider.Convex = manager.standardCollider == VoxelManager.ColliderType.Convex);
+            : child.Add<VoxelMeshCollider>(collider =>
+                collider.Convex = manager.standardCollider == VoxelManager.ColliderType.Convex);
         meshSettings = manager.standardMeshSettings;
     }
 
     protected override void OnStart()
     {
         isValidObject &= voxelData is not null;
-        if (meshSettings is { useThreadedCollisionBaking: true, freezeRbWhileBaking: true } && targetCollider is MeshCollider { Mesh: null })
+        bool freezes = meshSettings is { useThreadedCollisionBaking: true, freezeRbWhileBaking: true };
+        if (freezes && targetCollider is MeshCollider { Mesh: null })
             Get<RigidBody>()?.IsKinematic = true;
     }
 
@@ -234,7 +238,8 @@ public partial class VoxelObjBase : Component
         Check(GetSingleVoxelSize() != 0, "Object scale can not be zero!")
         && Check(targetFilter is not null, "Target filter is null!")
         && Check(meshSettings is not null, "Mesh settings not assigned!")
-        && Check(!setPivot || targetFilter!.Owner != Owner, "If setPivot is enabled the targetFilter needs to be on a child of the object!");
+        && Check(!setPivot || targetFilter!.Owner != Owner,
+            "If setPivot is enabled the targetFilter needs to be on a child of the object!");
 
     protected static bool Check(bool holds, string error)
     {

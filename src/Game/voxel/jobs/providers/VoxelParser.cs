@@ -21,8 +21,9 @@ public sealed class VoxelParser(string path, int modelIndex, bool editorMode)
         : file.Models.ElementAtOrDefault(modelIndex)
           ?? Fail<IModel>("Invalid modelIndex, your index is too high and is not present in the vox file!");
 
-    public IModel[] GetModels() =>
-        PackagedFiles.Exists(path) ? ReadFromDisk().Models : throw new InvalidOperationException($"The file {path} does not exist!");
+    public IModel[] GetModels() => PackagedFiles.Exists(path)
+        ? ReadFromDisk().Models
+        : throw new InvalidOperationException($"The file {path} does not exist!");
 
     private static T? Fail<T>(string error) where T : class
     {
@@ -39,7 +40,8 @@ public sealed class VoxelParser(string path, int modelIndex, bool editorMode)
             : Fail<IVoxFile>($"The file {path} does not exist!");
     }
 
-    private IVoxFile? ReadVoxUsingIO() => PackagedFiles.Exists(path) ? ReadFromDisk() : Fail<IVoxFile>("Invalid Path, file does not exist");
+    private IVoxFile? ReadVoxUsingIO() =>
+        PackagedFiles.Exists(path) ? ReadFromDisk() : Fail<IVoxFile>("Invalid Path, file does not exist");
 
     private IVoxFile ReadFromDisk() => Cubeloom.Cubeloom.Read(PackagedFiles.Locate(path)!, usePackageFiles: false);
 }
