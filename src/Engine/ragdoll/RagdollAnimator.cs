@@ -98,7 +98,8 @@ public sealed partial class RagdollAnimator : Component
             bone.Parent = BoneOf(bone.Joint.Parent);
             bone.Rest = frame.ToLocal(Placing.Of(bone.Joint));
             bone.AnimatorSlot = Animator.Bind(bone.Joint);
-            (bone.Rigid.IsKinematic, bone.Rigid.IsUnlinked, bone.Rigid.Group, bone.Rigid.InertiaScale) = (true, true, this, BoneInertia);
+            (bone.Rigid.IsKinematic, bone.Rigid.IsUnlinked, bone.Rigid.Sweeps) = (true, true, bone.IsCore);
+            (bone.Rigid.Group, bone.Rigid.InertiaScale) = (this, BoneInertia);
             Mass += bone.Rigid.Mass;
             AddLoad(bone);
         }

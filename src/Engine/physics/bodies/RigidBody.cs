@@ -105,6 +105,9 @@ public sealed class RigidBody : Component
     /// <summary>Metres a second; a slower body falls asleep.</summary>
     internal float RestingSpeed { get; set => Set(ref field, value); } = 0.1f;
 
+    /// <summary>Whether, while kinematic, it travels its moves with a velocity and so pushes others; else it jumps.</summary>
+    internal bool Sweeps { get; set; } = true;
+
     internal Collider? Origin { get; set; }
 
     internal bool IsInOrigin { get; set; }

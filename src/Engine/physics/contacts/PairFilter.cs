@@ -12,6 +12,9 @@ internal sealed class PairFilter : IBroadPhaseFilter
     public static bool CanEverTouch(IDynamicTreeProxy first, IDynamicTreeProxy second)
     {
         var (a, b) = (((Piece)first).Collider, ((Piece)second).Collider);
+        if (a is RagdollBone { Ragdoll: { } figure } && b is RagdollBone other && other.Ragdoll == figure)
+            return false;
+
         return a.Carrier != b.Carrier && !a.IsTrigger && !b.IsTrigger && (a.Carrier!.Body ?? b.Carrier!.Body) is not null;
     }
 

@@ -1,3 +1,4 @@
+using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
@@ -6,6 +7,12 @@ namespace Knockabout.Engine;
 /// <summary>One convex part of a collider, as the solver sees it. A ray that starts inside a piece does not hit it.</summary>
 internal abstract class Piece(Collider collider) : RigidBodyShape
 {
+    // Room to move in the tree: this many moves ahead, up to a length in metres.
+    private const float MovesAhead = 10;
+    private const float LongestLead = 0.8f;
+
+    private Vector3 lead;
+
     public Collider Collider { get; } = collider;
 
     protected Fit Fit { get; } = collider.Fit;
@@ -31,7 +38,21 @@ internal abstract class Piece(Collider collider) : RigidBodyShape
         var toWorld = Fit.ToBody * Matrix4x4.CreateFromQuaternion(orientation);
         var middle = Vector3.Transform(center, toWorld) + (Vector3)position;
         var reach = (Vector4.Abs(toWorld.X) * half.X) + (Vector4.Abs(toWorld.Y) * half.Y) + (Vector4.Abs(toWorld.Z) * half.Z);
-        box = new JBoundingBox(middle - reach.AsVector3(), middle + reach.AsVector3());
+        box = new JBoundingBox(
+            middle - reach.AsVector3() + Vector3.Min(lead, Vector3.Zero), middle + reach.AsVector3() + Vector3.Max(lead, Vector3.Zero));
+    }
+
+    /// <summary>After its body was moved behind the solver's back: touches the tree only once the piece outruns its place there.</summary>
+    public void FollowCheaply(DynamicTree tree, Vector3 move)
+    {
+        UpdateWorldBoundingBox();
+        if (tree.Nodes[((IDynamicTreeProxy)this).NodePtr].ExpandedBox.Contains(WorldBoundingBox))
+            return;
+
+        lead = (move * MovesAhead).ClampLength(LongestLead);
+        tree.Update(this);
+        lead = Vector3.Zero;
+        UpdateWorldBoundingBox();
     }
 
     protected abstract Vector3 ClosestInBody(Vector3 point);

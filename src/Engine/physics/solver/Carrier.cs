@@ -142,6 +142,12 @@ internal sealed class Carrier
         if (Solver.MotionType == MotionType.Static)
             Solver.MotionType = MotionType.Kinematic;
 
+        if (Body is { Sweeps: false })
+        {
+            Teleport(wanted);
+            return;
+        }
+
         Place(wanted);
         world.NoteSwept(this);
     }
@@ -170,8 +176,7 @@ internal sealed class Carrier
             return;
 
         var turn = Current.Rotation * Quaternion.Conjugate(previous.Rotation);
-        Solver.Data.Position = from;
-        Solver.Orientation = previous.Rotation;
+        PlaceInSolver(from, previous.Rotation);
         Solver.Velocity = (to - from) / seconds;
         Solver.AngularVelocity = new Vector3(turn.X, turn.Y, turn.Z) * (MathF.CopySign(2, turn.W) / seconds);
     }
@@ -246,9 +251,26 @@ internal sealed class Carrier
     private void Place(Placing placing)
     {
         Current = placing;
+        PlaceInSolver(placing.ToWorld(Center), placing.Rotation);
+    }
 
-        // Either setter refreshes every piece, so only one is used.
-        Solver.Data.Position = placing.ToWorld(Center);
-        Solver.Orientation = placing.Rotation;
+    private void PlaceInSolver(Vector3 center, Quaternion rotation)
+    {
+        var move = center - (Vector3)Solver.Data.Position;
+        Solver.Data.Position = center;
+        if (IsDynamic || Body is not { IsUnlinked: true })
+        {
+            // Either setter refreshes every piece, so only one is used.
+            Solver.Orientation = rotation;
+            return;
+        }
+
+        // The setters sort a piece into the tree anew each time, which a crowd's animated limbs cannot afford.
+        Solver.Data.Orientation = rotation;
+        foreach (var collider in Colliders)
+        {
+            foreach (var piece in collider.Pieces)
+                piece.FollowCheaply(world.Solver.DynamicTree, move);
+        }
     }
 }

@@ -1,0 +1,93 @@
+namespace Knockabout.Tests;
+
+public sealed class HumanAiTests : PeopleTest
+{
+    [Theory]
+    [InlineData(9.9f, 2, true, true)]
+    [InlineData(10, 2, true, false)]
+    [InlineData(3, 1, true, false)]
+    [InlineData(3, 2, false, false)]
+    public void OnlyALivingEnemyWithinRangeIsATarget(float distance, int team, bool alive, bool isTarget)
+    {
+        var (seeker, other) = (Human(Vector3.Zero, team: 1), Human(Vector3.Right * distance, team));
+        other.ragdollFilter.isAlive = alive;
+        Assert.Equal(isTarget ? other : null, seeker.FindTarget());
+    }
+
+    [Fact]
+    public void ThePlayerIsATargetOnlyInPerson()
+    {
+        var (seeker, puppet) = (Human(PlayerStart + Vector3.Right * 2, team: 1), Human(PlayerStart + Vector3.Right * 8, team: 2));
+        Assert.IsType<HealthManager>(seeker.FindTarget());
+        GameManager.Instance.ActiveTPS(puppet.ragdollFilter);
+        Assert.Equal(puppet, seeker.FindTarget());
+    }
+
+    [Fact]
+    public void InBattleOneFetchesTheOnlyGunAndShootsTheOther()
+    {
+        var (near, far) = (Human(Vector3.Zero, team: 1), Human(new Vector3(0, 0, 9), team: 2));
+        var gun = Guns.MachineGun.Instantiate(new Vector3(1, 0.3f, 1)).Require<GunController>();
+        RunSeconds(2.1f);
+        SetBattle(true);
+        RunUntil(() => gun.holder is not null, seconds: 3);
+        RunUntil(() => far.ragdollFilter.toDrag.IsFalling, seconds: 20);
+        Assert.Equal((gun, null), (near.HeldWeapon, far.HeldWeapon));
+
+        SetBattle(false);
+        Assert.IsType<HumanFreeState>(near.currentState);
+        Assert.False(near.tpsWpControler.isAttack);
+    }
+
+    [Fact]
+    public void TownsfolkStrollOnAfterAFallAndAfterAPossession()
+    {
+        var human = Populate(1)[0];
+        RunUntil(() => human.agent.Velocity.Length() > 1.9f, seconds: 20);
+        Limb(human.ragdollFilter, "Body").AddForceToBody(Vector3.Forward, 10, 0.1f);
+        RunUntil(() => human.ragdollFilter.toDrag.IsStanding);
+        RunUntil(() => human.agent.Velocity.Length() > 1.9f, seconds: 20);
+
+        GameManager.Instance.ActiveTPS(human.ragdollFilter);
+        SetBattle(true);
+        RunSeconds(1);
+        Assert.False(human.agent.Enabled);
+        SetBattle(false);
+        GameManager.Instance.ActiveFps();
+        RunUntil(() => human.agent.Velocity.Length() > 1.9f, seconds: 20);
+    }
+
+    [Fact]
+    public void TheSpawnerClearsTheDeadAtOneCountAndReplacesThemAtTheNext()
+    {
+        var list = Populate(2);
+        CharacterAutoSpawner.Instance.updateTime = 1;
+        var victim = list[0].ragdollFilter;
+        victim.CharatcerDeath();
+        RunSeconds(1.1f);
+        Assert.Equal((false, 1), (victim.IsLive(), Scenes.FindAll<RagdollDrag>().Count()));
+        RunSeconds(3);
+        Assert.Equal(2, Scenes.FindAll<RagdollDrag>().Count());
+        Assert.All(list, human => Assert.IsType<HumanAutoState>(human.currentState));
+    }
+
+    private static void SetBattle(bool on)
+    {
+        GameManager.Instance.isBattle = on;
+        EventDispatcher<EventData>.DispatchEvent(GameManager.BATTLE_CHANGE, new EventData(flag: on));
+    }
+
+    private List<HumanAiController> Populate(int count)
+    {
+        new Template("Town", town => People.Populate(town, count, new(-20, 0, 0), new(20, 0, 0), new(0, 0, 20))).Instantiate();
+        RunFrames(2);
+        return CharacterAutoSpawner.Instance.spawnedList;
+    }
+
+    private HumanAiController Human(Vector3 position, int team)
+    {
+        var human = Person(position).Require<HumanAiController>();
+        human.TeamIndex = team;
+        return human;
+    }
+}

@@ -1,0 +1,97 @@
+namespace Knockabout.Playtest;
+
+/// <summary>Throws a person, fights as one, lets eight of them fight it out, and dies in the crossfire.</summary>
+internal sealed class Battle : Playthrough
+{
+    private static readonly string[] Fighters = ["Builder", "Chef", "Farmer", "Granny", "Officer", "Skater", "Chef", "Granny"];
+    private static readonly string[] Arms = ["Rifle", "Machine Gun", "Minigun", "Submachine Gun", "Machine Gun", "Minigun"];
+    private static readonly Vector3 Square = new(0, 0, -5);
+
+    protected override string Scene => nameof(Map.City);
+
+    private static HealthManager Health => CameraFreelookController.Instance.HealthManager;
+
+    protected override void Play(Player player)
+    {
+        player.Wait(1.5f);
+        var hero = player.Spawn("Officer", metresAhead: 4).Require<RagdollDrag>();
+        Throw(player, hero);
+        Possess(player, hero);
+        Fight(player.Start(Scene).Wait(1.5f));
+        DieAndRespawn(player);
+    }
+
+    private static void Throw(Player player, RagdollDrag person)
+    {
+        var start = player.Wait(1).AimAt(person.Owner).OnScreen(person.toDrag.Bones[1].Position);
+        var stood = person.Transform.Position;
+        player.MoveMouse(start).Down(Key.MouseLeft).Wait(0.2f).SlideMouse(start + new Vector2(-200, 200), 0.6f).Wait(0.4f).Shot("carried");
+        Expect(person.dragging && person.toDrag.Bones[0].Position.Y > 1.3f, "the person to hang in the air");
+        player.SlideMouse(start + new Vector2(150, 280), 0.3f).Up(Key.MouseLeft);
+        player.Until(() => !person.toDrag.IsFalling, seconds: 8).AimAt(person.Owner).Shot("getting-up");
+        player.Until(() => person.toDrag.IsStanding);
+        Expect(Vector3.Distance(stood, person.Transform.Position) > 2, "the person to have been thrown");
+    }
+
+    private static void Possess(Player player, RagdollDrag hero)
+    {
+        var rifle = player.Face(0).Spawn("Rifle", metresAhead: 7).Require<GunController>();
+        var victim = player.Spawn("Chef", Square + Vector3.Left * 3).Require<RagdollDrag>();
+        player.WalkTo(hero.Transform.Position, within: 4).Use(hero.Owner, "Take control").Wait(0.6f);
+        Expect(GameManager.Instance.controlMode == ControlMode.TPS && hero.isControlling);
+
+        player.WalkTo(rifle.Transform.Position, within: 7).Shot("possessed").PickUp(rifle.Owner);
+        player.Hold(Key.Space, 0.25f).Shot("jump");
+        Expect(hero.Transform.Position.Y > 0.7f && rifle.holder == hero.m_tpsweaponeController);
+
+        player.Wait(1).AimAt(victim.Owner).Down(Key.F).AimAt(victim.Owner).Until(() => victim.toDrag.IsFalling).Shot("shooting").Up(Key.F);
+        Expect(rifle.currentArmor < rifle.maxArmor);
+        player.Wait(0.3f).Press(Key.X).Wait(0.6f);
+        Expect(GameManager.Instance.controlMode == ControlMode.FPS && !hero.isControlling && rifle.holder is not null);
+    }
+
+    private static void Fight(Player player)
+    {
+        var people = Fighters.Select((name, i) => player.Spawn(name, InAnArc(i, Fighters.Length, 10)).Require<RagdollDrag>()).ToList();
+        var guns = Arms.Select((name, i) => player.Spawn(name, InAnArc(i, Arms.Length, 7)).Require<GunController>()).ToList();
+        player.AimAt(Square + Vector3.Up).Shot("line-up").Press(Key.T);
+
+        var deadline = player.SecondsPlayed + 90;
+        player.Until(() => guns.Count(gun => gun.holder is not null) >= 4, seconds: 30);
+        player.Until(() => people.Exists(person => person.toDrag.IsFalling), seconds: 30).Shot("battle");
+        player.Until(() => people.Exists(person => !person.isAlive), deadline - player.SecondsPlayed).Shot("first-death");
+    }
+
+    private static void DieAndRespawn(Player player)
+    {
+        // Keeps stepping in front of whoever still has something to shoot with.
+        for (var tries = 0; Health.isAlive; tries++)
+        {
+            Expect(tries < 100, "the player to be shot dead");
+            if (NearestGunman(player) is { } gunman)
+                player.AimAt(gunman.Transform.Position + Vector3.Up * 1.5f).Hold(Key.W, Distance(player, gunman) > 3 ? 0.5f : 0).Wait(0.5f);
+            else
+                Reinforce(player);
+        }
+
+        player.Wait(1).Shot("dead").Click("Respawn");
+        player.Until(() => Health.currentHealth == Health.maxHealth, seconds: 15).UntilGone("Respawn").Shot("respawned");
+    }
+
+    private static void Reinforce(Player player)
+    {
+        player.Spawn("Minigun", metresAhead: 5);
+        player.Spawn("Builder", metresAhead: 3);
+        player.Wait(4);
+    }
+
+    private static HumanAiController? NearestGunman(Player player) => Scenes.FindAll<HumanAiController>()
+        .Where(human => human.HeldWeapon is GunController { IsArmorReady: true } && Distance(player, human) < 15)
+        .MinBy(human => Distance(player, human));
+
+    private static float Distance(Player player, Component other) => Vector3.Distance(player.Eye.Position, other.Transform.Position);
+
+    /// <summary>Fanned out in front of the player's start, so that nobody stands before another.</summary>
+    private static Vector3 InAnArc(int index, int count, float radius) =>
+        new Vector3(0, 0, -14) + Rotations.Yaw((index + 0.5f) * 80 / count - 40) * Vector3.Forward * radius;
+}
