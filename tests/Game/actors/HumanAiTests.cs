@@ -65,9 +65,9 @@ public sealed class HumanAiTests : PeopleTest
         var victim = list[0].ragdollFilter;
         victim.CharatcerDeath();
         RunSeconds(1.1f);
-        Assert.Equal((false, 1), (victim.IsLive(), Scenes.FindAll<RagdollDrag>().Count()));
+        Assert.Equal((false, 1), (victim.IsLive(), Scenes.FindAll<RagdollDrag>().Count));
         RunSeconds(3);
-        Assert.Equal(2, Scenes.FindAll<RagdollDrag>().Count());
+        Assert.Equal(2, Scenes.FindAll<RagdollDrag>().Count);
         Assert.All(list, human => Assert.IsType<HumanAutoState>(human.currentState));
     }
 

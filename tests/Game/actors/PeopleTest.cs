@@ -14,7 +14,7 @@ public abstract class PeopleTest : EngineTest
 
     protected RagdollDrag Person(Vector3 position = default, Template? template = null)
     {
-        var person = (template ?? People.Builder).Instantiate(position);
+        var person = (template ?? People.Builder).Instantiate(position, Quaternion.Identity);
         SpawnObjectManager.Instance.SpawnedCharacters.Add(person);
         RunFrames();
         return person.Require<RagdollDrag>();

@@ -37,6 +37,8 @@ public static class People
 
     private static Template Person(string model, float voice) => new(model, root =>
     {
+        // Toward a player who has not yet turned.
+        root.Transform.LocalRotation = Rotations.Yaw(180);
         root.Tag = Tags.Character;
         var plan = new FigurePlan(model, PersonGraph.Graph, Mass: 70) { Boxes = part => part.Name == Biped.Head ? BareHead : null };
         var ragdoll = Figures.Build(root, plan, (limb, bone) => limb.Owner.Add<VoxelCharacterPath>(path =>

@@ -57,7 +57,7 @@ public sealed class HealthManager : Actor
     protected override void OnStart()
     {
         Respawn();
-        weaponeController = Get<FreeLookWeaponController>();
+        weaponeController = FreeLookWeaponController.Optional;
     }
 
     private void ReportHealth() => OnHealthChanged?.Invoke(maxHealth == 0 ? 0 : MathEx.Clamp01(m_currentHealth / (float)maxHealth));

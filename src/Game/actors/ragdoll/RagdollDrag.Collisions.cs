@@ -23,7 +23,7 @@ public partial class RagdollDrag
             CarveLimbs(bone, collision, struck);
 
         if (!toDrag.IsFalling && collision.Body is { } other && speed * other.Mass > MathF.Max(CollisionDeathThreshold, FallAtPower)
-            && collision.Collider.Get<InteractiveCollider>() is not null)
+            && collision.Collider.GetInParent<InteractiveCollider>() is not null)
             FallForGood(bone, collision.RelativeVelocity.Normalized() * ImpactPower);
     }
 

@@ -40,7 +40,9 @@ public sealed class CharacterAutoSpawner : Singleton<CharacterAutoSpawner>
 
     private void Spawn()
     {
-        var human = Rng.Pick(avaiableCharacterToSpawn).Instantiate(Rng.Pick(transforms).Position).Require<HumanAiController>();
+        var human = Rng.Pick(avaiableCharacterToSpawn)
+            .Instantiate(Rng.Pick(transforms).Position, Quaternion.Identity)
+            .Require<HumanAiController>();
         spawnedList.Add(human);
         Adopt(human);
     }
