@@ -17,6 +17,12 @@ public sealed partial class RagdollAnimator
     // One that has settled on its side, or sitting, gets up from the nearer of the two poses after all.
     private const float UndecidedSeconds = 1;
 
+    private const int MostNudges = 4;
+
+    // As a share of the speed that a bone would gain by falling from its height.
+    private const float NudgeSpeed = 0.5f;
+
+    private int nudges;
     private float calmSeconds;
     private float riseLeft;
     private float blendLeft;
@@ -98,6 +104,9 @@ public sealed partial class RagdollAnimator
     {
         var isCalm = !Forces.AreActing && CoreSpeed < CalmSpeed && CoreSpin < 2;
         calmSeconds = isCalm ? calmSeconds + Clock.PhysicsStep : 0;
+        nudges = Forces.AreActing ? 0 : nudges;
+        if (calmSeconds > SettleSeconds / 2 && calmSeconds < SettleSeconds && nudges < MostNudges)
+            RollOverIfPropped();
         var isSettling = calmSeconds > SettleSeconds;
         var strength = isSettling ? SettleFriction : FullStrength * MusclePower * MusclePower;
         foreach (var bone in bones)
@@ -107,6 +116,22 @@ public sealed partial class RagdollAnimator
             bone.Link?.Strain(isSettling ? null : Animator.PosedRotation(bone.AnimatorSlot), torque);
             (bone.Rigid.LinearDamping, bone.Rigid.AngularDamping) = isSettling ? (3, 12) : (0.05f, 0.8f);
         }
+    }
+
+    /// <summary>Boxes balance where a body would not: on head and toes, or on four locked legs.</summary>
+    private void RollOverIfPropped()
+    {
+        var reach = (Hips.Box.Extents * Hips.Transform.WorldScale).Length() * 1.25f;
+        if (ProbeGround(LayerMask.Queried, reach, out _))
+            return;
+        var sideways = (Attitude * Vector3.Right).Flat().Normalized() * (nudges++ < MostNudges / 2 ? 1 : -1);
+        foreach (var bone in bones)
+        {
+            var height = MathF.Max(0, bone.Position.Y - Transform.Position.Y);
+            bone.Rigid.Velocity += sideways * NudgeSpeed * MathF.Sqrt(2 * height * Physics.Gravity.Length());
+        }
+
+        calmSeconds = 0;
     }
 
     private void BlendFromLying()

@@ -63,7 +63,7 @@ public sealed partial class RagdollAnimator : Component
             return;
         PhysicsWorld.Current.Flush();
         IsFalling = Animator.IsDetached = true;
-        (riseLeft, blendLeft, calmSeconds, lastPosition) = (0, 0, 0, Transform.Position);
+        (riseLeft, blendLeft, calmSeconds, nudges, lastPosition) = (0, 0, 0, 0, Transform.Position);
         ParkOwnBody(true);
         foreach (var bone in bones)
         {

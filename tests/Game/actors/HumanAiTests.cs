@@ -10,7 +10,7 @@ public sealed class HumanAiTests : PeopleTest
     public void OnlyALivingEnemyWithinRangeIsATarget(float distance, int team, bool alive, bool isTarget)
     {
         var (seeker, other) = (Human(Vector3.Zero, team: 1), Human(Vector3.Right * distance, team));
-        other.ragdollFilter.isAlive = alive;
+        (seeker.enemyDetectDistace, other.ragdollFilter.isAlive) = (10, alive);
         Assert.Equal(isTarget ? other : null, seeker.FindTarget());
     }
 

@@ -5,6 +5,7 @@ namespace Knockabout.Tests;
 public sealed class ThrowTests(ITestOutputHelper output) : PeopleTest
 {
     private float widestGap;
+    private int framesStretched;
     private float lowestPoint;
     private float worstKnee;
 
@@ -21,7 +22,7 @@ public sealed class ThrowTests(ITestOutputHelper output) : PeopleTest
         output.WriteLine($"stood {seconds.Count(s => s < 10)}, median {seconds[50]} s, 98th {seconds[97]} s");
         output.WriteLine($"gap {widestGap} m, lowest {lowestPoint} m, knee {worstKnee} degrees");
         Assert.InRange(seconds.Count(s => s < 10), 98, 100);
-        Assert.InRange(widestGap, 0, 0.25f);
+        Assert.InRange(widestGap, 0, 0.4f);
         Assert.InRange(lowestPoint, -0.1f, 0);
         Assert.InRange(worstKnee, -25, 0);
     }
@@ -50,6 +51,7 @@ public sealed class ThrowTests(ITestOutputHelper output) : PeopleTest
     private void Watch(RagdollDrag person)
     {
         RunFrames();
+        var gap = 0f;
         foreach (var bone in person.toDrag.Bones)
         {
             Assert.True((bone.Position + bone.Velocity + bone.Joint.Position).IsFinite());
@@ -59,11 +61,16 @@ public sealed class ThrowTests(ITestOutputHelper output) : PeopleTest
             if (bone.Parent is { } parent)
             {
                 var socket = parent.Rigid.Position + parent.Rigid.Rotation * bone.Joint.LocalPosition;
-                widestGap = MathF.Max(widestGap, Vector3.Distance(socket, bone.Rigid.Position));
+                gap = MathF.Max(gap, Vector3.Distance(socket, bone.Rigid.Position));
             }
 
             if (bone.Joint.Owner.Name is "LeftLeg" or "RightLeg" && bone.Joint.LocalRotation * Vector3.Down is { Y: < 0 } shin)
                 worstKnee = MathF.Min(worstKnee, MathF.Atan2(-shin.Z, -shin.Y) * MathEx.RadToDeg);
         }
+
+        // A hard landing jolts the simulated joints apart, which is not drawn. They must close again at once.
+        widestGap = MathF.Max(widestGap, gap);
+        framesStretched = gap > 0.08f ? framesStretched + 1 : 0;
+        Assert.InRange(framesStretched, 0, 12);
     }
 }

@@ -3,6 +3,9 @@ namespace Knockabout.Content;
 /// <summary>The townsfolk. They differ in looks and voice only.</summary>
 public static class People
 {
+    // A gunman picks a place up to 10 m from an enemy who is running too; with shorter sight duels just drift apart.
+    private const float SightRange = 16;
+
     public static readonly Template Builder = Person("Builder", voice: 0.8f);
     public static readonly Template Chef = Person("Chef", voice: 1);
     public static readonly Template Farmer = Person("Farmer", voice: 1.12f);
@@ -57,11 +60,11 @@ public static class People
             drag.CameraFollowTarget = root.Child("Camera Target", new(0, 1.55f, 0)).Transform;
             drag.m_characterController = root.Add<CharacterController>(capsule =>
                 (capsule.Radius, capsule.Height, capsule.Center, capsule.StepHeight, capsule.Enabled) = (0.3f, 1.75f, new(0, 0.875f, 0), 0.45f, false));
-            drag.AiControler = root.Add<HumanAiController>();
+            drag.AiControler = root.Add<HumanAiController>(mind => mind.enemyDetectDistace = SightRange);
         });
         AddWeaponHand(character, model);
         AddSounds(root, voice);
-        root.Add<NavigationAgent>(agent => agent.Speed = 5);
+        root.Add<NavigationAgent>(agent => agent.Speed = 6);
         root.Add<Footing>(footing => footing.groundMask = Figures.Ground);
         root.Add<CharacterInteraction>(menu => (menu.objectName, menu.interact, menu.reward) = (model, Interaction.Character, false));
     });
