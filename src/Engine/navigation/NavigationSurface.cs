@@ -23,6 +23,8 @@ public sealed class NavigationSurface : Component
 
     public LayerMask Mask { get; set; } = LayerMask.Of(Layers.Default, Layers.Ground);
 
+    public bool IsBuilding => job is not null;
+
     /// <summary>Builds the surface anew within a few frames; the old one serves until then.</summary>
     public void Rebuild() => (fingerprint, untilCheck) = (0, 0);
 

@@ -27,4 +27,13 @@ public sealed record JointRange
     /// <param name="around">The middle of the cone, when that is not the rest direction.</param>
     public static JointRange Ball(Vector3 along, float swing, float twist, Vector3? around = null) =>
         new() { Axis = along.Normalized(), ConeAxis = (around ?? along).Normalized(), Swing = swing, Turn = (-twist, twist) };
+
+    /// <summary>A hard landing forces a simulated hinge past its stop for a step or two; this is the turn to show instead.</summary>
+    internal Quaternion Confine(Quaternion turn)
+    {
+        if (!IsHinge)
+            return turn;
+        var degrees = MathEx.DeltaAngle(0, 2 * MathF.Atan2(turn.X, turn.W) * MathEx.RadToDeg);
+        return Rotations.Around(Axis, Math.Clamp(degrees, Turn.Min, Turn.Max));
+    }
 }

@@ -3,7 +3,8 @@ namespace Knockabout.Engine;
 /// <summary>
 /// Gives the <see cref="RagdollBone"/>s below it either to the animator or to physics. Standing, they follow the animation
 /// and there are no joints to solve. Falling, they are simulated, muscles pull them toward the animation, and the figure's
-/// own object travels with them. It belongs beside the <see cref="Engine.Animator"/>.
+/// own object travels with them. It belongs beside the <see cref="Engine.Animator"/>. Every joint is a direct child of its
+/// parent's, and is not turned against it at rest.
 /// </summary>
 public sealed partial class RagdollAnimator : Component
 {
@@ -235,6 +236,10 @@ public sealed partial class RagdollAnimator : Component
         Transform.Position = hips.Position with { Y = lowest };
         Hips.Joint.SetPose(hips.Position, hips.Rotation);
         foreach (var bone in bones.AsSpan(1))
-            bone.Joint.Rotation = bone.Rigid.Carrier!.Between(Clock.StepFraction).Rotation;
+        {
+            var parent = (bone.Parent ?? Hips).Rigid.Carrier!.Between(Clock.StepFraction).Rotation;
+            var turn = Quaternion.Normalize(Quaternion.Conjugate(parent) * bone.Rigid.Carrier!.Between(Clock.StepFraction).Rotation);
+            bone.Joint.LocalRotation = bone.Range?.Confine(turn) ?? turn;
+        }
     }
 }

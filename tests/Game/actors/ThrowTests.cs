@@ -24,7 +24,7 @@ public sealed class ThrowTests(ITestOutputHelper output) : PeopleTest
         Assert.InRange(seconds.Count(s => s < 10), 98, 100);
         Assert.InRange(widestGap, 0, 0.4f);
         Assert.InRange(lowestPoint, -0.1f, 0);
-        Assert.InRange(worstKnee, -25, 0);
+        Assert.InRange(worstKnee, -1, 0);
     }
 
     private float SecondsToStandAfterAThrow(Template template)
