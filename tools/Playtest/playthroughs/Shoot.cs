@@ -93,6 +93,6 @@ internal sealed class Shoot : Playthrough
         var launcher = player.Spawn("Rocket Launcher", metresAhead: 2);
         var whole = shop.GetVoxelCount();
         player.Wait(0.8f).PickUp(launcher).AimAt(new Vector3(18, 3.5f, -2)).Wait(0.3f).Press(Key.F);
-        player.Until(() => shop.GetVoxelCount() < whole).Wait(0.25f).Shot("wall");
+        player.Until(() => shop.GetVoxelCount() < whole).Wait(0.25f).Shot("blast").Wait(0.25f).Shot("wall");
     }
 }
