@@ -33,7 +33,8 @@ public abstract class CombatTest : SandboxTest
 
     protected static Dummy DummyAt(Vector3 position, float size = 0.6f) => Box(position, size).Add<Dummy>();
 
-    protected static int CountOf(Template template) => Scenes.Roots.Count(root => root.Owner.Template == template && root.Owner.IsActive);
+    protected static int CountOf(Template template) =>
+        Scenes.Roots.Count(root => root.Owner.Template == template && root.Owner.IsActive);
 
     /// <summary>A limb that only notes what it is dealt.</summary>
     protected sealed class Dummy : ActiveBody

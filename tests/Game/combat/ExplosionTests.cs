@@ -78,7 +78,8 @@ public class ExplosionTests : CombatTest
     public void AreaDamageBurstsAndThenHitsAtItsIntervalWhileItIsOn()
     {
         var dummy = DummyAt(Centre + Vector3.Right);
-        var source = new Template("Area", root => root.AddAreaDamage(range: 2, every: 0.5f, damage: 10, pieces: 1, carve: 1)).Instantiate(Centre);
+        var source =
+            new Template("Area", root => root.AddAreaDamage(range: 2, every: 0.5f, damage: 10, pieces: 1, carve: 1)).Instantiate(Centre);
         Assert.Single(dummy.Hits);
         RunSeconds(1.3f);
         Assert.Equal(3, dummy.Hits.Count);

@@ -93,6 +93,16 @@ public class HolderTests : CombatTest
     }
 
     [Fact]
+    public void TakingASeatEndsTheScope()
+    {
+        Take(Guns.SniperRifle);
+        CameraFreelookController.Instance.controllerInterface.SightClick();
+        RunSeconds(0.4f);
+        new SceneObject("Car").Add<Seat>().TakeControl();
+        Assert.False(Holder.activeHub);
+    }
+
+    [Fact]
     public void APersonPreparesBeforeFiringAndTakesNeitherASecondGunNorThePlayers()
     {
         var person = People.Builder.Instantiate(new Vector3(20, 0.1f, 0)).Require<HumanAiController>();

@@ -16,7 +16,8 @@ internal sealed class SpawnBenchmark : Benchmark
         using var player = new Player(new PlayOptions { ThreadedJobs = true });
         player.Start(nameof(Map.City)).Wait(3);
         var costs = SpawnCatalog.Items.Select(item => (item.Name, Milliseconds: CostOf(item, player))).ToList();
-        foreach (var (name, milliseconds) in costs.OrderByDescending(cost => cost.Milliseconds).Take(argument == "all" ? costs.Count : 1))
+        var listed = argument == "all" ? costs.Count : 1;
+        foreach (var (name, milliseconds) in costs.OrderByDescending(cost => cost.Milliseconds).Take(listed))
             Report($"spawn_{name.ToLowerInvariant().Replace(' ', '_')}_ms", milliseconds);
         Report("spawn_items", costs.Count);
         Report("spawn_worst_ms", costs.Max(cost => cost.Milliseconds));

@@ -16,9 +16,11 @@ public static class LoopSounds
     public static Sound TyreScreech =>
         (Saw(1.1, 980).Vibrato(14, 0.02f).BandPass(1900) * 0.4f + Noise(1.1).BandPass(2300, resonance: 6)).Looped().Level(0.3f);
 
-    public static Sound BeamLaser => (Saw(0.6, 220) + Saw(0.6, 222) + Sine(0.6, 1760) * 0.3f).LowPass(2600).Tremolo(30, 0.3f).Looped().Level(0.35f);
+    public static Sound BeamLaser =>
+        (Saw(0.6, 220) + Saw(0.6, 222) + Sine(0.6, 1760) * 0.3f).LowPass(2600).Tremolo(30, 0.3f).Looped().Level(0.35f);
     public static Sound BeamHeavy => (Saw(1.1, 56) + Saw(1.1, 84) + Noise(1.1) * 1.5f).LowPass(900).Drive(2).Looped().Level(0.55f);
-    public static Sound BeamHum => (Sine(0.6, 110) + Triangle(0.6, 166) * 0.5f + Sine(0.6, 442) * 0.15f).Tremolo(6).Looped().Level(0.35f);
+    public static Sound BeamHum =>
+        (Sine(0.6, 110) + Triangle(0.6, 166) * 0.5f + Sine(0.6, 442) * 0.15f).Tremolo(6).Looped().Level(0.35f);
     public static Sound Hiss => Noise(1.1).BandPass(5200, resonance: 0.8f).Looped().Level(0.25f);
     public static Sound FireLoop => (Noise(2.1).LowPass(380) * 2 + Crackle(2.1, 22)).Looped().Level(0.35f);
 

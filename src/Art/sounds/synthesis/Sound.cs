@@ -76,7 +76,8 @@ public sealed class Sound(float[] samples, float peak = 0.8f)
     public Sound Reverb(double seconds, float wet = 0.25f)
     {
         double[] walls = [0.0297, 0.0371, 0.0411, 0.0437, 0.0613, 0.0719];
-        var tails = walls.Select(delay => new Sound(Comb(Count(delay), (float)Math.Exp(-DecayRange * delay / seconds), Count(seconds))));
+        var tails =
+            walls.Select(delay => new Sound(Comb(Count(delay), (float)Math.Exp(-DecayRange * delay / seconds), Count(seconds))));
         var reflections = Synth.Mix(tails) * (1f / walls.Length) + this * -1;
         return this + reflections.LowPass(2600) * (wet * 2);
     }

@@ -40,7 +40,8 @@ public static class Blasts
     /// <param name="carve">The radius, in voxels, of its holes in a job-based one.</param>
     /// <param name="level">The hardest material that it breaks.</param>
     public static RangeCollider AddAreaDamage(
-        this SceneObject owner, float range, float? every, int damage, int pieces, float carve, MaterialLevel level = MaterialLevel.brick)
+        this SceneObject owner, float range, float? every, int damage, int pieces, float carve,
+        MaterialLevel level = MaterialLevel.brick)
     {
         var volume = owner.Child("Area Damage");
         volume.Layer = Layers.Projectile;

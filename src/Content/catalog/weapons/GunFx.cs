@@ -12,9 +12,11 @@ public static class GunFx
 
     public static readonly ParticleStyle Wisp = Fx.Dust.Scaled(0.16f) with { Burst = 2, Life = (0.25f, 0.45f), Spread = (0, 35) };
 
-    public static readonly ParticleStyle MuzzleBrake = Fx.MuzzleFlash with { Burst = 8, Spread = (75, 90), Size = 0.022f, Stretch = 4, LightRange = 0 };
+    public static readonly ParticleStyle MuzzleBrake =
+        Fx.MuzzleFlash with { Burst = 8, Spread = (75, 90), Size = 0.022f, Stretch = 4, LightRange = 0 };
 
-    public static readonly ParticleStyle Embers = Fx.Sparks.Scaled(0.5f) with { Burst = 2, Speed = (7, 16), Spread = (0, 14), Life = (0.1f, 0.25f) };
+    public static readonly ParticleStyle Embers =
+        Fx.Sparks.Scaled(0.5f) with { Burst = 2, Speed = (7, 16), Spread = (0, 14), Life = (0.1f, 0.25f) };
 
     public static readonly ParticleStyle SmokeRing = Wisp with { Burst = 14, Speed = 1.3f, Spread = (55, 60), Life = (0.4f, 0.6f) };
 
@@ -23,13 +25,17 @@ public static class GunFx
         Speed = (1.5f, 4), Spread = (10, 45), Gravity = 2, Colors = Gradient.Hex(RainbowStripes), IsConfetti = true,
     };
 
-    public static readonly ParticleStyle Suds = Confetti with { Burst = 7, Gravity = -0.8f, Colors = Gradient.Hex(0xFFFFFF, 0x9CE4FF, 0xFFC8EC) };
+    public static readonly ParticleStyle Suds =
+        Confetti with { Burst = 7, Gravity = -0.8f, Colors = Gradient.Hex(0xFFFFFF, 0x9CE4FF, 0xFFC8EC) };
 
-    public static readonly ParticleStyle AcidSpit = Confetti with { Burst = 5, Gravity = 9, Colors = Gradient.Hex(0xD8FF60, 0x50D020) };
+    public static readonly ParticleStyle AcidSpit =
+        Confetti with { Burst = 5, Gravity = 9, Colors = Gradient.Hex(0xD8FF60, 0x50D020) };
 
-    public static readonly ParticleStyle Frost = Confetti with { Burst = 6, Gravity = 1, Colors = Gradient.Hex(0xFFFFFF, 0x90DCFF) };
+    public static readonly ParticleStyle Frost =
+        Confetti with { Burst = 6, Gravity = 1, Colors = Gradient.Hex(0xFFFFFF, 0x90DCFF) };
 
-    public static readonly ParticleStyle Glitter = Confetti with { Burst = 0, Rate = 50, Speed = (0.2f, 1), Spread = (0, 180), Colors = WandColors };
+    public static readonly ParticleStyle Glitter =
+        Confetti with { Burst = 0, Rate = 50, Speed = (0.2f, 1), Spread = (0, 180), Colors = WandColors };
 
     public static readonly ParticleStyle AcidFumes = Fx.Smoke.Scaled(0.3f) with
     {

@@ -38,7 +38,8 @@ public static class GunValues
     }
 
     /// <summary>A new child at the end of the barrel, which kicks with it.</summary>
-    public static SceneObject AtMuzzle(this GunController gun, string name) => gun.Model().Child(name, gun.m_shotPoint.LocalPosition);
+    public static SceneObject AtMuzzle(this GunController gun, string name) =>
+        gun.Model().Child(name, gun.m_shotPoint.LocalPosition);
 
     public static ParticleEmitter AddPort(this GunController gun, ParticleStyle casing) =>
         gun.Model().Child("Port", new Vector3(0.04f, 0.12f, 0.12f)).AddParticles(casing);

@@ -73,7 +73,8 @@ public static class Shots
         root.Add<PointLight>(light => (light.Color, light.Range) = (GunFx.OrbColors.At(0.5f), 8));
         root.Add<BFG9000_Bullet>(orb =>
         {
-            orb._rangeDamage = root.AddAreaDamage(range: 2.4f, every: 0.12f, damage: 300, pieces: 40, carve: 8, MaterialLevel.extrame).Owner;
+            orb._rangeDamage =
+                root.AddAreaDamage(range: 2.4f, every: 0.12f, damage: 300, pieces: 40, carve: 8, MaterialLevel.extrame).Owner;
             orb._rangeDamage.SetActive(false);
             orb._delayOnRangeDamage = 0.2f;
             orb._delayDeInit = 7;
@@ -83,7 +84,8 @@ public static class Shots
     public static readonly Template Acid = Lump<BulletAcid>("Acid", "AcidLump", radius: 0.1f, acid =>
     {
         acid.Owner.AddParticlesOnEnable(GunFx.AcidFumes);
-        acid.Owner.AddAreaDamage(range: 0.75f, every: 0.5f, damage: 14, pieces: 2, carve: 2, MaterialLevel.metal)._doExplosionEnable = false;
+        acid.Owner.AddAreaDamage(range: 0.75f, every: 0.5f, damage: 14, pieces: 2, carve: 2, MaterialLevel.metal)
+            ._doExplosionEnable = false;
         acid.Require<Collider>().Friction = 3;
     });
 
@@ -98,7 +100,8 @@ public static class Shots
     public static readonly Template WandMarker = new("Sparkle", root =>
     {
         Voxels.Show(root, "Sparkle");
-        root.AddAreaDamage(range: 0.6f, every: 0.1f, damage: 25, pieces: 3, carve: 2.2f, MaterialLevel.metal)._doExplosionEnable = false;
+        root.AddAreaDamage(range: 0.6f, every: 0.1f, damage: 25, pieces: 3, carve: 2.2f, MaterialLevel.metal)
+            ._doExplosionEnable = false;
     });
 
     public static readonly Template WandLine = Drifting("Wand Line", root => root.Add<MagicWandProjectile>(trail =>

@@ -12,7 +12,8 @@ public static class WeaponEffects
         Fx.Sparks with { Spread = (0, 180), Colors = GunFx.PlasmaColors })
         .With("Plasma splash", root => root.AddSoundOnEnable("ImpactEnergy"));
 
-    public static readonly Template BubbleBurst = Brief("Bubble burst", seconds: 1.5f, GunFx.Suds.Scaled(2.5f) with { Burst = 26, Spread = (0, 180), Speed = (2, 4) })
+    public static readonly Template BubbleBurst = Brief("Bubble burst", seconds: 1.5f,
+        GunFx.Suds.Scaled(2.5f) with { Burst = 26, Spread = (0, 180), Speed = (2, 4) })
         .With("Bubble burst", root => root.Add<Shockwave>(wave => (wave.radius, wave.speed) = (1.5f, 3)));
 
     /// <param name="name">The template's.</param>

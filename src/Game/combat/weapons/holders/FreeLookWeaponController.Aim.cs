@@ -26,6 +26,7 @@ public sealed partial class FreeLookWeaponController
 
     private Vector3 startArm;
     private bool seesSurface;
+    private bool isSighting;
     private Routine? zoom;
     private Routine? armMove;
 
@@ -37,6 +38,13 @@ public sealed partial class FreeLookWeaponController
         if (dat.E_Bool)
             ArmStart();
         else
+            ArmEnd();
+    }
+
+    // Whoever takes over from first person must not inherit the scope.
+    protected override void OnDisable()
+    {
+        if (isSighting)
             ArmEnd();
     }
 
@@ -63,6 +71,7 @@ public sealed partial class FreeLookWeaponController
     {
         if (currentWeapone is not GunController gun)
             return;
+        isSighting = true;
         var hasScope = gun.sightRate > ScopeAboveRate;
         Zoom(RestFieldOfView, RestFieldOfView / gun.sightRate);
         MoveArm(armPosition.LocalPosition, then: hasScope ? () => Player?.weaponeCamera?.Enabled = false : null);
@@ -74,6 +83,7 @@ public sealed partial class FreeLookWeaponController
 
     private void ArmEnd()
     {
+        isSighting = false;
         Zoom(Player?.fpsCamera?.FieldOfView ?? RestFieldOfView, RestFieldOfView);
         MoveArm(startArm);
         if (!activeHub)

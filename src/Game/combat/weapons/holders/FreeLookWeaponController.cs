@@ -64,8 +64,10 @@ public sealed partial class FreeLookWeaponController : Singleton<FreeLookWeaponC
     /// <summary>Fills in the ammunition frame, which a new panel needs as much as a new gun.</summary>
     public void ShowArmor()
     {
-        if (CountedGun is { } gun)
-            Panel?.ShowArmor(gun.thumbSprite, gun.Get<InteractionObject>()?.objectName ?? "", $"{gun.currentArmor}", gun.rewardReload);
+        if (CountedGun is not { } gun)
+            return;
+        var name = gun.Get<InteractionObject>()?.objectName ?? "";
+        Panel?.ShowArmor(gun.thumbSprite, name, $"{gun.currentArmor}", gun.rewardReload);
     }
 
     public void ThrowWp()
