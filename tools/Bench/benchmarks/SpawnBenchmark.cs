@@ -7,26 +7,26 @@ namespace Knockabout.Bench;
 internal sealed class SpawnBenchmark : Benchmark
 {
     private const int FramesMeasured = 12;
-
-    // The median of a few drops leaves out frames that another program interrupted.
-    private const int Drops = 3;
+    private const int Drops = 4;
 
     public override void Run(string? argument)
     {
         using var player = new Player(new PlayOptions { ThreadedJobs = true });
         player.Start(nameof(Map.City)).Wait(3);
-        var costs = SpawnCatalog.Items.Select(item => (item.Name, Milliseconds: CostOf(item, player))).ToList();
-        var listed = argument == "all" ? costs.Count : 1;
-        foreach (var (name, milliseconds) in costs.OrderByDescending(cost => cost.Milliseconds).Take(listed))
-            Report($"spawn_{name.ToLowerInvariant().Replace(' ', '_')}_ms", milliseconds);
+        var costs = SpawnCatalog.Items.Select(item => CostOf(item, player)).ToList();
+        foreach (var cost in costs.OrderByDescending(cost => cost.Second).Take(argument == "all" ? costs.Count : 1))
+            Report($"spawn_{cost.Name.ToLowerInvariant().Replace(' ', '_')}_ms", cost.Second);
         Report("spawn_items", costs.Count);
-        Report("spawn_worst_ms", costs.Max(cost => cost.Milliseconds));
+        Report("spawn_worst_ms", costs.Max(cost => cost.Second));
+
+        // Far below the figure above, it says that another program interrupted a frame.
+        Report("spawn_worst_median_ms", costs.Max(cost => cost.Median));
     }
 
-    private static double CostOf(SpawnObject item, Player player)
+    private static (string Name, double Second, double Median) CostOf(SpawnObject item, Player player)
     {
-        WorstFrameOfADrop(item, player);
-        return Percentile([.. Enumerable.Range(0, Drops).Select(_ => WorstFrameOfADrop(item, player))], 50);
+        var drops = Enumerable.Range(0, Drops).Select(_ => WorstFrameOfADrop(item, player)).ToArray();
+        return (item.Name, drops[1], Percentile(drops[1..], 50));
     }
 
     private static double WorstFrameOfADrop(SpawnObject item, Player player)
