@@ -46,8 +46,8 @@ public sealed class HitBenchmark : Benchmark
             var before = house.meshFiler!.Mesh;
             Clock.Scale = 0;
             var time = Milliseconds(() => house.AddDestruction(6, point, outward, 1.8f));
-            while (house.meshFiler.Mesh == before)
-                time += Frame(runtime);
+            for (var frame = 0; house.meshFiler.Mesh == before; frame++)
+                time += frame < 10 ? Frame(runtime) : throw new InvalidOperationException($"Hit {i} changed nothing.");
             times.Add(time + Milliseconds(() => FlushPhysics(house)));
 
             Clock.Scale = 1;

@@ -25,7 +25,7 @@ public sealed class Build : Playthrough
     private static void BuildWall(Player player)
     {
         // The first course by clicking the ground, the others with the key, aiming at the top of the course below.
-        player.Click("Wood").Click("Brick");
+        player.Click("Wood").Click("Brick").MoveMouse(Display.Center);
         for (var course = 0; course < 3; course++)
         {
             for (var x = -1.25f; x < 1.5f; x += 0.5f)
@@ -38,16 +38,16 @@ public sealed class Build : Playthrough
         player.AimAt(new Vector3(0, 0, WallZ - 1)).Shot("wall");
 
         var corner = new Vector3(1.25f, 1.25f, WallZ);
-        player.Click("Erase").AimAt(corner).Frames(2).Shot("erasing").Press(Key.F).Press(Key.C);
+        player.AimAt(corner).Click("Erase").MoveMouse(Display.Center).Frames(2).Shot("erasing").Press(Key.F).Press(Key.C);
         Expect(Blocks.Count == 17 && !Blocks.Exists(block => block.Transform.Position == corner), "the corner block to be erased");
     }
 
     private static void FollowBlueprint(Player player)
     {
-        player.Click("Blueprints").Click("Gate").AimAt(new Vector3(4.25f, 0, -7.25f)).Press(Key.R);
+        player.Click("Blueprints").Click("Gate").MoveMouse(Display.Center).AimAt(new Vector3(4.25f, 0, -7.25f)).Press(Key.R);
         var blueprint = Scenes.Find<PresetBuildingObject>()!;
         var (cells, before) = (blueprint.CellsLeft, Blocks.Count);
-        player.Press(Key.E).AimAt(blueprint.Owner).Click("Blueprints").Shot("blueprint").Press(Key.Escape);
+        player.Press(Key.E).AimAt(blueprint.Owner).Click("Blueprints").Shot("blueprint").Press(Key.Escape).MoveMouse(Display.Center);
 
         // Aiming at a block that came from the blueprint proposes the next one.
         var foot = blueprint.Transform.PointToWorld(new Vector3(2.75f, 0.25f, -0.25f));
@@ -69,7 +69,7 @@ public sealed class Build : Playthrough
     {
         var middle = new Vector3(-0.25f, 0.75f, WallZ);
         var wall = Physics.OverlapSphere(middle, 0.1f)[0].Require<VoxelCollider>().m_VoxObject;
-        player.PickUp(player.Spawn("Pistol", metresAhead: 2)).Wait(1).AimAt(middle).Press(Key.F);
+        player.AimAt(middle).Press(Key.F);
         player.Until(() => wall.GetVoxelCount() < wall.initialVoxelCount, seconds: 1).Wait(0.15f).Shot("shot").Wait(1.5f).Shot("hole");
     }
 }

@@ -92,6 +92,7 @@ public static class Voxels
         voxels.objectLevel = level;
         voxels.addVoxelCollider = true;
         voxels.collapse = true;
+        voxels.onCollapse = CollapseDust.Raise;
 
         // A prop must strike at about 5 m/s to chip anything off.
         voxels.collisionScale = 0.025f;
