@@ -5,7 +5,7 @@ public sealed class HitBenchmark : Benchmark
 {
     private const int Side = 64;
     private const float Edge = 0.25f;
-    private const int Hits = 40;
+    private const int Hits = 36;
     private const float FrameSeconds = 1 / 60f;
 
     public override void Run(string? argument)
@@ -42,10 +42,10 @@ public sealed class HitBenchmark : Benchmark
         for (var i = 0; i < Hits; i++)
         {
             var outward = Rotations.Yaw(90 * i) * Vector3.Forward;
-            var point = outward * (Side * Edge / 2) + Rotations.Yaw(90 * i) * new Vector3(i / 4 % 5 * 3 - 6, 3 + i / 20 * 6, 0);
+            var point = outward * (Side * Edge / 2) + Rotations.Yaw(90 * i) * new Vector3(i / 4 % 3 * 5 - 5, 3 + i / 12 * 5, 0);
             var before = house.meshFiler!.Mesh;
             Clock.Scale = 0;
-            var time = Milliseconds(() => house.AddDestruction(6, point, outward, 1.8f));
+            var time = Milliseconds(() => house.AddDestruction(6, point, outward, 1.7f));
             for (var frame = 0; house.meshFiler.Mesh == before; frame++)
                 time += frame < 10 ? Frame(runtime) : throw new InvalidOperationException($"Hit {i} changed nothing.");
             times.Add(time + Milliseconds(() => FlushPhysics(house)));

@@ -47,7 +47,7 @@ public sealed class Build : Playthrough
         player.Click("Blueprints").Click("Gate").MoveMouse(Display.Center).AimAt(new Vector3(4.25f, 0, -7.25f)).Press(Key.R);
         var blueprint = Scenes.Find<PresetBuildingObject>()!;
         var (cells, before) = (blueprint.CellsLeft, Blocks.Count);
-        player.Press(Key.E).AimAt(blueprint.Owner).Click("Blueprints").Shot("blueprint").Press(Key.Escape).MoveMouse(Display.Center);
+        player.Shot("blueprint").Press(Key.E);
 
         // Aiming at a block that came from the blueprint proposes the next one.
         var foot = blueprint.Transform.PointToWorld(new Vector3(2.75f, 0.25f, -0.25f));

@@ -7,7 +7,8 @@ public sealed class Crumble : Playthrough
 
     protected override void Play(Player player)
     {
-        player.PickUp(player.Spawn("Rocket Launcher", metresAhead: 3));
+        var launcher = player.Spawn("Rocket Launcher", metresAhead: 3);
+        player.Wait(1).PickUp(launcher);
         BreakIn(player, VoxelsOf("Pizzeria"));
         Fell(player, VoxelsOf("CherryTree"));
         player.Until(() => Debris.Current.ShownCount == 0, seconds: 10);
@@ -36,7 +37,7 @@ public sealed class Crumble : Playthrough
     {
         var crown = tree.meshFiler!.WorldBounds.Center.Y;
         var trunk = tree.Transform.Parent!.Position + Vector3.Up * 0.6f;
-        player.WalkTo(trunk with { X = 0 }).AimAt(trunk);
+        player.WalkTo(trunk + new Vector3(14, 0, 3)).AimAt(trunk);
         Fire(player, tree).Until(() => tree.meshFiler.WorldBounds.Center.Y < crown - 0.3f, seconds: 4).Wait(1).Shot("felled");
     }
 

@@ -21,7 +21,7 @@ public static class BuildMode
         root.Add<PresetBuildingObject>(preview =>
         {
             preview.buildingObjectPrefab = PreviewPart;
-            preview.sourceMaterial = new Material { Color = Color.Hex(0xC8E8FF, 0.5f), Glow = 0.6f };
+            preview.sourceMaterial = new Material { Color = Color.Hex(0xB0E4FF, 0.68f), Glow = 1 };
         });
     });
 

@@ -38,19 +38,20 @@ public static class BuildPanel
 
     private static SceneObject BlueprintMenu(UiRect ui)
     {
-        var column = ui.Panel("Blueprint menu").At(Anchor.TopLeft, Theme.Margin, Hud.SecondRow, 372, 0)
-            .Stacked(vertical: true, spacing: 12, padding: 16).Hidden();
-        column.AsMenu(() => column.Owner.SetActive(false));
-        var menu = column.Owner.Add<PresetMenu>();
+        var root = ui.Box("Blueprint menu").At(Anchor.TopLeft, Theme.Margin, Hud.SecondRow, 372, 592).Hidden();
+        root.AsMenu(() => root.Owner.SetActive(false));
+        var column = root.Panel("Blueprint list").At(Anchor.TopLeft, 0, 0, 372, 0).Stacked(vertical: true, spacing: 12, padding: 16);
+        var menu = root.Owner.Add<PresetMenu>();
         menu.presetData = [.. BlockKinds.Blueprints.Select(blueprint => blueprint.Data)];
         menu.presetButtons = [.. BlockKinds.Blueprints.Select((blueprint, index) => Card(column, blueprint, () => menu.ChoisePreset(index)))];
 
-        var actions = column.Box("Actions").Sized(340, 124);
-        menu.rotateButton = actions.MenuButton("Turn", Icons.Rotate, menu.Rotate, Theme.Tile).At(Anchor.TopLeft, 0, 0, 164, 112)
+        column.Label("Pick one and aim at the ground", Theme.Small with { Color = Theme.Muted, Size = 20 }).Sized(340, 28);
+
+        menu.rotateButton = root.MenuButton("Turn", Icons.Rotate, menu.Rotate).At(Anchor.BottomLeft, 0, 0, 180, 112)
             .WithKey(Key.R).Owner.Add<ButtonClick>();
-        menu.placeButton = actions.MenuButton("Set down", Icons.Check, menu.Place, Theme.Primary).At(Anchor.TopRight, 0, 0, 164, 112)
+        menu.placeButton = root.MenuButton("Set down", Icons.Check, menu.Place, Theme.Primary).At(Anchor.BottomRight, 0, 0, 180, 112)
             .WithKey(Key.E).Owner.Add<ButtonClick>();
-        return column.Owner;
+        return root.Owner;
     }
 
     private static UISelectedButtton Card(UiRect column, (string Name, BuildingPresetData Data) blueprint, Action choose)

@@ -33,7 +33,7 @@ public static class BlockConversion
         voxels.DrawVoxelFile(file);
 
         // Blocks of one kind may well stand apart, held up by others; the first hit must not bring them all down.
-        voxels.collapse &= CellGroups.Of(voxels.data.ToMask()).Length == 1;
+        voxels.KeepIslands();
         return voxels;
 
         Int3 CellOf(Transform block) => Int3.Floor(block.Position / blockSize);

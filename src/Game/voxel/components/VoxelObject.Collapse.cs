@@ -23,10 +23,15 @@ public sealed partial class VoxelObject
 
     private readonly List<VoxelStruct> activateOnRecalculation = [];
     private CollapseBuilder? collapseBuilder;
+    private Dictionary<int, int>? islands;
 
     public bool needsCollapsing { get; private set; }
 
     public bool activeCollapsing => collapseBuilder is not null;
+
+    /// <summary>For a built model that is meant to be in several pieces: each of them keeps its own largest group.</summary>
+    public void KeepIslands() => islands = CellGroups.Of(model!.Data.ToMask())
+        .SelectMany((island, number) => IndicesOf(island).Select(index => (index, number))).ToDictionary();
 
     public void OnDesctructionPercentange(Vector3 position, float strength, float percentage)
     {
@@ -72,25 +77,24 @@ public sealed partial class VoxelObject
 
     private void Collapse(CellGroup[] groups)
     {
-        var largest = 0;
-        for (var i = 1; i < groups.Length; i++)
-            largest = groups[i].CellCount > groups[largest].CellCount ? i : largest;
+        var staying = groups.Index().GroupBy(group => islands?[length.IndexOf(group.Item.Runs[0].First)])
+            .Select(island => island.MaxBy(group => group.Item.CellCount).Index).ToList();
         for (var i = 0; i < groups.Length; i++)
         {
-            if (i != largest)
+            if (!staying.Contains(i))
                 CutOff(groups[i]);
         }
 
-        if (groups.Length > 1)
+        if (groups.Length > staying.Count)
             ForgetFragmentsWithoutCells();
         Rebuild();
 
         // What no longer reaches the ground cannot stand, however much of it is left.
-        if (groups[largest].Bounds.Min.Z > model!.Mesh.Bounds.Min.Z + 1)
+        if (groups[staying[0]].Bounds.Min.Z > model!.Mesh.Bounds.Min.Z + 1)
             RealseFreezee();
     }
 
-    private void CutOff(CellGroup group)
+    private int[] IndicesOf(CellGroup group)
     {
         var cells = new int[group.CellCount];
         var count = 0;
@@ -99,6 +103,12 @@ public sealed partial class VoxelObject
             for (int index = length.IndexOf(run.First), end = index + run.Length; index < end; index++)
                 cells[count++] = index;
         }
+        return cells;
+    }
+
+    private void CutOff(CellGroup group)
+    {
+        var cells = IndicesOf(group);
 
         // A hit may have taken some of them since the check began.
         if (VoxelPiece.Of(data, cells) is not { } piece)

@@ -160,7 +160,7 @@ public sealed partial class VoxelObject : Component
     {
         StopWork();
         meshFiler?.Owner.DestroyNow();
-        (meshCollider, ObjectRigidbody, fragmentParent) = (null, null, null);
+        (meshCollider, ObjectRigidbody, fragmentParent, islands) = (null, null, null, null);
         Trace($"Read Model Dimensions: {source.Data.Size.X}/{source.Data.Size.Y}/{source.Data.Size.Z}");
         Restore(source);
         Transform.LocalScale = new Vector3(objectScale);

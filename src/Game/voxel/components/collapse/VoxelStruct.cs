@@ -9,18 +9,19 @@ public sealed class VoxelStruct : Component
     /// <summary>Up to this many cells a box is collider enough, and meshing is not worth a job.</summary>
     private const int SmallCells = 48;
 
-    private VoxelPiece piece = null!;
     private MeshRenderer look = null!;
     private MeshBuilder? builder;
 
     /// <summary>Kept only for a resetable origin, which can then remove the chunk.</summary>
     public VoxelObject? voxOrigin { get; private set; }
 
-    internal bool IsSmall => piece.CellCount <= SmallCells;
+    public VoxelPiece Piece { get; private set; } = null!;
+
+    internal bool IsSmall => Piece.CellCount <= SmallCells;
 
     public void BuildObject(VoxelPiece cells, Material material, VoxelObject? origin)
     {
-        (piece, voxOrigin) = (cells, origin);
+        (Piece, voxOrigin) = (cells, origin);
         look = Owner.Child("VoxelModel 1").Add<MeshRenderer>(renderer => renderer.Material = material);
         if (IsSmall)
             return;
@@ -31,11 +32,11 @@ public sealed class VoxelStruct : Component
     /// <summary>Takes the mesh, leaves the object that it was part of, and falls.</summary>
     internal void Drop()
     {
-        look.Mesh = builder?.GetVoxelObject() ?? VoxelMesher.Build(piece.Data);
+        look.Mesh = builder?.GetVoxelObject() ?? VoxelMesher.Build(Piece.Data);
         if (builder?.Solid is { } solid)
             look.Owner.Add<VoxelMeshCollider>(collider => VoxelObject.SetCells(collider, solid));
         else
-            VoxelObject.AddCoreBox(Owner, piece);
+            VoxelObject.AddCoreBox(Owner, Piece);
 
         Transform.SetParent(null);
         Owner.SetActive(true);

@@ -1,0 +1,87 @@
+namespace Knockabout.Tests;
+
+public class CollapseTests : VoxelTest
+{
+    [Theory]
+    [InlineData(4, "00000111111", true)]
+    [InlineData(5, "11111000000", true)]
+    [InlineData(7, "11111110000", false)]
+    public void TheLargestGroupStaysAndTheOtherAppearsWhereItWas(int cut, string left, bool delayed)
+    {
+        var bar = Bar(11, v => (v.collapse, v.delayRecalculation, v.Transform.Rotation) = (true, delayed, Rotations.Euler(10, 50, 30)));
+        Clock.Scale = 0;
+        Knock(bar, cut);
+
+        var chunk = Assert.Single(Chunks).GetInChildren<MeshRenderer>()!;
+        Assert.Equal(left, Picture(bar));
+        AssertNear(CellOf(bar, left[0] == '0' ? 2 : cut + 3, 1, 1), chunk.Transform.PointToWorld(new Vector3(2, 1, 1)));
+
+        var height = chunk.WorldBounds.Center.Y;
+        Clock.Scale = 1;
+        RunSeconds(1);
+        Assert.True(chunk.WorldBounds.Center.Y < height - 2);
+    }
+
+    [Theory]
+    [InlineData(20, false)]
+    [InlineData(21, true)]
+    public void LosingMoreThanTheLimitMakesTheObjectABody(int cut, bool falls)
+    {
+        var bar = Bar(50, v => (v.collapse, v.physicsOnCollapse, v.collapsePhysicsLimit) = (true, true, 20));
+        Knock(bar, cut);
+
+        Assert.Equal(falls, bar.activeRb);
+    }
+
+    [Theory]
+    [InlineData(9, 5.1f, false)]
+    [InlineData(9, 7.1f, true)]
+    [InlineData(2, 0.1f, true)]
+    public void ABuildingGivesWayWhenGuttedOrCutOffFromTheGround(int height, float range, bool falls)
+    {
+        var tower = Built(Grid(new Int3(1, 1, 10)), "0;1;2;3;4;5;6;7;8;9",
+            v => v.isBuilding = v.startWithPhysics = v.destroyDestructionPercentage = v.collapse = true);
+        Knock(tower, 0, z: height, range: range);
+
+        Assert.Equal(falls, !tower.ObjectRigidbody!.IsKinematic);
+    }
+
+    [Fact]
+    public void EachIslandOfAModelInPiecesKeepsItsOwnLargestGroup()
+    {
+        var pieces = Built(Grid(new Int3(11, 1, 1), cell => cell.X != 6), "8", v => v.collapse = true);
+        pieces.KeepIslands();
+        Knock(pieces, 8);
+
+        Assert.Equal("11111100011", Picture(pieces));
+    }
+
+    /// <summary>Hits fall at every stage of earlier ones, and sphere fragments straddle the parts that collapse.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void EveryVoxelEndsUpInTheGridOrInExactlyOnePiece(int seed)
+    {
+        Restart(new RuntimeOptions { Seed = seed });
+        Clock.Scale = 0;
+        var grid = Grid(new Int3(14, 9, 8), _ => Rng.Value() < 0.45f);
+        var layout = FragmentLayout.Format(new SphereCutter(grid).Cut(1, 2.5f)!);
+        var voxels = Built(grid, layout, v => (v.collapse, v.isResetable) = (true, true));
+
+        for (var frame = 0; frame < 50; frame++)
+        {
+            if (Rng.Value() < 0.4f)
+                voxels.AddDestruction(0.3f, CellOf(voxels, Rng.Range(0, 14), Rng.Range(0, 9), Rng.Range(0, 8)), Vector3.Up, 3);
+            RunFrames();
+        }
+        RunFrames(8);
+
+        var pieces = Fragments.Select(fragment => fragment.Piece).Concat(Scenes.FindAll<VoxelStruct>().Select(chunk => chunk.Piece));
+        Assert.True(Fragments.Count > 5 && Chunks.Count > 5);
+        Assert.Equal(Colours([grid]), Colours([voxels.data, .. pieces.Select(piece => piece.Data)]));
+        Assert.Single(CellGroups.Of(voxels.data.ToMask()));
+    }
+
+    private static uint[] Colours(VoxelData[] grids) => [.. grids.SelectMany(grid => grid.Keys.ToArray()).Where(key => key != 0).Order()];
+}

@@ -1,0 +1,165 @@
+namespace Knockabout.Tests;
+
+public class DestructionTests : VoxelTest
+{
+    [Theory]
+    [InlineData(0.1f, 10, "111111111")]
+    [InlineData(0.2f, 10, "111101111")]
+    [InlineData(0.4f, 10, "111000111")]
+    [InlineData(0.6f, 10, "110000011")]
+    [InlineData(50, 1.1f, "111000111")]
+    [InlineData(50, 0, "111101111")]
+    public void AHitReleasesTheNearestFragmentsWithinItsStrengthAndRange(float strength, float range, string left)
+    {
+        var bar = Bar(9);
+        bar.AddDestruction(strength, CellOf(bar, 4, z: 0.4f), Vector3.Up, range);
+        RunFrames(3);
+
+        Assert.Equal(left, Picture(bar));
+        Assert.Equal(left.Count('0'), Fragments.Count);
+    }
+
+    [Fact]
+    public void TheHoleIsInTheColliderAndTheFragmentsVanish()
+    {
+        var bar = Bar(5);
+        Knock(bar, 2);
+        RunSeconds(4.8f);
+        Assert.Single(Fragments);
+        RunSeconds(4.5f);
+
+        Assert.False(Physics.Raycast(CellOf(bar, 2) + Vector3.Up, Vector3.Down, out _, 2));
+        Assert.True(Physics.Raycast(CellOf(bar, 3) + Vector3.Up, Vector3.Down, out _, 2));
+        Assert.Equal((0, 0, 0), (Debris.Current.ShownCount, Physics.BodyCount, Runtime.LiveBufferCount));
+    }
+
+    [Theory]
+    [InlineData(true, "0111")]
+    [InlineData(false, "0110")]
+    public void ASecondHitIsDroppedWhileTheFirstWaits(bool waits, string left)
+    {
+        var bar = Bar(4, v => v.delayRecalculation = waits);
+        bar.AddDestruction(1, CellOf(bar, 0), Vector3.Up, 0.1f);
+        Knock(bar, 3);
+
+        Assert.Equal(left, Picture(bar));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void BeingSwitchedOffInTheMiddleOfAHitLeavesTheObjectSound(int framesIn)
+    {
+        var bar = Bar(4);
+        bar.AddDestruction(1, CellOf(bar, 0), Vector3.Up, 0.1f);
+        RunFrames(framesIn);
+        bar.Owner.SetActive(false);
+        Assert.Equal(0, Runtime.LiveBufferCount);
+        bar.Owner.SetActive(true);
+        RunFrames(2);
+        Assert.Equal(bar.GetVoxelCount(), bar.meshFiler!.Mesh.Bounds.Size.X);
+
+        Knock(bar, 3);
+        Assert.EndsWith("10", Picture(bar));
+    }
+
+    [Fact]
+    public void ItReportsWhatRemainsAndEndsOnceWhenNothingDoes()
+    {
+        var reports = new List<string>();
+        var bar = Bar(10, v => v.destroyDestructionPercentage = true);
+        bar.onDestructionPercentage += (_, _, remaining) => reports.Add($"{remaining}");
+        bar.onFullyDestructed += () => reports.Add("gone");
+        Knock(bar, 1, range: 1.1f);
+        Knock(bar, 1, range: 20);
+
+        Assert.Equal(["0.7", "0", "gone"], reports);
+        Assert.False(bar.IsLive());
+    }
+
+    [Fact]
+    public void TheFragmentCallbackGetsOneGrowingList()
+    {
+        var (bar, counts) = (Bar(5), new List<int>());
+        bar.AddDestructionWithFragment(9, CellOf(bar, 2), Vector3.Up, 1.1f, released => counts.Add(released.Count));
+        RunFrames(2);
+
+        Assert.Equal([1, 2, 3], counts);
+    }
+
+    [Fact]
+    public void TintedAndFadingFragmentsStayExactlyWhereTheirCellsWere()
+    {
+        var red = new Color(1, 0, 0);
+        var block = Built(Grid(new Int3(2, 3, 4)), "23;1", v => (v.Transform.Rotation, v.objectScale) = (Rotations.Euler(20, 70, 10), 0.3f));
+        block.AddDestruction(1, CellOf(block, 1, 2, 3), Vector3.Up, 0.1f, red, timeDestroy: 2);
+        RunFrames(2);
+        block.AddDestruction(1, CellOf(block, 1), Vector3.Up, 0.1f, fadeValue: 0, duration: 2, timeDestroy: 2);
+        RunSeconds(1);
+
+        var (tinted, fading) = (block.fragmentsT[0]!.Children[0].Owner, block.fragmentsT[1]!.Children[0].Owner);
+        AssertNear(CellOf(block, 1.5f, 2.5f, 3.5f), tinted.Transform.PointToWorld(new Vector3(0.5f)));
+        AssertNear(CellOf(block, 1), fading.Transform.Position);
+        Assert.Equal(red, tinted.Require<MeshRenderer>().OverWriteColor);
+        Assert.InRange(fading.Require<MeshRenderer>().VoxelAlpha, 0.45f, 0.55f);
+        Assert.NotNull(fading.Get<Outline>());
+        RunSeconds(1.1f);
+        Assert.Empty(Fragments);
+    }
+
+    [Fact]
+    public void AResetRestoresTheModelAndItsFragments()
+    {
+        var bar = Bar(3, v => (v.isResetable, v.destroyWhenFullyDestroyed) = (true, false));
+        Knock(bar, 1, range: 10);
+        Assert.True(bar.meshFiler!.Mesh.IsEmpty && !bar.destructible);
+
+        bar.ResetModel(removeFragments: true);
+        Knock(bar, 1);
+
+        Assert.Equal(("101", 1), (Picture(bar), Fragments.Count));
+    }
+
+    [Fact]
+    public void AHugeBlastTakesEveryCellButKeepsToTheRubbleBudget()
+    {
+        var bars = Enumerable.Range(0, 12).Select(i => Bar(600, v => v.Transform.Position += Vector3.Forward * 3 * i)).ToList();
+        foreach (var bar in bars)
+        {
+            bar.AddDestruction(1e30f, CellOf(bar, 0), Vector3.Up, 1000);
+            RunFrames(2);
+            Assert.InRange(Debris.Current.ShownCount, 1, Debris.MaxShown);
+            Assert.InRange(Debris.Current.BodyCount, 1, Debris.MaxBodies);
+        }
+
+        Assert.All(bars, bar => Assert.Equal(0, bar.GetVoxelCount()));
+    }
+
+    [Theory]
+    [InlineData(MaterialLevel.brick, MaterialLevel.metal, "11")]
+    [InlineData(MaterialLevel.brick, MaterialLevel.brick, "01")]
+    [InlineData(MaterialLevel.extrame, MaterialLevel.none, "11")]
+    public void OnlyAnAttackAsHardAsTheObjectGetsThrough(MaterialLevel attack, MaterialLevel hardness, string left)
+    {
+        var bar = Bar(2, v => (v.objectLevel, v.addVoxelCollider) = (hardness, true));
+        bar.GetInChildren<VoxelCollider>()!.AttackToVoxelCollider(Vector3.Down, CellOf(bar, 0), 0, 1, attack, 0.1f);
+        RunFrames(2);
+
+        Assert.Equal(left, Picture(bar));
+    }
+
+    [Theory]
+    [InlineData(MaterialLevel.tree, true)]
+    [InlineData(MaterialLevel.metal, false)]
+    public void AThrownPropChipsWhatItStrikesAndBreaksOnWhatIsHarder(MaterialLevel level, bool breaks)
+    {
+        var floor = Bar(9, v => (v.objectLevel, v.addVoxelCollider) = (MaterialLevel.brick, true));
+        var root = At(CellOf(floor, 4) + Vector3.Up * 2);
+        var prop = Content.Voxels.Prop(root, "Crate", level, mass: 20);
+        root.Require<RigidBody>().Velocity = Vector3.Down * 14;
+        RunSeconds(0.3f);
+
+        Assert.Contains('0', Picture(floor));
+        Assert.Equal(breaks, prop.GetVoxelCount() < prop.initialVoxelCount);
+    }
+}

@@ -1,0 +1,89 @@
+using CsCheck;
+
+namespace Knockabout.Tests;
+
+public class MeshAndLayoutTests : VoxelTest
+{
+    [Fact]
+    public void EveryBuilderGivesTheQuadsOfThePlainMesher()
+    {
+        foreach (var plain in PlainGrid.Random.Array[60].Single())
+        {
+            var grid = ToData(plain);
+            var expected = plain.Quads();
+            foreach (var type in Enum.GetValues<GenerationType>())
+            {
+                using var builder = MeshBuilderBase.Of(type, bakesCollider: false);
+                builder.StartMeshDrawing(grid, parallel: expected.Count % 2 == 0);
+                var mesh = builder.GetVoxelObject()!;
+
+                Assert.Equal(expected.SelectMany(q => new[] { q.BottomLeft, q.BottomRight, q.TopLeft, q.TopRight }), mesh.Positions);
+                Assert.Equal(expected.SelectMany(q => Enumerable.Repeat(plain.Cells[q.Cell], 4)), mesh.Colors.Select(color => color.R));
+            }
+        }
+        Assert.Equal(0, Runtime.LiveBufferCount);
+    }
+
+    [Fact]
+    public void ALargeMeshDoesNotWrapItsIndicesAndEveryTriangleFacesOutward()
+    {
+        var mesh = VoxelMesher.Build(Grid(new Int3(20), cell => (cell.X + cell.Y + cell.Z) % 2 == 0));
+
+        Assert.Equal(4000 * 24 - 1, mesh.Indices.Max());
+        Assert.All(mesh.Indices.Chunk(3), corners => Assert.Equal(mesh.Normals[corners[0]], Vector3.Cross(
+            mesh.Positions[corners[1]] - mesh.Positions[corners[0]], mesh.Positions[corners[2]] - mesh.Positions[corners[0]])));
+    }
+
+    [Fact]
+    public void ConversionScalesColoursAndRefusesAVoxelOutsideItsModel()
+    {
+        static VoxelData Convert(Vector3 at) => VoxToVoxelData.GenerateVoxelData(
+            new Cubeloom.Model(0, null, default, new Vector3(2), [new(at, new Color(255, 128, 0, 7))], false));
+
+        Assert.Equal(new Color(1, 128 / 255f, 0), Convert(new Vector3(1, 0, 1)).Blocks[5].color);
+        Assert.Throws<InvalidDataException>(() => Convert(new Vector3(2, 0, 0)));
+        Assert.Contains(Logged, line => line.Contains("Voxel: 0, Array Position: 2/0/0"));
+    }
+
+    [Fact]
+    public void SkippedEntriesOfALayoutKeepTheirNumbers()
+    {
+        var bar = Built(Grid(new Int3(4, 1, 1)), "0, 1; ;2;");
+        Knock(bar, 1, range: 10);
+
+        Assert.Equal(["Thing Fragment 0", null, "Thing Fragment 2", null], bar.fragmentsT.Select(fragment => fragment?.Owner.Name));
+        Assert.Equal("0001", Picture(bar));
+        Assert.Throws<FormatException>(() => bar.ProcessFragments("0,x"));
+        Assert.Throws<ArgumentOutOfRangeException>(() => bar.ProcessFragments("4"));
+    }
+
+    [Fact]
+    public void TheCutterBitesWhereAPlainScanWould()
+    {
+        foreach (var plain in PlainGrid.Random.Array[40].Single().Where(plain => plain.Size.Volume > 1))
+        {
+            var left = Enumerable.Range(0, plain.Cells.Length).Where(index => plain.Cells[index] != 0).Select(plain.Size.CellAt).ToList();
+            foreach (var fragment in new SphereCutter(ToData(plain)).Cut(1.5f, 1.5f)!)
+            {
+                var seed = left.Aggregate((candidate, cell) => Int3.Min(candidate, cell) != candidate ? cell : candidate);
+                Predicate<Int3> isBitten = cell => Vector3.Distance(cell.ToVector3(), seed.ToVector3()) <= 1.5f;
+                Assert.Equal(left.FindAll(isBitten).Select(plain.Size.IndexOf), fragment);
+                left.RemoveAll(isBitten);
+            }
+            Assert.Empty(left);
+        }
+
+        Assert.Null(new SphereCutter(Grid(new Int3(2))).Cut(0.1f, 0.9f));
+    }
+
+    [Fact]
+    public void TheConnectivityCheckListsEachGroupAndEndsItWithMinusOne()
+    {
+        using var check = new CollapseBuilder(Grid(new Int3(3, 2, 1), cell => cell is (0, 0, 0) or (2, _, 0) or (1, 1, 0)));
+
+        Assert.Equal([0, -1, 2, 5, 4, -1], check.GetResult());
+    }
+
+    private static VoxelData ToData(PlainGrid plain) =>
+        new(plain.Size, Array.ConvertAll(plain.Cells, colour => new Voxel(new Color(colour, 0, 0), colour != 0)));
+}
