@@ -12,8 +12,6 @@ public sealed class ScreenDragListener : Singleton<ScreenDragListener>
     public float m_BottomClamp = 90;
     public float m_TopClamp = 90;
 
-    private bool isRightButtonLooking;
-
     public LookTouches Touches { get; } = new(element => element.Tag == Tags.AttackButton);
 
     /// <summary>This frame's pixels; y is up.</summary>
@@ -53,14 +51,11 @@ public sealed class ScreenDragListener : Singleton<ScreenDragListener>
 
     protected override void OnFrame()
     {
-        isRightButtonLooking = Input.WasPressed(Key.MouseRight)
-            ? !Ui.Current.Covers(Input.MousePosition)
-            : isRightButtonLooking && Input.IsHeld(Key.MouseRight);
         var drag = Touches.ReadMouse(addUp: false);
         if (Clock.Delta == 0 || (TouchInteractiveManager.Exists && TouchInteractiveManager.Instance.isDragging))
             delta = default;
         else
-            delta = mouseLock || (isRightButtonLooking && !Input.WasPressed(Key.MouseRight)) ? Input.MouseDelta : drag;
+            delta = mouseLock || (Input.IsHeld(Key.MouseRight) && !Input.WasPressed(Key.MouseRight)) ? Input.MouseDelta : drag;
     }
 
     protected override void OnDestroy()
