@@ -15,6 +15,7 @@ public static class SceneList
         new("carve-click", CarvingDemos.Click),
         new("carve-orbit", CarvingDemos.Orbit),
         new("laser-sword", LaserSwordDemo.Build),
+        new("walk-course", WalkCourse.Build),
         new("dev-scripts", DevScriptsDemo.Build),
     ];
 }

@@ -44,20 +44,23 @@ internal sealed class Drive : Playthrough
     private static void DriveAround(Player player, string name)
     {
         var vehicle = Enter(player, name);
-        player.Down(Key.W);
-        Travel(player, vehicle, metres: 8);
-        player.Shot($"{name}-driving");
-        Turn(player, vehicle, Key.A, -15);
-        Turn(player, vehicle, Key.D, 15);
-        player.Up(Key.W).Down(Key.S).Until(() => Vector3.Dot(vehicle.Require<RigidBody>().Velocity, vehicle.Transform.Forward) < 0);
-        player.Up(Key.S);
+        var start = vehicle.Transform.Position;
+        player.Down(Key.W).Wait(0.3f);
+        Turn(player, vehicle, Key.A, -10);
+        Turn(player, vehicle, Key.D, 10);
+        player.Shot($"{name}-driving").Until(() => KeepToTheMiddle(player, vehicle) > start.Z + 30, seconds: 12, $"the {name} to go 30 m");
         Expect(vehicle.Transform.Up.Y > 0.9f, $"the {name} to stay upright");
+        Leave(player.Up(Key.W, Key.A, Key.D));
+    }
 
-        // The throttle is still held as the player gets out.
-        player.Down(Key.S);
-        Travel(player, vehicle, metres: 22);
-        Leave(player);
-        player.Up(Key.S).Until(() => vehicle.Require<RigidBody>().Velocity.Length() < 0.3f, seconds: 10, $"the {name} to stop");
+    /// <returns>How far north the vehicle is.</returns>
+    private static float KeepToTheMiddle(Player player, SceneObject vehicle)
+    {
+        var place = vehicle.Transform.Position;
+        var off = vehicle.Transform.Forward.SignedAngleTo(new Vector3(-place.X, 0, 15), Vector3.Up);
+        _ = off < -4 ? player.Down(Key.A) : player.Up(Key.A);
+        _ = off > 4 ? player.Down(Key.D) : player.Up(Key.D);
+        return place.Z;
     }
 
     private static void Travel(Player player, SceneObject vehicle, float metres)

@@ -29,7 +29,9 @@ public static class RoadVehicles
             m.Box((2, 6, -6), (7, 8, -1), Tan);
             m.Box((2, 8, -7), (7, 14, -5), Tan);
             m.Box((6, 6, 22), (9, 9, 23), GlowWarm);
-            m.Box((5, 7, -22), (9, 9, -21), GlowRed);
+            m.Box((4, 6, -22), (10, 9, -21), Black);
+            m.Box((5, 7, -22), (8, 8, -21), GlowRed);
+            m.Box((8, 7, -22), (9, 8, -21), GlowOrange);
             m.Box((6, 10, -21), (7, 13, -20), Charcoal);
             m.Box((8, 11, 5), (11, 12, 6), Red.Dark);
             m.Box((10, 12, 5), (12, 14, 6), Red.Dark);

@@ -100,6 +100,8 @@ public sealed class CameraFreelookController : Singleton<CameraFreelookControlle
             controllerInterface = (FpsControllerInterface)MainCanvas.Instance.ChangeShowController(fpsUiController);
             controllerInterface.m_throw += ThrowClick;
             weaponController?.ShowArmor();
+            if (HealthManager.isAlive)
+                OnHealthChanged(HealthManager.currentHealth / (float)HealthManager.maxHealth);
         }
 
         controllerInterface.ChangeMode(type);
