@@ -14,7 +14,7 @@ internal sealed class Drive : Playthrough
         Shell(player.Start(Scene), "Tank");
         Shell(player.Start(Scene), "Cannon");
         Dig(player.Start(Scene));
-        CrashUntilWrecked(player.Start(Scene));
+        RamABomb(player.Start(Scene));
     }
 
     private static float Heading(SceneObject vehicle) => vehicle.Transform.EulerAngles.Y;
@@ -26,7 +26,7 @@ internal sealed class Drive : Playthrough
     private static SceneObject Enter(Player player, string name)
     {
         var vehicle = player.Spawn(name, metresAhead: 6);
-        player.Wait(1.5f).AimAt(vehicle).Shot($"{name}-parked");
+        player.Wait(1.5f).AimAt(vehicle);
         if (name == "Car")
             player.UntilSeen("Take over").Press(Key.E);
         else
@@ -111,6 +111,7 @@ internal sealed class Drive : Playthrough
     private static void Shell(Player player, string name)
     {
         Enter(player, name);
+        player.Look(new Vector2(30, 20)).Wait(0.2f);
         var whole = TownHall.GetVoxelCount();
         player.Press(Key.F).Frames(2).Shot($"{name}-firing").Until(() => TownHall.GetVoxelCount() < whole, seconds: 2);
         player.Wait(0.15f).Shot($"{name}-hit");
@@ -129,16 +130,12 @@ internal sealed class Drive : Playthrough
         player.Shot("Excavator-digging").Up(Key.W);
     }
 
-    private static void CrashUntilWrecked(Player player)
+    private static void RamABomb(Player player)
     {
+        player.Spawn("Air Bomb", metresAhead: 14);
         var car = Enter(player, "Car");
-        for (var crash = 0; crash < 30 && IsDriving; crash++)
-        {
-            player.Down(Key.W).Wait(1).Within(6, () => car.Require<RigidBody>().Velocity.Length() < 2);
-            player.Up(Key.W).Hold(Key.S, IsDriving ? 3 : 0);
-        }
-
-        Expect(!IsDriving && !car.Require<InteractionObject>().isAlive, "the wreck to put the player out");
-        player.Wait(1).AimAt(car).Shot("wreck");
+        player.Down(Key.W).Until(() => !car.Require<InteractionObject>().isAlive).Up(Key.W).Frames(1);
+        Expect(!IsDriving && player.Sees("Jump"), "the wreck to put the player out");
+        player.Wait(1.5f).AimAt(car).Shot("wreck");
     }
 }

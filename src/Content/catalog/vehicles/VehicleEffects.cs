@@ -18,7 +18,8 @@ public static class VehicleEffects
     public static readonly ParticleStyle[] GunBlast =
     [
         Fx.MuzzleFlash.Scaled(7),
-        Fx.Dust.Scaled(3.5f) with { Burst = 16, Colors = Color.Hex(0xE8E4DC) },
+        Fx.Fireball.Scaled(0.9f) with { Burst = 22, Life = (0.12f, 0.3f), Upright = false, Spread = (0, 70) },
+        Fx.Dust.Scaled(3.5f) with { Burst = 16, Colors = Color.Hex(0xC8C4BC).WithAlpha(0.5f) },
     ];
 
     /// <summary>A blast, and a fire that burns until the wreck is cleared away.</summary>

@@ -30,7 +30,7 @@ public static class Vehicles
         (drive.frontLeftMesh, drive.rearLeftMesh) = (bike.Part("Front").Owner, bike.Part("Rear").Owner);
         bike.Drifts(drive, tyreWidth: 0.16f);
 
-        bike.Seat<VoxelMotorbikeInteraction>(ControlPanels.Car, Cameras.Orbit(4.2f, Vector3.Up * 1.3f), cameraHeight: 0.8f, "EngineBike");
+        bike.Seat<VoxelMotorbikeInteraction>(ControlPanels.Car, Cameras.Orbit(4.8f, Vector3.Up * 1.1f), cameraHeight: 0.8f, "EngineBike");
     });
 
     public static readonly Template RoadRoller = new("Road Roller", root =>
@@ -64,7 +64,7 @@ public static class Vehicles
         var tank = new Chassis(root, "Tank", mass: 9000, dentedBy: MaterialLevel.metal);
         OnTracks(tank, halfWidth: 1.35f, halfLength: 1.8f).maxSpeed = 42;
 
-        var seat = tank.Seat<VoxelTankController>(ControlPanels.Tank, Cameras.Orbit(8, Vector3.Up * 2), cameraHeight: 2.3f, "EngineHeavy");
+        var seat = tank.Seat<VoxelTankController>(ControlPanels.Tank, Cameras.Orbit(10.5f, Vector3.Up * 1.8f), cameraHeight: 2.3f, "EngineHeavy");
         (seat.baseTransform, seat.cannonTransform) = (tank.SolidPart("Turret"), tank.Part("Barrel"));
         (seat.Orbit.BottomClamp, seat.Orbit.TopClamp) = (-25, 14);
         Arm(seat.Gun, tank.Mark("Muzzle", "Barrel"), Shells.TankShell, speed: 110);
@@ -79,7 +79,7 @@ public static class Vehicles
         (drive.maxSteeringAngle, drive.decelerationMultiplier) = (24, 10);
         cannon.ShowWheels(drive);
 
-        var seat = cannon.Seat<VoxelCanonController>(ControlPanels.Tank, Cameras.Orbit(5.5f), cameraHeight: 2.2f, engine: null);
+        var seat = cannon.Seat<VoxelCanonController>(ControlPanels.Tank, Cameras.Orbit(6.5f), cameraHeight: 2.2f, engine: null);
         seat.CameraFollowTarget.LocalRotation = Rotations.Euler(8, 0, 0);
         var muzzle = cannon.Mark("Muzzle");
         muzzle.Transform.LocalRotation = Rotations.Euler(-6, 0, 0);

@@ -49,8 +49,9 @@ public static class ControlPanels
     {
         Wheels(ui, panel);
         panel.shootButton = MainAction(ui, "Shoot");
-        panel.countDownImg = panel.shootButton.Image(Theme.Disc, Theme.Ink.WithAlpha(0.65f));
-        panel.countDownImg.Transform.SiblingIndex = 0;
+        panel.shootButton.Image(Theme.Disc, Theme.Ink.WithAlpha(0.65f)).Transform.SiblingIndex = 0;
+        panel.countDownImg = panel.shootButton.Image(Theme.PrimaryDisc);
+        panel.countDownImg.Transform.SiblingIndex = 1;
         (panel.countDownImg.FillsRadially, panel.countDownImg.Fill) = (true, 0);
     });
 

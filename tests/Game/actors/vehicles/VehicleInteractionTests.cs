@@ -1,0 +1,95 @@
+namespace Knockabout.Tests;
+
+public class VehicleInteractionTests : VehicleTest
+{
+    [Fact]
+    public void AtTheThresholdItIsWreckedOnceAndPutsItsDriverOutAtTheCamera()
+    {
+        Enter("Car");
+        RunSeconds(1);
+        Vehicle.VoxelObjectDestruction(default, 1, 0.801f);
+        Assert.True(Vehicle.isAlive && Vehicle.isControlling);
+
+        var camera = Game.cameraPos.Position;
+        Vehicle.VoxelObjectDestruction(default, 1, 0.8f);
+        Vehicle.VoxelObjectDestruction(default, 1, 0.5f);
+        Assert.Equal(ControlMode.FPS, Game.controlMode);
+        AssertNear(camera, Game.freelookController.Transform.Position);
+        Assert.Equal(1, Audio.TimesHeard("Blast"));
+        Assert.False(Vehicle.carGuideLine!.Owner.IsActive);
+        RunUntil(() => !Vehicle.IsLive(), seconds: 30);
+    }
+
+    [Theory]
+    [InlineData("build")]
+    [InlineData("cleared away")]
+    public void AnyOtherWayOutAlsoGivesThePlayerBack(string way)
+    {
+        Enter("Tank");
+        if (way == "build")
+            Game.ActiveBuilding();
+        else
+            Vehicle.Owner.Destroy();
+        RunFrames(3);
+        Assert.False(Vehicle.isControlling);
+        Assert.Equal(ControlMode.FPS, Game.controlMode);
+        Assert.True(Game.freelookController.controllerInterface.IsRunning);
+    }
+
+    [Fact]
+    public void TheTankAimsWithTheCameraAndFiresOnceForEachCoolDown()
+    {
+        Enter("Tank");
+        var tank = (VoxelTankController)Vehicle;
+        (tank.Orbit.cameraTargetYaw, tank.Orbit.cameraTargetPitch) = (90, -20);
+        RunFrames();
+        tank.Shoot();
+        tank.Shoot();
+        var shell = Assert.Single(Scenes.FindAll<ExploisionBullet>()).Require<RigidBody>();
+        AssertNear(Rotations.Euler(-20, 90, 0) * Vector3.Forward, shell.Velocity.Normalized(), 0.02f);
+
+        RunSeconds(tank.Gun.countdownTime + 0.1f);
+        tank.Shoot();
+        Assert.Equal(2, Scenes.FindAll<ExploisionBullet>().Count);
+    }
+
+    [Fact]
+    public void TheBucketBitesAgainAndAgainButNeverItsOwnMachine()
+    {
+        Enter("Excavator");
+        var excavator = (VoxelExcavatorController)Vehicle;
+        var own = excavator.mainVoxelObject.GetVoxelCount();
+        for (var bite = 0; bite < 2; bite++)
+        {
+            var wall = Props.BrickWall.Instantiate(excavator.bucket.Transform.Position.Flat()).GetInChildren<VoxelObject>()!;
+            var wasBitten = false;
+            wall.onDestruction += (_, _) => wasBitten = true;
+            RunUntil(() => wasBitten, seconds: 1);
+            wall.Transform.Root.Owner.Destroy();
+        }
+
+        Assert.Equal(own, excavator.mainVoxelObject.GetVoxelCount());
+    }
+
+    [Fact]
+    public void ACarRunsAPersonDownAndDrivesOn()
+    {
+        Enter("Car");
+        People.Builder.Instantiate(new Vector3(0, 0, 22));
+        Hold(Key.W);
+        Assert.InRange(Most(3.5f, () => Vehicle.Transform.Up.AngleTo(Vector3.Up)), 0, 25);
+        Assert.True(Body.Position.Z > 35, $"The car stopped at {Body.Position}.");
+    }
+
+    [Fact]
+    public void TheCameraStaysInFrontOfAWallAndEasesBackOut()
+    {
+        Enter("Car");
+        var wall = Box(new Vector3(0, 5, -0.5f), size: 10);
+        RunSeconds(1);
+        Assert.InRange(Game.cameraPos.Position.Z, 4.7f, 5);
+        wall.Destroy();
+        RunSeconds(2);
+        Assert.InRange(Game.cameraPos.Position.Z, 1.5f, 2);
+    }
+}
