@@ -31,7 +31,7 @@ public static class MapRig
         managers.Add<GameManager>(game =>
         {
             game.freelookController = player;
-            game.spawnEffect = scene.Child("Spawn effect").Add<ParticleEmitter>(); // PENDING desktop: the spawn puff
+            game.spawnEffect = scene.Child("Spawn effect").AddParticles(Effects.SpawnPuff);
             game.spawnClip = SoundClip.Load("Spawn");
             game.characterThirdController = Possession(scene, camera);
             game.FpsWpObject = hands;

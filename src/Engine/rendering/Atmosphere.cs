@@ -9,10 +9,10 @@ public sealed class Atmosphere : Component
     /// <summary>Degrees clockwise from +z, seen from above.</summary>
     public float SunBearing { get; set; } = 228;
 
-    public Color SunColor { get; set; } = new(0.48f, 0.41f, 0.26f);
+    public Color SunColor { get; set; } = new(0.46f, 0.39f, 0.22f);
 
     /// <summary>What lights a shaded face from above.</summary>
-    public Color SkyLight { get; set; } = new(0.60f, 0.66f, 0.80f);
+    public Color SkyLight { get; set; } = new(0.63f, 0.69f, 0.84f);
 
     /// <summary>What lights a shaded face from below.</summary>
     public Color BounceLight { get; set; } = new(0.76f, 0.69f, 0.60f);

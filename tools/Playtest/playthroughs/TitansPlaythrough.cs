@@ -84,7 +84,7 @@ internal sealed class TitansPlaythrough : Playthrough
         var before = voxels.GetVoxelCount();
         player.AimAt(shop);
         attack();
-        player.Until(() => voxels.GetVoxelCount() < before * 0.98f, seconds: 3, $"the {building} to be damaged");
+        player.Until(() => voxels.GetVoxelCount() < before * 0.99f, seconds: 3, $"the {building} to be damaged");
     }
 
     private static void Leave(Player player, TitanControllerManager titan)

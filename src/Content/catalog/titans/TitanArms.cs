@@ -20,7 +20,7 @@ internal static class TitanArms
             laser.loop = eye.Owner.AddLoop("BeamHeavy");
             laser.loop.Range = 150;
             (laser.attackLevel, laser.damage, laser.attackForce) = (MaterialLevel.extrame, 120, 60);
-            (laser.destructionStrength, laser.damageRadius) = (Blasts.StrengthFor(pieces: 22), 2);
+            (laser.destructionStrength, laser.damageRadius) = (Blasts.StrengthFor(pieces: 40), 2.8f);
         });
     }
 
@@ -33,19 +33,20 @@ internal static class TitanArms
         titan.jumpFxs.SetActive(false);
     }
 
-    public static void AddCannon<T>(this CannonTitanController titan, Template shell, Gradient flame, string sound, float reloadSeconds)
+    /// <returns>The solver that aims its arm.</returns>
+    public static AimSolver AddCannon<T>(this TitanControllerManager titan, Template shell, Gradient flame, string sound, float reload)
         where T : TitanCannon, new()
     {
         var barrel = titan.Mount("RightForeArm", "Muzzle");
         barrel.LocalRotation = PointingDown;
-        titan.handIk = titan.Aim(barrel, (titan.Joint("RightArm"), 1));
         var muzzle = titan.ShotPoint(barrel);
         titan.mainWeapone = barrel.Owner.Add<T>(cannon =>
         {
             (cannon.bulletPrefab, cannon.m_shotPoint, cannon.shootSoundClip) = (shell, muzzle, SoundClip.Load(sound));
-            (cannon.attackDuration, cannon.deltaAttackDuration, cannon.shootForce) = (reloadSeconds, reloadSeconds, 90);
+            (cannon.attackDuration, cannon.deltaAttackDuration, cannon.shootForce) = (reload, reload, 90);
             cannon.m_shoot_effects = [muzzle.Owner.AddParticles(TitanEffects.CannonFlash(flame))];
         });
+        return titan.Aim(barrel, (titan.Joint("RightArm"), 1));
     }
 
     public static void AddSword(this TiviTitanController titan)

@@ -7,14 +7,15 @@ public static class Titans
     {
         titan.AddLaser(TitanEffects.Furnace, width: 0.9f);
         titan.AddJets(Fx.FlameColors);
-        titan.AddCannon<CameraMainCannon>(TitanEffects.Cannonball, Fx.FlameColors, "TitanCannon", reloadSeconds: 2);
+        titan.handIk = titan.AddCannon<CameraMainCannon>(TitanEffects.Cannonball, Fx.FlameColors, "TitanCannon", reload: 2);
     });
 
     public static readonly Template Beacon = Titan<SpeakerTitanController>("BeaconTitan", TitanGraph.Gunner, titan =>
     {
+        var storm = Fx.Energy(TitanEffects.Sea);
         titan.AddLaser(TitanEffects.Sea, width: 1.3f);
-        titan.AddJets(Fx.Energy(TitanEffects.Sea));
-        titan.AddCannon<SpeakerMainCannon>(TitanEffects.StormBall, Fx.Energy(TitanEffects.Sea), "TitanStormGun", reloadSeconds: 1.1f);
+        titan.AddJets(storm);
+        titan.ikComponent = titan.AddCannon<SpeakerMainCannon>(TitanEffects.StormBall, storm, "TitanStormGun", reload: 1.1f);
     });
 
     public static readonly Template Grove = Titan<TiviTitanController>("GroveTitan", TitanGraph.Swordsman, titan =>
@@ -22,7 +23,7 @@ public static class Titans
         titan.AddLaser(TitanEffects.Sap, width: 0.9f);
         titan.AddSword();
         titan.stride.JumpHeight = 7;
-        titan.jumpEffect = titan.Owner.AddParticles(TitanEffects.Leaves);
+        titan.jumpEffect = titan.Owner.Child("Leaves").AddParticles(TitanEffects.Leaves);
     });
 
     private static readonly Template Camera = Cameras.Orbit(distance: 21, offset: new Vector3(5.2f, 0, 0));

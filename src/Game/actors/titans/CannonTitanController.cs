@@ -9,7 +9,8 @@ public abstract class CannonTitanController : TitanControllerManager
     /// <summary>On while they do not.</summary>
     public SceneObject[] groundFxs = [];
     public bool isActiveFx;
-    public AimSolver handIk = null!;
+
+    protected abstract AimSolver CannonArm { get; }
 
     public override void Death()
     {
@@ -31,7 +32,7 @@ public abstract class CannonTitanController : TitanControllerManager
         Log.Info("Attack Start");
         Animator.SetLayerWeight(UpperBody, 1);
         Animator.SetBool("Attack", true);
-        handIk.Enabled = true;
+        CannonArm.Enabled = true;
         mainWeapone?.SetAttack();
     }
 
@@ -39,7 +40,7 @@ public abstract class CannonTitanController : TitanControllerManager
     {
         Log.Info("Attack End");
         Animator.SetBool("Attack", false);
-        handIk.Enabled = false;
+        CannonArm.Enabled = false;
         mainWeapone?.SetUnAttack();
     }
 

@@ -1,4 +1,9 @@
 namespace Knockabout.Game;
 
 /// <summary>The Beacon Titan.</summary>
-public sealed class SpeakerTitanController : CannonTitanController;
+public sealed class SpeakerTitanController : CannonTitanController
+{
+    public AimSolver ikComponent = null!;
+
+    protected override AimSolver CannonArm => ikComponent;
+}

@@ -1,10 +1,10 @@
-namespace Knockabout.Desktop;
+namespace Knockabout.Engine;
 
 /// <summary>
 /// A submesh's triangles sorted by the axis that they face. Half of a voxel model always looks away from the viewer,
 /// and leaving those groups out saves their vertex work, which is what a software renderer is slowest at.
 /// </summary>
-internal sealed class FaceGroups
+public sealed class FaceGroups
 {
     /// <summary>+x, -x, +y, -y, +z, -z, and last the slanted triangles.</summary>
     public const int Count = 7;
