@@ -4,7 +4,9 @@ public sealed class ParticleEmitterTests : EngineTest
 {
     private static readonly ParticleStyle Dart = new() { Burst = 1, Speed = 30, Spread = 0 };
 
-    private readonly SceneObject source = new("Source");
+    private readonly SceneObject source;
+
+    public ParticleEmitterTests() => source = new SceneObject("Source");
 
     [Theory]
     [InlineData(10)]

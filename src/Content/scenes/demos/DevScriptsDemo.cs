@@ -11,6 +11,13 @@ public static class DevScriptsDemo
         Voxels.Prop(root, "Crate", MaterialLevel.tree, mass: 10);
     });
 
+    private static readonly Template Flyer = new("Flying Duck", root =>
+    {
+        root.Transform.SetLocalPose(new(0, 2, -2), Rotations.Euler(8, 180, 0));
+        Voxels.Show(root, "RubberDuck");
+        root.Add<fly>();
+    });
+
     public static void Build(SceneObject scene)
     {
         var ui = DemoStage.Build(scene, "The sample file is written, and the hydrant logged and drawn, when the scene starts.");
@@ -32,6 +39,7 @@ public static class DevScriptsDemo
         panel.Button("Log the voxels", test.Extrart).Row(68);
         panel.Button("Assign the parts", () => AssignAndDraw(builder)).Row(68);
         panel.Button("Take from stock", () => stock.GetPreObject()).Row(68);
+        panel.Button("Let a duck fly", () => Flyer.Instantiate().Destroy(afterSeconds: 3)).Row(68);
     }
 
     /// <summary>The script draws a metre to the voxel, about the origin.</summary>

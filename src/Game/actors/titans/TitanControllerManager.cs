@@ -9,6 +9,10 @@ public class TitanControllerManager : Component, IRide
     private const float AimFollowRate = 5;
     private const float PointBlankRange = 15;
 
+    /// <summary>Radians a second about its feet.</summary>
+    private const float ToppleRate = 0.6f;
+    private const float ToppleSeconds = 0.4f;
+
     public readonly Stride stride = new() { SprintSpeed = 5.335f, JumpTimeout = 0.5f };
     public readonly OrbitLook orbit = new();
 
@@ -73,7 +77,7 @@ public class TitanControllerManager : Component, IRide
         if (!isAlive)
             return;
         isAlive = false;
-        ragdoll.Fall();
+        Topple();
         Animator.SetBool("Dead", true);
         Animator.SetLayerWeight(UpperBody, 0);
         AttackEnd();
@@ -158,6 +162,15 @@ public class TitanControllerManager : Component, IRide
     {
         bodyIkComponent.Enabled = false;
         titanLaser.SetUnAttack();
+    }
+
+    /// <summary>Away from where the player stands. Left to itself it would only sink to its knees.</summary>
+    private void Topple()
+    {
+        var away = (Transform.Position - GameManager.Instance.freelookController.Transform.Position).Flat().Normalized();
+        ragdoll.Fall();
+        foreach (var bone in ragdoll.Bones)
+            bone.Push(away * (bone.Position.Y - Transform.Position.Y) * ToppleRate, ToppleSeconds, ForceMode.VelocityChange);
     }
 
     private void Stand()

@@ -61,7 +61,10 @@ public sealed class TitanTests : CombatTest
     {
         Command(Titans.Grove);
         var target = DummyAt(Camera.Main!.RayThrough(Display.Center).At(36), size: 1);
-        Hold(Key.C, 1);
+        Runtime.InputQueue.Press(Key.C);
+        RunSeconds(1);
+        target.Hits.Clear();
+        RunSeconds(1);
         Assert.InRange(target.Hits.Count, 8, 10);
     }
 
