@@ -26,6 +26,8 @@ internal sealed class PhysicsWorld : IDisposable
         Solver = new World
         {
             Gravity = Physics.Gravity,
+            // Even on one thread the regular mode orders contacts differently from one process to the next.
+            SolveMode = Runtime.Current.Options.ThreadedJobs ? SolveMode.Regular : SolveMode.Deterministic,
             SubstepCount = 3,
             SolverIterations = (4, 2),
             BroadPhaseFilter = Filter,
