@@ -14,11 +14,13 @@ public sealed class NavigationSurface : Component
     private readonly List<SolidBox> solids = [];
     private readonly List<Collider> obstacles = [];
     private Job? job;
-    private WalkableGrid? built;
+    private SolidColumns? columns;
+    private WalkableGrid? inUse;
+    private WalkableGrid? spare;
     private int fingerprint;
     private float untilCheck;
 
-    /// <summary>In world space.</summary>
+    /// <summary>In world space. Fixed once the first surface is built.</summary>
     public Bounds Area { get; set; } = Bounds.Around(Vector3.Zero, new Vector3(120));
 
     public LayerMask Mask { get; set; } = LayerMask.Of(Layers.Default, Layers.Ground);
@@ -35,7 +37,8 @@ public sealed class NavigationSurface : Component
             var finished = job;
             job = null;
             finished.Complete();
-            Navigation.World.Grid = built;
+            (inUse, spare) = (spare, inUse);
+            Navigation.World.Grid = inUse;
         }
 
         if (job is null && (untilCheck -= Clock.Delta) <= 0)
@@ -48,7 +51,7 @@ public sealed class NavigationSurface : Component
     protected override void OnDestroy()
     {
         job?.Complete();
-        if (Navigation.World.Grid == built)
+        if (Navigation.World.Grid == inUse)
             Navigation.World.Grid = null;
     }
 
@@ -60,8 +63,12 @@ public sealed class NavigationSurface : Component
         fingerprint = latest;
         solids.Clear();
         obstacles.ForEach(CopyBoxes);
-        var plan = new GroundPlan(Area.Min, Area.Max);
-        job = Job.Run(() => built = new WalkableGrid(plan, solids));
+        var solid = columns ??= new SolidColumns(new GroundPlan(Area.Min, Area.Max));
+        job = Job.Run(() =>
+        {
+            solid.Fill(solids);
+            spare = new WalkableGrid(solid, spare);
+        });
     }
 
     /// <returns>A number that changes when an obstacle comes, goes, moves or changes its shape.</returns>

@@ -6,7 +6,8 @@ internal sealed class PathSearch
     // Overestimating what is left gives slightly longer paths for a fraction of the spots visited.
     private const float Greed = 1.6f;
 
-    // Keeps paths off the walls where there is room.
+    // In metres of detour: these keep paths off walls and rubble where there is room.
+    private const float ClimbCost = 1.5f;
     private const float EdgeCost = 0.5f;
 
     // Bounds the time of one search. A path that is cut short ends nearest to its goal and is continued from there.
@@ -80,7 +81,8 @@ internal sealed class PathSearch
     {
         if (spot == WalkableGrid.None || (visits[spot].Search == search && visits[spot].IsClosed))
             return;
-        var cost = visits[from].Cost + length + (grid.IsAtEdge(spot) ? EdgeCost : 0);
+        var climb = MathF.Abs(grid.Height(spot) - grid.Height(from)) * ClimbCost;
+        var cost = visits[from].Cost + length + climb + (grid.IsAtEdge(spot) ? EdgeCost : 0);
         if (visits[spot].Search != search || cost < visits[spot].Cost)
         {
             visits[spot] = new Visit { Search = search, From = from, Cost = cost };

@@ -11,24 +11,14 @@ internal sealed class SolidColumns(GroundPlan plan)
     private Span[] spans = new Span[plan.Count + (plan.Count / 2) + 2];
     private int count = 1;
 
-    public void Add(in SolidBox box)
+    public GroundPlan Plan => plan;
+
+    public void Fill(List<SolidBox> boxes)
     {
-        var turn = Matrix4x4.CreateFromQuaternion(box.Rotation);
-        var rise = new Vector3(turn.M12, turn.M22, turn.M32);
-        var alongX = new Vector3(turn.M11, turn.M21, turn.M31);
-        var alongZ = new Vector3(turn.M13, turn.M23, turn.M33);
-        var half = box.HalfSize + (Vector3.SquareRoot((alongX * alongX) + (alongZ * alongZ)) * WalkerRadius);
-        var reach = new Vector3(Vector3.Dot(Vector3.Abs(alongX), half), 0, Vector3.Dot(Vector3.Abs(alongZ), half));
-        var (minX, minZ, maxX, maxZ) = plan.CellsBetween(box.Center - reach, box.Center + reach);
-        for (var z = minZ; z <= maxZ; z++)
-        {
-            for (var x = minX; x <= maxX; x++)
-            {
-                var offset = plan.Center(x, z, 0) - box.Center;
-                if (Pierce((alongX * offset.X) + (alongZ * offset.Z), rise, half, out var bottom, out var top))
-                    Insert(plan.Index(x, z), box.Center.Y + bottom, box.Center.Y + top);
-            }
-        }
+        Array.Clear(first);
+        count = 1;
+        foreach (var box in boxes)
+            Add(box);
     }
 
     /// <summary>Adds the column's floors that have at least <paramref name="headroom"/> above them.</summary>
@@ -60,6 +50,26 @@ internal sealed class SolidColumns(GroundPlan plan)
         }
 
         return enter <= leave;
+    }
+
+    private void Add(in SolidBox box)
+    {
+        var turn = Matrix4x4.CreateFromQuaternion(box.Rotation);
+        var rise = new Vector3(turn.M12, turn.M22, turn.M32);
+        var alongX = new Vector3(turn.M11, turn.M21, turn.M31);
+        var alongZ = new Vector3(turn.M13, turn.M23, turn.M33);
+        var half = box.HalfSize + (Vector3.SquareRoot((alongX * alongX) + (alongZ * alongZ)) * WalkerRadius);
+        var reach = new Vector3(Vector3.Dot(Vector3.Abs(alongX), half), 0, Vector3.Dot(Vector3.Abs(alongZ), half));
+        var (minX, minZ, maxX, maxZ) = plan.CellsBetween(box.Center - reach, box.Center + reach);
+        for (var z = minZ; z <= maxZ; z++)
+        {
+            for (var x = minX; x <= maxX; x++)
+            {
+                var offset = plan.Center(x, z, 0) - box.Center;
+                if (Pierce((alongX * offset.X) + (alongZ * offset.Z), rise, half, out var bottom, out var top))
+                    Insert(plan.Index(x, z), box.Center.Y + bottom, box.Center.Y + top);
+            }
+        }
     }
 
     private void Insert(int column, float bottom, float top)

@@ -23,24 +23,26 @@ internal sealed class WalkableGrid
     private readonly int[] columns;
     private readonly int[] links;
     private readonly int[] regions;
+    private readonly List<int> members;
 
-    public WalkableGrid(GroundPlan plan, List<SolidBox> solids)
+    /// <param name="solid">The world to stand on.</param>
+    /// <param name="retired">A grid that nobody reads any more. Its tables, which are megabytes, are taken over.</param>
+    public WalkableGrid(SolidColumns solid, WalkableGrid? retired)
     {
-        this.plan = plan;
-        var solid = new SolidColumns(plan);
-        solids.ForEach(box => solid.Add(box));
-
-        firstSpot = new int[plan.Count + 1];
-        spots = new(plan.Count + (plan.Count / 2));
+        plan = solid.Plan;
+        firstSpot = Table(retired?.firstSpot, plan.Count + 1);
+        spots = retired?.spots ?? new(plan.Count + plan.Count / 2);
+        spots.Clear();
         for (var column = 0; column < plan.Count; column++)
         {
             solid.CollectFloors(column, Headroom, spots);
             firstSpot[column + 1] = spots.Count;
         }
 
-        columns = new int[Count];
-        links = new int[Count * Sides.Length];
-        regions = new int[Count];
+        columns = Table(retired?.columns, Count);
+        links = Table(retired?.links, Count * Sides.Length);
+        regions = Table(retired?.regions, Count);
+        members = retired?.members ?? new List<int>(Count);
         LinkSpots();
         LabelRegions();
     }
@@ -132,6 +134,14 @@ internal sealed class WalkableGrid
         return spot;
     }
 
+    private static int[] Table(int[]? used, int length)
+    {
+        if (used is null || used.Length < length)
+            return new int[length + length / 16];
+        Array.Clear(used);
+        return used;
+    }
+
     private (int From, int To) SpotsOf(int x, int z) =>
         plan.Contains(x, z) ? (firstSpot[plan.Index(x, z)], firstSpot[plan.Index(x, z) + 1]) : default;
 
@@ -166,19 +176,18 @@ internal sealed class WalkableGrid
 
     private void LabelRegions()
     {
-        var members = new List<int>(Count);
         for (var seed = 0; seed < Count; seed++)
         {
             if (regions[seed] == AnyRegion)
             {
-                Flood(seed, members);
+                Flood(seed);
                 if (members.Count < SmallestRegion)
                     members.ForEach(spot => regions[spot] = TooSmall);
             }
         }
     }
 
-    private void Flood(int seed, List<int> members)
+    private void Flood(int seed)
     {
         members.Clear();
         members.Add(seed);

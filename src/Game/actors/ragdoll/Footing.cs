@@ -9,6 +9,7 @@ public sealed class Footing : Component
     private const float CheckSeconds = 0.2f;
     private const float Gravity = 15;
     private const float KneeHeight = 0.5f;
+    private const float LedgeReach = 0.8f;
     private const float Slack = 0.03f;
 
     public LayerMask groundMask;
@@ -43,9 +44,13 @@ public sealed class Footing : Component
         var knee = Transform.Position + Vector3.Up * KneeHeight;
         if (Physics.Raycast(knee, Vector3.Down, out var ground, KneeHeight + safeDrop, groundMask))
             Sink(ground.Distance - KneeHeight);
-        else
+        else if (!IsOnALedge())
             ragdoll.Fall();
     }
+
+    /// <summary>The walkable surface overhangs every edge a little.</summary>
+    private bool IsOnALedge() =>
+        agent is { IsOnSurface: true } && Physics.OverlapSphere(Transform.Position, LedgeReach, groundMask).Count > 0;
 
     private void Sink(float gap)
     {
