@@ -37,7 +37,7 @@ public sealed class AnimatorState
         return this;
     }
 
-    /// <summary>Fades to <paramref name="state"/> once the fraction <paramref name="at"/> is played and any condition holds.</summary>
+    /// <summary>Fades to a state once the fraction <paramref name="at"/> is played and any condition holds.</summary>
     public AnimatorState Then(string state, float fade = 0.15f, float at = 1, Func<Animator, bool>? condition = null)
     {
         Transitions.Add(new AnimatorTransition(state, fade, at, condition));

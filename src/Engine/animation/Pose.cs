@@ -20,10 +20,6 @@ public sealed class Pose
     public Pose Move(string bone, float x, float y, float z) =>
         new(Bones.SetItem(bone, (Bones.GetValueOrDefault(bone).Angles, new Vector3(x, y, z))));
 
-    /// <summary>Turns "Right" + <paramref name="limb"/> as given and "Left" + <paramref name="limb"/> as its mirror image.</summary>
-    public Pose TurnBoth(string limb, float x, float y = 0, float z = 0) =>
-        Turn("Right" + limb, x, y, z).Turn("Left" + limb, x, -y, -z);
-
     /// <summary>This pose with the bones of <paramref name="other"/> laid over it.</summary>
     public Pose With(Pose other) => new(Bones.SetItems(other.Bones));
 

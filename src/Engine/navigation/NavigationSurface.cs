@@ -84,7 +84,8 @@ public sealed class NavigationSurface : Component
                 continue;
             foreach (var collider in carrier.Colliders)
             {
-                if (collider is not (CharacterController or RagdollBone) && !collider.IsTrigger && Mask.Contains(collider.Owner.Layer))
+                if (collider is not (CharacterController or RagdollBone) && !collider.IsTrigger
+                    && Mask.Contains(collider.Owner.Layer))
                 {
                     obstacles.Add(collider);
                     var place = Vector3.Round(carrier.Current.Position / GroundPlan.CellSize);

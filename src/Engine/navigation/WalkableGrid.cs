@@ -114,7 +114,7 @@ internal sealed class WalkableGrid
         }
     }
 
-    /// <summary>Walks straight from a point of <paramref name="spot"/>; gives the spot reached, or <see cref="None"/> when blocked.</summary>
+    /// <summary>Walks straight from a point of a spot; gives the spot reached, or <see cref="None"/> when blocked.</summary>
     public int Walk(int spot, Vector3 from, Vector3 to)
     {
         var start = plan.ToCells(from);

@@ -28,7 +28,7 @@ public sealed record JointRange
     public static JointRange Ball(Vector3 along, float swing, float twist, Vector3? around = null) =>
         new() { Axis = along.Normalized(), ConeAxis = (around ?? along).Normalized(), Swing = swing, Turn = (-twist, twist) };
 
-    /// <summary>A hard landing forces a simulated hinge past its stop for a step or two; this is the turn to show instead.</summary>
+    /// <summary>The turn to show: a hard landing forces a simulated hinge past its stop for a step or two.</summary>
     internal Quaternion Confine(Quaternion turn)
     {
         if (!IsHinge)

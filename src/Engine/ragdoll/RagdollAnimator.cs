@@ -228,17 +228,16 @@ public sealed partial class RagdollAnimator : Component
     {
         if (Hips.Rigid.IsSleeping)
             return;
-        var hips = Hips.Rigid.Carrier!.Between(Clock.StepFraction);
+        var hips = Hips.Shown;
         var lowest = hips.Position.Y;
         foreach (var bone in bones)
-            lowest = MathF.Min(lowest, bone.Rigid.Carrier!.Between(Clock.StepFraction).Position.Y);
+            lowest = MathF.Min(lowest, bone.Shown.Position.Y);
 
         Transform.Position = hips.Position with { Y = lowest };
         Hips.Joint.SetPose(hips.Position, hips.Rotation);
         foreach (var bone in bones.AsSpan(1))
         {
-            var parent = (bone.Parent ?? Hips).Rigid.Carrier!.Between(Clock.StepFraction).Rotation;
-            var turn = Quaternion.Normalize(Quaternion.Conjugate(parent) * bone.Rigid.Carrier!.Between(Clock.StepFraction).Rotation);
+            var turn = Quaternion.Normalize(Quaternion.Conjugate((bone.Parent ?? Hips).Shown.Rotation) * bone.Shown.Rotation);
             bone.Joint.LocalRotation = bone.Range?.Confine(turn) ?? turn;
         }
     }

@@ -31,6 +31,9 @@ public sealed class RagdollBone : Collider, ICollisionListener
 
     internal RigidBody Rigid => field ??= Require<RigidBody>();
 
+    /// <summary>Where the simulated bone is drawn in this frame.</summary>
+    internal Placing Shown => Rigid.Carrier!.Between(Clock.StepFraction);
+
     internal RagdollBone? Parent { get; set; }
 
     internal BoneJoint? Link { get; set; }

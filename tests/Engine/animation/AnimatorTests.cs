@@ -77,7 +77,8 @@ public sealed class AnimatorTests : EngineTest
 
     private static Pose Lift(string bone, float height) => Pose.Empty.Move(bone, 0, height, 0);
 
-    private static AnimationClip Held(string bone, float height) => AnimationClip.Looping(bone, 1).Key(0, Lift(bone, height)).Build();
+    private static AnimationClip Held(string bone, float height) =>
+        AnimationClip.Looping(bone, 1).Key(0, Lift(bone, height)).Build();
 
     private Animator Figure(AnimatorGraph graph)
     {

@@ -36,7 +36,7 @@ public sealed class BodyTests : PeopleTest
     [Fact]
     public void ACreaturesLimbIsCarvedByFewHitsAndKillsBelowItsThreshold()
     {
-        var voxels = Voxels.Part(new SceneObject("Beast"), "Builder", "Head", MaterialLevel.human, v => v.destroyDestructionPercentage = true);
+        var voxels = Voxels.Part(new SceneObject("Beast"), "Builder", "Head", MaterialLevel.human);
         var limb = voxels.Owner.Add<CountedLimb>(limb => limb.maxHealth = 50);
         RunFrames();
         var carved = Enumerable.Range(1, 2000).Count(i =>

@@ -22,7 +22,11 @@ public abstract class PeopleTest : EngineTest
 
     protected static RagdollBone Bone(RagdollDrag person, string name) => person.toDrag.BoneOf(person.Transform.Find(name))!;
 
-    protected static VoxelCharacterPath Limb(RagdollDrag person, string name) => Bone(person, name).GetInParent<VoxelCharacterPath>()!;
+    protected static VoxelCharacterPath Limb(RagdollDrag person, string name) =>
+        Bone(person, name).GetInParent<VoxelCharacterPath>()!;
+
+    protected static void Block(Vector3 center, Vector3 size) =>
+        new SceneObject("Block").Add<BoxCollider>(box => (box.Center, box.Size) = (center, size));
 
     private static void Field(SceneObject scene)
     {

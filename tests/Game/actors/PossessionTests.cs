@@ -80,7 +80,7 @@ public sealed class PossessionTests : PeopleTest
     [Fact]
     public void TheCameraStaysOutOfAWallBehind()
     {
-        new SceneObject("Wall").Add<BoxCollider>(box => (box.Center, box.Size) = (new(0, 2, -2), new(10, 4, 0.2f)));
+        Block(new(0, 2, -2), new(10, 4, 0.2f));
         RunFrames(2);
         Assert.InRange(Camera.Main!.Transform.Position.Z, -1.8f, -1);
     }

@@ -13,11 +13,11 @@ public sealed class ThrowTests(ITestOutputHelper output) : PeopleTest
     public void ThrownPeopleHoldTogetherAndGetUpAgain()
     {
         // A wall and some steps to land on and against.
-        new SceneObject("Wall").Add<BoxCollider>(box => (box.Center, box.Size) = (new(8, 2, 0), new(0.3f, 4, 14)));
+        Block(new(8, 2, 0), new(0.3f, 4, 14));
         for (var step = 1; step <= 5; step++)
-            new SceneObject("Step").Add<BoxCollider>(box => (box.Center, box.Size) = (new(-9, 0, 0), new(7 - step, step * 0.5f, 14)));
+            Block(new(-9, 0, 0), new(7 - step, step * 0.5f, 14));
 
-        var seconds = Enumerable.Range(0, 100).Select(i => SecondsToStandAfterAThrow(People.All[i % People.All.Count])).Order().ToList();
+        var seconds = Enumerable.Range(0, 100).Select(i => SecondsToStand(People.All[i % People.All.Count])).Order().ToList();
 
         output.WriteLine($"stood {seconds.Count(s => s < 10)}, median {seconds[50]} s, 98th {seconds[97]} s");
         output.WriteLine($"gap {widestGap} m, lowest {lowestPoint} m, knee {worstKnee} degrees");
@@ -27,7 +27,7 @@ public sealed class ThrowTests(ITestOutputHelper output) : PeopleTest
         Assert.InRange(worstKnee, -1, 0);
     }
 
-    private float SecondsToStandAfterAThrow(Template template)
+    private float SecondsToStand(Template template)
     {
         var person = Person(template: template);
         var hand = Rng.Pick(person.toDrag.Bones).Require<RagdollDrag.Dragger>();

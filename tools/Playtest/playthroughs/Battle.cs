@@ -25,7 +25,8 @@ internal sealed class Battle : Playthrough
     {
         var start = player.Wait(1).AimAt(person.Owner).OnScreen(person.toDrag.Bones[1].Position);
         var stood = person.Transform.Position;
-        player.MoveMouse(start).Down(Key.MouseLeft).Wait(0.2f).SlideMouse(start + new Vector2(-200, 200), 0.6f).Wait(0.4f).Shot("carried");
+        player.MoveMouse(start).Down(Key.MouseLeft).Wait(0.2f);
+        player.SlideMouse(start + new Vector2(-200, 200), 0.6f).Wait(0.4f).Shot("carried");
         Expect(person.dragging && person.toDrag.Bones[0].Position.Y > 1.3f, "the person to hang in the air");
         player.SlideMouse(start + new Vector2(150, 280), 0.3f).Up(Key.MouseLeft);
         player.Until(() => !person.toDrag.IsFalling, seconds: 8).AimAt(person.Owner).Shot("getting-up");
@@ -44,7 +45,8 @@ internal sealed class Battle : Playthrough
         player.Hold(Key.Space, 0.25f).Shot("jump");
         Expect(hero.Transform.Position.Y > 0.7f && rifle.holder == hero.m_tpsweaponeController);
 
-        player.Wait(1).AimAt(victim.Owner).Down(Key.F).AimAt(victim.Owner).Until(() => victim.toDrag.IsFalling).Shot("shooting").Up(Key.F);
+        player.Wait(1).AimAt(victim.Owner).Down(Key.F).AimAt(victim.Owner);
+        player.Until(() => victim.toDrag.IsFalling).Shot("shooting").Up(Key.F);
         Expect(rifle.currentArmor < rifle.maxArmor);
         player.Wait(0.3f).Press(Key.X).Wait(0.6f);
         Expect(GameManager.Instance.controlMode == ControlMode.FPS && !hero.isControlling && rifle.holder is not null);
@@ -52,7 +54,8 @@ internal sealed class Battle : Playthrough
 
     private static void Fight(Player player)
     {
-        var people = Fighters.Select((name, i) => player.Spawn(name, InAnArc(i, Fighters.Length, 10)).Require<RagdollDrag>()).ToList();
+        var people = Fighters
+            .Select((name, i) => player.Spawn(name, InAnArc(i, Fighters.Length, 10)).Require<RagdollDrag>()).ToList();
         var guns = Arms.Select((name, i) => player.Spawn(name, InAnArc(i, Arms.Length, 7)).Require<GunController>()).ToList();
         player.AimAt(Square + Vector3.Up).Shot("line-up").Press(Key.T);
 
@@ -69,13 +72,19 @@ internal sealed class Battle : Playthrough
         {
             Expect(tries < 100, "the player to be shot dead");
             if (NearestGunman(player) is { } gunman)
-                player.AimAt(gunman.Transform.Position + Vector3.Up * 1.5f).Hold(Key.W, Distance(player, gunman) > 3 ? 0.5f : 0).Wait(0.5f);
+                StepToward(player, gunman);
             else
                 Reinforce(player);
         }
 
         player.Wait(1).Shot("dead").Click("Respawn");
         player.Until(() => Health.currentHealth == Health.maxHealth, seconds: 15).UntilGone("Respawn").Shot("respawned");
+    }
+
+    private static void StepToward(Player player, HumanAiController gunman)
+    {
+        player.AimAt(gunman.Transform.Position + Vector3.Up * 1.5f);
+        player.Hold(Key.W, Distance(player, gunman) > 3 ? 0.5f : 0).Wait(0.5f);
     }
 
     private static void Reinforce(Player player)
@@ -89,7 +98,8 @@ internal sealed class Battle : Playthrough
         .Where(human => human.HeldWeapon is GunController { IsArmorReady: true } && Distance(player, human) < 15)
         .MinBy(human => Distance(player, human));
 
-    private static float Distance(Player player, Component other) => Vector3.Distance(player.Eye.Position, other.Transform.Position);
+    private static float Distance(Player player, Component other) =>
+        Vector3.Distance(player.Eye.Position, other.Transform.Position);
 
     /// <summary>Fanned out in front of the player's start, so that nobody stands before another.</summary>
     private static Vector3 InAnArc(int index, int count, float radius) =>

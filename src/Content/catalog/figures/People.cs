@@ -29,7 +29,8 @@ public static class People
             spawner.maxSpawn = count;
             spawner.avaiableCharacterToSpawn = [.. All];
             spawner.transforms = [.. places.Select(place => spawner.Owner.Child("Spawn Point", place).Transform)];
-            spawner.spawnedList = [.. Enumerable.Range(0, count).Select(i => Place(scene, All[i % All.Count], places[i % places.Length], i))];
+            spawner.spawnedList =
+                [.. Enumerable.Range(0, count).Select(i => Place(scene, All[i % All.Count], places[i % places.Length], i))];
         });
 
     private static HumanAiController Place(SceneObject scene, Template person, Vector3 place, int index)
@@ -58,15 +59,24 @@ public static class People
             drag.GroundMaskForGetup = Figures.Ground;
             drag.firePrefab = LimbFire;
             drag.CameraFollowTarget = root.Child("Camera Target", new(0, 1.55f, 0)).Transform;
-            drag.m_characterController = root.Add<CharacterController>(capsule =>
-                (capsule.Radius, capsule.Height, capsule.Center, capsule.StepHeight, capsule.Enabled) = (0.3f, 1.75f, new(0, 0.875f, 0), 0.45f, false));
+            drag.m_characterController = AddCapsule(root);
             drag.AiControler = root.Add<HumanAiController>(mind => mind.enemyDetectDistace = SightRange);
         });
         AddWeaponHand(character, model);
         AddSounds(root, voice);
         root.Add<NavigationAgent>(agent => agent.Speed = 6);
         root.Add<Footing>(footing => footing.groundMask = Figures.Ground);
-        root.Add<CharacterInteraction>(menu => (menu.objectName, menu.interact, menu.reward) = (model, Interaction.Character, false));
+        root.Add<CharacterInteraction>(menu =>
+            (menu.objectName, menu.interact, menu.reward) = (model, Interaction.Character, false));
+    });
+
+    private static CharacterController AddCapsule(SceneObject root) => root.Add<CharacterController>(capsule =>
+    {
+        capsule.Radius = 0.3f;
+        capsule.Height = 1.75f;
+        capsule.Center = Vector3.Up * capsule.Height / 2;
+        capsule.StepHeight = 0.45f;
+        capsule.Enabled = false;
     });
 
     private static void AddWeaponHand(RagdollDrag character, string model)

@@ -5,7 +5,8 @@ public static class Blood
 {
     public static bool IsOn => !Setting.Exists || Setting.Instance.currentSetting.bloodOn;
 
-    public static void Splash(Vector3 point) => EffectPoolManager.Instance.CreatImpactVfx(MaterialLevel.human, point, Rng.Direction());
+    public static void Splash(Vector3 point) =>
+        EffectPoolManager.Instance.CreatImpactVfx(MaterialLevel.human, point, Rng.Direction());
 
     /// <summary>Starts a limb dripping, unless it already does or the player has switched blood off.</summary>
     public static void DripOnce(Transform limb, Vector3 localPosition, ref bool hasDrip)

@@ -30,7 +30,8 @@ public sealed class CharacterThirdController : Singleton<CharacterThirdControlle
     {
         RealseTarget();
         tpsCamera = GameManager.Instance.SetActiveCamera(thirdPersonCameraPrefab);
-        currentUserController = (ThirdPersonControllerInterface)MainCanvas.Instance.ChangeShowController(thirdPersonControllerUiPrefab);
+        currentUserController =
+            (ThirdPersonControllerInterface)MainCanvas.Instance.ChangeShowController(thirdPersonControllerUiPrefab);
         currentCharacter = target;
         tpsCamera.Follow = CameraFollowTarget = target.CameraFollowTarget;
         target.ControlStart();
@@ -100,7 +101,8 @@ public sealed class CharacterThirdController : Singleton<CharacterThirdControlle
         var behind = CameraFollowTarget.IsLive() ? MathF.Max(0, Vector3.Dot(CameraFollowTarget.Position - origin, forward)) : 0;
         var ray = new Ray(origin + forward * behind, forward);
         var reach = maxArmingDistance - behind;
-        return Physics.Raycast(ray, out var hit, reach, armingMask, ignore: currentCharacter?.Transform) ? hit.Point : ray.At(reach);
+        var meets = Physics.Raycast(ray, out var hit, reach, armingMask, ignore: currentCharacter?.Transform);
+        return meets ? hit.Point : ray.At(reach);
     }
 
     public void SetArming()
@@ -166,7 +168,8 @@ public sealed class CharacterThirdController : Singleton<CharacterThirdControlle
         if (watchedGun is { } gun)
         {
             var rounds = gun.currentArmor.ToString(CultureInfo.InvariantCulture);
-            currentUserController.ShowArmor(gun.thumbSprite, gun.Get<InteractionObject>()?.objectName ?? "", rounds, gun.rewardReload);
+            var name = gun.Get<InteractionObject>()?.objectName ?? "";
+            currentUserController.ShowArmor(gun.thumbSprite, name, rounds, gun.rewardReload);
         }
     }
 

@@ -79,7 +79,8 @@ public sealed class ThirdCharacterLocomotionController : ThirController
         stride.Move(character.m_characterController, direction);
         character.SetCharacterMovingSpeed(animationBlend);
         character.Animator.SetFloat("MotionSpeed", 1);
-        SteerLegs(character.Animator, driver.arming && isMoving ? MathEx.DeltaAngle(character.Transform.EulerAngles.Y, heading) : 0);
+        var course = MathEx.DeltaAngle(character.Transform.EulerAngles.Y, heading);
+        SteerLegs(character.Animator, driver.arming && isMoving ? course : 0);
     }
 
     /// <summary>Points the legs along the course, or runs them backward, so that the feet do not slide while strafing.</summary>

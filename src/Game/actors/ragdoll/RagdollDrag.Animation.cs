@@ -73,7 +73,10 @@ public partial class RagdollDrag
     {
         var hand = m_tpsweaponeController;
         var armed = toDrag.IsStanding && !hand.isReload && hand.currentWeapone.IfLive()?.ATMode == ATMode.Arm;
-        var stance = !armed ? GunStance.None : !hand.isAttack ? GunStance.Carrying : hand.onPreparing ? GunStance.Aiming : GunStance.Firing;
+        var stance = !armed ? GunStance.None
+            : !hand.isAttack ? GunStance.Carrying
+            : hand.onPreparing ? GunStance.Aiming
+            : GunStance.Firing;
         Animator.SetFloat("GunStance", (int)stance);
     }
 

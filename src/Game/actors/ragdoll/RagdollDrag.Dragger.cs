@@ -11,7 +11,7 @@ public partial class RagdollDrag
         public bool isFreeze;
         public bool isDraging;
 
-        /// <summary>Pulls the bone, or the given point in its space, toward a world position. Call it while the drag lasts.</summary>
+        /// <summary>Pulls the bone, or the given point in its space, toward a world position. Call it every frame.</summary>
         public void DragRigidbodyTo(Vector3 wPos, Vector3? rigLocalPos = null)
         {
             if (!isDraging)

@@ -50,6 +50,7 @@ public partial class RagdollDrag : Component, IRagdollListener
     public void ControlStart()
     {
         SetControlled(true);
+        Thaw();
         AiControler.IfLive()?.TakeControl();
     }
 
@@ -58,6 +59,9 @@ public partial class RagdollDrag : Component, IRagdollListener
         SetControlled(false);
         AiControler.IfLive()?.RealseControl();
     }
+
+    /// <summary>Lets a frozen character animate again before it is made to walk.</summary>
+    public void Thaw() => Animator.Enabled |= !toDrag.IsFalling;
 
     public void ResetAirmPoint() => armPoint?.LocalPosition = locArmPosition;
 
@@ -125,8 +129,9 @@ public partial class RagdollDrag : Component, IRagdollListener
 
     protected override void OnFrame()
     {
+        var muscles = toDrag.IsFalling ? LimpMuscles : initialMuscles;
         if (ChangeMusclesPower)
-            toDrag.MusclePower = MathEx.MoveTowards(toDrag.MusclePower, toDrag.IsFalling ? LimpMuscles : initialMuscles, Clock.Delta);
+            toDrag.MusclePower = MathEx.MoveTowards(toDrag.MusclePower, muscles, Clock.Delta);
         ShowGunPose();
         Animator.SetBool("Down", toDrag.IsFalling);
         if (!toDrag.IsFalling)
@@ -141,7 +146,8 @@ public partial class RagdollDrag : Component, IRagdollListener
             ComputeGetUp();
     }
 
-    protected override void OnDestroy() => EventDispatcher<EventData>.DispatchEvent(ConstanceKeyword.SPAWN_OBJECT_UPDATED, new EventData());
+    protected override void OnDestroy() =>
+        EventDispatcher<EventData>.DispatchEvent(ConstanceKeyword.SPAWN_OBJECT_UPDATED, new EventData());
 
     // The player may have taken over in the very frame of the spawn.
     private void Initialized() => SetControlled(isControlling);

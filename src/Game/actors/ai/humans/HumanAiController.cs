@@ -90,6 +90,8 @@ public sealed class HumanAiController : CharacterAiController
 
     private void EnterMode(bool battle)
     {
+        ragdollFilter.Thaw();
+
         // A wanderer's agent is still off after a possession, and its state would not switch it on.
         agent.Enabled = true;
         ChangeState(battle ? new HumanChaseState() : new HumanFreeState());
@@ -110,13 +112,14 @@ public sealed class HumanAiController : CharacterAiController
         wpController = null;
         if (HeldWeapon is not null)
             return;
-        var nearest = float.MaxValue;
-        foreach (var collider in Physics.OverlapSphere(Transform.Position, enemyDetectDistace, LayerMask.Queried.Without(Layers.Character)))
+
+        // Loose weapons are roots, and there are far fewer roots than there are boxes of buildings in range.
+        var nearest = enemyDetectDistace;
+        foreach (var root in Scenes.Roots)
         {
-            var root = collider.Transform.Root;
-            var distance = Vector3.Distance(root.Position, Transform.Position);
-            if (distance < nearest && root.Owner.Tag == Tags.Weapon
-                && root.Owner.Get<WeaponController>() is { holder: null } weapon and IBotPickup)
+            if (root.Owner is { Tag: Tags.Weapon, IsActive: true }
+                && root.Owner.Get<WeaponController>() is { holder: null } weapon and IBotPickup
+                && Vector3.Distance(root.Position, Transform.Position) is var distance && distance <= nearest)
                 (wpController, nearest) = (weapon, distance);
         }
     }
