@@ -25,6 +25,7 @@ internal static class GameLoop
         using var interrupt = StopOn(PosixSignal.SIGINT, stop);
         using var terminate = StopOn(PosixSignal.SIGTERM, stop);
 
+        GameWindow.SetIcon(ModelInfo.Load("Crate").IconPath);
         window.ReportSize();
         Scenes.LoadNow(options.Scene);
         var draw = window.Draw;

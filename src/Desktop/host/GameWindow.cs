@@ -37,6 +37,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static (int Width, int Height) Pixels => (Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
 
+    public static void SetIcon(string packagedPng)
+    {
+        var icon = Raylib.LoadImageFromMemory(".png", PackagedFiles.ReadBytes(packagedPng));
+        Raylib.SetWindowIcon(icon);
+        Raylib.UnloadImage(icon);
+    }
+
     public void ReportSize() => Display.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     /// <summary>Hands the runtime what the mouse and the keys have done since the last frame.</summary>
