@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Knockabout.Bench;
 
-/// <summary>Deriving from this is all it takes to add one. A <see cref="Player"/> runs the real game for those that need it.</summary>
+/// <summary>
+/// Deriving from this is all it takes to add one. A <see cref="Player"/> runs the real game for those that need it.
+/// </summary>
 public abstract class Benchmark
 {
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(0.5);

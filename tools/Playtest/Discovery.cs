@@ -9,7 +9,9 @@ public static class Discovery
         .Where(type => type.IsSubclassOf(typeof(T)) && !type.IsAbstract)
         .ToDictionary(NameOf, type => (T)Activator.CreateInstance(type)!));
 
-    /// <summary>The class may end in its base's name, to stay clear of a class of the game: TitansPlaythrough is "titans".</summary>
+    /// <summary>
+    /// The class may end in its base's name, to stay clear of a class of the game: TitansPlaythrough is "titans".
+    /// </summary>
     private static string NameOf(Type type) => JsonNamingPolicy.KebabCaseLower.ConvertName(
         type.Name.Replace("Playthrough", "", StringComparison.Ordinal).Replace("Benchmark", "", StringComparison.Ordinal));
 }

@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Knockabout.Playtest;
 
-/// <summary>Does only what a player can, and checks what a player would see. Deriving from this is all it takes to add one.</summary>
+/// <summary>
+/// Does only what a player can, and checks what a player would see. Deriving from this is all it takes to add one.
+/// </summary>
 public abstract class Playthrough
 {
     /// <summary>Whether it checks more when it has a window; those that do are run together as "pictures".</summary>
@@ -12,7 +14,8 @@ public abstract class Playthrough
     /// <summary>The scene to start in, as with the game's own --scene; none to start from the very beginning.</summary>
     protected virtual string? Scene => null;
 
-    public static void Expect([DoesNotReturnIf(false)] bool condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public static void Expect(
+        [DoesNotReturnIf(false)] bool condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!condition)
             throw new ExpectationException($"expected {what}");

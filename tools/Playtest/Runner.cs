@@ -5,7 +5,9 @@ namespace Knockabout.Playtest;
 
 internal static class Runner
 {
-    /// <summary>Without a window they run side by side, each with a runtime on its own thread. Answers whether all passed.</summary>
+    /// <summary>
+    /// Without a window they run side by side, each with a runtime on its own thread. Answers whether all passed.
+    /// </summary>
     public static bool RunAll(KeyValuePair<string, Playthrough>[] playthroughs, PlayOptions options)
     {
         var failures = options.Window is null

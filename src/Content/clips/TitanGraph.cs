@@ -28,7 +28,8 @@ public static class TitanGraph
         Mortal(new("Move", "Speed", (0, Idle()), (WalkSpeed, Gait().Build())))
             .When(a => a.GetBool("Jump") || a.GetBool("FreeFall"), "Aloft", 0.25f)
             .When(a => a.GetBool("Backward"), "Backward", 0.3f),
-        Mortal(new("Backward", Gait(backward: true).Build())).When(a => !a.GetBool("Backward") || a.GetBool("FreeFall"), "Move", 0.3f),
+        Mortal(new("Backward", Gait(backward: true).Build()))
+            .When(a => !a.GetBool("Backward") || a.GetBool("FreeFall"), "Move", 0.3f),
         Mortal(new("Aloft", Aloft())).When(a => a.GetBool("Grounded") && !a.GetBool("Jump"), "Land", 0.08f),
         Mortal(new("Land", Land())).Then("Move", 0.3f, at: 0.5f),
         new AnimatorState("Fall", BipedClips.Fall));
@@ -86,7 +87,8 @@ public static class TitanGraph
 
     /// <summary>From the raised sword through three poses: on its way, at the target, and followed through.</summary>
     private static AnimatorState Slash(string name, Pose falling, Pose striking, Pose spent) => new AnimatorState(name,
-        AnimationClip.Once(name, 0.7f).Key(0, SwordRaised).Key(0.2f, falling).Key(0.36f, striking).Key(0.6f, spent).Key(1, spent).Build())
+        AnimationClip.Once(name, 0.7f).Key(0, SwordRaised).Key(0.2f, falling).Key(0.36f, striking).Key(0.6f, spent).Key(1, spent)
+            .Build())
         .Then("Rest", 0.45f, at: 0.8f);
 
     private static Pose Sworded(float bend, float twist, float raise, float elbow, float across, float wrist) => Pose.Empty

@@ -15,7 +15,7 @@ public static class CommandRunner
             return Fail($"{first.Message} Try --help.", BadUsage);
         try
         {
-            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+            return parsed.Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
         }
         catch (PlatformNotSupportedException missing)
         {

@@ -36,7 +36,10 @@ internal sealed record LaunchOptions(int Scene, WindowSize Size, string DataFold
 
         var command = new RootCommand("Knockabout: a voxel physics sandbox.") { scene, size, dataFolder, frameLimit };
         command.SetAction(given => run(new LaunchOptions(
-            given.GetValue(scene), given.GetValue(size), given.GetValue(dataFolder) ?? DefaultDataFolder, given.GetValue(frameLimit))));
+            given.GetValue(scene),
+            given.GetValue(size),
+            given.GetValue(dataFolder) ?? DefaultDataFolder,
+            given.GetValue(frameLimit))));
         return CommandRunner.Run(command, arguments);
     }
 }

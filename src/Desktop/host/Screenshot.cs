@@ -26,7 +26,8 @@ public sealed unsafe class Screenshot(int width, int height, Color32[] pixels)
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         fixed (Color32* data = pixels)
         {
-            var image = new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
+            var image = new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = format };
             if (!Raylib.ExportImage(image, path))
                 throw new IOException($"Cannot write {path}.");
         }

@@ -25,7 +25,8 @@ internal sealed unsafe class CubePass : IDisposable
         var normals = gl.CreateBuffer<Vector3>(BufferTargetARB.ArrayBuffer, Shapes.Cube.Normals);
         new VertexLayout(gl, sizeof(Vector3), firstLocation: 1).Floats(3);
         var instances = gl.CreateBuffer<ParticleCube>(BufferTargetARB.ArrayBuffer, []);
-        new VertexLayout(gl, Unsafe.SizeOf<ParticleCube>(), firstLocation: 4, perInstance: true).Floats(3).Floats(4).Floats(4).Color();
+        new VertexLayout(gl, Unsafe.SizeOf<ParticleCube>(), firstLocation: 4, perInstance: true)
+            .Floats(3).Floats(4).Floats(4).Color();
         buffers = [instances, indices, positions, normals];
     }
 
@@ -46,7 +47,8 @@ internal sealed unsafe class CubePass : IDisposable
         var count = 0;
         for (var i = 0; i < cubes.Length; i++)
         {
-            if ((cubes[i].Color.A < byte.MaxValue) == seeThrough && view.Sees(Bounds.Around(cubes[i].Center, new Vector3(cubes[i].Size.Z * 2))))
+            if ((cubes[i].Color.A < byte.MaxValue) == seeThrough
+                && view.Sees(Bounds.Around(cubes[i].Center, new Vector3(cubes[i].Size.Z * 2))))
                 (cubes[count], cubes[i], count) = (cubes[i], cubes[count], count + 1);
         }
 

@@ -13,7 +13,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     public GpuTexture(GL gl, Texture texture)
     {
         this.gl = gl;
-        handle = gl.CreateTexture2D(GLEnum.LinearMipmapNearest, texture.IsPixelated ? GLEnum.Nearest : GLEnum.Linear, GLEnum.Repeat);
+        handle = gl.CreateTexture2D(GLEnum.LinearMipmapNearest, texture.IsPixelated ? GLEnum.Nearest : GLEnum.Linear,
+            GLEnum.Repeat);
         if (texture.PackagedPath is { } path)
         {
             var image = Raylib.LoadImageFromMemory(".png", PackagedFiles.ReadBytes(path));

@@ -61,7 +61,8 @@ internal sealed class RibbonPass : IDisposable
             var next = ribbon.PointAt(Math.Min(i + 1, last));
             var toEye = view.Eye - point.Position;
             var width = MathF.Max(point.Width, ThinnestPixels * toEye.Length() / view.PixelsPerRadian);
-            var side = Vector3.Cross(next.Position - previous.Position, ribbon.IsFlat ? Vector3.Up : toEye).Normalized() * width / 2;
+            var facing = ribbon.IsFlat ? Vector3.Up : toEye;
+            var side = Vector3.Cross(next.Position - previous.Position, facing).Normalized() * width / 2;
             var left = new Vertex(point.Position - side, -1, ribbon.Glow, point.Color.ToBytes());
             var right = left with { Position = point.Position + side, Across = 1 };
 

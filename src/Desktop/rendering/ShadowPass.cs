@@ -30,7 +30,8 @@ internal sealed unsafe class ShadowPass(GL gl, Stage stage) : IDisposable
 
     /// <summary>Turns the world so that the sun shines along z, with depth from 0 to 1.</summary>
     public static Matrix4x4 SunView(Vector3 toSun) =>
-        Matrix4x4.CreateLookToLeftHanded(toSun * (DepthRange / 2), -toSun, Vector3.Up) * Matrix4x4.CreateScale(1, 1, 1 / DepthRange);
+        Matrix4x4.CreateLookToLeftHanded(toSun * (DepthRange / 2), -toSun, Vector3.Up)
+            * Matrix4x4.CreateScale(1, 1, 1 / DepthRange);
 
     public void Draw(in CameraView view, QualityProfile profile, ref FrameUniforms frame)
     {
@@ -87,7 +88,8 @@ internal sealed unsafe class ShadowPass(GL gl, Stage stage) : IDisposable
             PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.ActiveTexture(TextureUnit.Texture0);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, atlas, 0);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D,
+            atlas, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
     }

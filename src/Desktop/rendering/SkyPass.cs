@@ -33,7 +33,8 @@ internal sealed class SkyPass(GL gl, CubePass cubes, ScreenTriangle screen) : ID
     private static (float, Vector3, Bounds[])[] ShapeClouds()
     {
         var dice = new Random(7);
-        Vector3 Draw(Vector3 min, Vector3 max) => min + (max - min) * new Vector3(dice.NextSingle(), dice.NextSingle(), dice.NextSingle());
+        Vector3 Draw(Vector3 min, Vector3 max) =>
+            min + (max - min) * new Vector3(dice.NextSingle(), dice.NextSingle(), dice.NextSingle());
         Bounds Puff(int index)
         {
             var foot = Draw(new Vector3(-17, 0, -11), new Vector3(17, 2, 11));

@@ -10,7 +10,9 @@ public sealed class ParticleEmitter : Component
     private ParticleFlock[] flocks = [];
     private Vector3? lastPosition;
 
-    /// <summary>Raised after the frame's flight, for each particle of a <see cref="ParticleContact.Report"/> style that ended.</summary>
+    /// <summary>
+    /// Raised after the frame's flight, for each particle of a <see cref="ParticleContact.Report"/> style that ended.
+    /// </summary>
     public event Action<ParticleHit>? Hit;
 
     public IReadOnlyList<ParticleStyle> Styles

@@ -67,7 +67,8 @@ internal sealed class ParticleFlock(ParticleEmitter emitter, ParticleStyle style
         foreach (ref readonly var particle in particles.AsSpan(0, Count))
         {
             var age = particle.Age / particle.Life;
-            var edge = particle.Size * float.Lerp(1, style.Growth, age * (2 - age)) * MathF.Min((1 - age) / (style.Shrink + 1e-4f), 1);
+            var edge = particle.Size * float.Lerp(1, style.Growth, age * (2 - age))
+                * MathF.Min((1 - age) / (style.Shrink + 1e-4f), 1);
             var rotation = style.Stretch > 1
                 ? Rotations.Look(particle.Velocity)
                 : Quaternion.CreateFromAxisAngle(particle.SpinAxis, particle.Angle);
@@ -126,7 +127,8 @@ internal sealed class ParticleFlock(ParticleEmitter emitter, ParticleStyle style
         if (!MakeRoom())
             return;
         var (dice, scale) = (Dice, emitter.Scale);
-        var heading = style.Upright ? Vector3.Up : style.IsAttached ? style.Direction : emitter.Transform.Rotation * style.Direction;
+        var heading =
+            style.Upright ? Vector3.Up : style.IsAttached ? style.Direction : emitter.Transform.Rotation * style.Direction;
         var direction = Around(heading.Normalized(), style.Spread, dice);
         var anyWay = Around(Vector3.Up, (0, 180), dice);
         var offset = direction * style.Offset.At(dice.NextSingle()) + anyWay * style.Scatter * MathF.Cbrt(dice.NextSingle());
@@ -184,7 +186,8 @@ internal sealed class ParticleFlock(ParticleEmitter emitter, ParticleStyle style
 
     private static Vector3 Around(Vector3 axis, Interval degrees, Random dice)
     {
-        var height = float.Lerp(MathF.Cos(degrees.Min * MathEx.DegToRad), MathF.Cos(degrees.Max * MathEx.DegToRad), dice.NextSingle());
+        var height =
+            float.Lerp(MathF.Cos(degrees.Min * MathEx.DegToRad), MathF.Cos(degrees.Max * MathEx.DegToRad), dice.NextSingle());
         var sideways = Quaternion.CreateFromAxisAngle(axis, dice.NextSingle() * MathF.Tau) * axis.Perpendicular();
         return axis * height + sideways * MathF.Sqrt(MathF.Max(0, 1 - height * height));
     }

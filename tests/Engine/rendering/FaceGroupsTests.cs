@@ -16,7 +16,8 @@ public sealed class FaceGroupsTests
         {
             var place = new Vector3(dice.NextSingle(), dice.NextSingle(), dice.NextSingle()) * 24 - new Vector3(12);
             var viewer = new Vector4(place, i % 2);
-            Assert.Superset(mesh.Indices.Chunk(3).Where(triangle => Faces(mesh, triangle, viewer)).Select(Name).ToHashSet(), Drawn(mesh, viewer));
+            var facing = mesh.Indices.Chunk(3).Where(triangle => Faces(mesh, triangle, viewer));
+            Assert.Superset(facing.Select(Name).ToHashSet(), Drawn(mesh, viewer));
         }
     }
 

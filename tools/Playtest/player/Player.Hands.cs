@@ -58,7 +58,9 @@ public sealed partial class Player
         return Frames(1);
     }
 
-    /// <summary>Looks around by moving the mouse that far (y is up), holding the right button unless the mouse is captured.</summary>
+    /// <summary>
+    /// Looks around by moving the mouse that far (y is up), holding the right button unless the mouse is captured.
+    /// </summary>
     public Player Look(Vector2 pixels, float seconds = 0.2f) => Looking(() =>
     {
         var frames = FramesIn(seconds);

@@ -37,7 +37,8 @@ public sealed partial class Player
         rect.IsLive() && rect.Placement.Alpha > 0 && !rect.Placement.Area.Intersect(rect.Placement.Clip).IsEmpty;
 
     private static List<UiRect> ControlsCalled(string name) => [.. Ui.Current.Visible
-        .Where(rect => rect.IsLive() && (rect.Owner.Name == name || name.Equals(rect.Text?.Text, StringComparison.OrdinalIgnoreCase)))
+        .Where(rect =>
+            rect.IsLive() && (rect.Owner.Name == name || name.Equals(rect.Text?.Text, StringComparison.OrdinalIgnoreCase)))
         .Select(rect => rect.GetInParent<UiControl>()?.Rect)
         .OfType<UiRect>()];
 

@@ -13,15 +13,17 @@ public sealed partial class Player
     public Transform Eye => Camera.Main?.Transform ?? throw new ExpectationException("expected a camera");
 
     /// <summary>The middle of all that is drawn of the thing.</summary>
-    public static Vector3 MiddleOf(SceneObject thing) =>
-        thing.GetAllInChildren<MeshRenderer>().Where(part => !part.Mesh.IsEmpty).Select(part => part.WorldBounds).ToList() is [_, ..] boxes
-            ? boxes.Aggregate((all, next) => all.Including(next)).Center
-            : thing.Transform.Position;
+    public static Vector3 MiddleOf(SceneObject thing) => thing.GetAllInChildren<MeshRenderer>()
+        .Where(part => !part.Mesh.IsEmpty)
+        .Select(part => part.WorldBounds)
+        .DefaultIfEmpty(Bounds.Around(thing.Transform.Position, default))
+        .Aggregate((all, next) => all.Including(next)).Center;
 
     public Vector2 OnScreen(Vector3 point)
     {
         var projected = Camera.Main!.WorldToScreen(point);
-        Playthrough.Expect(projected.Z > 0 && new ScreenArea(default, Display.Size).Contains(projected.AsVector2()), $"{point} in view");
+        var screen = new ScreenArea(default, Display.Size);
+        Playthrough.Expect(projected.Z > 0 && screen.Contains(projected.AsVector2()), $"{point} in view");
         return projected.AsVector2();
     }
 
@@ -69,6 +71,7 @@ public sealed partial class Player
     private Vector2 AngleTo(Vector3 point)
     {
         var (now, wanted) = (Eye.Forward, point - Eye.Position);
-        return new Vector2(now.Flat().SignedAngleTo(wanted.Flat(), Vector3.Up), now.AngleTo(Vector3.Up) - wanted.AngleTo(Vector3.Up));
+        var right = now.Flat().SignedAngleTo(wanted.Flat(), Vector3.Up);
+        return new Vector2(right, now.AngleTo(Vector3.Up) - wanted.AngleTo(Vector3.Up));
     }
 }

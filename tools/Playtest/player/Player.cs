@@ -44,7 +44,8 @@ public sealed partial class Player(PlayOptions options) : IDisposable
     }
 
     /// <summary>Waits for the building screen, where the scene has one.</summary>
-    public Player UntilBuilt() => Scenes.Find<LoadVoxelSceneHelper>() is { } loader ? Until(() => loader.IsDone, seconds: 10) : this;
+    public Player UntilBuilt() =>
+        Scenes.Find<LoadVoxelSceneHelper>() is { } loader ? Until(() => loader.IsDone, seconds: 10) : this;
 
     public void Quit()
     {

@@ -17,8 +17,10 @@ internal sealed class GpuMemory : Playthrough
         player.Click("Home").Click("Yes").Until(() => Scenes.ActiveName == "Home", seconds: 10);
         var atHome = MeshesHeld(player);
 
-        if (player.Window is not null)
-            Expect(strewn > calm + 20 && cleared < strewn - 20 && atHome == 0, $"meshes to come and go: {calm}, {strewn}, {cleared}, {atHome}");
+        if (player.Window is null)
+            return;
+        Expect(strewn > calm + 20 && cleared < strewn - 20, $"rubble to come and go: {calm}, {strewn}, {cleared} meshes");
+        Expect(atHome == 0);
     }
 
     private static int MeshesHeld(Player player)

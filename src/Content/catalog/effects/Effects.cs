@@ -13,11 +13,13 @@ public static class Effects
     [
         Impact("Plant", Fx.Chips with { Burst = 12, Gravity = 4, Drag = 2.5f, Colors = Gradient.Hex(0x8CD650, 0x3C9440) }),
         Impact("Body", Fx.Blood),
-        Impact("Wood", Fx.Chips with { Size = (0.025f, 0.05f), Stretch = 4, Colors = Gradient.Hex(0xEBC488, 0x96602F) }, Dust(0xDDBF92)),
+        Impact("Wood", Fx.Chips with { Size = (0.025f, 0.05f), Stretch = 4, Colors = Gradient.Hex(0xEBC488, 0x96602F) },
+            Dust(0xDDBF92)),
         Impact("Plaster", Masonry(0xFFFFFF, 0xD6CEBE, dust: 0xF6F2E8)),
         Impact("Brick", Masonry(0xC8603F, 0x9A948E, dust: 0xD8BBA6)),
         Impact("Metal", Fx.Sparks, Fx.Flash),
-        Impact("Armour", Fx.Sparks with { Colors = Fx.Energy(Color.Hex(0x7CD4FF)) }, Fx.Flash with { Colors = Color.Hex(0xD8F2FF) }),
+        Impact("Armour", Fx.Sparks with { Colors = Fx.Energy(Color.Hex(0x7CD4FF)) },
+            Fx.Flash with { Colors = Color.Hex(0xD8F2FF) }),
     ];
 
     public static readonly Template BloodDrip = Of("Blood drip", Fx.Drips);
@@ -57,7 +59,8 @@ public static class Effects
     }
 
     private static ComponentPoolFactory Pool(SceneObject owner, Template template) =>
-        owner.Add<ComponentPoolFactory>(pool => (pool.template, pool._count, pool._content) = (template, ImpactsKeptReady, owner.Transform));
+        owner.Add<ComponentPoolFactory>(pool =>
+            (pool.template, pool._count, pool._content) = (template, ImpactsKeptReady, owner.Transform));
 
     // Most bullets knock nothing out of a wall, so the effect alone must carry the hit, and from across a street.
     private static ParticleStyle[] Masonry(int light, int dark, int dust) =>

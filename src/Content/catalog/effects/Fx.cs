@@ -12,103 +12,233 @@ public static class Fx
     /// <summary>Bits of the struck material; give it their colours.</summary>
     public static readonly ParticleStyle Chips = new()
     {
-        Burst = 9, Life = (0.5f, 1.1f), Speed = (2, 6), Spread = (5, 65), Size = (0.04f, 0.11f), Offset = 0.05f,
-        Gravity = 12, Spin = 600, IsConfetti = true, Contact = ParticleContact.Bounce,
+        Burst = 9,
+        Life = (0.5f, 1.1f),
+        Speed = (2, 6),
+        Spread = (5, 65),
+        Size = (0.04f, 0.11f),
+        Offset = 0.05f,
+        Gravity = 12,
+        Spin = 600,
+        IsConfetti = true,
+        Contact = ParticleContact.Bounce,
     };
 
     public static readonly ParticleStyle Dust = new()
     {
-        Burst = 6, Life = (0.4f, 0.8f), Speed = (0.8f, 3), Spread = (0, 70), Size = (0.06f, 0.13f),
-        Drag = 4, Gravity = -0.6f, Growth = 1.9f, Shrink = 0.7f, Colors = Color.Hex(0xE9E1D2), Glow = 0.3f,
+        Burst = 6,
+        Life = (0.4f, 0.8f),
+        Speed = (0.8f, 3),
+        Spread = (0, 70),
+        Size = (0.06f, 0.13f),
+        Drag = 4,
+        Gravity = -0.6f,
+        Growth = 1.9f,
+        Shrink = 0.7f,
+        Colors = Color.Hex(0xE9E1D2),
+        Glow = 0.3f,
     };
 
     public static readonly ParticleStyle Sparks = new()
     {
-        Burst = 14, Life = (0.15f, 0.45f), Speed = (4, 11), Spread = (10, 80), Size = (0.015f, 0.03f),
-        Gravity = 10, Drag = 2, Stretch = 7, Colors = SparkColors, Glow = 1,
+        Burst = 14,
+        Life = (0.15f, 0.45f),
+        Speed = (4, 11),
+        Spread = (10, 80),
+        Size = (0.015f, 0.03f),
+        Gravity = 10,
+        Drag = 2,
+        Stretch = 7,
+        Colors = SparkColors,
+        Glow = 1,
     };
 
     /// <summary>A moment's light.</summary>
     public static readonly ParticleStyle Flash = new()
     {
-        Burst = 2, Life = 0.09f, Size = (0.14f, 0.2f), Growth = 1.6f, Colors = SparkColors, Glow = 1, LightRange = 2.5f,
+        Burst = 2,
+        Life = 0.09f,
+        Size = (0.14f, 0.2f),
+        Growth = 1.6f,
+        Colors = SparkColors,
+        Glow = 1,
+        LightRange = 2.5f,
     };
 
     public static readonly ParticleStyle MuzzleFlash = new()
     {
-        Burst = 9, Life = (0.05f, 0.08f), Speed = (0.5f, 4), Spread = (0, 24), Offset = (0.02f, 0.16f), Size = (0.035f, 0.075f),
-        Colors = FlameColors, Glow = 1, LightRange = 4, IsAttached = true,
+        Burst = 9,
+        Life = (0.05f, 0.08f),
+        Speed = (0.5f, 4),
+        Spread = (0, 24),
+        Offset = (0.02f, 0.16f),
+        Size = (0.035f, 0.075f),
+        Colors = FlameColors,
+        Glow = 1,
+        LightRange = 4,
+        IsAttached = true,
     };
 
     /// <summary>For <see cref="ParticleEmitter.Emit"/>: thrown out to the right.</summary>
     public static readonly ParticleStyle Casing = new()
     {
-        Life = 1.2f, Speed = (1.8f, 2.6f), Direction = new Vector3(1, 0.9f, 0), Spread = (0, 14), Size = 0.014f,
-        Gravity = 9.8f, Stretch = 2.2f, Shrink = 0.1f, Colors = Color.Hex(0xF2C14A), Contact = ParticleContact.Bounce,
+        Life = 1.2f,
+        Speed = (1.8f, 2.6f),
+        Direction = new Vector3(1, 0.9f, 0),
+        Spread = (0, 14),
+        Size = 0.014f,
+        Gravity = 9.8f,
+        Stretch = 2.2f,
+        Shrink = 0.1f,
+        Colors = Color.Hex(0xF2C14A),
+        Contact = ParticleContact.Bounce,
     };
 
     public static readonly ParticleStyle Blood = Chips with
     {
-        Burst = 14, Speed = (1, 4), Size = (0.025f, 0.06f), Colors = Gradient.Hex(0xE0303A, 0xA01824),
+        Burst = 14,
+        Speed = (1, 4),
+        Size = (0.025f, 0.06f),
+        Colors = Gradient.Hex(0xE0303A, 0xA01824),
     };
 
-    public static readonly ParticleStyle Drips = Blood with { Burst = 0, Rate = 12, Duration = 5, Speed = (0.2f, 0.9f), Spread = (0, 180) };
+    public static readonly ParticleStyle Drips =
+        Blood with { Burst = 0, Rate = 12, Duration = 5, Speed = (0.2f, 0.9f), Spread = (0, 180) };
 
     /// <summary>Burns until it is stopped; about a metre high.</summary>
     public static readonly ParticleStyle Fire = new()
     {
-        Rate = 42, Life = (0.45f, 0.85f), Speed = (0.4f, 1.1f), Upright = true, Spread = (0, 22), Scatter = 0.25f,
-        Size = (0.14f, 0.28f), Gravity = -2.2f, Shrink = 0.75f, Colors = FlameColors, Glow = 1, LightRange = 4,
+        Rate = 42,
+        Life = (0.45f, 0.85f),
+        Speed = (0.4f, 1.1f),
+        Upright = true,
+        Spread = (0, 22),
+        Scatter = 0.25f,
+        Size = (0.14f, 0.28f),
+        Gravity = -2.2f,
+        Shrink = 0.75f,
+        Colors = FlameColors,
+        Glow = 1,
+        LightRange = 4,
     };
 
     public static readonly ParticleStyle Smoke = new()
     {
-        Rate = 11, Life = (1.5f, 2.6f), Speed = (0.8f, 1.5f), Upright = true, Spread = (0, 16), Scatter = 0.2f, Offset = 0.8f,
-        Size = (0.08f, 0.17f), Gravity = -0.3f, Spin = 50, Growth = 3, Shrink = 0.55f, Glow = 0.3f,
+        Rate = 11,
+        Life = (1.5f, 2.6f),
+        Speed = (0.8f, 1.5f),
+        Upright = true,
+        Spread = (0, 16),
+        Scatter = 0.2f,
+        Offset = 0.8f,
+        Size = (0.08f, 0.17f),
+        Gravity = -0.3f,
+        Spin = 50,
+        Growth = 3,
+        Shrink = 0.55f,
+        Glow = 0.3f,
         Colors = Gradient.Hex(0x4E4A50, 0x8C8A90, 0xB8B8BE, 0xD8D8DC),
     };
 
     /// <summary>A flame thrown some six metres ahead, until it is stopped.</summary>
     public static readonly ParticleStyle FlameJet = Fire with
     {
-        Rate = 110, Life = (0.5f, 0.7f), Speed = (13, 16), Upright = false, Spread = (0, 5), Scatter = 0.02f,
-        Size = (0.05f, 0.09f), Drag = 1.6f, Growth = 6, Shrink = 0.35f, Spin = 300, LightRange = 7,
+        Rate = 110,
+        Life = (0.5f, 0.7f),
+        Speed = (13, 16),
+        Upright = false,
+        Spread = (0, 5),
+        Scatter = 0.02f,
+        Size = (0.05f, 0.09f),
+        Drag = 1.6f,
+        Growth = 6,
+        Shrink = 0.35f,
+        Spin = 300,
+        LightRange = 7,
     };
 
     /// <summary>Left behind by something that flies.</summary>
     public static readonly ParticleStyle SmokeTrail = Dust with
     {
-        Burst = 0, PerMetre = 4, Life = (0.6f, 1.2f), Speed = (0.2f, 1), Spread = (0, 180), Size = (0.08f, 0.15f), Growth = 2.6f,
+        Burst = 0,
+        PerMetre = 4,
+        Life = (0.6f, 1.2f),
+        Speed = (0.2f, 1),
+        Spread = (0, 180),
+        Size = (0.08f, 0.15f),
+        Growth = 2.6f,
     };
 
     /// <summary>Rising motes of light; give it a colour.</summary>
     public static readonly ParticleStyle Twinkles = new()
     {
-        Burst = 18, Life = (0.4f, 0.9f), Speed = (1.5f, 4), Size = (0.03f, 0.07f), Drag = 3, Gravity = -2, Spin = 400, Glow = 1,
+        Burst = 18,
+        Life = (0.4f, 0.9f),
+        Speed = (1.5f, 4),
+        Size = (0.03f, 0.07f),
+        Drag = 3,
+        Gravity = -2,
+        Spin = 400,
+        Glow = 1,
     };
 
     // The parts of a blast that reaches one metre.
     public static readonly ParticleStyle Fireball = new()
     {
-        Burst = 70, Life = (0.25f, 0.85f), Speed = (2, 6.5f), Offset = (0, 0.25f), Size = (0.12f, 0.3f),
-        Drag = 7, Gravity = -1.6f, Growth = 1.5f, Shrink = 0.55f, Colors = FlameColors, Glow = 1, LightRange = 3.5f,
+        Burst = 70,
+        Life = (0.25f, 0.85f),
+        Speed = (2, 6.5f),
+        Offset = (0, 0.25f),
+        Size = (0.12f, 0.3f),
+        Drag = 7,
+        Gravity = -1.6f,
+        Growth = 1.5f,
+        Shrink = 0.55f,
+        Colors = FlameColors,
+        Glow = 1,
+        LightRange = 3.5f,
     };
 
     public static readonly ParticleStyle Ring = new()
     {
-        Burst = 56, Life = (0.45f, 0.55f), Speed = (8, 8.4f), Upright = true, Spread = (87, 90), Size = (0.08f, 0.12f),
-        Drag = 5, Growth = 1.6f, Shrink = 0.6f, Colors = Gradient.Hex(0xFFFFFF, 0xFFF0CE, 0xE2D8C6), Glow = 0.6f,
+        Burst = 56,
+        Life = (0.45f, 0.55f),
+        Speed = (8, 8.4f),
+        Upright = true,
+        Spread = (87, 90),
+        Size = (0.08f, 0.12f),
+        Drag = 5,
+        Growth = 1.6f,
+        Shrink = 0.6f,
+        Colors = Gradient.Hex(0xFFFFFF, 0xFFF0CE, 0xE2D8C6),
+        Glow = 0.6f,
     };
 
     public static readonly ParticleStyle Plume = Smoke with
     {
-        Burst = 20, Rate = 0, Delay = 0.25f, Life = (1, 2), Speed = (0.6f, 2.6f), Spread = (0, 75), Offset = (0.2f, 0.6f),
-        Size = (0.1f, 0.2f), Drag = 2.6f, Gravity = -1.2f, Growth = 2.2f, Shrink = 0.7f,
+        Burst = 20,
+        Rate = 0,
+        Delay = 0.25f,
+        Life = (1, 2),
+        Speed = (0.6f, 2.6f),
+        Spread = (0, 75),
+        Offset = (0.2f, 0.6f),
+        Size = (0.1f, 0.2f),
+        Drag = 2.6f,
+        Gravity = -1.2f,
+        Growth = 2.2f,
+        Shrink = 0.7f,
     };
 
     public static readonly ParticleStyle Embers = Sparks with
     {
-        Burst = 28, Life = (0.5f, 1.2f), Speed = (3, 7), Upright = true, Spread = (0, 85), Size = (0.012f, 0.025f), Drag = 1.4f,
+        Burst = 28,
+        Life = (0.5f, 1.2f),
+        Speed = (3, 7),
+        Upright = true,
+        Spread = (0, 85),
+        Size = (0.012f, 0.025f),
+        Drag = 1.4f,
     };
 
     /// <summary>Fireball, ring, smoke and embers.</summary>
@@ -123,7 +253,8 @@ public static class Fx
     ];
 
     /// <summary>From white heat through the colour to its dark: the life of a spark of energy.</summary>
-    public static Gradient Energy(Color color) => new(Color.Lerp(color, Color.White, 0.8f), color, color, Color.Lerp(color, Color.Black, 0.35f));
+    public static Gradient Energy(Color color) =>
+        new(Color.Lerp(color, Color.White, 0.8f), color, color, Color.Lerp(color, Color.Black, 0.35f));
 
     /// <summary>An emitter that waits to be played.</summary>
     public static ParticleEmitter AddParticles(this SceneObject owner, params ParticleStyle[] styles) =>

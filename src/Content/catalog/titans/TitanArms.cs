@@ -34,8 +34,8 @@ internal static class TitanArms
     }
 
     /// <returns>The solver that aims its arm.</returns>
-    public static AimSolver AddCannon<T>(this TitanControllerManager titan, Template shell, Gradient flame, string sound, float reload)
-        where T : TitanCannon, new()
+    public static AimSolver AddCannon<T>(
+        this TitanControllerManager titan, Template shell, Gradient flame, string sound, float reload) where T : TitanCannon, new()
     {
         var barrel = titan.Mount("RightForeArm", "Muzzle");
         barrel.LocalRotation = PointingDown;
@@ -54,8 +54,7 @@ internal static class TitanArms
         var edge = titan.Mount("Sword", "Edge");
         edge.Owner.Layer = Layers.Unqueried;
         edge.Owner.Add<BoxCollider>(box => (box.Size, box.IsTrigger) = (new Vector3(1.4f, 2, 6.5f), true));
-        edge.Owner.Child("Tip", Vector3.Forward * 2).AddParticlesOnEnable(
-            Fx.Twinkles.Scaled(4) with { Burst = 0, PerMetre = 2.5f, Speed = (0, 1), Scatter = 1, Colors = Fx.Energy(TitanEffects.Sap) });
+        edge.Owner.Child("Tip", Vector3.Forward * 2).AddParticlesOnEnable(TitanEffects.SwordWake);
         titan.swordAttackClips = [TitanGraph.Chop, TitanGraph.Sweep];
         titan.hitSound = SoundClip.Load("TitanSlash");
         titan.sword = edge.Owner.Add<TiviManSword>(sword =>
@@ -74,8 +73,10 @@ internal static class TitanArms
         mount.Owner.Child("Shot Point").Add<TitanSight>(sight => sight.titan = titan).Transform;
 
     /// <summary>A solver that is off until the titan needs it.</summary>
-    private static AimSolver Aim(this TitanControllerManager titan, Transform pointer, params (Transform Bone, float Share)[] chain) =>
-        titan.Owner.Add<AimSolver>(aim => (aim.Pointer, aim.Target, aim.Chain, aim.Enabled) = (pointer, titan.aimPosition, chain, false));
+    private static AimSolver Aim(this TitanControllerManager titan, Transform pointer,
+        params (Transform Bone, float Share)[] chain) =>
+        titan.Owner.Add<AimSolver>(aim =>
+            (aim.Pointer, aim.Target, aim.Chain, aim.Enabled) = (pointer, titan.aimPosition, chain, false));
 
     private static SceneObject Exhaust(Transform nozzle, string name, ParticleStyle flame)
     {

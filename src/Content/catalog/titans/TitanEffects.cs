@@ -9,8 +9,25 @@ public static class TitanEffects
 
     public static readonly ParticleStyle Leaves = Fx.Chips with
     {
-        Burst = 60, Life = (1.2f, 2.2f), Speed = (5, 12), Upright = true, Spread = (20, 90), Size = (0.15f, 0.35f), Gravity = 3, Drag = 2,
-        Colors = Gradient.Hex(0x48A84C, 0x9CD044, 0x9CD044, 0xF8A4BC), Contact = ParticleContact.PassThrough,
+        Burst = 60,
+        Life = (1.2f, 2.2f),
+        Speed = (5, 12),
+        Upright = true,
+        Spread = (20, 90),
+        Size = (0.15f, 0.35f),
+        Gravity = 3,
+        Drag = 2,
+        Colors = Gradient.Hex(0x48A84C, 0x9CD044, 0x9CD044, 0xF8A4BC),
+        Contact = ParticleContact.PassThrough,
+    };
+
+    public static readonly ParticleStyle SwordWake = Fx.Twinkles.Scaled(4) with
+    {
+        Burst = 0,
+        PerMetre = 2.5f,
+        Speed = (0, 1),
+        Scatter = 1,
+        Colors = Fx.Energy(Sap),
     };
 
     public static readonly Template Footfall = Stamp("Titan footfall", radius: 1.7f, "GiantStep");
@@ -34,8 +51,18 @@ public static class TitanEffects
     /// <summary>Along the nozzle's forward axis.</summary>
     public static ParticleStyle Jet(Gradient flame) => Fx.FlameJet with
     {
-        Rate = 90, Life = (0.3f, 0.55f), Speed = (18, 25), Spread = (0, 7), Scatter = 0.25f, Size = (0.45f, 0.7f), Growth = 1.8f,
-        Shrink = 0.6f, Colors = flame, LightRange = 12, IsAttached = true, Gravity = 0,
+        Rate = 90,
+        Life = (0.3f, 0.55f),
+        Speed = (18, 25),
+        Spread = (0, 7),
+        Scatter = 0.25f,
+        Size = (0.45f, 0.7f),
+        Growth = 1.8f,
+        Shrink = 0.6f,
+        Colors = flame,
+        LightRange = 12,
+        IsAttached = true,
+        Gravity = 0,
     };
 
     public static ParticleStyle PilotFlame(Gradient flame) => Jet(flame).Scaled(0.4f) with { Rate = 16, Speed = 2, LightRange = 0 };
@@ -47,7 +74,8 @@ public static class TitanEffects
     ];
 
     private static Template Stamp(string name, float radius, string sound) =>
-        WeaponEffects.Brief(name, seconds: 2, Fx.Ring.Scaled(radius) with { Burst = (int)(radius * 14), Life = (0.6f, 0.9f), Glow = 0.3f })
+        WeaponEffects.Brief(name, seconds: 2,
+            Fx.Ring.Scaled(radius) with { Burst = (int)(radius * 14), Life = (0.6f, 0.9f), Glow = 0.3f })
             .With(name, root =>
             {
                 root.AddSoundOnEnable(sound, range: 140);

@@ -18,7 +18,8 @@ internal sealed class ShaderProgram : IDisposable
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        var header = $"#version 330 core\n{string.Concat(switches.Select(s => $"#define {s.Name} {s.Value}\n"))}{Read("frame.glsl")}";
+        var header =
+            $"#version 330 core\n{string.Concat(switches.Select(s => $"#define {s.Name} {s.Value}\n"))}{Read("frame.glsl")}";
         Attach(ShaderType.VertexShader, header, $"{vertex}.vert");
         Attach(ShaderType.FragmentShader, header, $"{fragment}.frag");
         gl.LinkProgram(handle);

@@ -19,5 +19,6 @@ void main()
     gl_Position = viewProjection * vec4(centre + rotate(position * sizeAndGlow.xyz), 1.0);
     vec3 n = rotate(normal);
     vec3 light = mix(ambientLight(n) + sunLight(n), vec3(haze.z * (0.96 + 0.06 * n.y)), sizeAndGlow.w);
-    paint = vec4(behindHaze(color.rgb * light, distance(centre, eye.xyz) * hazeShare.x), color.a < 1.0 ? color.a : step(0.9, sizeAndGlow.w));
+    paint = vec4(behindHaze(color.rgb * light, distance(centre, eye.xyz) * hazeShare.x),
+        color.a < 1.0 ? color.a : step(0.9, sizeAndGlow.w));
 }

@@ -30,7 +30,8 @@ public class TitanLaser : TitanWeapon
         if (!isAttackHolding || (deltaCheck += Clock.Delta) <= checkDuration)
             return;
         deltaCheck = 0;
-        if (Physics.Raycast(m_shotPoint.Position, m_shotPoint.Forward, out var hit, maxDistance, attackMask, ignore: Transform.Root))
+        if (Physics.Raycast(m_shotPoint.Position, m_shotPoint.Forward, out var hit, maxDistance, attackMask,
+            ignore: Transform.Root))
             OnHit(hit.Point, m_shotPoint.Forward, hit.Normal, hit.Collider);
     }
 

@@ -1,6 +1,8 @@
 namespace Knockabout.Game;
 
-/// <summary>A titan's sword, on a trigger collider. The first thing that a slash touches sets off one blow around its edge.</summary>
+/// <summary>
+/// A titan's sword, on a trigger collider. The first thing that a slash touches sets off one blow around its edge.
+/// </summary>
 public sealed class TiviManSword : Component, ITriggerListener
 {
     /// <summary>The titan's own.</summary>
@@ -38,7 +40,8 @@ public sealed class TiviManSword : Component, ITriggerListener
         hitEffect?.Instantiate(centre);
     }
 
-    private bool IsTarget(Collider collider) => attackLayerMask.Contains(collider.Owner.Layer) && !igroneCollides.Contains(collider);
+    private bool IsTarget(Collider collider) =>
+        attackLayerMask.Contains(collider.Owner.Layer) && !igroneCollides.Contains(collider);
 
     private bool Strike(in Hit hit) =>
         hit.TryBody()
