@@ -5,6 +5,9 @@ public sealed class Chassis
 {
     private const float ParkingDeceleration = 6;
 
+    // Metres ahead of the nose: what is hit must be gone by the time the hull gets there.
+    private const float BumperReach = 0.5f;
+
     private readonly ModelInfo model;
     private readonly VoxelObject hull;
     private readonly Dictionary<string, SceneObject> joints = [];
@@ -102,6 +105,17 @@ public sealed class Chassis
         drive.tireScreechSound = Root.AddLoop("TyreScreech");
         (drive.RLWParticleSystem, drive.RLWTireSkid) = TyreEffects(drive.rearLeftCollider, tyreWidth);
         (drive.RRWParticleSystem, drive.RRWTireSkid) = TyreEffects(drive.rearRightCollider, tyreWidth);
+    }
+
+    /// <summary>Lets it break through what it drives into, from some km/h on.</summary>
+    public void Rams(Template bite, float height, float leastSpeed = 0)
+    {
+        var body = model.Part("Body");
+        Root.Child("Bumper", new Vector3(0, height, body.Min.Z + body.Size.Z + BumperReach)).Add<Bumper>(bumper =>
+        {
+            (bumper.bitePrefab, bumper.secondsBetweenBites) = (bite, 0.1f);
+            (bumper.drive, bumper.leastSpeed) = (Root.Require<WheeledDriveModel>(), leastSpeed);
+        });
     }
 
     /// <summary>Lets the player in. The drive model must have been added.</summary>

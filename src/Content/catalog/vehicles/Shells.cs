@@ -7,12 +7,20 @@ public static class Shells
 
     public static readonly Template Cannonball = Shell("Cannonball", "Cannonball", range: 3);
 
-    public static readonly Template BucketBite = new("Bucket Bite", root =>
+    public static readonly Template BucketBite = Bite(new Vector3(1.5f), range: 1.7f, strength: 4, MaterialLevel.metal);
+
+    /// <summary>Enough for a fence or a lamp post, not for a wall.</summary>
+    public static readonly Template LightRam = Bite(new Vector3(2, 0.8f, 1.6f), range: 1.7f, strength: 2, MaterialLevel.plaster);
+
+    public static readonly Template HeavyRam = Bite(new Vector3(3.2f, 2, 1.2f), range: 2.6f, strength: 7, MaterialLevel.brick);
+
+    private static Template Bite(Vector3 size, float range, float strength, MaterialLevel level) => new("Bite", root =>
     {
-        root.Add<SphereCollider>(sphere => (sphere.Radius, sphere.IsTrigger) = (0.9f, true));
+        root.Layer = Layers.Projectile;
+        root.Add<BoxCollider>(box => (box.Size, box.IsTrigger) = (size, true));
         root.Add<HandleExcavatorCollision>(bite =>
         {
-            (bite.exloisionRange, bite.destructionStrength, bite.attackLevel) = (1.7f, 4, MaterialLevel.metal);
+            (bite.exloisionRange, bite.destructionStrength, bite.attackLevel) = (range, strength, level);
             (bite.damage, bite.attackForce, bite.hitDuration) = (60, 40, 0.15f);
             bite.attackLayerMask = Blasts.Targets;
         });

@@ -12,6 +12,7 @@ public static class Vehicles
         drive.handbrakeDriftMultiplier = 6;
         car.ShowWheels(drive);
         car.Drifts(drive, tyreWidth: 0.3f);
+        car.Rams(Shells.LightRam, height: 0.7f, leastSpeed: 20);
 
         var seat = car.Seat<VoxelCarInteraction>(ControlPanels.Car, Cameras.Orbit(6.5f), cameraHeight: 1.9f, "EngineCar");
         (seat.Orbit.cameraTargetPitch, seat.chaseRate) = (12, 2.5f);
@@ -30,7 +31,7 @@ public static class Vehicles
         (drive.frontLeftMesh, drive.rearLeftMesh) = (bike.Part("Front").Owner, bike.Part("Rear").Owner);
         bike.Drifts(drive, tyreWidth: 0.16f);
 
-        bike.Seat<VoxelMotorbikeInteraction>(ControlPanels.Car, Cameras.Orbit(4.8f, Vector3.Up * 1.1f), cameraHeight: 0.8f, "EngineBike");
+        bike.Seat<VoxelMotorbikeInteraction>(ControlPanels.Car, Cameras.Orbit(4.8f), cameraHeight: 1.9f, "EngineBike");
     });
 
     public static readonly Template RoadRoller = new("Road Roller", root =>
@@ -40,6 +41,7 @@ public static class Vehicles
         (drive.accelerationMultiplier, drive.brakeForce, drive.maxSpeed, drive.maxReverseSpeed) = (70, 7000, 26, 18);
         drive.decelerationMultiplier = 5;
         roller.ShowWheels(drive, steered: "Rear", fixedAxle: "Front");
+        roller.Rams(Shells.HeavyRam, height: 1.45f);
 
         var seat = roller.Seat<VoxelRoadRollerInteraction>(ControlPanels.Car, Cameras.Orbit(8), cameraHeight: 3.1f, "EngineHeavy");
         (seat.Orbit.cameraTargetPitch, seat.chaseRate) = (18, 2);
@@ -54,7 +56,8 @@ public static class Vehicles
         var seat = digger.Seat<VoxelExcavatorController>(ControlPanels.Car, Cameras.Orbit(9, new(1.5f, 0.5f, 0)), cameraHeight: 3.2f, "EngineHeavy");
         (seat.baseTransform, seat.handleTransform, seat.ClampCamera) = (turret, arm, 22);
         (seat.Orbit.BottomClamp, seat.Orbit.TopClamp) = (-50, 10);
-        seat.bucket = digger.Mark("Bucket", "Arm").Add<ExcavatorBucket>(bucket => (bucket.bitePrefab, bucket.Enabled) = (Shells.BucketBite, false));
+        digger.Mark("Bucket", "Arm").Add<Biter>(bucket => bucket.bitePrefab = Shells.BucketBite);
+        digger.Rams(Shells.LightRam, height: 0.7f);
         seat.engineExhaustSmoke!.Transform.SetParent(turret);
         digger.ShowTracks(seat.Tracks);
     });
@@ -63,8 +66,9 @@ public static class Vehicles
     {
         var tank = new Chassis(root, "Tank", mass: 9000, dentedBy: MaterialLevel.metal);
         OnTracks(tank, halfWidth: 1.35f, halfLength: 1.8f).maxSpeed = 42;
+        tank.Rams(Shells.HeavyRam, height: 1.45f);
 
-        var seat = tank.Seat<VoxelTankController>(ControlPanels.Tank, Cameras.Orbit(10.5f, Vector3.Up * 1.8f), cameraHeight: 2.3f, "EngineHeavy");
+        var seat = tank.Seat<VoxelTankController>(ControlPanels.Tank, Cameras.Orbit(10.5f, Vector3.Up), cameraHeight: 3.1f, "EngineHeavy");
         (seat.baseTransform, seat.cannonTransform) = (tank.SolidPart("Turret"), tank.Part("Barrel"));
         (seat.Orbit.BottomClamp, seat.Orbit.TopClamp) = (-25, 14);
         Arm(seat.Gun, tank.Mark("Muzzle", "Barrel"), Shells.TankShell, speed: 110);

@@ -61,7 +61,7 @@ public class VehicleInteractionTests : VehicleTest
         var own = excavator.mainVoxelObject.GetVoxelCount();
         for (var bite = 0; bite < 2; bite++)
         {
-            var wall = Props.BrickWall.Instantiate(excavator.bucket.Transform.Position.Flat()).GetInChildren<VoxelObject>()!;
+            var wall = Props.BrickWall.Instantiate(excavator.Transform.Find("Bucket")!.Position.Flat()).GetInChildren<VoxelObject>()!;
             var wasBitten = false;
             wall.onDestruction += (_, _) => wasBitten = true;
             RunUntil(() => wasBitten, seconds: 1);
@@ -69,6 +69,15 @@ public class VehicleInteractionTests : VehicleTest
         }
 
         Assert.Equal(own, excavator.mainVoxelObject.GetVoxelCount());
+    }
+
+    [Fact]
+    public void AFenceDoesNotStopATank()
+    {
+        Enter("Tank");
+        Voxels.Building(new SceneObject("Fence") { Transform = { Position = Vector3.Forward * 12 } }, "WhiteFence", MaterialLevel.plaster);
+        Hold(Key.W);
+        RunUntil(() => Body.Position.Z > 20, seconds: 5);
     }
 
     [Fact]

@@ -48,6 +48,8 @@ public abstract partial class WheeledDriveModel : DriveModel
     /// <summary>Which tracks run: x is 0 in a right turn, y is 0 in a left turn.</summary>
     public Vector2 turning { get; private set; } = Vector2.One;
 
+    public bool IsThrottleHeld => IsHeld(throttleButton);
+
     protected Pedals HeldButtons =>
         new(IsHeld(throttleButton), IsHeld(reverseButton), IsHeld(turnLeftButton), IsHeld(turnRightButton), IsHeld(handbrakeButton));
 

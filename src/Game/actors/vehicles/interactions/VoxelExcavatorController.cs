@@ -5,24 +5,11 @@ public sealed class VoxelExcavatorController : VoxelCarInteraction
 {
     public Transform baseTransform = null!;
     public Transform handleTransform = null!;
-    public ExcavatorBucket bucket = null!;
 
     /// <summary>The camera's fixed pitch, in degrees.</summary>
     public float ClampCamera = 30;
 
     public TrackWheels Tracks { get; } = new();
-
-    public override void TakeControl()
-    {
-        base.TakeControl();
-        bucket.Enabled = true;
-    }
-
-    public override void ReleaseControl()
-    {
-        base.ReleaseControl();
-        bucket.Enabled = false;
-    }
 
     protected override void AimCameraAtStart() => Orbit.cameraTargetYaw = baseTransform.EulerAngles.Y;
 
