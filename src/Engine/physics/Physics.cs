@@ -1,10 +1,9 @@
 namespace Knockabout.Engine;
 
 /// <summary>
-/// Questions to the simulation. Without a mask they see <see cref="LayerMask.Queried"/>;
-/// <c>ignore</c> leaves out an object and everything under it.
-/// Rays do not hit a collider that they start in. Lists are cleared and then filled with one entry for each collider,
-/// hits nearest first.
+/// Questions to the simulation. Without a mask they see <see cref="LayerMask.Queried"/>; <c>ignore</c> leaves out an object
+/// and everything under it. Rays do not hit a collider that they start in. Lists are cleared and then filled with one entry
+/// for each collider, hits nearest first.
 /// </summary>
 public static class Physics
 {
@@ -72,11 +71,6 @@ public static class Physics
         OverlapSphere(center, radius, found, mask, includeTriggers);
         return found;
     }
-
-    public static void OverlapBox(
-        Vector3 center, Vector3 halfSize, Quaternion rotation, List<Collider> found, LayerMask? mask = null,
-        bool includeTriggers = false) =>
-        Queries.OverlapBox(new Placing(center, rotation), halfSize, new(mask, includeTriggers, null), found);
 
     /// <summary>Sets whether two layers pass through each other, triggers included, for the rest of the run.</summary>
     public static void IgnoreLayers(int a, int b, bool ignore = true) => PhysicsWorld.Current.Filter.IgnoreLayers(a, b, ignore);

@@ -28,12 +28,17 @@ internal sealed class PhysicsBenchmark : Benchmark
         Report("step_p99_ms", Percentile(steps, 99));
     }
 
-    private static SolidCells House(float holeRadius) => SolidCells.From<int>(Side, Side, Side, [.. Enumerable.Range(0, Side * Side * Side)], i =>
+    private static SolidCells House(float holeRadius)
     {
-        var cell = new Vector3(i % Side, i / Side % Side, i / (Side * Side));
-        var isWall = cell.X % (Side - 1) == 0 || cell.Z % (Side - 1) == 0 || cell.Y % 21 == 0;
-        return isWall && Vector3.Distance(cell, new Vector3(32, 32, 0)) >= holeRadius;
-    }).Bake();
+        return SolidCells.From<int>(Side, Side, Side, [.. Enumerable.Range(0, Side * Side * Side)], IsSolid).Bake();
+
+        bool IsSolid(int i)
+        {
+            var cell = new Vector3(i % Side, i / Side % Side, i / (Side * Side));
+            var isWall = cell.X % (Side - 1) == 0 || cell.Z % (Side - 1) == 0 || cell.Y % 21 == 0;
+            return isWall && Vector3.Distance(cell, new Vector3(32, 32, 0)) >= holeRadius;
+        }
+    }
 
     private static void CastRays(int count)
     {

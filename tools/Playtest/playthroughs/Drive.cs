@@ -48,7 +48,8 @@ internal sealed class Drive : Playthrough
         player.Down(Key.W).Wait(0.3f);
         Turn(player, vehicle, Key.A, -10);
         Turn(player, vehicle, Key.D, 10);
-        player.Shot($"{name}-driving").Until(() => KeepToTheMiddle(player, vehicle) > start.Z + 30, seconds: 12, $"the {name} to go 30 m");
+        player.Shot($"{name}-driving");
+        player.Until(() => KeepToTheMiddle(player, vehicle) > start.Z + 30, seconds: 12, $"the {name} to go 30 m");
         Expect(vehicle.Transform.Up.Y > 0.9f, $"the {name} to stay upright");
         Leave(player.Up(Key.W, Key.A, Key.D));
     }
@@ -66,13 +67,14 @@ internal sealed class Drive : Playthrough
     private static void Travel(Player player, SceneObject vehicle, float metres)
     {
         var start = vehicle.Transform.Position;
-        player.Until(() => (vehicle.Transform.Position - start).Flat().Length() > metres, seconds: 12, $"the {vehicle} to go {metres} m");
+        player.Until(() => (vehicle.Transform.Position - start).Flat().Length() > metres, seconds: 12, $"to go {metres} m");
     }
 
     private static void Turn(Player player, SceneObject vehicle, Key key, float degrees)
     {
         var start = Heading(vehicle);
-        player.Down(key).Until(() => MathEx.DeltaAngle(start, Heading(vehicle)) / degrees > 1, seconds: 2, $"the {vehicle} to obey {key}");
+        player.Down(key);
+        player.Until(() => MathEx.DeltaAngle(start, Heading(vehicle)) / degrees > 1, seconds: 2, $"the {vehicle} to obey {key}");
         player.Up(key);
     }
 

@@ -35,11 +35,15 @@ public static class RunningGear
         tracks.Mirror(() =>
         {
             tracks.Prism(Axis.X, inner, outer, Rubber.Striped(DarkGrey, Axis.Z, 1, 2),
-                (2 - half, 0), (half - 2, 0), (half + 1, 3), (half + 1, 6), (half - 1, 8), (1 - half, 8), (-half - 1, 6), (-half - 1, 3));
+                (2 - half, 0), (half - 2, 0), (half + 1, 3), (half + 1, 6), (half - 1, 8),
+                (1 - half, 8), (-half - 1, 6), (-half - 1, 3));
             tracks.Box((outer - 2, 1, 1 - half), (outer, 7, half - 1), Air);
             tracks.Box((outer - 3, 1, 1 - half), (outer - 2, 7, half - 1), Black);
         });
         for (var i = 0; i < wheels; i++)
-            m.Axle($"Wheel{i}", outer - 2, outer, 4, (i - (wheels - 1) / 2f) * Spacing, (w, width) => w.Wheel(width, 3, 2, rim, DarkGrey));
+        {
+            var z = (i - (wheels - 1) / 2f) * Spacing;
+            m.Axle($"Wheel{i}", outer - 2, outer, 4, z, (wheel, width) => wheel.Wheel(width, 3, 2, rim, DarkGrey));
+        }
     }
 }

@@ -13,7 +13,8 @@ public static class VehicleEffects
         Rate = 36, PerMetre = 0, Size = (0.14f, 0.26f), Spread = (20, 80), Speed = (0.8f, 1.8f), Colors = Color.White.WithAlpha(0.5f),
     };
 
-    public static readonly ParticleStyle Vapour = TyreSmoke with { Rate = 0, PerMetre = 2, Speed = 0.2f, Gravity = 0, Size = (0.1f, 0.16f) };
+    public static readonly ParticleStyle Vapour =
+        TyreSmoke with { Rate = 0, PerMetre = 2, Speed = 0.2f, Gravity = 0, Size = (0.1f, 0.16f) };
 
     public static readonly ParticleStyle[] GunBlast =
     [
@@ -23,5 +24,6 @@ public static class VehicleEffects
     ];
 
     /// <summary>A blast, and a fire that burns until the wreck is cleared away.</summary>
-    public static ParticleStyle[] Wreck(float size) => [.. Fx.Blast(1.8f * size), Fx.Fire.Scaled(1.3f * size), Fx.Smoke.Scaled(1.3f * size)];
+    public static ParticleStyle[] Wreck(float size) =>
+        [.. Fx.Blast(1.8f * size), Fx.Fire.Scaled(1.3f * size), Fx.Smoke.Scaled(1.3f * size)];
 }

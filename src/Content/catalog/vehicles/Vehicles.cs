@@ -24,7 +24,8 @@ public static class Vehicles
         bike.Body.InertiaScale = 1.3f;
         root.Add<BikeBalance>();
         var drive = bike.Wheels<GalvettoCarController>(
-            bike.Hub("Front") with { X = 0.02f }, bike.Hub("Rear") with { X = 0.02f }, centerHeight: 0.3f, wheel => wheel.RollInfluence = 0);
+            bike.Hub("Front") with { X = 0.02f }, bike.Hub("Rear") with { X = 0.02f }, centerHeight: 0.3f,
+            wheel => wheel.RollInfluence = 0);
         (drive.accelerationMultiplier, drive.brakeForce, drive.maxSpeed, drive.maxReverseSpeed) = (4, 260, 82, 20);
         Chassis.Grip(drive, front: new(0.25f, 1.9f, 1, 1.9f), rear: new(0.18f, 2.8f, 1, 2.8f));
         drive.maxSteeringAngle = 22;
@@ -37,13 +38,15 @@ public static class Vehicles
     public static readonly Template RoadRoller = new("Road Roller", root =>
     {
         var roller = new Chassis(root, "RoadRoller", mass: 5000, dentedBy: MaterialLevel.metal);
-        var drive = roller.Wheels<GalvettoCarController>(roller.Hub("RearRight"), roller.Hub("Front") with { X = 0.9f }, centerHeight: 0.7f);
+        var drive = roller.Wheels<GalvettoCarController>(
+            roller.Hub("RearRight"), roller.Hub("Front") with { X = 0.9f }, centerHeight: 0.7f);
         (drive.accelerationMultiplier, drive.brakeForce, drive.maxSpeed, drive.maxReverseSpeed) = (70, 7000, 26, 18);
         drive.decelerationMultiplier = 5;
         roller.ShowWheels(drive, steered: "Rear", fixedAxle: "Front");
         roller.Rams(Shells.HeavyRam, height: 1.45f);
 
-        var seat = roller.Seat<VoxelRoadRollerInteraction>(ControlPanels.Car, Cameras.Orbit(8), cameraHeight: 3.1f, "EngineHeavy");
+        var seat = roller.Seat<VoxelRoadRollerInteraction>(
+            ControlPanels.Car, Cameras.Orbit(8), cameraHeight: 3.1f, "EngineHeavy");
         (seat.Orbit.cameraTargetPitch, seat.chaseRate) = (18, 2);
     });
 
@@ -53,7 +56,8 @@ public static class Vehicles
         OnTracks(digger, halfWidth: 1.15f, halfLength: 1.3f).maxSpeed = 24;
         var (turret, arm) = (digger.SolidPart("Turret"), digger.Part("Arm"));
 
-        var seat = digger.Seat<VoxelExcavatorController>(ControlPanels.Car, Cameras.Orbit(9, new(1.5f, 0.5f, 0)), cameraHeight: 3.2f, "EngineHeavy");
+        var seat = digger.Seat<VoxelExcavatorController>(
+            ControlPanels.Car, Cameras.Orbit(9, new(1.5f, 0.5f, 0)), cameraHeight: 3.2f, "EngineHeavy");
         (seat.baseTransform, seat.handleTransform, seat.ClampCamera) = (turret, arm, 22);
         (seat.Orbit.BottomClamp, seat.Orbit.TopClamp) = (-50, 10);
         digger.Mark("Bucket", "Arm").Add<Biter>(bucket => bucket.bitePrefab = Shells.BucketBite);
@@ -68,7 +72,8 @@ public static class Vehicles
         OnTracks(tank, halfWidth: 1.35f, halfLength: 1.8f).maxSpeed = 42;
         tank.Rams(Shells.HeavyRam, height: 1.45f);
 
-        var seat = tank.Seat<VoxelTankController>(ControlPanels.Tank, Cameras.Orbit(10.5f, Vector3.Up), cameraHeight: 3.1f, "EngineHeavy");
+        var seat = tank.Seat<VoxelTankController>(
+            ControlPanels.Tank, Cameras.Orbit(10.5f, Vector3.Up), cameraHeight: 3.1f, "EngineHeavy");
         (seat.baseTransform, seat.cannonTransform) = (tank.SolidPart("Turret"), tank.Part("Barrel"));
         (seat.Orbit.BottomClamp, seat.Orbit.TopClamp) = (-25, 14);
         Arm(seat.Gun, tank.Mark("Muzzle", "Barrel"), Shells.TankShell, speed: 110);
@@ -95,7 +100,8 @@ public static class Vehicles
         var helicopter = new Chassis(root, "Helicopter", mass: 1200, dentedBy: MaterialLevel.brick);
         root.Add<GalvettoHelicopterController>(drive =>
         {
-            (drive._body, drive._wing, drive._wingTail) = (helicopter.Frame.Transform, helicopter.Part("Rotor"), helicopter.Part("TailRotor"));
+            drive._body = helicopter.Frame.Transform;
+            (drive._wing, drive._wingTail) = (helicopter.Part("Rotor"), helicopter.Part("TailRotor"));
             (drive._speedMove, drive._speedRotate, drive.stabilizationSpeedBody) = (14, 1.3f, 12);
             drive.bodyMassCenter = Vector3.Up * 0.6f;
 
@@ -103,7 +109,8 @@ public static class Vehicles
             (drive._baseLiftForce, drive._heightSpeedChange) = (0.0654f, 10);
         });
 
-        var seat = helicopter.Seat<VoxelHelicopterInteraction>(ControlPanels.Helicopter, Cameras.Orbit(11), cameraHeight: 3.2f, "Rotor");
+        var seat = helicopter.Seat<VoxelHelicopterInteraction>(
+            ControlPanels.Helicopter, Cameras.Orbit(11), cameraHeight: 3.2f, "Rotor");
         (seat.Orbit.cameraTargetPitch, seat.chaseRate) = (16, 3);
     });
 
@@ -119,7 +126,8 @@ public static class Vehicles
                 vapour.Child("Wing Tip", new Vector3(wingTip, 0.85f, 0.3f)).AddParticles(VehicleEffects.Vapour);
         });
 
-        var seat = plane.Seat<VoxelAirCraftInteraction>(ControlPanels.Aircraft, Cameras.Orbit(10, Vector3.Up * 2), cameraHeight: 1.6f, "EnginePlane");
+        var seat = plane.Seat<VoxelAirCraftInteraction>(
+            ControlPanels.Aircraft, Cameras.Orbit(10, Vector3.Up * 2), cameraHeight: 1.6f, "EnginePlane");
         (seat.airframe, seat.propeller) = (plane.Frame.Transform, plane.Part("Propeller"));
         (seat.Orbit.BottomClamp, seat.Orbit.TopClamp) = (-55, 55);
     });
@@ -127,7 +135,8 @@ public static class Vehicles
     private static GalvettoCarController OnTracks(Chassis chassis, float halfWidth, float halfLength)
     {
         var hub = new Vector3(halfWidth, 0.45f, halfLength);
-        var drive = chassis.Wheels<GalvettoCarController>(hub, hub with { Z = -halfLength }, centerHeight: 0.6f, wheel => wheel.Sag = 0.06f);
+        var drive = chassis.Wheels<GalvettoCarController>(
+            hub, hub with { Z = -halfLength }, centerHeight: 0.6f, wheel => wheel.Sag = 0.06f);
         (drive.accelerationMultiplier, drive.brakeForce, drive.maxReverseSpeed) = (100, 9000, 20);
         (drive.maxSteeringAngle, drive.decelerationMultiplier) = (42, 7);
         return drive;

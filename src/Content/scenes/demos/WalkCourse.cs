@@ -39,7 +39,8 @@ public static class WalkCourse
     {
         var block = scene.Child("Block", center);
         block.Add<BoxCollider>(box => box.Size = size);
-        block.Add<MeshRenderer>(look => (look.Mesh, look.Material) = (Shapes.Box(size, 0.5f), new Material { Color = Color.Hex(color) }));
+        var paint = new Material { Color = Color.Hex(color) };
+        block.Add<MeshRenderer>(look => (look.Mesh, look.Material) = (Shapes.Box(size, 0.5f), paint));
         return block;
     }
 }

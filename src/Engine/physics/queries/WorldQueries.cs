@@ -63,8 +63,12 @@ internal sealed class WorldQueries
         foreach (var proxy in distance < Stretch ? Near(Vector3.Min(ray.Origin, end), Vector3.Max(ray.Origin, end)) : Along(ray))
         {
             var piece = (Piece)proxy;
-            if (wanted.Accepts(piece.Collider) && piece.RayCast(ray.Origin, ray.Direction, out var normal, out var at) && at <= distance)
+            if (wanted.Accepts(piece.Collider)
+                && piece.RayCast(ray.Origin, ray.Direction, out var normal, out var at)
+                && at <= distance)
+            {
                 KeepNearest(hits, new RayHit(piece.Collider, ray.At(at), normal, at));
+            }
         }
     }
 
@@ -107,18 +111,6 @@ internal sealed class WorldQueries
         }
     }
 
-    public void OverlapBox(Placing box, Vector3 half, QueryFilter wanted, List<Collider> found)
-    {
-        BeginOverlap(found);
-        var reach = new Vector3(half.Length());
-        var shape = SupportPrimitives.CreateBox(Vector3.Max(half, new Vector3(Touching)));
-        foreach (var proxy in Near(box.Position - reach, box.Position + reach))
-        {
-            if (wanted.Accepts(((Piece)proxy).Collider))
-                CollectOverlap(shape, box, (Piece)proxy, found);
-        }
-    }
-
     /// <summary>Finds the colliders that overlap one, and that it is allowed to meet.</summary>
     public void Overlap(Collider collider, List<Collider> found)
     {
@@ -128,7 +120,7 @@ internal sealed class WorldQueries
             foreach (var proxy in Near(own.WorldBoundingBox.Min, own.WorldBoundingBox.Max))
             {
                 if (world.Filter.Meet(collider, ((Piece)proxy).Collider))
-                    CollectOverlap(own, own.BodyPlacing, (Piece)proxy, found);
+                    CollectOverlap(own, (Piece)proxy, found);
             }
         }
     }
@@ -212,12 +204,11 @@ internal sealed class WorldQueries
         seen.Clear();
     }
 
-    private void CollectOverlap<TShape>(in TShape shape, Placing at, Piece piece, List<Collider> found)
-        where TShape : ISupportMappable
+    private void CollectOverlap(Piece own, Piece piece, List<Collider> found)
     {
-        var other = piece.BodyPlacing;
+        var (at, other) = (own.BodyPlacing, piece.BodyPlacing);
         if (!seen.Contains(piece.Collider)
-            && NarrowPhase.Overlap(shape, piece, at.Rotation, other.Rotation, at.Position, other.Position))
+            && NarrowPhase.Overlap(own, piece, at.Rotation, other.Rotation, at.Position, other.Position))
         {
             seen.Add(piece.Collider);
             found.Add(piece.Collider);

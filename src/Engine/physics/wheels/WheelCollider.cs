@@ -87,8 +87,10 @@ public sealed class WheelCollider : Component
             body.WakeUp();
         if (IsGrounded && !body.IsSleeping)
             Push(carrier, heading, ground);
+        else if (IsGrounded || BrakeTorque > 0)
+            rollSpeed = 0;
         else
-            rollSpeed = BrakeTorque > 0 || IsGrounded ? 0 : rollSpeed + (MotorTorque / Radius / RestingLoad - rollSpeed) * Clock.PhysicsStep;
+            rollSpeed += (MotorTorque / Radius / RestingLoad - rollSpeed) * Clock.PhysicsStep;
     }
 
     private bool FindGround(Carrier carrier, Vector3 heading, out RayHit ground)
@@ -127,8 +129,8 @@ public sealed class WheelCollider : Component
         var grip = SidewaysFriction.At(skid / MathF.Max(CrawlSpeed, MathF.Abs(rollSpeed))) * load;
         var drag = BrakeTorque / Radius * Clock.PhysicsStep + RollingResistance * load;
         var drive = MotorTorque / Radius * Clock.PhysicsStep + Resist(carrier, point, forward, rollSpeed, drag);
-        var impulse = side * Resist(carrier, point, side, skid, grip) + forward * Math.Clamp(drive, -ForwardGrip * load, ForwardGrip * load);
-        carrier.Support(impulse, point);
+        drive = Math.Clamp(drive, -ForwardGrip * load, ForwardGrip * load);
+        carrier.Support(side * Resist(carrier, point, side, skid, grip) + forward * drive, point);
     }
 
     private float SpringForce()

@@ -75,7 +75,8 @@ public class VehicleInteractionTests : VehicleTest
     public void AFenceDoesNotStopATank()
     {
         Enter("Tank");
-        Voxels.Building(new SceneObject("Fence") { Transform = { Position = Vector3.Forward * 12 } }, "WhiteFence", MaterialLevel.plaster);
+        var fence = new SceneObject("Fence") { Transform = { Position = Vector3.Forward * 12 } };
+        Voxels.Building(fence, "WhiteFence", MaterialLevel.plaster);
         Hold(Key.W);
         RunUntil(() => Body.Position.Z > 20, seconds: 5);
     }

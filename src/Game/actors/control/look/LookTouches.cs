@@ -13,7 +13,7 @@ public sealed class LookTouches(Predicate<SceneObject> letsLook)
     private readonly List<int> m_AvailableTouchesId = [];
     private TouchDetectMode modeInUse;
 
-    /// <summary>Takes a place in a list that shows the modes last to first. It counts from <see cref="OnChangeSettings"/> on.</summary>
+    /// <summary>Takes a place in a list of the modes, last to first. It counts from <see cref="OnChangeSettings"/> on.</summary>
     public void SetMode(int value)
     {
         if (value is >= 0 and <= 2)

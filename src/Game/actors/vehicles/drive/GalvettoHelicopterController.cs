@@ -57,7 +57,8 @@ public sealed class GalvettoHelicopterController : FlyingDriveModel
         var rotation = carRigidbody.Rotation;
         var turn = rotation * Vector3.Up * (MathF.Sign(stick.X) * _speedRotate / ScreenDragListener.ReferenceFrame);
         carRigidbody.AngularVelocity = (turn + Levelling(rotation)) * MathEx.DegToRad;
-        carRigidbody.Velocity = rotation * Vector3.Forward * (MathF.Sign(stick.Y) * _speedMove) + Vector3.Up * Climb() * _baseLiftForce;
+        var travel = rotation * Vector3.Forward * (MathF.Sign(stick.Y) * _speedMove);
+        carRigidbody.Velocity = travel + Vector3.Up * Climb() * _baseLiftForce;
     }
 
     // Sums up several frames of "add the buttons' push, use the input, let it sink back".

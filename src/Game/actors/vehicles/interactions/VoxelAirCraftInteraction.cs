@@ -7,6 +7,7 @@ public sealed class VoxelAirCraftInteraction : VehicleInteraction
     private const float BankPerTurnRate = 0.45f;
     private const float MaxBank = 50;
     private const float BankRate = 4;
+    private const float BankingHeight = 4;
 
     /// <summary>Degrees a second, when it is steered from the panel.</summary>
     public float turnSpeed = 70;
@@ -44,7 +45,8 @@ public sealed class VoxelAirCraftInteraction : VehicleInteraction
     // Near the ground a wing would dig in.
     private void Bank(float turnRate)
     {
-        var hasRoom = Plane.carRigidbody.Velocity.Flat().Length() > 1 && !Physics.Raycast(Transform.Position + Vector3.Up, Vector3.Down, out _, 4, ignore: Transform);
+        var hasRoom = Plane.carRigidbody.Velocity.Flat().Length() > 1
+            && !Physics.Raycast(Transform.Position + Vector3.Up, Vector3.Down, out _, BankingHeight, ignore: Transform);
         var wanted = hasRoom ? Math.Clamp(-turnRate * BankPerTurnRate, -MaxBank, MaxBank) : 0;
         bank = MathEx.Lerp(bank, wanted, MathEx.Approach(BankRate, Clock.Delta));
         airframe.LocalRotation = Rotations.Euler(0, 0, bank);
