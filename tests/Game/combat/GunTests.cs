@@ -14,7 +14,7 @@ public class GunTests : CombatTest
     [MemberData(nameof(AllGuns))]
     public void InAPersonsHandEveryGunHarmsWhatIsAheadAndNotThePerson(string name)
     {
-        var person = People.Builder.Instantiate(new Vector3(20, 0.1f, 0));
+        var person = People.Builder.Instantiate(new Vector3(20, 0.1f, 0), Quaternion.Identity);
         person.Require<HumanAiController>().Enabled = false;
         var wall = Props.Piano.Instantiate(new Vector3(20, 0, 6));
         wall.Transform.LocalScale = new Vector3(2);

@@ -105,7 +105,7 @@ public class HolderTests : CombatTest
     [Fact]
     public void APersonPreparesBeforeFiringAndTakesNeitherASecondGunNorThePlayers()
     {
-        var person = People.Builder.Instantiate(new Vector3(20, 0.1f, 0)).Require<HumanAiController>();
+        var person = People.Builder.Instantiate(new Vector3(20, 0.1f, 0), Quaternion.Identity).Require<HumanAiController>();
         RunFrames(2);
         person.Enabled = false;
         var (first, second) = (Mounted(Guns.Rifle, new Vector3(5, 1, 0)), Mounted(Guns.Rifle, new Vector3(7, 1, 0)));

@@ -12,6 +12,9 @@ internal sealed class WorldQueries
     private const float Stretch = 8f;
     private const float Touching = 1e-3f;
 
+    // The tree's own ray cast costs as much for a particle's step as for a shot across the map; a small box is cheaper.
+    private const float ShortRay = 2.5f;
+
     private readonly PhysicsWorld world;
     private readonly List<IDynamicTreeProxy> nearby = [];
     private readonly HashSet<Collider> seen = [];
@@ -179,9 +182,26 @@ internal sealed class WorldQueries
 
     private bool Cast(Ray ray, float distance, DynamicTree.RayCastFilterPre wanted, out RayHit hit)
     {
+        if (distance < ShortRay)
+            return CastShort(ray, distance, wanted, out hit);
+
         var found = Tree.RayCast(ray.Origin, ray.Direction, distance, wanted, null, out var proxy, out var normal, out var at);
         hit = found ? new RayHit(((Piece)proxy!).Collider, ray.At(at), normal, at) : default;
         return found;
+    }
+
+    private bool CastShort(Ray ray, float distance, DynamicTree.RayCastFilterPre wanted, out RayHit hit)
+    {
+        hit = default;
+        var end = ray.At(distance);
+        foreach (var proxy in Near(Vector3.Min(ray.Origin, end), Vector3.Max(ray.Origin, end)))
+        {
+            var piece = (Piece)proxy;
+            if (wanted(piece) && piece.RayCast(ray.Origin, ray.Direction, out var normal, out var at) && at <= distance)
+                (hit, distance) = (new RayHit(piece.Collider, ray.At(at), normal, at), at);
+        }
+
+        return hit.Collider is not null;
     }
 
     private List<IDynamicTreeProxy> Along(Ray ray)

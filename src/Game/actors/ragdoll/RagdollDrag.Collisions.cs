@@ -5,6 +5,7 @@ public partial class RagdollDrag
 {
     private const float CarvingSpeed = 10;
     private const float CarvingRange = 5;
+    private const float RunDownSpeed = 2;
 
     public float ImpactPower = 1;
     public float FallAtPower = 15;
@@ -25,6 +26,17 @@ public partial class RagdollDrag
         if (!toDrag.IsFalling && collision.Body is { } other && speed * other.Mass > MathF.Max(CollisionDeathThreshold, FallAtPower)
             && collision.Collider.GetInParent<InteractiveCollider>() is not null)
             FallForGood(bone, collision.RelativeVelocity.Normalized() * ImpactPower);
+
+        // A standing figure gives no ground, and a light vehicle would crash into it as into a post.
+        if (speed > RunDownSpeed && collision.Body?.GetInParent<InteractionObject>() is { interact: Interaction.Car })
+            KnockDown();
+    }
+
+    private void KnockDown()
+    {
+        if (isAlive && !toDrag.IsFalling)
+            KnockedDown?.Invoke();
+        toDrag.Fall();
     }
 
     private void CarveLimbs(RagdollBone bone, in Collision collision, VoxelCollider struck)
@@ -41,8 +53,7 @@ public partial class RagdollDrag
         AutoGetUp = false;
         toDrag.MusclePower = RisingMuscles;
         Animator.CrossFade("Fall", 0.1f);
-        toDrag.Fall();
-        KnockedDown?.Invoke();
+        KnockDown();
         if (bone == toDrag.Bones[0])
             bone.Push(impact, 0.25f, ForceMode.VelocityChange);
         foreach (var limb in toDrag.Bones)

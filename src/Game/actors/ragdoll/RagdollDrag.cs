@@ -70,10 +70,8 @@ public partial class RagdollDrag : Component, IRagdollListener
     {
         if (toDrag.BoneOf(hitAimatorBone) is not { } bone)
             return;
-        if (isAlive && !toDrag.IsFalling)
-            KnockedDown?.Invoke();
         toDrag.StopAllRoutines();
-        toDrag.Fall();
+        KnockDown();
         toDrag.After(SprawlSeconds, () => Animator.Enabled = (dragging && isAlive) || !toDrag.IsFalling);
         bone.Push(inVector.Normalized() * power, duration, ForceMode.Impulse);
     }
