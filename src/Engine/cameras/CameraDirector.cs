@@ -50,6 +50,8 @@ public sealed class CameraDirector : Component
             Transform.SetPose(lead.Transform.Position, lead.Transform.Rotation);
             camera.FieldOfView = lead.FieldOfView;
         }
+
+        Transform.Rotation *= Tremor.TurnAt(Transform.Position);
     }
 
     // On a tie the lead stays where it is.

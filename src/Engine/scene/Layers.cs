@@ -16,6 +16,9 @@ public static class Layers
     /// <summary>Drawn by the weapon camera, in front of the world.</summary>
     public const int FirstPerson = 9;
     public const int LaserSword = 10;
+
+    /// <summary>Meets neither the ground nor the player.</summary>
+    public const int BlackHole = 11;
     public const int Fragment = 18;
     public const int BuildPreview = 19;
 }

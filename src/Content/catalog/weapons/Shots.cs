@@ -127,6 +127,8 @@ public static class Shots
     {
         foreach (var layer in new[] { Layers.Projectile, Layers.Fragment, Layers.Unqueried })
             Physics.IgnoreLayers(Layers.Projectile, layer);
+        foreach (var layer in new[] { Layers.Ground, Layers.Player, Layers.BlackHole })
+            Physics.IgnoreLayers(Layers.BlackHole, layer);
     }
 
     private static Template Flying<T>(string name, float speed, Action<T> dress) where T : ProjectileBase, new() => new(name, root =>

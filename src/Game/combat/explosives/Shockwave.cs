@@ -17,6 +17,9 @@ public sealed class Shockwave : Component
     /// <summary>Metres a second at the centre.</summary>
     public float speed = 10;
 
+    /// <summary>Degrees off its forward axis within which it is felt.</summary>
+    public float halfAngle = 180;
+
     protected override void OnStart()
     {
         var centre = Transform.Position;
@@ -25,6 +28,8 @@ public sealed class Shockwave : Component
             if (collider.Body is not { IsKinematic: false } body)
                 continue;
             var offset = body.WorldCenterOfMass - centre;
+            if (offset.AngleTo(Transform.Forward) > halfAngle)
+                continue;
             var push = speed * MathEx.Lerp(1, RimShare, offset.Length() / radius) * MathF.Min(1, FullSpeedMass / body.Mass);
             body.AddForce((offset.Normalized() + Vector3.Up * Lift) * push, ForceMode.VelocityChange);
             body.AngularVelocity += Rng.InsideUnitSphere() * push;

@@ -55,13 +55,14 @@ public static class Rungs
         return hit.Show(impact ?? prop.m_MaterialLevel);
     }
 
-    /// <summary>Breaks a prop around the attacker's own position, without falloff.</summary>
-    public static bool TryPropFrom(this in Hit hit, Transform attacker)
+    /// <summary>Breaks a prop around the attacker's own position, without falloff; if asked, only on a draw above a number.</summary>
+    public static bool TryPropFrom(this in Hit hit, Transform attacker, int drawAbove = Always)
     {
         if (!hit.Collider.TryGet<InteractiveCollider>(out var prop))
             return false;
         var (strength, _, force, _, level, radius) = hit.Blow;
-        prop.TakeForceToCollider(attacker.Forward, attacker.Position, force, strength, level, radius);
+        if (drawAbove == Always || DrawAbove(drawAbove))
+            prop.TakeForceToCollider(attacker.Forward, attacker.Position, force, strength, level, radius);
         return hit.Show(prop.m_MaterialLevel);
     }
 

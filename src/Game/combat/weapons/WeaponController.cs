@@ -99,12 +99,12 @@ public class WeaponController : Component
     {
     }
 
-    /// <summary>Moves what can be seen of it; colliders on objects of their own keep their layers.</summary>
+    /// <summary>Moves what can be seen of it; colliders on objects of their own, and beams that reach into the world, keep their layers.</summary>
     public void SetLayer(int layer)
     {
         foreach (var part in GetAllInChildren<Component>(includeInactive: true))
         {
-            if (part is MeshRenderer or ParticleEmitter)
+            if (part is MeshRenderer or ParticleEmitter && part.Owner.Layer != Layers.Projectile)
                 part.Owner.Layer = layer;
         }
         arms?.SetActive(layer == Layers.FirstPerson);

@@ -31,6 +31,9 @@ public sealed class GameManager : Singleton<GameManager>
     /// <summary>The character that the player controls in third person.</summary>
     public RagdollDrag? PossessedCharacter => characterThirdController.currentCharacter;
 
+    /// <summary>Whether the thing holds the character, vehicle or titan that the player is in.</summary>
+    public bool CarriesPlayer(SceneObject thing) => (ride as Component ?? PossessedCharacter)?.Transform.IsWithin(thing.Transform) == true;
+
     public void ActiveFps()
     {
         ChangeRide(null);

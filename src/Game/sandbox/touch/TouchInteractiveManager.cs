@@ -109,7 +109,9 @@ public sealed class TouchInteractiveManager : Singleton<TouchInteractiveManager>
         {
             if (holdingObject.TryGet<MeleeWeaponeController>(out var blade))
             {
-                blade.TpsAttackEnd();
+                // A tap is no blow: it must not break a storm over whoever only wants to pick the weapon up.
+                if (isHolding)
+                    blade.TpsAttackEnd();
                 blade.Release();
             }
 

@@ -1,0 +1,15 @@
+namespace Knockabout.Game;
+
+/// <summary>Each swing sends a wave ahead.</summary>
+public sealed class AngleSword : MeleeWeaponeController, IBotPickup
+{
+    public Template _prefabSplash = null!;
+
+    public override void Attack()
+    {
+        var _splash = SimplePool.Spawn<AngleSplash>(_prefabSplash, Transform.Position, Transform.Rotation);
+        _splash.Active();
+        SpareWielderFrom(_splash.Owner);
+        base.Attack();
+    }
+}

@@ -1,0 +1,37 @@
+namespace Knockabout.Game;
+
+/// <summary>A throwable that goes off a while after the throw, or at once when it is used where it lies.</summary>
+public abstract class FusedThrowable : Throwable
+{
+    public float exploisionDelay = 2;
+
+    /// <summary>Plays while the fuse burns.</summary>
+    public ParticleEmitter? fuseEffect;
+
+    private Routine? _tweenDelay;
+    private bool hasGoneOff;
+
+    public override void TpsAttackTrigger() => Throw();
+
+    public sealed override void Active()
+    {
+        if (hasGoneOff)
+            return;
+        hasGoneOff = true;
+        _tweenDelay?.Stop();
+        GoOff();
+    }
+
+    /// <summary>Lights the fuse.</summary>
+    public virtual void DoExplosive()
+    {
+        Log.Info("DoExplosive..");
+        IsAvaiable = false;
+        fuseEffect?.Play();
+        _tweenDelay ??= After(exploisionDelay, Active);
+    }
+
+    protected sealed override void Arm() => DoExplosive();
+
+    protected virtual void GoOff() => exploisionController.IfLive()?.DoExploision();
+}
