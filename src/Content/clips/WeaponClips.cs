@@ -74,6 +74,12 @@ public static class WeaponClips
         .Key(0.62f, Pose.Empty.Trunk(10, twist: -45).RightArm(72, 8, across: 35, wrist: 70).LeftArm(-25, 45, spread: 15))
         .Build();
 
+    /// <summary>Thrusts with both hands.</summary>
+    public static readonly AnimationClip Sawing = Striking("Sawing", 0.45f)
+        .Key(0, Lowered.Trunk(4))
+        .Key(0.5f, Shouldered.Trunk(14, twist: 20).RightArm(72, 14, spread: 0, across: 20))
+        .Build();
+
     /// <summary>A jab with each fist.</summary>
     public static readonly AnimationClip Punching = Striking("Punching", 0.7f)
         .Key(0.18f, Guard.Trunk(8, twist: 25).LeftArm(88, 5, across: -15))

@@ -14,6 +14,9 @@ public sealed class SoundSource : Component
 
     public bool Loop { get; set; }
     public bool PlayOnEnable { get; set; }
+
+    /// <summary>Seconds between its coming on and its playing.</summary>
+    public float StartDelay { get; set; }
     public AudioBus Bus { get; set; }
 
     /// <summary>The distance in metres at which it can no longer be heard; 0 for a sound that is not positioned.</summary>
@@ -42,7 +45,7 @@ public sealed class SoundSource : Component
     protected override void OnEnable()
     {
         if (PlayOnEnable)
-            Play();
+            Play(StartDelay);
     }
 
     protected override void OnDisable() => Stop();

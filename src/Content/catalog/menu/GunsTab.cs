@@ -18,6 +18,12 @@ public static class GunsTab
         Guns.IceGun,
         Guns.BubbleGun,
         Guns.RainbowGun,
+        RayGuns.LaserGun,
+        RayGuns.ThunderGun,
+        RayGuns.Disintegrator,
+        RayGuns.PaintSprayer,
+        { RayGuns.PhysicsGun, ShapeColor.yellow },
+        { RayGuns.PlasmaCannon, ShapeColor.cyan },
         { Guns.MagicWand, ShapeColor.cyan },
         { Guns.OrbCannon, ShapeColor.pink },
     };

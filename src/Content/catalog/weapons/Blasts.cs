@@ -11,6 +11,9 @@ public static class Blasts
 
     public static float StrengthFor(int pieces) => (pieces + 0.5f) / PiecesPerStrength;
 
+    /// <summary>Wide enough to reach the middle of a building's fragments; on small things the count is the limit.</summary>
+    public static float RadiusFor(int pieces) => 1 + pieces * 0.06f;
+
     /// <param name="blast">The explosion.</param>
     /// <param name="range">Metres.</param>
     /// <param name="damage">Health at the centre.</param>

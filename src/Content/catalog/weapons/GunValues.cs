@@ -25,9 +25,7 @@ public static class GunValues
     {
         (gun.attackLevel, gun.damage, gun.buildingAttackStrength, gun.attackForce) = (level, damage, carve, force);
         gun.destructionStrength = Blasts.StrengthFor(pieces);
-
-        // Wide enough to reach the middle of a building's fragments; on small things the count is the limit.
-        gun.damageRadius = 1 + pieces * 0.06f;
+        gun.damageRadius = Blasts.RadiusFor(pieces);
     }
 
     public static void Feels(this GunController gun, string sound, AnimatorGraph kick, params ParticleStyle[] flash)

@@ -52,6 +52,9 @@ public static class Hands
         holder.RangedPosition = grip.Child("Ranged").Transform;
         holder.StablePosition = grip.Child("Stable", new Vector3(0.06f, -0.04f, 0.05f)).Transform;
         holder.ExplosivePosition = grip.Child("Explosive", new Vector3(0.04f, 0.02f, 0)).Transform;
+
+        // Throws go along this anchor: looking straight ahead gives a lob.
+        holder.ExplosivePosition.LocalEulerAngles = new Vector3(-20, 0, 0);
         holder.defaultWeapone = Guns.Pistol;
         holder.lookSpeed = 18;
         player.weaponController = holder;
@@ -70,7 +73,7 @@ public static class Hands
         return arms;
     }
 
-    private static void AddArm(SceneObject arms, Vector3 hand, float pitch, float yaw, float roll)
+    internal static void AddArm(SceneObject arms, Vector3 hand, float pitch, float yaw, float roll)
     {
         var arm = arms.Child("Arm", hand);
         arm.Transform.LocalEulerAngles = new Vector3(pitch, yaw, roll);

@@ -23,6 +23,16 @@ public static class Kicks
             .Key(0.5f, Pose.Empty.Turn(Animator.Self, 5))
             .Key(0.75f, Pose.Empty.Turn(Animator.Self, 0, -5)).Build()).When(animator => !animator.GetBool("Attack"), "Idle"));
 
+    /// <summary>For as long as "Attack" is set, the gun leans back and trembles and its part "Rotor" spins.</summary>
+    public static readonly AnimatorGraph Whir = new(
+        new AnimatorState("Idle").When(animator => animator.GetBool("Attack"), "Whir"),
+        new AnimatorState("Whir", AnimationClip.Looping("Whir", 0.36f)
+            .Key(0, Whirling(0)).Key(0.25f, Whirling(1)).Key(0.5f, Whirling(2)).Key(0.75f, Whirling(3)).Key(1, Whirling(4)).Build())
+            .When(animator => !animator.GetBool("Attack"), "Idle"));
+
+    private static Pose Whirling(int quarter) =>
+        Pose.Empty.Move(Animator.Self, 0, quarter % 2 * 0.003f, -0.02f - quarter % 2 * 0.006f).Turn("Rotor", 0, 0, quarter * 90);
+
     private static ClipBuilder Kick(float seconds, float back, float up) => AnimationClip.Once("Shoot", seconds)
         .Key(0, Pose.Empty.Move(Animator.Self, 0, 0, -back / 2))
         .Key(0.15f, Pose.Empty.Move(Animator.Self, 0, 0, -back).Turn(Animator.Self, -up, 0, -up / 4))

@@ -1,0 +1,135 @@
+namespace Knockabout.Content;
+
+/// <summary>What the beams look like, and what their ends carry.</summary>
+public static class RayFx
+{
+    public static readonly Color Laser = Color.Hex(0xFF2A20);
+    public static readonly Color Dissolving = Color.Hex(0x30F0A0);
+    public static readonly Color Plasma = Color.Hex(0x2C8CFF);
+    public static readonly Color Thunder = Color.Hex(0xFFD830);
+    public static readonly Color Tether = Color.Hex(0xB050FF);
+    public static readonly Color Paint = Color.Hex(0xF030B0);
+
+    /// <summary>Molten drops and smoke.</summary>
+    public static readonly ParticleStyle[] Slag =
+    [
+        Fx.Chips with { Burst = 0, Rate = 45, Colors = Fx.FlameColors, IsConfetti = false, Glow = 1 },
+        Fx.Smoke.Scaled(0.7f) with { Rate = 14, Offset = 0.1f },
+    ];
+
+    public static readonly ParticleStyle[] Motes =
+    [
+        Fx.Twinkles with
+        {
+            Burst = 0, Rate = 90, Life = (0.8f, 1.6f), Speed = (0.3f, 1.5f), Scatter = 0.7f, Size = (0.05f, 0.13f), Spin = 0,
+            Gravity = -3.5f, Colors = Fx.Energy(Dissolving),
+        },
+    ];
+
+    public static readonly ParticleStyle[] Mist =
+    [
+        Fx.FlameJet with
+        {
+            Rate = 220, Speed = (13, 18), Spread = (0, 7), Size = (0.012f, 0.03f), Growth = 5, Gravity = 1, Glow = 0.5f, LightRange = 0,
+            Colors = new Gradient(Paint, Color.Lerp(Paint, Color.White, 0.4f)), IsConfetti = true, Contact = ParticleContact.Report,
+        },
+    ];
+
+    /// <summary>Streaks that fall in on the muzzle, and the ball that they feed.</summary>
+    public static readonly ParticleStyle[] Charge =
+    [
+        new()
+        {
+            Rate = 90, Life = 0.3f, Offset = 0.6f, Speed = -2, Size = (0.006f, 0.014f), Stretch = 7, Shrink = 0.1f,
+            Colors = new Gradient(Plasma, Color.White), Glow = 1, IsAttached = true,
+        },
+        Fx.Flash with { Burst = 0, Rate = 45, Life = 0.2f, Size = (0.04f, 0.08f), Colors = Fx.Energy(Plasma), IsAttached = true },
+    ];
+
+    public static readonly Template Thunderbolt = new("Thunderbolt", root =>
+    {
+        const int Forks = 7;
+        for (var i = 0; i < Forks; i++)
+        {
+            var reach = Rotations.Euler(0, 0, i * 360f / Forks) * new Vector3(i == 0 ? 0 : 1.5f + i % 3 * 0.7f, 0, 14);
+            var fork = root.Child("Fork", reach).AddLightning(i % 2 == 0 ? Thunder : Color.Hex(0x7CD4FF), width: 0.26f, jitter: 0.6f);
+            fork.Between(root.Transform, taper: 6);
+            fork.Strikes(after: i * 0.012f, seconds: 0.35f);
+        }
+
+        var gust = Fx.Ring with { Upright = false, Speed = (22, 23), Spread = (13, 14), Drag = 1.8f, Size = 0.04f, Growth = 7, Burst = 40 };
+        var sparks = Fx.Sparks with
+        {
+            Burst = 12, Life = 0.35f, Speed = (36, 44), Spread = (0, 7), Size = 0.05f, Gravity = 0, Drag = 0, LightRange = 12,
+            Contact = ParticleContact.Report, ContactMask = Blasts.Targets.With(Layers.Ground),
+        };
+        root.Add<ThundergunCollision>(bolt => bolt.part = root.AddParticlesOnEnable(sparks, gust, gust with { Delay = 0.08f }));
+        root.Add<Shockwave>(wave => (wave.radius, wave.speed, wave.halfAngle) = (15, 20, 28));
+        root.AddTremor(degrees: 0.8f, range: 14, seconds: 0.4f);
+        root.Add<Lifetime>();
+    });
+
+    private static readonly Template SwarmMote = new("Swarm Mote", root => root.AddGlowingBox(0.16f, Dissolving));
+
+    public static readonly Template Swarm = new("Disintegration", root =>
+    {
+        root.Layer = Layers.Projectile;
+        root.Child("Dissolver").Dissolves(range: 1.2f, pieces: 1);
+        root.AddAreaDamage(range: 0.5f, every: null, damage: 0, pieces: 0, carve: 3.5f);
+        root.Add<BulletDisintegrator>(swarm =>
+        {
+            swarm.bigBox = root.Child("Big Box").AddGlowingBox(1.8f, Dissolving.WithAlpha(0.03f));
+            (swarm.smallBoxPrefab, swarm.smallBoxCount) = (SwarmMote, 6);
+        });
+    });
+
+    /// <summary>Makes the object a trigger that fades away the voxel objects that it touches.</summary>
+    public static SceneObject Dissolves(this SceneObject owner, float range, int pieces)
+    {
+        owner.AddSphereTrigger(range / 2).Add<DisintegratorProjectile>(field =>
+            (field.explosionRange, field.destructionStrength, field.attackLevel) = (range, Blasts.StrengthFor(pieces), MaterialLevel.extrame));
+        return owner;
+    }
+
+    /// <summary>Makes the object the far end of a beam as wide as a door, which is off until its gun has charged.</summary>
+    public static SceneObject AddTorrent(SceneObject end, Transform muzzle)
+    {
+        var heat = Fx.Energy(Plasma);
+        end.AddLightning(Plasma.WithAlpha(0.45f), width: 2.6f, jitter: 0).Between(muzzle, taper: 7);
+        end.AddLightning(Color.Hex(0x48C8FF), width: 1.5f, jitter: 0.05f).Between(muzzle, taper: 7);
+        end.AddLightning(Color.Hex(0xB8ECFF), width: 0.16f, jitter: 1.2f).Between(muzzle, taper: 7);
+        end.AddLightning(Color.Hex(0x9070FF), width: 0.16f, jitter: 1.4f).Between(muzzle, taper: 7);
+        end.AddGlobe(Color.Hex(0xE4F8FF), radius: 1.2f).Add<Spin>(spin => spin.DegreesPerSecond = new(200, 320, 0));
+        end.AddCrackle(Plasma, radius: 3.6f, arcs: 6);
+        end.AddParticlesOnEnable(
+            Fx.Fireball.Scaled(2.4f) with { Burst = 30, Rate = 110, Colors = heat, LightRange = 14 },
+            Fx.Embers.Scaled(3) with { Rate = 70, Colors = heat });
+        end.AddAreaDamage(range: 2.6f, every: 0.08f, damage: 120, pieces: 26, carve: 8, MaterialLevel.extrame);
+        end.AddTremor(degrees: 0.25f, range: 120);
+        end.AddSoundOnEnable("ThunderShot", range: 160);
+        end.SetActive(false);
+        return end;
+    }
+
+    /// <summary>Makes the object the physics gun's curved beam, with a knot of sparks at its end.</summary>
+    public static (Line Line, Transform End) AddTether(SceneObject tether, Transform muzzle)
+    {
+        var colors = Fx.Energy(Tether);
+        var line = tether.Add<Line>(line => (line.Colors, line.Width, line.Source) = (new Gradient(Tether, Color.Hex(0xFF64D0)), 0.11f, muzzle));
+        tether.AddParticlesOnEnable(Charge[1] with { Colors = colors });
+        var end = tether.Child("Held Point");
+        end.AddLightning(Tether, width: 0.03f, jitter: 0.16f).Between(muzzle, taper: 2);
+        end.AddCrackle(Tether, radius: 1.1f, arcs: 6);
+        end.AddParticlesOnEnable(
+            Fx.Twinkles with { Rate = 50, Scatter = 0.4f, Colors = colors, LightRange = 5 },
+            Fx.Flash.Scaled(1.2f) with { Rate = 40, Colors = colors, LightRange = 0, IsAttached = true });
+        tether.SetActive(false);
+        return (line, end.Transform);
+    }
+
+    private static SceneObject AddGlowingBox(this SceneObject owner, float edge, Color color) => owner.Add<MeshRenderer>(look =>
+    {
+        (look.Mesh, look.Material, look.CastsShadows) = (Shapes.Cube, new Material { Color = color, Glow = 1 }, false);
+        look.Transform.LocalScale = new Vector3(edge);
+    }).Owner;
+}
