@@ -91,6 +91,7 @@ public static class Voxels
         voxels.destructible = true;
         voxels.objectLevel = level;
         voxels.addVoxelCollider = true;
+        voxels.loadingTime = 4;
         voxels.collapse = true;
         voxels.onCollapse = CollapseDust.Raise;
 

@@ -82,14 +82,15 @@ public sealed partial class VoxelObject
         var burst = new Burst(cells.PointToWorld(hitCell), normal, radius, GetCarriedVelocity());
         var fragmentOnDestruction = new List<Transform>();
 
-        var shownStride = Debris.StrideFor(slots.Length, Debris.ShownPerHit);
-        var bodyStride = shownStride * Debris.StrideFor(slots.Length / shownStride, Debris.BodiesPerHit);
+        var allowance = Debris.Current.Allowance;
+        var shownStride = Debris.StrideFor(slots.Length, allowance);
+        var bodyStride = shownStride * Debris.StrideFor(slots.Length / shownStride, allowance * Debris.BodiesPerHit / Debris.ShownPerHit);
         for (var i = 0; i < slots.Length; i++)
         {
             var slot = slots[i];
-            if (i % shownStride == 0 && Debris.Current.TryShow() && WhatIsLeftOf(slot) is { } shape)
+            if (allowance > 0 && i % shownStride == 0 && WhatIsLeftOf(slot) is { } shape)
             {
-                var isPhysical = i % bodyStride == 0 && Debris.Current.TrySimulate();
+                var isPhysical = i % bodyStride == 0;
                 fragmentsT[slot] = Launch(slot, shape, burst, fate, isPhysical);
                 if (isPhysical)
                 {

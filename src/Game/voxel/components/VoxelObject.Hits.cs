@@ -80,6 +80,7 @@ public sealed partial class VoxelObject
     private IEnumerator<Wait> CreateDestruction(float strength, Vector3 point, Vector3 normal, float range, FragmentFate fate)
     {
         isCreatingDestruction = true;
+        Debris.Current.HitsUnderWay++;
         try
         {
             var meanRadius = (destructionPFS.fragSphereRadiusMin + destructionPFS.fragSphereRadiusMax) * 0.5f;
@@ -92,7 +93,10 @@ public sealed partial class VoxelObject
                 using var search = new FragmentBuilder(layout, released, removalCount, reach);
                 if (delayRecalculation)
                     yield return Wait.NextFrame;
-                Release(search.GetFragments(), reach.centerPoint, normal.Normalized(), fate);
+                var slots = search.GetFragments();
+                while (delayRecalculation && slots.Length > 0 && !Debris.Current.TryBook(length.Volume, slots.Length))
+                    yield return Wait.NextFrame;
+                Release(slots, reach.centerPoint, normal.Normalized(), fate);
             }
 
             needsCollapsing |= collapse;
@@ -107,6 +111,7 @@ public sealed partial class VoxelObject
         finally
         {
             isCreatingDestruction = false;
+            Debris.Current.HitsUnderWay--;
         }
     }
 

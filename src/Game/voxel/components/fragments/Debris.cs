@@ -2,7 +2,8 @@ namespace Rubblekit;
 
 /// <summary>
 /// Bounds what rubble may cost. Every cell that a hit takes leaves the grid, but of a large blast only some fragments
-/// become bodies, more fly off without collisions, and the rest are never shown. Old rubble makes way for new.
+/// become bodies, more fly off without collisions, and the rest are never shown. Old rubble makes way for new, and a
+/// blast that hits a whole town at once takes effect over some frames.
 /// </summary>
 public sealed class Debris
 {
@@ -12,14 +13,18 @@ public sealed class Debris
     public const int MaxShown = 1200;
     public const int MaxSmallChunks = 120;
 
-    private const int ShownPerFrame = 400;
-    private const int BodiesPerFrame = 64;
+    /// <summary>Work is counted in cells of a grid to copy and mesh; the others are what a hit and a fragment come to.</summary>
+    private const int WorkPerFrame = 500_000;
+    private const int WorkPerHit = 8_000;
+    private const int WorkPerFragment = 1_200;
+
+    /// <summary>More hits under way than this are one great blast.</summary>
+    private const int FewHits = 6;
 
     private readonly LinkedList<VoxelFragment> bodies = [];
     private readonly Queue<SceneObject> smallChunks = [];
     private int frame;
-    private int shownThisFrame;
-    private int bodiesThisFrame;
+    private int workThisFrame;
 
     public static Debris Current => Runtime.State<Debris>();
 
@@ -28,18 +33,27 @@ public sealed class Debris
 
     public int BodyCount => bodies.Count;
 
-    /// <summary>Taking every n-th of <paramref name="count"/> things takes at most <paramref name="limit"/>.</summary>
-    internal static int StrideFor(int count, int limit) => Math.Max(1, (count + limit - 1) / limit);
+    /// <summary>Hits that have yet to release their fragments.</summary>
+    internal int HitsUnderWay { get; set; }
 
-    internal bool TryShow()
+    internal bool IsQuiet => HitsUnderWay <= FewHits;
+
+    /// <summary>How many fragments the next hit may show: its share of the room that is left.</summary>
+    internal int Allowance => Math.Min(ShownPerHit, (MaxShown - ShownCount) / Math.Max(1, HitsUnderWay));
+
+    /// <summary>Taking every n-th of <paramref name="count"/> things takes at most <paramref name="limit"/>, or else one.</summary>
+    internal static int StrideFor(int count, int limit) => 1 + Math.Max(0, count - 1) / Math.Max(1, limit);
+
+    /// <summary>Books the release of fragments from a grid, unless this frame has had its share of such work.</summary>
+    internal bool TryBook(int gridCells, int fragments)
     {
         if (frame != Clock.Frame)
-            (frame, shownThisFrame, bodiesThisFrame) = (Clock.Frame, 0, 0);
-        return ShownCount < MaxShown && ++shownThisFrame <= ShownPerFrame;
+            (frame, workThisFrame) = (Clock.Frame, 0);
+        if (workThisFrame >= WorkPerFrame)
+            return false;
+        workThisFrame += WorkPerHit + gridCells + WorkPerFragment * Math.Min(fragments, Allowance);
+        return true;
     }
-
-    /// <summary>For a fragment that <see cref="TryShow"/> has just allowed.</summary>
-    internal bool TrySimulate() => ++bodiesThisFrame <= BodiesPerFrame;
 
     internal void CountShown(int change) => ShownCount += change;
 

@@ -14,10 +14,13 @@ public sealed class FragmentBuilder : IDisposable
     public FragmentBuilder(FragmentLayout layout, ReadOnlySpan<bool> released, int getCount, SimpleSphere reach)
     {
         gone = new PooledBuffer<bool>(released);
+
+        // Of a great blast so few are shown that meshing them all ahead would be a waste.
+        var meshesAhead = Debris.Current.IsQuiet;
         handle = Job.Run(() =>
         {
             outputIndex = FindNearest(layout, gone.Span, getCount, reach);
-            for (var i = 0; i < outputIndex.Length; i += Debris.StrideFor(outputIndex.Length, Debris.ShownPerHit))
+            for (var i = 0; meshesAhead && i < outputIndex.Length; i += Debris.StrideFor(outputIndex.Length, Debris.ShownPerHit))
                 layout.ShapeOf(outputIndex[i]);
         });
     }
