@@ -22,8 +22,8 @@ public static class BlockBaker
             var box = Grid.BoxOf(blueprint.Assembled().SolidCells());
             package.Write($"blueprints/{blueprint.Name}.vox",
                 VoxWriter.Write([.. blueprint.Parts.Select(part => new StoredPart(part.Name, part.Painter.Grid, box))]));
-            package.Write($"blueprints/{blueprint.Name}.png", Icon(
-                blueprint.Parts.SelectMany(part => part.Painter.Grid.SolidCells().Select(cell => (part.Name, cell))), BlueprintPixelsPerBlock));
+            var blocks = blueprint.Parts.SelectMany(part => part.Painter.Grid.SolidCells(), (part, cell) => (part.Name, cell));
+            package.Write($"blueprints/{blueprint.Name}.png", Icon(blocks, BlueprintPixelsPerBlock));
         }
     }
 
@@ -35,7 +35,8 @@ public static class BlockBaker
         foreach (var kind in blocks.GroupBy(block => block.Kind, block => block.Place))
         {
             var tile = Enumerable.Range(0, pixels * pixels)
-                .Select(i => BlockFaces.All[kind.Key](i % pixels * step + step - 1, i / pixels * step + step - 1).At(default)).ToArray();
+                .Select(i => BlockFaces.All[kind.Key](i % pixels * step + step - 1, i / pixels * step + step - 1).At(default))
+                .ToArray();
             var paint = new Paint(c => c.Y == pixels - 1 ? tile[c.X + pixels * c.Z]
                 : c.Z == 0 || c.Z == pixels - 1 ? tile[c.X + pixels * c.Y] : tile[c.Z + pixels * c.Y]);
             foreach (var place in kind)

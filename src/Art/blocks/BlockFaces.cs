@@ -23,7 +23,9 @@ internal static class BlockFaces
         },
         ["Roof"] = (u, v) => (u + v) % 8 == 7 || (u - v + Size) % 8 == 0 ? Navy : Mottled(Blue, (u + v) / 8, (u - v + Size) / 8),
         ["Glass"] = (u, v) => Rim(u, v) == 0 ? White : u + v is 9 or 10 or 13 or 22 ? Glass.Light.Light : Glass,
-        ["Steel"] = (u, v) => Rim(u, v) == 0 ? Gunmetal : IsRivet(u) && IsRivet(v) ? DarkGrey : Rim(u, v) == 1 ? Silver : Grain(Steel, u, v),
+        ["Steel"] = (u, v) => Rim(u, v) == 0 ? Gunmetal
+            : IsRivet(u) && IsRivet(v) ? DarkGrey
+            : Rim(u, v) == 1 ? Silver : Grain(Steel, u, v),
         ["Hedge"] = (u, v) => Noise(u, v) > 0.975f ? Pink : Noise(u / 2, v / 2 + 40) < 0.25f ? Forest : Mottled(Green, u, v),
         ["Gold"] = (u, v) => Rim(u, v) switch
         {
@@ -44,7 +46,8 @@ internal static class BlockFaces
     {
         Vector2[] stones = [new(3, 3), new(10, 2), new(7, 8), new(14, 8), new(1, 11), new(10, 14), new(4, 15)];
         var nearest = stones.Select(stone => Vector2.Distance(stone, new Vector2(u, v))).Index().OrderBy(stone => stone.Item).ToList();
-        return Rim(u, v) == 0 || nearest[1].Item - nearest[0].Item < 0.9f ? Stone.Dark : Grain(Mottled(Stone.Light, nearest[0].Index, 0), u, v);
+        var isJoint = Rim(u, v) == 0 || nearest[1].Item - nearest[0].Item < 0.9f;
+        return isJoint ? Stone.Dark : Grain(Mottled(Stone.Light, nearest[0].Index, 0), u, v);
     }
 
     private static bool IsRivet(int at) => at is 3 or Last - 3;

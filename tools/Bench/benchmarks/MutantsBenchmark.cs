@@ -49,7 +49,12 @@ public sealed class MutantsBenchmark : Benchmark
         for (var edits = random.Next(1, 4); edits > 0; edits--)
         {
             var last = bytes.Length - sizeof(int);
-            var at = Math.Clamp(random.Next(3) switch { 0 => random.Next(64), 1 => last - random.Next(StructureBytes), _ => random.Next(last) }, 0, last);
+            var at = random.Next(3) switch
+            {
+                0 => random.Next(64),
+                1 => Math.Max(0, last - random.Next(StructureBytes)),
+                _ => random.Next(last),
+            };
             if (random.Next(2) == 0)
                 bytes[at] ^= (byte)(1 << random.Next(8));
             else

@@ -34,7 +34,8 @@ public sealed class Build : Playthrough
                 _ = course == 0 ? player.AimAt(new Vector3(0, 0, WallZ)).Tap(below) : player.AimAt(below).Press(Key.F);
             }
         }
-        Expect(Blocks.Select(block => block.Transform.Position).Distinct().Count(centre => centre.Z == WallZ) == 18, "a wall of 18 blocks");
+        Expect(Blocks.Select(block => block.Transform.Position).Distinct().Count(centre => centre.Z == WallZ) == 18,
+            "a wall of 18 blocks");
         player.AimAt(new Vector3(0, 0, WallZ - 1)).Shot("wall");
 
         var corner = new Vector3(1.25f, 1.25f, WallZ);
@@ -61,7 +62,8 @@ public sealed class Build : Playthrough
         player.Until(() => !blueprint.IsLive(), seconds: 1);
 
         var gate = Blocks.Skip(before).ToList();
-        Expect(gate.Count == cells && gate.DistinctBy(block => block.Owner.Template).Count() == 3, "every cell to be built of its own kind");
+        Expect(gate.Count == cells && gate.DistinctBy(block => block.Owner.Template).Count() == 3,
+            "every cell to be built of its own kind");
         Expect(gate.DistinctBy(block => block.Transform.Position.X).Count() == 1, "the gate to stand turned");
     }
 

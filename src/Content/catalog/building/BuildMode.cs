@@ -57,7 +57,8 @@ public static class BuildMode
         var shell = cube.Child("Shell");
         shell.Transform.LocalScale = new Vector3(1.03f) / mesh.Bounds.Size;
         shell.Transform.LocalPosition = -mesh.Bounds.Center * shell.Transform.LocalScale;
-        return shell.Add<MeshRenderer>(look => (look.Mesh, look.Material, look.CastsShadows) = (mesh, new Material { Glow = 1 }, false));
+        return shell.Add<MeshRenderer>(look =>
+            (look.Mesh, look.Material, look.CastsShadows) = (mesh, new Material { Glow = 1 }, false));
     }
 
     private static Mesh EdgesOfCube(int cellsAcross)

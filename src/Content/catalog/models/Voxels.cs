@@ -25,7 +25,8 @@ public static class Voxels
         var (info, piece) = Find(model, part);
         var mesh = ByteStored.Load(piece.Path).Models[0].Mesh;
         var look = parent.Child($"{part} Mesh");
-        look.Transform.SetLocalPose(piece.Centre - piece.Pivot - VoxelObject.Upright * mesh.Bounds.Center * info.VoxelSize, VoxelObject.Upright);
+        var meshCentre = VoxelObject.Upright * mesh.Bounds.Center * info.VoxelSize;
+        look.Transform.SetLocalPose(piece.Centre - piece.Pivot - meshCentre, VoxelObject.Upright);
         look.Transform.LocalScale = new Vector3(info.VoxelSize);
         return look.Add<MeshRenderer>(renderer => renderer.Mesh = mesh);
     }
@@ -34,7 +35,8 @@ public static class Voxels
     /// One part as a destructible object that builds itself when it starts. Its collider follows the damage, belongs to
     /// the nearest body above it and carries a <see cref="VoxelCollider"/>; loose bits fall off.
     /// </summary>
-    public static VoxelObject Part(SceneObject parent, string model, string part, MaterialLevel level, Action<VoxelObject>? configure = null)
+    public static VoxelObject Part(
+        SceneObject parent, string model, string part, MaterialLevel level, Action<VoxelObject>? configure = null)
     {
         var (info, piece) = Find(model, part);
         var holder = parent.Child($"{part} Voxels", piece.Centre - piece.Pivot);
@@ -71,7 +73,8 @@ public static class Voxels
 
     /// <summary>Makes <paramref name="root"/> a loose thing that can be dragged and thrown, and that breaks what it hits.</summary>
     /// <returns>The voxel object of its first part.</returns>
-    public static VoxelObject Prop(SceneObject root, string model, MaterialLevel level, float mass, Action<VoxelObject>? configure = null)
+    public static VoxelObject Prop(
+        SceneObject root, string model, MaterialLevel level, float mass, Action<VoxelObject>? configure = null)
     {
         var body = root.Add<RigidBody>(body => body.Mass = mass);
         root.Add<SpawnObjectBehavior>();
@@ -82,7 +85,11 @@ public static class Voxels
             configure?.Invoke(voxels);
         })[0];
         main.onFullyDestructed += () => root.Destroy();
-        root.Add<InteractiveCollider>(prop => (prop.m_VoxObject, prop.m_Rigidbody, prop.m_MaterialLevel, prop.collisionScale) = (main, body, level, 0.02f));
+        root.Add<InteractiveCollider>(prop =>
+        {
+            (prop.m_VoxObject, prop.m_Rigidbody, prop.m_MaterialLevel) = (main, body, level);
+            prop.collisionScale = 0.02f;
+        });
         return main;
     }
 

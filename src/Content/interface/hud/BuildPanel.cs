@@ -25,7 +25,8 @@ public static class BuildPanel
             .Stacked(vertical: false, spacing: 8, padding: 14).Transform;
 
         ui.Image(Crosshairs.Cross).Named("Build crosshair").At(Anchor.Center, 0, 0, 56, 56);
-        ui.IconButton("Place block", Icons.Block, panel.SpawnClick, Theme.PrimaryDisc).At(Anchor.BottomRight, 36, 52, 168, 168).WithKey(Key.F);
+        ui.IconButton("Place block", Icons.Block, panel.SpawnClick, Theme.PrimaryDisc)
+            .At(Anchor.BottomRight, 36, 52, 168, 168).WithKey(Key.F);
         panel.earaseButton = ui.RoundButton("Erase", Icons.Erase, 96).At(Anchor.BottomRight, 72, 250).WithKey(Key.C).Selectable();
         panel.closeBuildButton = ui.MenuButton("Done", Icons.Check, look: Theme.Primary with { Radius = Theme.Glass.Radius })
             .At(Anchor.TopRight, Theme.Margin, Theme.Margin).WithKey(Key.B).Owner.Add<ButtonClick>();
@@ -43,7 +44,8 @@ public static class BuildPanel
         var column = root.Panel("Blueprint list").At(Anchor.TopLeft, 0, 0, 372, 0).Stacked(vertical: true, spacing: 12, padding: 16);
         var menu = root.Owner.Add<PresetMenu>();
         menu.presetData = [.. BlockKinds.Blueprints.Select(blueprint => blueprint.Data)];
-        menu.presetButtons = [.. BlockKinds.Blueprints.Select((blueprint, index) => Card(column, blueprint, () => menu.ChoisePreset(index)))];
+        menu.presetButtons =
+            [.. BlockKinds.Blueprints.Select((blueprint, index) => Card(column, blueprint, () => menu.ChoisePreset(index)))];
 
         column.Label("Pick one and aim at the ground", Theme.Small with { Color = Theme.Muted, Size = 20 }).Sized(340, 28);
 

@@ -221,6 +221,9 @@ public sealed class RigidBody : Component
             return;
 
         var isDynamic = !IsKinematic && Constraints != BodyConstraints.FreezeAll;
+        if (isDynamic && Carrier.HalfSize == Vector3.Zero)
+            world!.NoteUnweighed(Carrier);
+
         Carrier.SetDynamic(isDynamic);
         var solver = Carrier.Solver;
         var allowed = isDynamic ? MotionAxes.All & ~(MotionAxes)Constraints : MotionAxes.All;

@@ -212,7 +212,8 @@ internal sealed class Carrier
     /// <summary>Works out the centre of mass and the inertia from the colliders, and takes their surface.</summary>
     public void Weigh()
     {
-        if (Body is null)
+        // Moving the centre sorts every piece into the tree anew, which a standing building need not pay for at each hit.
+        if (Body is null or { Constraints: BodyConstraints.FreezeAll, IsKinematic: true })
             return;
 
         var spread = MassSpread.Of(Colliders);

@@ -199,7 +199,9 @@ public sealed class Placement : Singleton<Placement>
     private void AimBlock(in RayHit hit)
     {
         var target = hit.Collider.Owner;
-        currentPreset = target.Layer == Layers.BuildPreview ? target.GetInParent<PresetBuildingObject>() : target.Get<Block>()?.preset.IfLive();
+        currentPreset = target.Layer == Layers.BuildPreview
+            ? target.GetInParent<PresetBuildingObject>()
+            : target.Get<Block>()?.preset.IfLive();
         var cell = currentPreset is null
             ? GetPlacePosition(hit.Point + hit.Normal * HalfBlock)
             : ProposeFrom(currentPreset, hit.Point - hit.Normal * HalfBlock);

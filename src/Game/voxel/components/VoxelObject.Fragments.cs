@@ -72,19 +72,18 @@ public sealed partial class VoxelObject
     }
 
     /// <param name="slots">Nearest first.</param>
+    /// <param name="allowance">How many of them may be shown.</param>
     /// <param name="hitCell">The hit point, in cells.</param>
-    private void Release(int[] slots, Vector3 hitCell, Vector3 normal, in FragmentFate fate)
+    private void Release(int[] slots, int allowance, Vector3 hitCell, Vector3 normal, in FragmentFate fate)
     {
-        if (slots.Length == 0)
-            return;
         var cells = meshFiler!.Transform;
         var radius = Vector3.Distance(layout!.Centres[slots[^1]], hitCell) * cells.WorldScale.X;
         var burst = new Burst(cells.PointToWorld(hitCell), normal, radius, GetCarriedVelocity());
         var fragmentOnDestruction = new List<Transform>();
 
-        var allowance = Debris.Current.Allowance;
         var shownStride = Debris.StrideFor(slots.Length, allowance);
-        var bodyStride = shownStride * Debris.StrideFor(slots.Length / shownStride, allowance * Debris.BodiesPerHit / Debris.ShownPerHit);
+        var bodies = allowance * Debris.BodiesPerHit / Debris.ShownPerHit;
+        var bodyStride = shownStride * Debris.StrideFor(slots.Length / shownStride, bodies);
         for (var i = 0; i < slots.Length; i++)
         {
             var slot = slots[i];

@@ -36,7 +36,8 @@ public sealed partial class VoxelObject
         Request(strength, point, normal, _destructionRange, default, overrideMax);
 
     /// <summary>The fragments stay in place, tinted, until <paramref name="timeDestroy"/> seconds have passed.</summary>
-    public void AddDestruction(float strength, Vector3 point, Vector3 normal, float _destructionRange, Color color, float timeDestroy) =>
+    public void AddDestruction(
+        float strength, Vector3 point, Vector3 normal, float _destructionRange, Color color, float timeDestroy) =>
         Request(strength, point, normal, _destructionRange, new FragmentFate(timeDestroy, Tint: color));
 
     /// <summary>The fragments stay in place and fade.</summary>
@@ -80,24 +81,12 @@ public sealed partial class VoxelObject
     private IEnumerator<Wait> CreateDestruction(float strength, Vector3 point, Vector3 normal, float range, FragmentFate fate)
     {
         isCreatingDestruction = true;
-        Debris.Current.HitsUnderWay++;
         try
         {
             var meanRadius = (destructionPFS.fragSphereRadiusMin + destructionPFS.fragSphereRadiusMax) * 0.5f;
-            var removalCount = (int)(strength * destructionGS.collisionStrength / meanRadius);
-            if (removalCount > 0 && layout is not null)
-            {
-                // In cells, so that the hit stays on its spot of an object that moves on during the search.
-                var cells = meshFiler!.Transform;
-                var reach = new SimpleSphere(cells.PointToLocal(point), range / cells.WorldScale.X);
-                using var search = new FragmentBuilder(layout, released, removalCount, reach);
-                if (delayRecalculation)
-                    yield return Wait.NextFrame;
-                var slots = search.GetFragments();
-                while (delayRecalculation && slots.Length > 0 && !Debris.Current.TryBook(length.Volume, slots.Length))
-                    yield return Wait.NextFrame;
-                Release(slots, reach.centerPoint, normal.Normalized(), fate);
-            }
+            var removalCount = Math.Min((int)(strength * destructionGS.collisionStrength / meanRadius), released.Length);
+            if (removalCount > 0)
+                yield return Wait.For(KnockOut(removalCount, point, normal, range, fate));
 
             needsCollapsing |= collapse;
             Report(point, strength);
@@ -111,7 +100,31 @@ public sealed partial class VoxelObject
         finally
         {
             isCreatingDestruction = false;
-            Debris.Current.HitsUnderWay--;
+        }
+    }
+
+    private IEnumerator<Wait> KnockOut(int count, Vector3 point, Vector3 normal, float range, FragmentFate fate)
+    {
+        // In cells, so that the hit stays on its spot of an object that moves on during the search.
+        var cellSize = meshFiler!.Transform.WorldScale.X;
+        var reach = new SimpleSphere(meshFiler.Transform.PointToLocal(point), range / cellSize);
+        var debris = Debris.Current;
+        var claim = debris.Claim(count, cellSize);
+        try
+        {
+            using var search = new FragmentBuilder(layout!, released, count, reach);
+            if (delayRecalculation)
+                yield return Wait.NextFrame;
+            var slots = search.GetFragments();
+            if (slots.Length == 0)
+                yield break;
+            while (delayRecalculation && !debris.TryBook(length.Volume, Math.Min(slots.Length, debris.AllowanceFor(claim))))
+                yield return Wait.NextFrame;
+            Release(slots, debris.AllowanceFor(claim), reach.centerPoint, normal.Normalized(), fate);
+        }
+        finally
+        {
+            debris.Settle(claim);
         }
     }
 

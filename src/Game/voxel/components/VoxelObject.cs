@@ -52,7 +52,7 @@ public sealed partial class VoxelObject : Component
     /// <summary>Continuous collision detection for the object's own body.</summary>
     public bool collisionMode;
 
-    /// <summary>Shares the model's grid until the first hit, so being resetable costs nothing.</summary>
+    /// <summary>Allows <see cref="ResetModel"/>.</summary>
     public bool isResetable;
 
     /// <summary>Logs progress and paints each fragment a colour of its own.</summary>

@@ -58,7 +58,8 @@ public sealed class FormatParser(ArraySegment<byte> data)
     public Color[] ParseColors(int count) => ParseMany(count, RecordBytes, parser => parser.ParseColor());
 
     public Dictionary<string, string> ParseDictionary() =>
-        new(ParseMany(ParseInt32(), 2 * sizeof(int), parser => KeyValuePair.Create(parser.ParseStringAuto(), parser.ParseStringAuto())));
+        new(ParseMany(ParseInt32(), 2 * sizeof(int),
+            parser => KeyValuePair.Create(parser.ParseStringAuto(), parser.ParseStringAuto())));
 
     internal T[] ParseMany<T>(int count, int leastBytesEach, Func<FormatParser, T> parse)
     {

@@ -29,7 +29,8 @@ internal sealed class NodeGraph
 
     public ITransformNodeChunk[] Transforms { get; }
 
-    public IShapeNodeChunk? ShapeOf(ITransformNodeChunk transform) => nodes.GetValueOrDefault(transform.ChildNodeId) as IShapeNodeChunk;
+    public IShapeNodeChunk? ShapeOf(ITransformNodeChunk transform) =>
+        nodes.GetValueOrDefault(transform.ChildNodeId) as IShapeNodeChunk;
 
     /// <summary>The sum of the first-frame translations from the transform up to the root.</summary>
     public Vector3 GlobalTranslation(ITransformNodeChunk transform)

@@ -28,7 +28,8 @@ public class BuildModeTests : PhysicsTest
     [InlineData(0.29f, 0)]
     [InlineData(-0.29f, -0.3f)]
     [InlineData(-0.31f, -0.6f)]
-    public void TheCellRuleIsAFloor(float at, float corner) => AssertNear(new Vector3(corner), placement.GetPlacePosition(new Vector3(at)));
+    public void TheCellRuleIsAFloor(float at, float corner) =>
+        AssertNear(new Vector3(corner), placement.GetPlacePosition(new Vector3(at)));
 
     [Fact]
     public void ConvertedVoxelsAreExactlyThePlacedBlocksAnywhereOnTheMap()

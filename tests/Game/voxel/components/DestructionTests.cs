@@ -91,7 +91,8 @@ public class DestructionTests : VoxelTest
     public void TintedAndFadingFragmentsStayExactlyWhereTheirCellsWere()
     {
         var red = new Color(1, 0, 0);
-        var block = Built(Grid(new Int3(2, 3, 4)), "23;1", v => (v.Transform.Rotation, v.objectScale) = (Rotations.Euler(20, 70, 10), 0.3f));
+        var block = Built(Grid(new Int3(2, 3, 4)), "23;1",
+            v => (v.Transform.Rotation, v.objectScale) = (Rotations.Euler(20, 70, 10), 0.3f));
         block.AddDestruction(1, CellOf(block, 1, 2, 3), Vector3.Up, 0.1f, red, timeDestroy: 2);
         RunFrames(2);
         block.AddDestruction(1, CellOf(block, 1), Vector3.Up, 0.1f, fadeValue: 0, duration: 2, timeDestroy: 2);

@@ -45,7 +45,8 @@ public class VoxReaderTests
         Assert.Equal(150, file.VersionNumber);
         Assert.Equal([("first", new Vector3(10, 0, 0), false), (null, new Vector3(1, 52, 103), true)],
             file.Models.Select(model => (model.Name, model.Position, model.IsCopy)));
-        Assert.Equal(new Cubeloom.Voxel(Vector3.Zero, new Vector3(8.5f, -2, -2.5f), new Color(0, 255, 7, 255)), file.Models[0].Voxels[0]);
+        Assert.Equal(new Cubeloom.Voxel(Vector3.Zero, new Vector3(8.5f, -2, -2.5f), new Color(0, 255, 7, 255)),
+            file.Models[0].Voxels[0]);
         Assert.Equal(new Vector3(-0.5f, 50, 100.5f), file.Models[1].Voxels[0].GlobalPosition);
         Assert.Equal([false, true, false, false], file.Chunks!.OfType<ITransformNodeChunk>().Select(node => node.IsHidden));
         Assert.Equal([1, 2, 3], file.Chunks!.Single(chunk => chunk.Type == ChunkType.Note).Content);
@@ -56,7 +57,8 @@ public class VoxReaderTests
 
     [Fact]
     public void AnUnknownChunkIsNamed() =>
-        Assert.Contains("Could not resolve 'ABCD'", Assert.Throws<ArgumentOutOfRangeException>(() => Read(File(Chunk("ABCD", [])))).Message);
+        Assert.Contains("Could not resolve 'ABCD'",
+            Assert.Throws<ArgumentOutOfRangeException>(() => Read(File(Chunk("ABCD", [])))).Message);
 
     [Theory]
     [MemberData(nameof(BadFileNames))]

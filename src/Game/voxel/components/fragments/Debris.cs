@@ -25,6 +25,8 @@ public sealed class Debris
     private readonly Queue<SceneObject> smallChunks = [];
     private int frame;
     private int workThisFrame;
+    private int claims;
+    private float claimed;
 
     public static Debris Current => Runtime.State<Debris>();
 
@@ -33,16 +35,28 @@ public sealed class Debris
 
     public int BodyCount => bodies.Count;
 
-    /// <summary>Hits that have yet to release their fragments.</summary>
-    internal int HitsUnderWay { get; set; }
-
-    internal bool IsQuiet => HitsUnderWay <= FewHits;
-
-    /// <summary>How many fragments the next hit may show: its share of the room that is left.</summary>
-    internal int Allowance => Math.Min(ShownPerHit, (MaxShown - ShownCount) / Math.Max(1, HitsUnderWay));
+    internal bool IsQuiet => claims <= FewHits;
 
     /// <summary>Taking every n-th of <paramref name="count"/> things takes at most <paramref name="limit"/>, or else one.</summary>
     internal static int StrideFor(int count, int limit) => 1 + Math.Max(0, count - 1) / Math.Max(1, limit);
+
+    /// <summary>Notes a hit that is under way. Its claim grows with what there will be to see, so houses beat limbs.</summary>
+    internal float Claim(int fragments, float cellSize)
+    {
+        var claim = Math.Min(fragments, ShownPerHit) * cellSize * cellSize;
+        claims++;
+        claimed += claim;
+        return claim;
+    }
+
+    internal void Settle(float claim) => claimed = --claims > 0 ? claimed - claim : 0;
+
+    /// <summary>How many fragments a hit may show: in a great blast, its share of the room that is left.</summary>
+    internal int AllowanceFor(float claim)
+    {
+        var share = IsQuiet ? 1 : claim / MathF.Max(claim, claimed);
+        return Math.Min(ShownPerHit, (int)MathF.Ceiling((MaxShown - ShownCount) * share));
+    }
 
     /// <summary>Books the release of fragments from a grid, unless this frame has had its share of such work.</summary>
     internal bool TryBook(int gridCells, int fragments)
@@ -51,7 +65,7 @@ public sealed class Debris
             (frame, workThisFrame) = (Clock.Frame, 0);
         if (workThisFrame >= WorkPerFrame)
             return false;
-        workThisFrame += WorkPerHit + gridCells + WorkPerFragment * Math.Min(fragments, Allowance);
+        workThisFrame += WorkPerHit + gridCells + WorkPerFragment * fragments;
         return true;
     }
 

@@ -13,7 +13,8 @@ public sealed record VoxelPiece(Int3 Min, VoxelData Data, int CellCount)
         get
         {
             var size = Data.Size.ToVector3();
-            return Bounds.Around((size - Vector3.One) / 2, Vector3.Max(size * MathF.Cbrt(CellCount / (float)Data.Size.Volume), Vector3.One));
+            var shrink = MathF.Cbrt(CellCount / (float)Data.Size.Volume);
+            return Bounds.Around((size - Vector3.One) / 2, Vector3.Max(size * shrink, Vector3.One));
         }
     }
 
