@@ -71,7 +71,11 @@ public sealed class Build : Playthrough
     {
         var middle = new Vector3(-0.25f, 0.75f, WallZ);
         var wall = Physics.OverlapSphere(middle, 0.1f)[0].Require<VoxelCollider>().m_VoxObject;
-        player.AimAt(middle).Press(Key.F);
-        player.Until(() => wall.GetVoxelCount() < wall.initialVoxelCount, seconds: 1).Wait(0.15f).Shot("shot").Wait(1.5f).Shot("hole");
+
+        // Masonry shrugs off about every other bullet.
+        for (var shot = 0; shot < 12 && wall.GetVoxelCount() == wall.initialVoxelCount; shot++)
+            player.AimAt(middle).Press(Key.F).Wait(0.25f);
+        Expect(wall.GetVoxelCount() < wall.initialVoxelCount, "a hole in the wall");
+        player.Shot("shot").Wait(1.5f).Shot("hole");
     }
 }
