@@ -99,7 +99,9 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer)
         var current = Current;
         foreach (var transition in current.State.Transitions)
         {
-            if (current.Progress >= transition.MinProgress && (transition.Condition?.Invoke(animator) ?? true))
+            // A loop is left at the same point of every lap, so that its events stay in pairs.
+            var played = current.Leading is { Loops: true } && transition.MinProgress < 1 ? current.Progress % 1 : current.Progress;
+            if (played >= transition.MinProgress && (transition.Condition?.Invoke(animator) ?? true))
             {
                 Enter(transition.Target, transition.Fade);
                 return;

@@ -72,6 +72,8 @@ public partial class RagdollDrag
     private void ShowGunPose()
     {
         var hand = m_tpsweaponeController;
+        if (m_armIK is { Enabled: true } && !hand.currentWeapone.IsLive())
+            DisableIK();
         var armed = toDrag.IsStanding && !hand.isReload && hand.currentWeapone.IfLive()?.ATMode == ATMode.Arm;
         var stance = !armed ? GunStance.None
             : !hand.isAttack ? GunStance.Carrying
