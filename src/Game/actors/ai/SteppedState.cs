@@ -1,0 +1,16 @@
+namespace Knockabout.Game;
+
+/// <summary>A state of an AI that needs no navigation agent: its step names its successor. Every transition makes a new one.</summary>
+public abstract class SteppedState<TState> where TState : SteppedState<TState>
+{
+    public virtual void OnEnter()
+    {
+    }
+
+    /// <returns>The next state; itself or null to stay.</returns>
+    public abstract TState? OnUpdate();
+
+    public virtual void OnExit()
+    {
+    }
+}
