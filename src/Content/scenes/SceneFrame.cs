@@ -37,8 +37,7 @@ public static class SceneFrame
         kept.Add<ClickSound>();
         kept.Child("Music").AddMusic();
         SystemToastPill(kept);
-        kept.Add<AdManager>(); // PENDING services
-        kept.Add<GoogleFirebase>(); // PENDING services
+        ServiceRig.Build(kept, asksConsent: opens);
     }
 
     private static void SystemToastPill(SceneObject kept)

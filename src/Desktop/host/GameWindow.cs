@@ -44,7 +44,11 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.UnloadImage(icon);
     }
 
-    public void ReportSize() => Display.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    public void ReportSize()
+    {
+        Display.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Display.ReportMinimised(Raylib.IsWindowMinimized());
+    }
 
     /// <summary>Hands the runtime what the mouse and the keys have done since the last frame.</summary>
     public void ReportInput()

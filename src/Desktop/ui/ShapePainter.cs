@@ -56,7 +56,7 @@ internal sealed class ShapePainter : IDisposable
 
     private static readonly ShapeSprite Blank = new(Color.White);
 
-    private readonly Dictionary<string, Texture2D?> pictures = [];
+    private readonly Dictionary<object, Texture2D?> pictures = [];
     private readonly Shader shader = Raylib.LoadShaderFromMemory(null, FragmentShader);
     private readonly Vector4[] values = new Vector4[6];
     private readonly int valuesLocation;
@@ -81,8 +81,9 @@ internal sealed class ShapePainter : IDisposable
 
     public void Draw(PictureSprite picture, in UiPlacement place, in Brush brush)
     {
-        if (!pictures.TryGetValue(picture.Path, out var loaded))
-            pictures[picture.Path] = loaded = Load(picture.Path);
+        var key = (object?)picture.Texture.PackagedPath ?? picture.Texture;
+        if (!pictures.TryGetValue(key, out var loaded))
+            pictures[key] = loaded = Load(picture.Texture);
         if (loaded is not { } texture)
             return;
         var pixels = new Vector2(texture.Width, texture.Height);
@@ -98,14 +99,15 @@ internal sealed class ShapePainter : IDisposable
         Raylib.UnloadShader(shader);
     }
 
-    private static Texture2D? Load(string path)
+    private static Texture2D? Load(Texture source)
     {
-        if (!PackagedFiles.Exists(path))
+        var path = source.PackagedPath;
+        if (path is not null && !PackagedFiles.Exists(path))
         {
             Log.Warning($"The picture {path} is missing.");
             return null;
         }
-        var image = Raylib.LoadImageFromMemory(".png", PackagedFiles.ReadBytes(path));
+        var image = path is null ? Copy(source) : Raylib.LoadImageFromMemory(".png", PackagedFiles.ReadBytes(path));
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
         Raylib.ImageAlphaPremultiply(ref image);
         var texture = Raylib.LoadTextureFromImage(image);
@@ -114,6 +116,13 @@ internal sealed class ShapePainter : IDisposable
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
+    }
+
+    private static unsafe Image Copy(Texture source)
+    {
+        var image = Raylib.GenImageColor(source.Width, source.Height, default);
+        source.Pixels.CopyTo(new Span<Color32>(image.Data, source.Pixels.Length));
+        return image;
     }
 
     private void Draw(ShapeSprite shape, float radius, in UiPlacement place, in Brush brush, uint texture, Vector2 pictureSize)

@@ -24,4 +24,12 @@ public sealed class Texture
 
     /// <summary>Shows its pixels as sharp squares.</summary>
     public bool IsPixelated { get; init; }
+
+    /// <summary>The bilinear colour at a point from (0, 0), top left, to (1, 1). Not for a packaged image.</summary>
+    public Color Sample(Vector2 point)
+    {
+        var (x, y) = (Math.Clamp(point.X * Width - 0.5f, 0, Width - 1), Math.Clamp(point.Y * Height - 0.5f, 0, Height - 1));
+        Color Row(int row) => Color.Lerp(Pixels[row * Width + (int)x], Pixels[row * Width + (int)MathF.Ceiling(x)], x % 1);
+        return Color.Lerp(Row((int)y), Row((int)MathF.Ceiling(y)), y % 1);
+    }
 }

@@ -8,6 +8,8 @@ public sealed partial class Player
     {
         var item = SpawnCatalog.Named(itemName);
         Press(Key.Q).Click(SpawnCatalog.Tabs[(int)item.categories].Title).Click(itemName);
+        if (item.rewardObject)
+            WatchAd();
         return Until(() => SpawnObjectManager.Instance.currentSelectedObject == item, what: $"{itemName} to be chosen");
     }
 

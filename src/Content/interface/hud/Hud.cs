@@ -20,6 +20,7 @@ public static class Hud
         var top = ui.Box("Top");
         hud.UITransforms = [top.Owner];
         hud.Native_Banner = top.Box("Native banner").At(Anchor.Top, 0, Theme.Margin, 640, 112).Owner;
+        SampleAds.Native(hud.Native_Banner);
         GameButtons(top, hud);
         hud.buildingButton = top.MenuButton("Build", Icons.Build).At(Anchor.TopRight, Theme.Margin, Theme.Margin).WithKey(Key.B)
             .Owner.Add<ButtonClick>();
@@ -43,7 +44,7 @@ public static class Hud
         row.IconButton("Home", Icons.Home, hud.HomeClick);
         row.IconButton("Reload", Icons.Reload, hud.ReloadScene);
         row.IconButton("Settings", Icons.Settings, hud.SettingClick);
-        row.IconButton("Extras", Icons.Gift, hud.ComingSoon);
+        row.IconButton("Extras", Icons.Gift).Owner.Add<ButtonClick>(extras => (extras.onClick, extras.callInterstitial) = (hud.ComingSoon, true));
 
         var hint = top.Image(Theme.Glass with { Radius = 12, BorderWidth = 0 }).At(Anchor.TopLeft, Theme.Margin, 122, 208, 42);
         hint.KeyCap("Tab").At(Anchor.Left, 6, 0);

@@ -1,8 +1,12 @@
 namespace Knockabout.Engine;
 
-/// <summary>A packaged PNG file, shown without distortion.</summary>
-public sealed record PictureSprite(string Path) : Sprite
+/// <summary>An image, shown without distortion.</summary>
+public sealed record PictureSprite(Texture Texture) : Sprite
 {
+    public PictureSprite(string packagedPath) : this(new Texture(packagedPath))
+    {
+    }
+
     /// <summary>Crops the picture to fill the rectangle, instead of fitting all of it inside.</summary>
     public bool Crops { get; init; }
 

@@ -18,6 +18,6 @@ public sealed class AskAgePanel : Component
     public void LoadScene()
     {
         Loading.Instance.LoadScene(targetScene);
-        GoogleFirebase.Instance.StartMode(targetScene);
+        GoogleFirebase.instance?.StartMode(targetScene);
     }
 }

@@ -28,6 +28,6 @@ public sealed class AskAgePopup : Component
         yield return Wait.Seconds(Delay);
         Owner.SetActive(false);
         Loading.Instance.LoadScene(sceneIndex);
-        GoogleFirebase.Instance.TrackingClickButton("TrackingMap", "Map", ((Map)sceneIndex).ToString());
+        GoogleFirebase.instance?.TrackingClickButton("TrackingMap", "Map", ((Map)sceneIndex).ToString());
     }
 }

@@ -85,7 +85,7 @@ public sealed class SpawnObjectManager : Singleton<SpawnObjectManager>
 
         GameManager.Instance.PlaySpawnEffect(position);
         EventDispatcher<SpawnObject>.DispatchEvent(ConstanceKeyword.OBJECT_SPAWNED, item);
-        GoogleFirebase.Instance.TrackingClickButton("TrackingDropItem", "item_drop", item.Name);
+        GoogleFirebase.instance?.TrackingClickButton("TrackingDropItem", "item_drop", item.Name);
         if (spawnObjectQueue.Count > maxSpawnObject)
             Evict(spawnObjectQueue.Dequeue(), logEviction);
     }

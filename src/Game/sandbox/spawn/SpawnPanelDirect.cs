@@ -6,7 +6,7 @@ public sealed class SpawnPanelDirect : SpawnMenu
     public override void selectCategories(int index)
     {
         base.selectCategories(index);
-        GoogleFirebase.Instance.TrackingClickButton("TrackingCategory", "Category", ((Category)index).ToString());
+        GoogleFirebase.instance?.TrackingClickButton("TrackingCategory", "Category", ((Category)index).ToString());
     }
 
     public override void Close()

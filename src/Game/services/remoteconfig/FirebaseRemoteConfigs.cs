@@ -1,0 +1,113 @@
+using System.Globalization;
+
+namespace Knockabout.Game;
+
+/// <summary>Starts the outside services, fetches the remote values, and sets the ad manager up with them. Nothing is retried.</summary>
+public sealed class FirebaseRemoteConfigs : Singleton<FirebaseRemoteConfigs>
+{
+    public const string REMOTE_FEATCHED = "REMOTE_FEATCHED";
+
+    public IAnalytics analytics = null!;
+    public IAttribution attribution = null!;
+    public IRemoteValues remoteValues = null!;
+    public string appToken = "";
+
+    /// <summary>A developer's switch: no ads at all.</summary>
+    public bool forceRemoveAds;
+    public bool ingame_ads_enable;
+    public bool show_default_native;
+
+    /// <summary>Seconds before the first button interstitial, until day <see cref="native_cheat_day"/>.</summary>
+    public float first_interstitial_duration;
+
+    /// <summary>The same from that day on.</summary>
+    public float secondary_interstitial_duration;
+    public float m_firstInterstitialOffset;
+    public float time_first_inter;
+    public float time_last_inter;
+    public float inter_offset;
+    public bool use_native_cheat;
+    public int native_cheat_day = 1;
+
+    public void InitFirebase() => analytics.CheckDependencies(missing =>
+    {
+        if (missing is null)
+            SetupFirebase();
+        else
+            Log.Error($"Could not resolve all Firebase dependencies: {missing}");
+    });
+
+    public void SetupFirebase()
+    {
+        analytics.SessionTimeout = TimeSpan.FromMinutes(30);
+        FetchDataAsync();
+    }
+
+    public void FetchDataAsync() => remoteValues.Fetch(FetchComplete);
+
+    public void InitAdjust() => attribution.Start(new AttributionConfig(appToken, "production", LogLevel.Info)
+    {
+        SendsInBackground = true,
+        OpensDeferredLinks = true,
+        ReadsAdServicesInfo = true,
+        ReadsAdvertisingId = true,
+    });
+
+    protected override void OnInitialize()
+    {
+        InitFirebase();
+        InitAdjust();
+    }
+
+    private void FetchComplete(FetchStatus status)
+    {
+        if (status != FetchStatus.Success)
+        {
+            Log.Error(status == FetchStatus.Pending
+                ? "RemoteConfigs Retrieval hasn't finished."
+                : $"{nameof(FetchComplete)} was unsuccessful\nLastFetchStatus: {status}");
+            return;
+        }
+
+        remoteValues.Activate();
+        try
+        {
+            ReadValues();
+        }
+        catch (FormatException problem)
+        {
+            Log.Error(problem.Message);
+            return;
+        }
+
+        SetUpAds();
+        EventDispatcher<EventData>.DispatchEvent(REMOTE_FEATCHED, new EventData());
+    }
+
+    private void ReadValues()
+    {
+        ingame_ads_enable = remoteValues.GetBool("in_game_ads_enabled");
+        show_default_native = remoteValues.GetBool("show_default_native");
+        first_interstitial_duration = Whole("show_interstitial_ads_interval");
+        secondary_interstitial_duration = Whole("secondary_interstitial_duration");
+        m_firstInterstitialOffset = Whole("m_firstInterstitialOffset");
+        time_first_inter = Whole("time_first_inter");
+        time_last_inter = Whole("time_last_inter");
+        inter_offset = Whole("inter_offset");
+        native_cheat_day = Whole("native_cheat_day");
+    }
+
+    private int Whole(string key) => int.TryParse(remoteValues.GetString(key), CultureInfo.InvariantCulture, out var value)
+        ? value
+        : throw new FormatException($"The remote value \"{key}\" is not a whole number.");
+
+    private void SetUpAds()
+    {
+        if (forceRemoveAds)
+            show_default_native = false;
+        else
+            use_native_cheat = Setting.Instance.GetDaysSinceFirstLaunch() >= native_cheat_day;
+        var interval = forceRemoveAds || use_native_cheat ? secondary_interstitial_duration : first_interstitial_duration;
+        AdManager.Instance.SetConfig(ingame_ads_enable && !forceRemoveAds, interval, m_firstInterstitialOffset);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Knockabout.Playtest;
+
+// The sample ads.
+public sealed partial class Player
+{
+    /// <summary>Sits through the rewarded ad that has just opened.</summary>
+    public Player WatchAd() => Click("Claim reward").UntilGone("Rewarded ad");
+
+    public Player CloseAd() => Click("Close the ad").UntilGone("Close the ad");
+
+    /// <summary>From the very beginning to the intro or the home menu: the consent form on a first run, then the opening ad.</summary>
+    public Player PassOpening()
+    {
+        if (!Prefs.Has(LocalAdNetwork.ConsentKey))
+            Click("No thanks");
+        return UntilGone("Cover").CloseAd();
+    }
+}

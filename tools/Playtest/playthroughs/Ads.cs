@@ -1,0 +1,55 @@
+namespace Knockabout.Playtest;
+
+/// <summary>Unlocks the locked map and a spawn item, gets nothing for an ad closed early, and reads the analytics file.</summary>
+public sealed class Ads : Playthrough
+{
+    protected override void Play(Player player)
+    {
+        player.UntilSeen("Personalised ads?").Shot("consent").Click("Allow").UntilGone("Cover");
+        player.UntilSeen("SAMPLE AD").Shot("app-open").Press(Key.Escape).UntilGone("Close the ad");
+        player.Click("Next").Click("Demolition").Click("Next").Click("Let's go").UntilGone("Intro");
+
+        UnlockMap(player);
+        UnlockItem(player, SpawnCatalog.Items.First(item => item.rewardObject));
+        ExpectEvents(player, "NativeApiSuccess", "ShowReward", "RewardClicked", "TrackingCategory", "TrackingDropItem");
+
+        player.Start().PassOpening();
+        Expect(!player.Sees("Personalised ads?"));
+        player.Click("City").CloseAd().UntilSeen("LOADING").UntilGone("LOADING", seconds: 15);
+        player.UntilSeen("Banner ad").UntilSeen("Open the native ad").Shot("banners");
+        ExpectEvents(player, "show_interstitial_ads");
+    }
+
+    private static void UnlockMap(Player player)
+    {
+        player.Click("Cubeshire").UntilSeen("Reward in 1").Shot("countdown").CloseAd().Wait(2);
+        Expect(!player.Sees("LOADING") && !player.Sees("How old are you?"));
+
+        player.Click("Cubeshire").Click("Open the ad").UntilSeen("Claim reward").Shot("earned").WatchAd();
+        if (player.Within(1, () => player.Sees("How old are you?")))
+            player.Click("Continue");
+        player.UntilSeen("LOADING").UntilGone("LOADING", seconds: 15);
+        Expect(Scenes.ActiveName == "Cubeshire");
+        player.UntilSeen("Open the spawn menu").Press(Key.Escape);
+    }
+
+    private static void UnlockItem(Player player, SpawnObject item)
+    {
+        player.Press(Key.Q).Click(SpawnCatalog.Tabs[(int)item.categories].Title).Click(item.Name).UntilSeen("Reward in");
+        var pausedAt = Clock.Time;
+        player.Wait(1);
+        Expect(Clock.Time == pausedAt);
+        player.Press(Key.Escape).Wait(0.5f).Shot("still-locked");
+        Expect(item.rewardObject && SpawnObjectManager.Instance.currentSelectedObject is null);
+
+        player.Press(Key.Q).Spawn(item.Name);
+        Expect(!item.rewardObject);
+    }
+
+    private static void ExpectEvents(Player player, params string[] names)
+    {
+        var written = File.ReadAllText(Path.Combine(player.DataFolder, LocalAnalytics.FileName));
+        foreach (var name in names)
+            Expect(written.Contains($"\"name\":\"{name}\"", StringComparison.Ordinal), $"{name} in the analytics file");
+    }
+}
