@@ -37,7 +37,7 @@ public class HudTests() : InterfaceTest(new() { Scenes = [.. SceneList.All.Take(
     public void TheDeathScreenStaysWithoutARewardUntilThePlayerQuits()
     {
         Scenes.LoadNow(2);
-        AdManager.Instance.ShouldShowAds = false;
+        AdManager.Instance.ForceDisableAds = true;
         MainNavigationController.Instance.ShowDeath();
         Click("Respawn");
         Press(Key.Escape);
@@ -52,7 +52,7 @@ public class HudTests() : InterfaceTest(new() { Scenes = [.. SceneList.All.Take(
     {
         Prefs.SetInt("IntroShown", 1);
         Scenes.LoadNow(1);
-        AdManager.Instance.ShouldShowAds = false;
+        AdManager.Instance.ForceDisableAds = true;
         Click("Cubeshire");
         RunFrames();
         Assert.Contains("Ad not ready! Try again!", Texts);

@@ -12,6 +12,7 @@ public class SceneFlowTests()
     [InlineData(true, 1.5f)]
     public void TheCoverLiftsASecondAfterTheOpeningBarEnds(bool endedEarly, float expected)
     {
+        Prefs.SetInt(LocalAdNetwork.ConsentKey, 0);
         Scenes.LoadNow(0);
         RunSeconds(0.5f);
         Assert.Equal("Home", Scenes.ActiveName);

@@ -18,6 +18,14 @@ public sealed class Ads : Playthrough
         player.Click("City").CloseAd().UntilSeen("LOADING").UntilGone("LOADING", seconds: 15);
         player.UntilSeen("Banner ad").UntilSeen("Open the native ad").Shot("banners");
         ExpectEvents(player, "show_interstitial_ads");
+        BuyReload(player);
+    }
+
+    private static void BuyReload(Player player)
+    {
+        var gun = player.Spawn("Orb Cannon").Require<GunController>();
+        player.Wait(1).PickUp(gun.Owner).Face(0, elevation: 60).Wait(1).Press(Key.F).Until(() => gun.currentArmor < gun.maxArmor);
+        player.Press(Key.R).WatchAd().Until(() => gun.currentArmor == gun.maxArmor);
     }
 
     private static void UnlockMap(Player player)
@@ -26,9 +34,7 @@ public sealed class Ads : Playthrough
         Expect(!player.Sees("LOADING") && !player.Sees("How old are you?"));
 
         player.Click("Cubeshire").Click("Open the ad").UntilSeen("Claim reward").Shot("earned").WatchAd();
-        if (player.Within(1, () => player.Sees("How old are you?")))
-            player.Click("Continue");
-        player.UntilSeen("LOADING").UntilGone("LOADING", seconds: 15);
+        player.Click("Continue").UntilSeen("LOADING").UntilGone("LOADING", seconds: 15);
         Expect(Scenes.ActiveName == "Cubeshire");
         player.UntilSeen("Open the spawn menu").Press(Key.Escape);
     }

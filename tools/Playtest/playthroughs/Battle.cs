@@ -77,7 +77,7 @@ internal sealed class Battle : Playthrough
                 Reinforce(player);
         }
 
-        player.Wait(1).Shot("dead").Click("Respawn");
+        player.Wait(1).Shot("dead").Click("Respawn").WatchAd();
         player.Until(() => Health.currentHealth == Health.maxHealth, seconds: 15).UntilGone("Respawn").Shot("respawned");
     }
 

@@ -31,6 +31,8 @@ internal sealed class Drive : Playthrough
             player.UntilSeen("Take over").Press(Key.E);
         else
             player.Tap(vehicle.Transform.Position + Vector3.Up * 0.8f);
+        if (vehicle.Require<InteractionObject>().reward)
+            player.WatchAd();
         player.Until(() => IsDriving, seconds: 1, $"to sit in the {name}").Wait(0.6f);
         return vehicle;
     }

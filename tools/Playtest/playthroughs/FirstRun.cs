@@ -7,17 +7,17 @@ public sealed class FirstRun : Playthrough
 
     protected override void Play(Player player)
     {
-        player.Wait(1.2f).Shot("opening").UntilGone("Cover");
+        player.Click("No thanks").Wait(1.2f).Shot("opening").PassOpening();
         GoThroughIntro(player);
         ChangeSettings(player);
         EnterFirstMap(player);
         UseHud(player);
 
-        player.Start().UntilGone("Cover");
+        player.Start().PassOpening();
         Expect(!player.Sees("Intro"));
         Expect(Setting.Instance.currentSetting is { musicOn: false, invertY: true, graphicLevel: 2, mousSensivity: > 9 });
         Expect(Audio.GetLevel(AudioBus.Music) == Audio.SilentDecibels && RenderSettings.Current.QualityLevel == 2);
-        player.Click("Farm");
+        player.Click("Farm").CloseAd();
         ArriveIn(player, "Farm");
     }
 

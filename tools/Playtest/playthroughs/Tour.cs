@@ -36,8 +36,12 @@ internal sealed class Tour : Playthrough
     private static void Enter(Player player, Map map)
     {
         player.Click(map.ToString());
-        if (player.Within(0.5f, () => player.Sees("How old are you?")))
+        if (map == Map.City)
             player.Click("Continue");
+        else if (map == Map.Cubeshire)
+            player.WatchAd();
+        else
+            player.CloseAd();
         ArriveIn(player, map.ToString());
         Expect(Scenes.Find<LoadVoxelSceneHelper>()!.IsDone, "the map to be built behind the loading panel");
         if (map == Map.City)

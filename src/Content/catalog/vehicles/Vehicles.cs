@@ -128,6 +128,7 @@ public static class Vehicles
 
         var seat = plane.Seat<VoxelAirCraftInteraction>(
             ControlPanels.Aircraft, Cameras.Orbit(10, Vector3.Up * 2), cameraHeight: 1.6f, "EnginePlane");
+        seat.reward = true;
         (seat.airframe, seat.propeller) = (plane.Frame.Transform, plane.Part("Propeller"));
         (seat.Orbit.BottomClamp, seat.Orbit.TopClamp) = (-55, 55);
     });

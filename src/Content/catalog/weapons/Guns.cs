@@ -111,6 +111,7 @@ public static class Guns
         gun.Fires(every: 1.4f, rounds: 4);
         gun.Feels("OrbShot", Kicks.Heavy, [.. GunFx.Pulse(GunFx.OrbColors).Select(style => style.Scaled(2))]);
         gun.bulletPrefab = Shots.Orb;
+        gun.rewardReload = true;
         gun.shootForce = 7;
         gun.crosshair = Crosshairs.Circle;
         gun.sightRate = 1.3f;
