@@ -8,8 +8,15 @@ public static class CollapseDust
 
     private static readonly ParticleStyle Cloud = Fx.Plume with
     {
-        Burst = 46, Delay = 0.3f, Life = (0.7f, 1.6f), Speed = (0.8f, 2.4f), Spread = (70, 95), Offset = (0.3f, 0.9f),
-        Size = (0.04f, 0.09f), Gravity = -0.25f, Colors = Gradient.Hex(0xD8CCB8, 0xECE4D6),
+        Burst = 46,
+        Delay = 0.3f,
+        Life = (0.7f, 1.6f),
+        Speed = (0.8f, 2.4f),
+        Spread = (70, 95),
+        Offset = (0.3f, 0.9f),
+        Size = (0.04f, 0.09f),
+        Gravity = -0.25f,
+        Colors = Gradient.Hex(0xD8CCB8, 0xECE4D6),
     };
 
     public static void Raise(Bounds falling)

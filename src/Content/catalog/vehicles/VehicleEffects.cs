@@ -4,13 +4,26 @@ public static class VehicleEffects
 {
     public static readonly ParticleStyle Exhaust = new()
     {
-        Rate = 9, PerMetre = 0.8f, Life = (0.4f, 0.8f), Speed = (0.4f, 1), Size = (0.06f, 0.12f), Growth = 2.5f,
-        Upright = true, Spread = (0, 40), Gravity = -0.8f, Colors = Color.Hex(0xB8BCC4).WithAlpha(0.45f),
+        Rate = 9,
+        PerMetre = 0.8f,
+        Life = (0.4f, 0.8f),
+        Speed = (0.4f, 1),
+        Size = (0.06f, 0.12f),
+        Growth = 2.5f,
+        Upright = true,
+        Spread = (0, 40),
+        Gravity = -0.8f,
+        Colors = Color.Hex(0xB8BCC4).WithAlpha(0.45f),
     };
 
     public static readonly ParticleStyle TyreSmoke = Exhaust with
     {
-        Rate = 36, PerMetre = 0, Size = (0.14f, 0.26f), Spread = (20, 80), Speed = (0.8f, 1.8f), Colors = Color.White.WithAlpha(0.5f),
+        Rate = 36,
+        PerMetre = 0,
+        Size = (0.14f, 0.26f),
+        Spread = (20, 80),
+        Speed = (0.8f, 1.8f),
+        Colors = Color.White.WithAlpha(0.5f),
     };
 
     public static readonly ParticleStyle Vapour =

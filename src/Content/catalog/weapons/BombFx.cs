@@ -94,8 +94,16 @@ public static class BombFx
 
     private static ParticleStyle Stars(Gradient colors, float radius) => new()
     {
-        Burst = 170, Life = (1, 1.7f), Speed = new Interval(2.2f, 2.6f) * radius, Drag = 2.6f, Gravity = 2, Size = (0.08f, 0.13f),
-        Stretch = 4, Colors = colors, Glow = 1, LightRange = radius * 3,
+        Burst = 170,
+        Life = (1, 1.7f),
+        Speed = new Interval(2.2f, 2.6f) * radius,
+        Drag = 2.6f,
+        Gravity = 2,
+        Size = (0.08f, 0.13f),
+        Stretch = 4,
+        Colors = colors,
+        Glow = 1,
+        LightRange = radius * 3,
     };
 
     private static void AddSkyRocket(SceneObject root, Color color, Vector3 top, float seconds)
@@ -141,8 +149,16 @@ public static class BombFx
         // They fall straight in, but the disc that carries them turns.
         var infall = new ParticleStyle
         {
-            Rate = 110, Life = 1.3f, Offset = (11, 13), Speed = -8.5f, Size = (0.04f, 0.1f), Stretch = 9, Shrink = 0.1f, Glow = 1,
-            Colors = Gradient.Hex(0x50289C, 0xA050FF, 0xFF64D0, 0xFFE8A8), IsAttached = true,
+            Rate = 110,
+            Life = 1.3f,
+            Offset = (11, 13),
+            Speed = -8.5f,
+            Size = (0.04f, 0.1f),
+            Stretch = 9,
+            Shrink = 0.1f,
+            Glow = 1,
+            Colors = Gradient.Hex(0x50289C, 0xA050FF, 0xFF64D0, 0xFFE8A8),
+            IsAttached = true,
         };
         disc.AddParticlesOnEnable(infall, infall with { Rate = 60, Upright = true, Spread = (82, 98), Size = (0.1f, 0.28f), Stretch = 1 });
         eye.AddCrackle(Violet, radius: 4.5f, arcs: 3);

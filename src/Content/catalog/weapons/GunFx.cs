@@ -22,7 +22,11 @@ public static class GunFx
 
     public static readonly ParticleStyle Confetti = Fx.Twinkles.Scaled(0.4f) with
     {
-        Speed = (1.5f, 4), Spread = (10, 45), Gravity = 2, Colors = Gradient.Hex(RainbowStripes), IsConfetti = true,
+        Speed = (1.5f, 4),
+        Spread = (10, 45),
+        Gravity = 2,
+        Colors = Gradient.Hex(RainbowStripes),
+        IsConfetti = true,
     };
 
     public static readonly ParticleStyle Suds =
@@ -39,17 +43,25 @@ public static class GunFx
 
     public static readonly ParticleStyle AcidFumes = Fx.Smoke.Scaled(0.3f) with
     {
-        Rate = 6, Life = (0.6f, 1.1f), Colors = Gradient.Hex(0xB8FF50, 0x70C838), Glow = 0.6f,
+        Rate = 6,
+        Life = (0.6f, 1.1f),
+        Colors = Gradient.Hex(0xB8FF50, 0x70C838),
+        Glow = 0.6f,
     };
 
     public static readonly ParticleStyle PilotLight = Fx.Fire.Scaled(0.06f) with
     {
-        Rate = 24, Life = 0.25f, Colors = Gradient.Hex(0x70B8FF, 0xFFD23C, 0xFF8A1E), LightRange = 0, IsAttached = true,
+        Rate = 24,
+        Life = 0.25f,
+        Colors = Gradient.Hex(0x70B8FF, 0xFFD23C, 0xFF8A1E),
+        LightRange = 0,
+        IsAttached = true,
     };
 
     public static readonly ParticleStyle FlameJet = Fx.FlameJet with
     {
-        Contact = ParticleContact.Report, ContactMask = Blasts.Targets.With(Layers.Ground),
+        Contact = ParticleContact.Report,
+        ContactMask = Blasts.Targets.With(Layers.Ground),
     };
 
     public static readonly ParticleStyle[] RocketExhaust =
@@ -60,7 +72,14 @@ public static class GunFx
 
     public static readonly ParticleStyle OrbCorona = Fx.Sparks with
     {
-        Burst = 0, Rate = 110, Spread = (0, 180), Offset = 0.3f, Speed = (3, 7), Size = (0.03f, 0.07f), Gravity = 0, Colors = OrbColors,
+        Burst = 0,
+        Rate = 110,
+        Spread = (0, 180),
+        Offset = 0.3f,
+        Speed = (3, 7),
+        Size = (0.03f, 0.07f),
+        Gravity = 0,
+        Colors = OrbColors,
     };
 
     public static ParticleStyle[] Flash(float size) => [Fx.MuzzleFlash.Scaled(size), Wisp.Scaled(size)];

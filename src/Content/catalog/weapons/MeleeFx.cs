@@ -22,7 +22,13 @@ public static class MeleeFx
     {
         root.AddParticlesOnEnable(new ParticleStyle
         {
-            Burst = 7, Life = 2, Spread = 90, Offset = (0, 0.09f), Size = (0.03f, 0.06f), Spin = 0, Glow = 0.7f,
+            Burst = 7,
+            Life = 2,
+            Spread = 90,
+            Offset = (0, 0.09f),
+            Size = (0.03f, 0.06f),
+            Spin = 0,
+            Glow = 0.7f,
             Colors = Gradient.Hex(0xFFE066, 0xF0481A, 0x383B44, 0x383B44),
         });
     });
@@ -141,8 +147,16 @@ public static class MeleeFx
             Fx.Embers.Scaled(2) with { Colors = glow });
         foot.Child("Thunderhead", Vector3.Up * CloudHeight).AddParticlesOnEnable(new ParticleStyle
         {
-            Burst = 60, Life = (1.4f, 2.3f), Speed = new Interval(4, 30) * width, Upright = true, Spread = (80, 98), Drag = 5,
-            Size = new Interval(1.2f, 2.2f) * width, Spin = 25, Colors = Gradient.Hex(0x9CB8E8, 0x44506C, 0x546078, 0x8890A4), Glow = 0.3f,
+            Burst = 60,
+            Life = (1.4f, 2.3f),
+            Speed = new Interval(4, 30) * width,
+            Upright = true,
+            Spread = (80, 98),
+            Drag = 5,
+            Size = new Interval(1.2f, 2.2f) * width,
+            Spin = 25,
+            Colors = Gradient.Hex(0x9CB8E8, 0x44506C, 0x546078, 0x8890A4),
+            Glow = 0.3f,
         });
         foot.AddTremor(degrees: 1.4f, range: 30, seconds: 0.6f);
     }

@@ -60,8 +60,16 @@ public static class RayFx
         var gust = Fx.Ring with { Upright = false, Speed = (22, 23), Spread = (13, 14), Drag = 1.8f, Size = 0.04f, Growth = 7, Burst = 40 };
         var sparks = Fx.Sparks with
         {
-            Burst = 12, Life = 0.35f, Speed = (36, 44), Spread = (0, 7), Size = 0.05f, Gravity = 0, Drag = 0, LightRange = 12,
-            Contact = ParticleContact.Report, ContactMask = Blasts.Targets.With(Layers.Ground),
+            Burst = 12,
+            Life = 0.35f,
+            Speed = (36, 44),
+            Spread = (0, 7),
+            Size = 0.05f,
+            Gravity = 0,
+            Drag = 0,
+            LightRange = 12,
+            Contact = ParticleContact.Report,
+            ContactMask = Blasts.Targets.With(Layers.Ground),
         };
         root.Add<ThundergunCollision>(bolt => bolt.part = root.AddParticlesOnEnable(sparks, gust, gust with { Delay = 0.08f }));
         root.Add<Shockwave>(wave => (wave.radius, wave.speed, wave.halfAngle) = (15, 20, 28));

@@ -76,8 +76,9 @@ public sealed record PlainGrid(Int3 Size, byte[] Cells)
                 {
                     height++;
                 }
-                done.UnionWith(from column in Enumerable.Range(u, width) from row in Enumerable.Range(v, height)
-                    select (column, row));
+                done.UnionWith(from column in Enumerable.Range(u, width)
+                               from row in Enumerable.Range(v, height)
+                               select (column, row));
                 int cell = Size.IndexOf(At(face > 0 ? plane - 1 : plane, u, v));
                 yield return new(
                     cell, (byte)axis, (sbyte)Math.Sign(face), (ushort)plane, (ushort)u, (ushort)v, (ushort)width, (ushort)height);
