@@ -19,6 +19,18 @@ public sealed record PlayOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>How many seeds the monkey plays, counting up from <see cref="Seed"/>.</summary>
+    public int Seeds { get; init; } = 1;
+
+    /// <summary>Where the monkey plays; none for every map.</summary>
+    public Map? Map { get; init; }
+
+    /// <summary>How long the monkey plays each seed, in the game's time.</summary>
+    public float Minutes { get; init; } = 1;
+
+    /// <summary>Tells the runs of one playthrough apart.</summary>
+    public string Label { get; init; } = "";
+
     /// <summary>As in the real game; runs then no longer repeat exactly.</summary>
     public bool ThreadedJobs { get; init; }
 

@@ -21,6 +21,9 @@ public abstract class Playthrough
             throw new ExpectationException($"expected {what}");
     }
 
+    /// <summary>A playthrough with several runs is played side by side with itself, and so keeps no state.</summary>
+    public virtual IEnumerable<PlayOptions> Runs(PlayOptions given) => [given];
+
     internal void Run(Player player)
     {
         Play(player.Start(Scene));

@@ -8,11 +8,18 @@ var inWindow = new Option<bool>("--window") { Description = "Open a window, and 
 var watch = new Option<bool>("--watch") { Description = "Open a window, and draw every frame at the pace of the game." };
 var shots = new Option<string>("--shots") { Description = "Save the screenshots here; opens a window.", HelpName = "DIR" };
 var seed = new Option<int>("--seed") { Description = "For the game's random numbers.", DefaultValueFactory = _ => 1 };
+var seeds = new Option<int>("--seeds") { Description = "How many seeds the monkey plays.", DefaultValueFactory = _ => 1 };
+var minutes = new Option<float>("--minutes") { Description = "Game time for each seed of the monkey.", DefaultValueFactory = _ => 1 };
+var map = new Option<Map?>("--map") { Description = "Keep the monkey to one map." };
+var threads = new Option<bool>("--threads") { Description = "Run jobs on worker threads, as the game does; runs no longer repeat." };
 var verbose = new Option<bool>("--verbose") { Description = "Print the game's log." };
 var only = new Option<string[]>("--only") { Description = "Narrow the gallery to the models with this word." };
 var size = WindowSize.CreateOption();
 
-var command = new RootCommand("Plays the real game with mouse and keys.") { name, inWindow, watch, shots, seed, size, only, verbose };
+var command = new RootCommand("Plays the real game with mouse and keys.")
+{
+    name, inWindow, watch, shots, seed, seeds, minutes, map, threads, size, only, verbose,
+};
 command.SetAction(given =>
 {
     var needsWindow = given.GetValue(inWindow) || given.GetValue(watch) || given.GetValue(shots) is not null;
@@ -24,6 +31,10 @@ command.SetAction(given =>
         ShotFolder = given.GetValue(shots),
         Only = given.GetValue(only) ?? [],
         Seed = given.GetValue(seed),
+        Seeds = given.GetValue(seeds),
+        Minutes = given.GetValue(minutes),
+        Map = given.GetValue(map),
+        ThreadedJobs = given.GetValue(threads),
         Size = given.GetValue(size),
         PrintsLog = given.GetValue(verbose),
     };

@@ -10,11 +10,14 @@ internal static class Runner
     /// </summary>
     public static bool RunAll(KeyValuePair<string, Playthrough>[] playthroughs, PlayOptions options)
     {
+        var runs = playthroughs
+            .SelectMany(entry => entry.Value.Runs(options), (entry, run) => (Func<bool>)(() => Run(entry.Key, entry.Value, run)))
+            .ToArray();
         var failures = options.Window is null
-            ? Partitioner.Create(playthroughs, loadBalance: true).AsParallel().Count(entry => !Run(entry.Key, entry.Value, options))
-            : playthroughs.Count(entry => !Run(entry.Key, entry.Value, options));
-        if (playthroughs.Length > 1)
-            Console.WriteLine($"{playthroughs.Length - failures} of {playthroughs.Length} playthroughs passed");
+            ? Partitioner.Create(runs, EnumerablePartitionerOptions.NoBuffering).AsParallel().Count(passes => !passes())
+            : runs.Count(passes => !passes());
+        if (runs.Length > 1)
+            Console.WriteLine($"{runs.Length - failures} of {runs.Length} playthroughs passed");
         return failures == 0;
     }
 
@@ -25,13 +28,14 @@ internal static class Runner
         try
         {
             playthrough.Run(player);
-            Console.WriteLine($"ok     {name} ({player.SecondsPlayed:0} s of play in {clock.Elapsed.TotalSeconds:0.0} s)");
+            Console.WriteLine($"ok     {name}{options.Label} ({player.SecondsPlayed:0} s of play in {clock.Elapsed.TotalSeconds:0.0} s)"
+                + (player.Remark is { } remark ? $": {remark}" : ""));
             return true;
         }
         catch (Exception failure)
         {
             var account = failure is ExpectationException ? $"{failure.Message}\n{StepsOf(failure)}" : failure.ToString();
-            Console.WriteLine($"FAILED {name} after {player.SecondsPlayed:0.0} s of play: {account}");
+            Console.WriteLine($"FAILED {name}{options.Label} after {player.SecondsPlayed:0.0} s of play: {account}");
             player.SaveLastPicture("failure");
             return false;
         }

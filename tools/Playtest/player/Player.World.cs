@@ -68,7 +68,7 @@ public sealed partial class Player
     });
 
     /// <summary>Degrees to the right and up from the centre of the screen.</summary>
-    private Vector2 AngleTo(Vector3 point)
+    public Vector2 AngleTo(Vector3 point)
     {
         var (now, wanted) = (Eye.Forward, point - Eye.Position);
         var right = now.Flat().SignedAngleTo(wanted.Flat(), Vector3.Up);

@@ -17,6 +17,9 @@ public sealed partial class Player(PlayOptions options) : IDisposable
 
     public float SecondsPlayed { get; private set; }
 
+    /// <summary>Printed with the result.</summary>
+    public string? Remark { get; set; }
+
     public PlayOptions Options => options;
 
     public GameWindow? Window => options.Window;
