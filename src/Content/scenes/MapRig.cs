@@ -37,6 +37,7 @@ public static class MapRig
             game.FpsWpObject = hands;
             game.respawnPositions = [.. respawnPoints.DefaultIfEmpty(start).Select(at => scene.Child("Respawn", at).Transform)];
         });
+        managers.Add<SafetyNet>();
         managers.AddPlacement();
     }
 

@@ -7,7 +7,7 @@ namespace Knockabout.Engine;
 /// </summary>
 public static class Physics
 {
-    /// <summary>A body that falls below this height stops and goes to sleep there.</summary>
+    /// <summary>Whatever falls below this height stops there; a body goes to sleep.</summary>
     public const float WorldBottom = -100f;
 
     public const float Unlimited = float.PositiveInfinity;

@@ -28,6 +28,9 @@ public sealed class MapTests() : EngineTest(new RuntimeOptions { Scenes = SceneL
             Assert.True(Physics.Raycast(new Ray(Vector3.Up * 100, way), out var wall, 1000, LayerMask.All));
             Assert.True(Physics.Raycast(new Ray(wall.Point - way * 0.2f, Vector3.Down), out _, 110, scenery));
         }
+
+        Assert.True(Physics.Raycast(new Ray(Vector3.Up * 100, Vector3.Up), out var lid, 1000, LayerMask.All));
+        Assert.True(GameManager.Instance.world.Contains(lid.Point) && !GameManager.Instance.world.Contains(Vector3.Down * 7));
     }
 
     /// <summary>A prop set down inside a wall is thrown out of it, and chips both.</summary>

@@ -21,6 +21,9 @@ internal sealed partial class Monkey
 
     private void LetGo() => player.Up(Keys).Frames(1);
 
+    /// <summary>Short enough to count as a tap at any frame rate.</summary>
+    private Player Tap(Vector2 point) => player.MoveMouse(point).Down(Key.MouseLeft).Up(Key.MouseLeft).Frames(2);
+
     private void FreeTheMouse()
     {
         player.Up(Key.MouseLeft, Key.MouseRight);
@@ -35,7 +38,7 @@ internal sealed partial class Monkey
         var reachable = ReachableControls();
         var found = names.Select(name => reachable.FindLast(rect => rect.Owner.Name == name)).FirstOrDefault(rect => rect is not null);
         if (found is not null)
-            player.ClickAt(found.ScreenCenter);
+            Tap(found.ScreenCenter);
         return found is not null;
     }
 
@@ -68,9 +71,9 @@ internal sealed partial class Monkey
 
     private bool LeadsToAnotherMap(UiRect control) => control.Get<MapItemSnap>() is not null && control.Owner.Name != $"{map}";
 
-    private void ClickAnywhere() => player.ClickAt(AnyPoint()).Scroll(Between(-3, 3));
+    private void ClickAnywhere() => Tap(AnyPoint()).Scroll(Between(-3, 3));
 
-    private void ChangePace() => player.FrameRate = OneOf(12, 30, 30, 30, 60, 60, 120);
+    private void ChangePace() => player.FrameRate = OneOf(12, 30, 30, 60, 60, 60, 120);
 
     /// <summary>Deals with whatever stands in front of the game.</summary>
     private void Answer()

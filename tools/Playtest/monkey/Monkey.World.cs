@@ -30,7 +30,7 @@ internal sealed partial class Monkey
         if (!Choose(OneOf(SpawnCatalog.Items.Where(item => item.categories != Categories.Titan).ToList())))
             return;
         for (var drops = dice.Next(5, 45); drops > 0; drops--)
-            player.ClickAt(AnyPoint() * new Vector2(0.6f, 0.8f)).Wait(0.1f);
+            Tap(AnyPoint() * new Vector2(0.6f, 0.8f)).Wait(0.1f);
     }
 
     private void CourtDeath()
@@ -131,7 +131,7 @@ internal sealed partial class Monkey
     {
         if (!Choose(item))
             return null;
-        player.ClickAt(Display.Size * new Vector2(Between(0.3f, 0.6f), Between(0.25f, 0.5f)));
+        Tap(Display.Size * new Vector2(Between(0.3f, 0.6f), Between(0.25f, 0.5f)));
         return Scenes.Roots.LastOrDefault(root => root.Owner.Template == item.spawnObject)?.Owner;
     }
 
@@ -146,7 +146,7 @@ internal sealed partial class Monkey
         player.Wait(OneOf(0, 0.3f, 0.7f));
         if (!PointAt(thing))
             return false;
-        player.Down(Key.MouseLeft).Frames(1).Up(Key.MouseLeft).Frames(2);
+        Tap(Input.MousePosition);
         return true;
     }
 

@@ -4,7 +4,7 @@ namespace Knockabout.Content;
 internal sealed class Heightfield(float reach, float cellSize)
 {
     /// <summary>Thick enough that nothing fast passes through.</summary>
-    private const float Depth = -6;
+    public const float Depth = -6;
 
     private readonly int side = (int)(2 * reach / cellSize);
     private readonly Column[] columns = new Column[(int)(2 * reach / cellSize) * (int)(2 * reach / cellSize)];

@@ -14,6 +14,10 @@ public sealed class Landscape
 
     private const float WallHeight = 600;
 
+    /// <summary>From the underside of the ground to a little way into the wall and its lid.</summary>
+    public static readonly Bounds World =
+        new(new(-CountryReach - 2, Heightfield.Depth, -CountryReach - 2), new(CountryReach + 2, WallHeight + 2, CountryReach + 2));
+
     private readonly Heightfield near = new(Reach, cellSize: 0.25f);
     private readonly Heightfield far = new(CountryReach, cellSize: 2);
     private readonly Blocks details = new(cellSize: 0.25f);
@@ -110,6 +114,7 @@ public sealed class Landscape
         edge.Layer = Layers.Unqueried;
         foreach (var side in (Vector3[])[Vector3.Right, Vector3.Left, Vector3.Forward, Vector3.Back])
             AddBox(edge, Bounds.Around(side * (2 * CountryReach - 1), new(2 * CountryReach, 2 * WallHeight, 2 * CountryReach)));
+        AddBox(edge, Standing(Vector3.Up * WallHeight, new(2 * CountryReach)));
     }
 
     internal static bool IsOnMap(Vector2 at) => Math.Max(Math.Abs(at.X), Math.Abs(at.Y)) < Reach;

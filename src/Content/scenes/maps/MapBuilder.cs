@@ -60,6 +60,7 @@ public sealed class MapBuilder(SceneObject scene, Landscape land)
         land.Build(scene);
         buildings.BuildsBehindScreen();
         MapRig.Build(scene, Foot(start), start.Heading, [.. respawns.Select(Foot)]);
+        scene.GetInChildren<GameManager>(includeInactive: true)!.world = Landscape.World;
     }
 
     /// <summary>People who stroll between the spots. Call it after <see cref="Finish"/>.</summary>

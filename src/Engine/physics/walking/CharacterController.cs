@@ -36,6 +36,9 @@ public sealed class CharacterController : CapsuleCollider
         if (Carrier is null || !Finite.Accepts(displacement, "move", this))
             return;
 
+        if (Transform.Position.Y < Physics.WorldBottom)
+            displacement.Y = MathF.Max(0, displacement.Y);
+
         var (radius, halfLength) = ScaledSize;
         var start = Transform.PointToWorld(Center);
         mover ??= new CapsuleMover(this, PhysicsWorld.Current);

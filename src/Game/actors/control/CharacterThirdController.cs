@@ -120,14 +120,8 @@ public sealed class CharacterThirdController : Singleton<CharacterThirdControlle
 
     protected override void OnFrame()
     {
-        if (currentCharacter is null || GameManager.Instance.controlMode != ControlMode.TPS)
+        if (Hand is not { } hand || GameManager.Instance.controlMode != ControlMode.TPS)
             return;
-        if (Hand is not { } hand)
-        {
-            // The character was cleared away to make room for newer spawns.
-            GameManager.Instance.ActiveFps(_mainCamera.Transform.Position);
-            return;
-        }
 
         currentController?.OnFrame(this);
         if (hand.currentWeapone.IfLive() is { } weapon)

@@ -7,6 +7,11 @@ public sealed class GameManager : Singleton<GameManager>
 
     private const float HandOverSeconds = 0.5f;
 
+    /// <summary>Metres from the edge of the world within which the player is never put down.</summary>
+    private const float EdgeMargin = 5;
+
+    /// <summary>Where the player can be; see <see cref="SafetyNet"/>.</summary>
+    public Bounds world = new(new Vector3(float.MinValue, Physics.WorldBottom + 1, float.MinValue), new Vector3(float.MaxValue));
     public Transform[] respawnPositions = [];
     public Transform cameraPos = null!;
     public CameraFreelookController freelookController = null!;
@@ -31,8 +36,11 @@ public sealed class GameManager : Singleton<GameManager>
     /// <summary>The character that the player controls in third person.</summary>
     public RagdollDrag? PossessedCharacter => characterThirdController.currentCharacter;
 
+    /// <summary>The vehicle, titan or character that the player is in, or else their own body.</summary>
+    public Component Embodiment => ride as Component ?? PossessedCharacter ?? (Component)freelookController;
+
     /// <summary>Whether the thing holds the character, vehicle or titan that the player is in.</summary>
-    public bool CarriesPlayer(SceneObject thing) => (ride as Component ?? PossessedCharacter)?.Transform.IsWithin(thing.Transform) == true;
+    public bool CarriesPlayer(SceneObject thing) => Embodiment.Transform.IsWithin(thing.Transform);
 
     public void ActiveFps()
     {
@@ -48,7 +56,9 @@ public sealed class GameManager : Singleton<GameManager>
     /// <summary>Returns to first person at a position, facing the way the camera looks.</summary>
     public void ActiveFps(Vector3 m_postition)
     {
-        freelookController.Transform.SetPose(m_postition, Rotations.Look(cameraPos.Forward.Flat()));
+        // A camera that trails its vehicle can be beyond the wall round the world.
+        var place = Vector3.Clamp(m_postition, world.Min + new Vector3(EdgeMargin), world.Max - new Vector3(EdgeMargin));
+        freelookController.Transform.SetPose(place, Rotations.Look(cameraPos.Forward.Flat()));
         ActiveFps();
     }
 
@@ -105,7 +115,11 @@ public sealed class GameManager : Singleton<GameManager>
         Placement.Instance.ActiveBuilding();
     }
 
-    public void ForceBuilding() => ActiveBuilding();
+    public void ForceBuilding()
+    {
+        if (Placement.IsBuilding)
+            ActiveBuilding();
+    }
 
     public void DisableBuilding()
     {
@@ -180,6 +194,10 @@ public sealed class GameManager : Singleton<GameManager>
 
     private void ChangeRide(IRide? next)
     {
+        // Nobody builds from a seat: the two sets of controls would lie over each other.
+        if (next is not null && MainCanvas.Instance.isBuilding)
+            MainCanvas.Instance.ExitBuilding();
+
         var previous = ride;
         ride = next;
         if (previous != next)

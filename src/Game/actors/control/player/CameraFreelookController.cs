@@ -83,8 +83,6 @@ public sealed class CameraFreelookController : Singleton<CameraFreelookControlle
 
         playerController!.OnFrame(this);
         PassAttack();
-        if (Transform.Position.Y < Physics.WorldBottom)
-            Transform.Position = GameManager.Instance.GetRespawnPosition();
     }
 
     protected override void OnAfterFrame()

@@ -104,13 +104,6 @@ public abstract class VehicleInteraction : InteractionObject, IRide
             OnDrivenFrame();
     }
 
-    // A vehicle may be cleared away with the player in it; when the whole map goes, there is nowhere to put them.
-    protected override void OnDisable()
-    {
-        if (isControlling && GameManager.Exists && GameManager.Instance.Owner.IsActive)
-            ExitControl();
-    }
-
     protected virtual void AimCameraAtStart() => Orbit.cameraTargetYaw = Heading;
 
     protected virtual void OnDrivenFrame()

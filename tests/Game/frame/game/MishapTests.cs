@@ -1,0 +1,95 @@
+namespace Knockabout.Tests;
+
+/// <summary>Things that go wrong for the player at the worst moment.</summary>
+public sealed class MishapTests : SandboxTest
+{
+    public static TheoryData<string> Bodies => ["Chef", "Car", "Helicopter", "Siege Titan"];
+
+    public static TheoryData<string> Tabs => [.. SpawnCatalog.Tabs.Select(tab => tab.Title)];
+
+    private static Vector3 Feet => Game.freelookController.Transform.Position;
+
+    [Theory]
+    [MemberData(nameof(Bodies))]
+    [InlineData(null)]
+    public void Whoever_falls_out_of_the_world_is_fetched_back(string? body)
+    {
+        var overTheVoid = new Vector3(150, 0, 0);
+        if (body is null)
+            Game.ActiveFps(overTheVoid);
+        else
+            GetInto(body, overTheVoid + Vector3.Down * 80);
+
+        RunUntil(() => Game.controlMode == ControlMode.FPS && Feet.Length() < 1);
+    }
+
+    [Theory]
+    [MemberData(nameof(Bodies))]
+    public void A_body_that_is_cleared_away_gives_the_player_back(string body)
+    {
+        GetInto(body, new Vector3(0, 0, 12)).Destroy();
+        RunSeconds(1);
+
+        Assert.Equal(ControlMode.FPS, Game.controlMode);
+        Assert.True(Game.freelookController.controllerInterface.IsRunning);
+    }
+
+    [Fact]
+    public void Getting_out_with_the_camera_beyond_the_edge_puts_the_player_down_inside()
+    {
+        Game.world = Bounds.Around(Vector3.Zero, new Vector3(100));
+        Game.ActiveFps(new Vector3(58, 2, 20));
+        RunSeconds(1);
+
+        AssertNear(new Vector3(45, 0, 20), Feet, 0.1f);
+    }
+
+    [Theory]
+    [InlineData("Car")]
+    [InlineData("Siege Titan")]
+    public void Taking_a_ride_ends_build_mode(string ride)
+    {
+        MainCanvas.Instance.BuildingClick();
+        GetInto(ride, new Vector3(0, 0, 12));
+
+        Assert.False(Placement.IsBuilding || MainCanvas.Instance.isBuilding);
+    }
+
+    [Fact]
+    public void Build_mode_that_is_left_as_soon_as_it_has_emptied_a_seat_stays_off()
+    {
+        GetInto("Car", new Vector3(0, 0, 12));
+        MainCanvas.Instance.BuildingClick();
+        MainCanvas.Instance.BuildingClick();
+        RunSeconds(0.1f);
+
+        Assert.False(Placement.IsBuilding);
+    }
+
+    [Theory]
+    [MemberData(nameof(Tabs))]
+    public void Nothing_falls_for_ever(string tab)
+    {
+        foreach (var (index, item) in SpawnCatalog.Tabs.Single(each => each.Title == tab).Index())
+            item.spawnObject.Instantiate(new Vector3(200 + 20 * index, Physics.WorldBottom + 5, 0));
+        RunSeconds(8, framesPerSecond: 25);
+
+        Assert.DoesNotContain(Scenes.ActiveObjects(), thing => thing.Transform.Position.Y < Physics.WorldBottom - 15);
+        Assert.Equal(0, Physics.AwakeBodyCount);
+    }
+
+    private SceneObject GetInto(string name, Vector3 place)
+    {
+        var thing = SpawnCatalog.Named(name).spawnObject.Instantiate(place);
+        RunFrames(2);
+        if (thing.TryGet<TitanControllerManager>(out var titan))
+            Game.ActiveTitanController(titan);
+        else if (thing.TryGet<VehicleInteraction>(out var vehicle))
+            InteractionManager.Enter(vehicle);
+        else
+            InteractionManager.Possess(thing.Require<InteractionObject>());
+        RunFrames(2);
+        Assert.NotEqual(ControlMode.FPS, Game.controlMode);
+        return thing;
+    }
+}

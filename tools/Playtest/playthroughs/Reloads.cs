@@ -1,0 +1,64 @@
+namespace Knockabout.Playtest;
+
+/// <summary>Reloads a map thirty times, each time in the middle of something, and finds nothing of it left at home.</summary>
+internal sealed class Reloads : Playthrough
+{
+    private const int Count = 30;
+
+    private static readonly Action<Player>[] Pastimes = [Bombard, Drive, Carry, Possess, Command, Lay];
+
+    public override bool ChecksPictures => true;
+
+    protected override string Scene => nameof(Map.Cubeshire);
+
+    protected override void Play(Player player)
+    {
+        // The first round fills the caches that last for the run.
+        player.FrameRate = 20;
+        Prefs.SetString(SpawnObjectManager.GuideKey, "1");
+        var before = Stay(player, Pastimes.Length, []);
+
+        player.Click(Scene).WatchAd();
+        if (player.Within(0.5f, () => player.Sees("How old are you?")))
+            player.Click("Continue");
+        Arrive(player);
+        List<WeakReference> leftMaps = [];
+        var after = Stay(player, Count, leftMaps);
+
+        player.Remark = $"{after}";
+        Expect(after == before, $"{before}, not {after}");
+        GC.Collect();
+        var held = leftMaps.Count(map => map.IsAlive);
+        Expect(held <= Pastimes.Length, $"left maps to be collected, but for the last of each kind; {held} are held");
+    }
+
+    private static Census Stay(Player player, int reloads, List<WeakReference> leftMaps)
+    {
+        for (var i = 0; i < reloads; i++)
+        {
+            leftMaps.Add(new WeakReference(GameManager.Instance));
+            Pastimes[i % Pastimes.Length](player);
+            player.Shot("leaving").Click("Reload").Click("Yes");
+            Arrive(player);
+        }
+
+        Arrive(player.Click("Home").Click("Yes"));
+        return Census.Take(player.Wait(5));
+    }
+
+    private static void Arrive(Player player) =>
+        player.UntilSeen("LOADING").Up(Key.F, Key.W).UntilGone("LOADING", seconds: 15).UntilBuilt();
+
+    private static void Bombard(Player player) =>
+        player.PickUp(player.Spawn("Rocket Launcher")).Wait(1).Face(30).Down(Key.F).Wait(1);
+
+    private static void Drive(Player player) => player.Tap(player.Spawn("Tank", metresAhead: 7)).Down(Key.W, Key.F);
+
+    private static void Carry(Player player) => player.Use(player.Spawn("Grenade"), "Set off").Press(Key.T);
+
+    private static void Possess(Player player) => player.Use(player.Spawn("Chef"), "Take control").Down(Key.W);
+
+    private static void Command(Player player) => player.Tap(player.Spawn("Siege Titan", metresAhead: 12)).Down(Key.F);
+
+    private static void Lay(Player player) => player.Press(Key.B).TapGround(2).Press(Key.F).Press(Key.B);
+}
