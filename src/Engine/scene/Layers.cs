@@ -17,7 +17,7 @@ public static class Layers
     public const int FirstPerson = 9;
     public const int LaserSword = 10;
 
-    /// <summary>Meets neither the ground nor the player.</summary>
+    /// <summary>Meets neither the ground, nor the wall round the world, nor the player.</summary>
     public const int BlackHole = 11;
     public const int Fragment = 18;
     public const int BuildPreview = 19;

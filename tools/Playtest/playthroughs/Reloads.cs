@@ -52,13 +52,15 @@ internal sealed class Reloads : Playthrough
     private static void Bombard(Player player) =>
         player.PickUp(player.Spawn("Rocket Launcher")).Wait(1).Face(30).Down(Key.F).Wait(1);
 
-    private static void Drive(Player player) => player.Tap(player.Spawn("Tank", metresAhead: 7)).Down(Key.W, Key.F);
+    private static void Drive(Player player) =>
+        player.Tap(player.Spawn("Tank", metresAhead: 7)).UntilSeen("Shoot").Down(Key.W, Key.F);
 
     private static void Carry(Player player) => player.Use(player.Spawn("Grenade"), "Set off").Press(Key.T);
 
     private static void Possess(Player player) => player.Use(player.Spawn("Chef"), "Take control").Down(Key.W);
 
-    private static void Command(Player player) => player.Tap(player.Spawn("Siege Titan", metresAhead: 12)).Down(Key.F);
+    private static void Command(Player player) =>
+        player.AimAt(player.Spawn("Siege Titan", metresAhead: 8)).ClickAt(Display.Center).UntilSeen("Skill").Down(Key.F);
 
     private static void Lay(Player player) => player.Press(Key.B).TapGround(2).Press(Key.F).Press(Key.B);
 }

@@ -127,7 +127,7 @@ public static class Shots
     {
         foreach (var layer in new[] { Layers.Projectile, Layers.Fragment, Layers.Unqueried })
             Physics.IgnoreLayers(Layers.Projectile, layer);
-        foreach (var layer in new[] { Layers.Ground, Layers.Player, Layers.BlackHole })
+        foreach (var layer in new[] { Layers.Ground, Layers.Player, Layers.BlackHole, Layers.Unqueried })
             Physics.IgnoreLayers(Layers.BlackHole, layer);
     }
 

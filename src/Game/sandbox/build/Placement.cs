@@ -139,6 +139,8 @@ public sealed class Placement : Singleton<Placement>
     {
         foreach (var model in sessionModel.Values)
         {
+            // A black hole may have had some.
+            model.transforms.RemoveAll(block => !block.IsLive());
             if (model.transforms.Count > 0 && BlockConversion.Convert(model, blockSize, voxelObjectPrefab) is null)
                 ToastMessageLogger.Instance.LogMessage("The building must have more than one basic blocks.");
             foreach (var block in model.transforms)
