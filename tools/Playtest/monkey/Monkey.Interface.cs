@@ -92,6 +92,7 @@ internal sealed partial class Monkey
         Count("ads");
         player.Within(3, () => player.Sees("Claim reward"));
         TryClick("Claim reward");
+        player.Wait(0.2f);
     }
 
     private void Reload() => LeaveBy("Reload");

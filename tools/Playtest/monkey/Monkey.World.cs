@@ -18,6 +18,15 @@ internal sealed partial class Monkey
         Attack();
     }
 
+    private void TakeUpArms()
+    {
+        if (Mode is ControlMode.Car or ControlMode.Titan)
+            player.Press(Key.X);
+        Use(Drop(AnyOf(OneOf(Categories.Stable, Categories.Ranged, Categories.Ranged, Categories.Exposive))));
+        for (var attacks = dice.Next(1, 4); attacks > 0; attacks--)
+            Attack();
+    }
+
     private void TakeARide()
     {
         Use(Drop(AnyOf(OneOf(Rides))));
@@ -43,8 +52,13 @@ internal sealed partial class Monkey
         }
 
         Glance(new Vector2(0, -300));
-        if (Select(Drop(AnyOf(Categories.Exposive))))
-            TryClick("Set off");
+        var bomb = AnyOf(Categories.Exposive);
+        for (var bombs = dice.Next(1, 5); bombs > 0; bombs--)
+        {
+            if (Select(Drop(bomb)))
+                TryClick("Set off");
+        }
+
         OneOf(Build, UseSomething, TakeARide, Reload, Attack, DragSomething)();
     }
 
@@ -146,7 +160,7 @@ internal sealed partial class Monkey
         player.Wait(OneOf(0, 0.3f, 0.7f));
         if (!PointAt(thing))
             return false;
-        Tap(Input.MousePosition);
+        Tap(Input.MousePosition).Wait(0.1f);
         return true;
     }
 

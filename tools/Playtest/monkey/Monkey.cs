@@ -13,6 +13,7 @@ internal sealed partial class Monkey
     private readonly (Action Play, float Weight)[] moves;
     private readonly SortedDictionary<string, int> tally = [];
     private readonly HashSet<SpawnObject> spawned = [];
+    private readonly HashSet<string> wielded = [];
     private string lastState = "";
 
     public Monkey(Player player, Map map, int seed)
@@ -22,9 +23,10 @@ internal sealed partial class Monkey
         soundness = new Soundness(player);
         (Action Play, float Weight)[] usual =
         [
-            (Spawn, 10), (SpawnAndUse, 14), (SpawnCrowd, 1), (UseSomething, 8), (DragSomething, 6), (Attack, 14),
-            (Travel, 10), (LookAround, 4), (TakeARide, 6), (LeaveTheRide, 3), (Build, 3), (CourtDeath, 3), (Bolt, 0.5f),
-            (MashKeys, 8), (ClickAnything, 6), (ClickAnywhere, 3), (ChangePace, 1), (Reload, 0.6f), (GoHome, 0.4f),
+            (Spawn, 10), (SpawnAndUse, 10), (TakeUpArms, 10), (SpawnCrowd, 1), (UseSomething, 8), (DragSomething, 6),
+            (Attack, 14), (Travel, 10), (LookAround, 4), (TakeARide, 6), (LeaveTheRide, 3), (Build, 3), (CourtDeath, 4),
+            (Bolt, 0.5f), (MashKeys, 8), (ClickAnything, 6), (ClickAnywhere, 3), (ChangePace, 1),
+            (Reload, 0.6f), (GoHome, 0.4f),
         ];
 
         // Each seed has tastes of its own: some never leave the map, and so fill it; some do little else.
@@ -37,7 +39,8 @@ internal sealed partial class Monkey
     }
 
     /// <summary>How much of the game it has met.</summary>
-    public string Account => string.Join(", ", tally.Select(entry => $"{entry.Key} {entry.Value}").Append($"kinds {spawned.Count}"));
+    public string Account =>
+        string.Concat(tally.Select(entry => $"{entry.Key} {entry.Value}, ")) + $"kinds {spawned.Count}, weapons {wielded.Count}";
 
     private static bool IsInMap => GameManager.Exists && !Loading.Instance.isLoadingScreen;
 
@@ -77,6 +80,8 @@ internal sealed partial class Monkey
         soundness.Check();
         Count("moves");
 
+        if (GameManager.Exists && GameManager.Instance.freelookController.weaponController?.currentWeapone is { } weapon)
+            wielded.Add(weapon.Owner.Name);
         var state = !IsInMap ? "away" : player.Sees(UIName.DeathScreen) ? "dead" : Placement.IsBuilding ? "building" : $"{Mode}";
         if (state != lastState)
             Count(lastState = state);

@@ -18,11 +18,15 @@ internal sealed class Soundness(Player player)
             .FirstOrDefault(message => message.Contains("not finite", StringComparison.Ordinal));
         Expect(refusal is null, $"no such warning: {refusal}");
 
-        Soon(Clock.Scale == 1 || player.Sees("Close the ad") || player.Sees("Consent form"), "time to run when no ad is up");
-        if (GameManager.Exists && !Loading.Instance.isLoadingScreen && Clock.Scale > 0)
+        if (player.Sees("Close the ad") || Loading.Instance.isLoadingScreen)
+        {
+            brokenSince.Clear();
+            return;
+        }
+
+        Soon(Clock.Scale == 1, "time to run when no ad is up");
+        if (GameManager.Exists)
             CheckMap(GameManager.Instance);
-        else
-            brokenSince.Keys.Where(rule => !rule.StartsWith("time", StringComparison.Ordinal)).ToList().ForEach(rule => brokenSince.Remove(rule));
     }
 
     private static void CheckTree(Transform node)

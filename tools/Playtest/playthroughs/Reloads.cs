@@ -9,19 +9,15 @@ internal sealed class Reloads : Playthrough
 
     public override bool ChecksPictures => true;
 
-    protected override string Scene => nameof(Map.Cubeshire);
-
     protected override void Play(Player player)
     {
-        // The first round fills the caches that last for the run.
         player.FrameRate = 20;
-        Prefs.SetString(SpawnObjectManager.GuideKey, "1");
-        var before = Stay(player, Pastimes.Length, []);
+        player.PassOpening().Click("Next").Click("Demolition").Click("Next").Click("Let's go").UntilGone("Intro");
+        Arrive(player.Click("Cubeshire").WatchAd().Click("Continue")).Press(Key.Escape);
 
-        player.Click(Scene).WatchAd();
-        if (player.Within(0.5f, () => player.Sees("How old are you?")))
-            player.Click("Continue");
-        Arrive(player);
+        // The first round fills the caches that last for the run.
+        var before = Stay(player, Pastimes.Length, []);
+        Arrive(player.Click("Cubeshire").WatchAd());
         List<WeakReference> leftMaps = [];
         var after = Stay(player, Count, leftMaps);
 
@@ -46,7 +42,7 @@ internal sealed class Reloads : Playthrough
         return Census.Take(player.Wait(5));
     }
 
-    private static void Arrive(Player player) =>
+    private static Player Arrive(Player player) =>
         player.UntilSeen("LOADING").Up(Key.F, Key.W).UntilGone("LOADING", seconds: 15).UntilBuilt();
 
     private static void Bombard(Player player) =>

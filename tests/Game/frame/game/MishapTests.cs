@@ -3,7 +3,7 @@ namespace Knockabout.Tests;
 /// <summary>Things that go wrong for the player at the worst moment.</summary>
 public sealed class MishapTests : SandboxTest
 {
-    public static TheoryData<string> Bodies => ["Chef", "Car", "Plane", "Siege Titan"];
+    public static TheoryData<string> Bodies => ["Chef", "Car", "Tank", "Siege Titan"];
 
     public static TheoryData<string> Tabs => [.. SpawnCatalog.Tabs.Select(tab => tab.Title)];
 
@@ -69,7 +69,7 @@ public sealed class MishapTests : SandboxTest
     [Fact]
     public void A_black_hole_spares_the_wall_round_the_world_and_the_blocks_that_it_takes_stay_gone()
     {
-        var place = new Vector3(30, 0, 30);
+        var place = new Vector3(30, 5, 30);
         var wall = Box(place, size: 8);
         wall.SetLayerOfTree(Layers.Unqueried);
         MainCanvas.Instance.BuildingClick();
@@ -77,13 +77,13 @@ public sealed class MishapTests : SandboxTest
         Placement.Instance.CreatBlock(place);
         Placement.Instance.CreatBlock(place + Vector3.Up * Placement.Instance.blockSize);
 
-        BombFx.BlackHole.Instantiate(place).Require<BlackHoleExplosionCtrl>().Active();
+        BombFx.BlackHole.Instantiate(place.Flat()).Require<BlackHoleExplosionCtrl>().Active();
         RunUntil(() => Scenes.Find<Block>() is null);
         RunUntil(() => Scenes.Find<BlackHoleExplosionCtrl>() is null);
         MainCanvas.Instance.BuildingClick();
 
         Assert.True(wall.IsLive() && wall.Transform.Children.Count == 1);
-        Assert.Empty(Scenes.FindAll<VoxelObject>().Where(built => Vector3.Distance(built.Transform.Position, place) < 5));
+        Assert.DoesNotContain(Scenes.FindAll<VoxelObject>(), built => Vector3.Distance(built.Transform.Position, place) < 5);
     }
 
     [Theory]
