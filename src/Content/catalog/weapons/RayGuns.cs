@@ -3,7 +3,7 @@ namespace Knockabout.Content;
 /// <summary>The guns that act on what they point at: beams and tools.</summary>
 public static class RayGuns
 {
-    private static readonly LayerMask Solids = Blasts.Targets.With(Layers.Ground);
+    internal static readonly LayerMask Solids = Blasts.Targets.With(Layers.Ground);
 
     public static readonly Template LaserGun = Beam<LaserGun>("Laser Gun", "BeamLaser", reach: 120, gun =>
     {
@@ -87,7 +87,7 @@ public static class RayGuns
     }
 
     /// <summary>A straight beam with a thread of lightning wound about it.</summary>
-    private static LaserBeam AddRay(this BeamGun gun, Color color, float width, float jitter, ParticleStyle[] splash)
+    internal static LaserBeam AddRay(this BeamGun gun, Color color, float width, float jitter, ParticleStyle[] splash)
     {
         var beam = gun.InWorld("Beam").AddBeam(color, width);
         (beam.Length, beam.Mask) = (gun.maxDistance, Solids.Without(Layers.Player));

@@ -1,0 +1,4 @@
+namespace Knockabout.Game;
+
+/// <summary>Marks a collider that turrets count as a clear shot at a monster.</summary>
+public sealed class MonsterCenter : Component;

@@ -1,0 +1,3 @@
+namespace Knockabout.Game;
+
+public sealed class AttackMonster : MonsterAttackState;

@@ -1,0 +1,47 @@
+namespace Knockabout.Game;
+
+/// <summary>Runs at the nearest target, and strikes at intervals for as long as that is within reach.</summary>
+public abstract class MonsterAttackState : AIState
+{
+    public float attackDistance;
+    public float deltaAttackWaiting;
+    public bool targetReached;
+    public float monsterAttackDuration = 1;
+
+    private Monster monster = null!;
+
+    public override void EnterState(CharacterAiController controller)
+    {
+        monster = (Monster)controller;
+        (monsterAttackDuration, attackDistance) = (monster.monsterAttackDuration, monster.m_attackDistance);
+        if (monster.FindTarget() is { } target)
+            monster.WalkTo(monster.GetNearTargetPoint(target.Transform.Position, attackDistance));
+    }
+
+    public override void UpdateState(CharacterAiController controller)
+    {
+        if (monster.FindTarget()?.Transform.Position is not { } prey)
+            monster.ChangeState(monster.NewIdleState());
+        else if (Vector3.Distance(prey, monster.Transform.Position) < attackDistance)
+            Fight(prey);
+        else
+            Pursue(prey);
+    }
+
+    private void Fight(Vector3 prey)
+    {
+        monster.agent.IsStopped = targetReached = true;
+        monster.SetRotation(prey);
+        if ((deltaAttackWaiting += Clock.Delta) <= monsterAttackDuration)
+            return;
+        deltaAttackWaiting = 0;
+        monster.Attack();
+    }
+
+    private void Pursue(Vector3 prey)
+    {
+        monster.agent.IsStopped = targetReached = false;
+        if (monster.IsValidDestinatin(prey))
+            monster.agent.SetDestination(prey);
+    }
+}

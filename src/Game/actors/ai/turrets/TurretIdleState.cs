@@ -1,0 +1,8 @@
+namespace Knockabout.Game;
+
+/// <summary>Watches for a monster.</summary>
+public sealed class TurretIdleState(TurretAICtrl turret) : TurretAIState(turret)
+{
+    public override TurretAIState? OnUpdate() =>
+        (turretCtrl.Target ?? turretCtrl.FindTarget()) is null ? null : new TurretAttackState(turretCtrl);
+}
