@@ -146,6 +146,21 @@ public static class Monsters
         return f.Finish(Straw.Speckled(Cream, 0.25f));
     }
 
+    /// <summary>Open to the sky. The wide kerb keeps whatever paces inside clear of the bars.</summary>
+    public static Model MonsterCage()
+    {
+        var m = new Model(0.2f);
+        m.Walls((-19, 0, -19), (19, 4, 19), Axis.Y, Sandstone.Bricked(Tan, 0.3f, length: 4, height: 2), thickness: 6);
+        m.Around(Axis.Y, 4, () =>
+        {
+            m.Box((16, 4, 16), (19, 22, 19), Crimson);
+            m.Box((17, 22, 17), (18, 24, 18), GlowOrange);
+            m.Box((-16, 19, 17), (16, 21, 19), Yellow.Striped(Charcoal, Axis.X, 2));
+            m.Repeat(7, (4, 0, 0), () => m.Box((-13, 4, 17), (-12, 19, 18), Gunmetal));
+        });
+        return m;
+    }
+
     private static void SnapperHead(Fiend f, Paint scales)
     {
         var head = f.Head;

@@ -36,7 +36,7 @@ public static class Monsters
     public static readonly Template GrimGourd = MonsterKit.Make<SprunkisMonster>("Grim Gourd", mass: 140,
         MonsterGraph.Of(MonsterClips.Rake, (5.5f, MonsterClips.Hop(0.7f, height: 0.85f))), gourd =>
     {
-        gourd.Hunts(speed: 5.5f, reach: 2.2f, every: 0.8f);
+        gourd.Hunts(speed: 5.5f, reach: 2.5f, every: 0.8f);
         gourd.Hits(MaterialLevel.plaster, damage: 60, pieces: 2, force: 12, radius: 1.6f);
         gourd.Sounds("MonsterCackle", "MonsterRake", pitch: 1);
         gourd.Looks(0x501808, MonsterFx.Leaves, MonsterFx.Cinders);

@@ -19,7 +19,7 @@ public static class TurretKit
             .Build()));
 
     public static Template Make<T>(
-        string name, float cooldown, Action<TurretAICtrl, T> arm, MaterialLevel level = MaterialLevel.brick)
+        string name, float cooldown, Action<TurretAICtrl, T> arm, MaterialLevel level = MaterialLevel.metal)
         where T : TurretAttackCtrl, new() => new(name, root => root.Add<TurretAICtrl>(turret =>
     {
         AddBase(root, turret.ModelInfo(), level);

@@ -15,7 +15,7 @@ public static class TurretShots
         });
 
     public static readonly Template Missile = Shots.Rocket.With("Turret Missile", root =>
-        root.Require<ExploisionBullet>().Blows(range: 2.2f, damage: 60, Blasts.StrengthFor(5), MissileBlast, "BlastSmall"));
+        root.Require<ExploisionBullet>().Blows(range: 2.2f, damage: 60, Blasts.StrengthFor(8), MissileBlast, "BlastSmall"));
 
     public static readonly Template Stone = new("Trebuchet Stone", root =>
     {

@@ -6,7 +6,7 @@ public static class Turrets
     public static readonly Template Gun = TurretKit.Make<Turret_MachinegunAttackCtrl>("Gun Turret", cooldown: 5, (turret, weapon) =>
     {
         var gun = weapon._machineGun = turret.AddGun<MachineGun>("Muzzle", "TurretShot", [.. GunFx.Flash(3), GunFx.Embers]);
-        gun.Hits(MaterialLevel.brick, damage: 20, pieces: 4, carve: 1.8f);
+        gun.Hits(MaterialLevel.brick, damage: 20, pieces: 8, carve: 1.8f);
         gun.ProjectilePrefab = Shots.HeavyBullet;
         gun.casingFx = turret.OnHead("Port").AddParticles(Fx.Casing with { Size = 0.035f });
     });
@@ -24,7 +24,7 @@ public static class Turrets
     public static readonly Template Rail = TurretKit.Make<Turret_RailAttackCtrl>("Rail Turret", cooldown: 1, (turret, weapon) =>
     {
         var gun = weapon._gun = turret.AddGun<LaserGun>("Muzzle");
-        gun.Hits(MaterialLevel.metal, damage: 20, pieces: 5, carve: 1.5f, force: 6);
+        gun.Hits(MaterialLevel.metal, damage: 20, pieces: 7, carve: 1.5f, force: 6);
         (gun.attackMask, gun.maxDistance, gun.checkDuration) = (RayGuns.Solids, 30, 0.07f);
         gun.loop = gun.Owner.AddLoop("TurretBeam");
         gun.laserLine = gun.AddRay(Color.Hex(0x30D8FF), width: 0.16f, jitter: 0.2f, RayFx.Slag).Owner;

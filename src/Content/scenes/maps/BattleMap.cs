@@ -8,6 +8,8 @@ public static class BattleMap
 {
     private const int Desert = 0xDCB878;
 
+    private static readonly Spot Cage = (10, 1);
+
     public static void Build(SceneObject scene)
     {
         scene.Child("Sky").Add<Atmosphere>(sky =>
@@ -22,7 +24,7 @@ public static class BattleMap
         Wilderness(map);
         map.Finish(start: (0, -26), respawns: [(0, -26), (-30, -42), (32, -32), (0, 40)]);
         map.Townsfolk(4, (-12, 30), (12, 20), (-30, 0), (30, 16));
-        // PENDING creatures: monsters (placed, and MonsterAutoSpawn points) at (-34, 30), (26, 42), (50, 28), (-50, 14).
+        MonstersAndTurrets(map);
         // PENDING creatures: turrets at (-14, -24), (18, -27); a PickupObjectSpawner at (0, -16); showcases at (-5, -30), (5, -30).
     }
 
@@ -67,6 +69,7 @@ public static class BattleMap
     private static void Buildings(MapBuilder map)
     {
         map.Building("Monument", MaterialLevel.plaster, (0, 6));
+        map.Building("MonsterCage", MaterialLevel.plaster, Cage);
         map.Building("BlueBunker", MaterialLevel.brick, Mirrored((24, -18, North)));
         map.Building("RedBunker", MaterialLevel.brick, (-22, 24, South), (20, 28, South));
         map.Building("Watchtower", MaterialLevel.tree, (-21, 2, East), (23, 14, West), (10, 38, South));
@@ -93,13 +96,24 @@ public static class BattleMap
         map.Prop(Vehicles.Helicopter, (25, -48));
         map.Prop(Props.Crate, (8.5f, -11), (9.6f, -12.2f, 25), (-24, 38), (-17, -46), (36, -40));
         map.Prop(Props.OilDrum, (-10, -10), (-10.8f, -9.2f), (9, 52), (10, 50.8f));
-        map.Prop(Explosives.Barrel, (-18, -2), (-17.5f, -0.5f), (10, -6), (20, 17), (11, 55), (12.5f, 54), (36, -26), (-31, 27));
+        map.Prop(Explosives.Barrel, (-18, -2), (-17.5f, -0.5f), (10, -5), (20, 17), (11, 55), (12.5f, 54), (36, -26), (-31, 27));
         map.Prop(Props.Bullseye, Row((-56, -36, East), 3, north: -4));
+    }
+
+    /// <summary>The big monster is caged until somebody breaks the bars. The small ones roam, so turrets cover the start.</summary>
+    private static void MonstersAndTurrets(MapBuilder map)
+    {
+        map.Lairs(Cage, (26, 42), (50, 28), (-50, 14));
+        map.Prop(Monsters.Sporecap, (50, 28, West));
+        map.Prop(Monsters.GrimGourd, (-50, 14, East));
+        map.Prop(Turrets.Gun, (-10.5f, -26));
+        map.Prop(Turrets.Rail, (11, -27.5f));
+        map.Prop(Turrets.Missile, (14, -14));
     }
 
     private static void Wilderness(MapBuilder map)
     {
-        map.Tree("PalmTree", (39, 44), (43, 57, East), (57, 42, South), (47, 38, West), (-16, 14), (15, 2, South), (58, 54));
+        map.Tree("PalmTree", (39, 44), (43, 57, East), (57, 42, South), (47, 38, West), (-16, 14), (18, 4, South), (58, 54));
         map.Tree("Cactus", (-13, -22), (16, -25, East), (-58, 20), (56, -6, East), (-52, -54), (8, -58), (32, 42), (-30, -24));
         map.Fixture("Boulder", (-56, -28), (57, 30, East), (-30, 5, South), (10, -42, West), (-58, 56));
     }

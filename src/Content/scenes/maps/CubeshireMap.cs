@@ -46,6 +46,7 @@ public static class CubeshireMap
 
     private static void Castle(MapBuilder map)
     {
+        map.Prop(Turrets.Trebuchet, (-16, 12, 150));
         map.Carved("StoneBridge", (0, -2));
         map.Carved("Gatehouse", (0, 20, South));
         map.Carved("Keep", (0, 39, South));

@@ -9,7 +9,7 @@ public abstract partial class Monster : CharacterAiController, IMonster
     public const int Team = 101;
 
     private const float CorpseSeconds = 10;
-    private const float OutlineWidth = 0.025f;
+    private const float OutlineWidth = 0.012f;
 
     public float moveSpeed = 5;
 
