@@ -16,7 +16,7 @@ public static class MonsterClips
     private static readonly Pose Lunging = Legs((62, 70, 0), (-24, 24, 20), lean: 22, forward: 0.22f);
 
     public static readonly AnimationClip Lurk = AnimationClip.Looping("Lurk", 3.2f)
-        .Stride(0, Crouching.Trunk(10, twist: 7, nod: -10).Arms(16, 28, spread: 12).Turn(Head, -10, 18).Turn(Jaw, 3).Turn(Tail, 0, 18))
+        .Stride(0, Crouching.Turn(Body, 10, 7).Turn(Head, -10, 18).Arms(16, 28, spread: 12).Turn(Jaw, 3).Turn(Tail, 0, 18))
         .Stride(0.25f, Legs((8, 16, 0), (8, 16, 0)).Trunk(2, nod: -8).Arms(6, 18, spread: 18).Turn(Jaw, 14))
         .Build();
 

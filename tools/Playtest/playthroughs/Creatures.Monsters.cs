@@ -17,8 +17,8 @@ internal sealed partial class Creatures
                 player.WalkTo(monster.Transform.Position, within: 6);
 
             var health = PlayerHealth;
-            player.Until(() => monster.FindTarget() is HealthManager && monster.currentState is MonsterAttackState { targetReached: true },
-                seconds: 10, $"the {item.Name} to reach the player");
+            player.Until(() => monster.FindTarget() is HealthManager, seconds: 10).Frames(1);
+            player.Until(() => monster.currentState is MonsterAttackState { targetReached: true }, seconds: 10);
             player.AimAt(monster.Center.Position + Vector3.Up * 0.6f).Shot("threat").Until(() => PlayerHealth < health);
         }
     }

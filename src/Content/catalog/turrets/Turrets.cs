@@ -11,11 +11,12 @@ public static class Turrets
         gun.casingFx = turret.OnHead("Port").AddParticles(Fx.Casing with { Size = 0.035f });
     });
 
-    public static readonly Template Missile = TurretKit.Make<Turret_MissleAttackCtrl>("Missile Turret", cooldown: 50, (turret, weapon) =>
+    public static readonly Template Missile =
+        TurretKit.Make<Turret_MissleAttackCtrl>("Missile Turret", cooldown: 50, (turret, weapon) =>
     {
         for (var tube = 0; tube < 4; tube++)
         {
-            var launcher = turret.AddGun<RocketLaucher>($"Tube{tube}", "TurretMissile", [.. GunFx.Flash(3), GunFx.SmokeRing.Scaled(3)]);
+            var launcher = turret.AddGun<RocketLaucher>($"Tube{tube}", "TurretMissile", GunFx.Flash(4));
             (launcher.bulletPrefab, launcher.shootForce) = (TurretShots.Missile, 24);
             weapon._gun.Add(launcher);
         }
@@ -31,7 +32,8 @@ public static class Turrets
     });
 
     // Its swing and winding back take 1.5 s, which is 180 frames at the game's fastest.
-    public static readonly Template Trebuchet = TurretKit.Make<Turret_TrebuchetAttackCtrl>("Trebuchet", cooldown: 185, (turret, weapon) =>
+    public static readonly Template Trebuchet =
+        TurretKit.Make<Turret_TrebuchetAttackCtrl>("Trebuchet", cooldown: 185, (turret, weapon) =>
     {
         turret._clampRotation = true;
         var (model, frame) = (ModelInfo.Load("Trebuchet"), turret.headTurret!.Owner);

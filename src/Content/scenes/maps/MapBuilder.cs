@@ -66,7 +66,7 @@ public sealed class MapBuilder(SceneObject scene, Landscape land)
     /// <summary>People who stroll between the spots. Call it after <see cref="Finish"/>.</summary>
     public void Townsfolk(int count, params Spot[] spots) => People.Populate(scene, count, [.. spots.Select(Foot)]);
 
-    /// <summary>Where the map's own monster appears, at first and whenever it is gone. Call it after <see cref="Finish"/>.</summary>
+    /// <summary>Where the map's monster appears, and after it the next. Call it after <see cref="Finish"/>.</summary>
     public void Lairs(params Spot[] spots) => Monsters.Haunt(scene, [.. spots.Select(Foot)]);
 
     /// <summary>The point of the ground at a spot.</summary>

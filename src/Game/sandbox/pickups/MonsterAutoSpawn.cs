@@ -14,7 +14,7 @@ public sealed class MonsterAutoSpawn : Singleton<MonsterAutoSpawn>
     public List<Transform> transforms = [];
     public List<Template> avaiableMonsterToSpawn = [];
 
-    /// <summary>Destruction waits for the end of the frame, so a body that is cleared away now counts until the next check.</summary>
+    /// <summary>Destruction waits for the end of the frame, so a body cleared away now counts until the next check.</summary>
     public void UpdateList()
     {
         spawnedList.RemoveAll(monster => !monster.Owner.IsLive());

@@ -33,7 +33,10 @@ public abstract partial class Monster
         {
             if (objectColliders.Contains(collider))
                 continue;
-            var direction = (collider.ClosestPoint(origin).MovedTowards(collider.Transform.Position, AimDepth) - origin).Normalized();
+            var aim = collider.ClosestPoint(origin).MovedTowards(collider.Transform.Position, AimDepth);
+            var direction = (aim - origin).Normalized();
+
+            // The push follows the ray; along the normal it would pull the victim in.
             if (direction != Vector3.Zero && Physics.Raycast(origin, direction, out var met, ignore: Transform))
                 Strike(new Hit(collider, met.Point, direction, met.Normal, Blow));
         }

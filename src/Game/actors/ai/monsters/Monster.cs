@@ -81,7 +81,7 @@ public abstract partial class Monster : CharacterAiController, IMonster
         Animator.SetBool("InReach", currentState is MonsterAttackState { targetReached: true });
     }
 
-    // The limbs make their meshes only as they start.
+    // Waits a step, since the limbs make their meshes only as they start.
     private void GetCollider()
     {
         objectColliders.AddRange(GetAllInChildren<Collider>());

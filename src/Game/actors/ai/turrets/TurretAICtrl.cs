@@ -1,6 +1,6 @@
 namespace Knockabout.Game;
 
-/// <summary>Keeps a turret's head on the nearest monster in its band of range, until the turret is wrecked or tipped over.</summary>
+/// <summary>Keeps a turret's head on the nearest monster in its band of range, until it is wrecked or tipped over.</summary>
 public sealed class TurretAICtrl : StateMachine<TurretAIState>
 {
     private const float SteepestLean = 30;
