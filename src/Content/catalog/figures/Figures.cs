@@ -49,6 +49,7 @@ public static class Figures
             limb.Transform.LocalScale = new Vector3(limb.objectScale);
             limb.createCollider = limb.addVoxelCollider = limb.destroyWhenFullyDestroyed = false;
             limb.destroyDestructionPercentage = true;
+            limb.isHitOnItsBox = true;
         });
 
     private static RagdollBone AddBone(VoxelObject limb, FigurePlan plan, PartInfo part, float mass)

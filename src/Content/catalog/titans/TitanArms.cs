@@ -35,7 +35,8 @@ internal static class TitanArms
 
     /// <returns>The solver that aims its arm.</returns>
     public static AimSolver AddCannon<T>(
-        this TitanControllerManager titan, Template shell, Gradient flame, string sound, float reload) where T : TitanCannon, new()
+        this TitanControllerManager titan, Template shell, Gradient flame, string sound, float reload)
+        where T : TitanCannon, new()
     {
         var barrel = titan.Mount("RightForeArm", "Muzzle");
         barrel.LocalRotation = PointingDown;
@@ -73,10 +74,15 @@ internal static class TitanArms
         mount.Owner.Child("Shot Point").Add<TitanSight>(sight => sight.titan = titan).Transform;
 
     /// <summary>A solver that is off until the titan needs it.</summary>
-    private static AimSolver Aim(this TitanControllerManager titan, Transform pointer,
-        params (Transform Bone, float Share)[] chain) =>
+    private static AimSolver Aim(
+        this TitanControllerManager titan, Transform pointer, params (Transform Bone, float Share)[] chain) =>
         titan.Owner.Add<AimSolver>(aim =>
-            (aim.Pointer, aim.Target, aim.Chain, aim.Enabled) = (pointer, titan.aimPosition, chain, false));
+        {
+            aim.Pointer = pointer;
+            aim.Target = titan.aimPosition;
+            aim.Chain = chain;
+            aim.Enabled = false;
+        });
 
     private static SceneObject Exhaust(Transform nozzle, string name, ParticleStyle flame)
     {

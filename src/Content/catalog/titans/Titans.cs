@@ -42,6 +42,7 @@ public static class Titans
                 (titan.stride.SprintSpeed, titan.stride.JumpHeight) = (6.5f, 2.5f);
                 titan.orbit.cameraTargetPitch = 14;
             });
+            root.Add<TitanArrival>(arrival => arrival.titan = titan);
             AddGait(titan);
             arm(titan);
         });
@@ -78,8 +79,8 @@ public static class Titans
 
     private static void AddGait(TitanControllerManager titan) => titan.Owner.Add<TitanGait>(gait =>
     {
-        (gait.capsule, gait.ragdoll, gait.cameraTarget) = (titan.m_characterController, titan.ragdoll, titan.CameraFollowTarget);
-        (gait.hips, gait.trunk) = (titan.Joint(Biped.Hips), titan.Joint(Biped.Body));
+        gait.capsule = titan.m_characterController;
+        gait.ragdoll = titan.ragdoll;
         (gait.rightFoot, gait.leftFoot) = (titan.Joint("RightFoot"), titan.Joint("LeftFoot"));
         (gait.footfall, gait.landing) = (TitanEffects.Footfall, TitanEffects.Landing);
     });

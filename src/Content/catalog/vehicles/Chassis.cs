@@ -19,12 +19,22 @@ public sealed class Chassis
     public Chassis(SceneObject root, string modelName, float mass, MaterialLevel dentedBy)
     {
         (Root, model) = (root, ModelInfo.Load(modelName));
-        Body = root.Add<RigidBody>(body => (body.Mass, body.AngularDamping, body.Continuous) = (mass, 0.5f, true));
+        Body = root.Add<RigidBody>(body =>
+        {
+            body.Mass = mass;
+            body.AngularDamping = 0.5f;
+            body.Continuous = true;
+        });
         Frame = root.Child("Frame");
         hull = Voxels.Part(Frame, modelName, "Body", MaterialLevel.metal, voxels => voxels.collisionScale = 0);
         root.Add<SpawnObjectBehavior>();
         root.Add<InteractiveCollider>(prop =>
-            (prop.m_VoxObject, prop.m_Rigidbody, prop.m_MaterialLevel, prop.collisionScale) = (hull, Body, dentedBy, 0.015f));
+        {
+            prop.m_VoxObject = hull;
+            prop.m_Rigidbody = Body;
+            prop.m_MaterialLevel = dentedBy;
+            prop.collisionScale = 0.015f;
+        });
     }
 
     public SceneObject Root { get; }
@@ -57,8 +67,9 @@ public sealed class Chassis
     }
 
     /// <summary>An empty object at a place that the model marks, riding on a part that has been added, or on the frame.</summary>
-    public SceneObject Mark(string name, string? part = null) =>
-        part is null ? Frame.Child(name, model.Point(name)) : joints[part].Child(name, model.Point(name) - model.Part(part).Pivot);
+    public SceneObject Mark(string name, string? part = null) => part is null
+        ? Frame.Child(name, model.Point(name))
+        : joints[part].Child(name, model.Point(name) - model.Part(part).Pivot);
 
     /// <summary>Adds the drive on four wheel colliders. The first axle steers; each is given by its right hub.</summary>
     public T Wheels<T>(Vector3 steered, Vector3 fixedAxle, float centerHeight, Action<WheelCollider>? tune = null)
@@ -69,6 +80,9 @@ public sealed class Chassis
         drive.frontRightCollider = Wheel(steered, tune);
         drive.rearLeftCollider = Wheel(fixedAxle with { X = -fixedAxle.X }, tune);
         drive.rearRightCollider = Wheel(fixedAxle, tune);
+
+        // Stands in for the wheels that the model does not show.
+        drive.frontLeftMesh = drive.frontRightMesh = drive.rearLeftMesh = drive.rearRightMesh = Root.Child("Unseen Wheel");
     });
 
     /// <summary>The hub of a wheel of the model.</summary>
@@ -133,6 +147,8 @@ public sealed class Chassis
             AddWreckage(seat);
             if (engine is not null)
                 AddEngine(seat, engine);
+            if (Root.Get<WheeledDriveModel>() is { } drive)
+                seat.speedometer = Speedometer.Add(drive);
         });
 
     private static (ParticleEmitter, Trail) TyreEffects(WheelCollider wheel, float width)
@@ -188,6 +204,8 @@ public sealed class Chassis
         var drive = Root.Require<DriveModel>();
         drive.useSounds = true;
         drive.carEngineSound = seat.engineSound = Root.AddLoop(sound);
+        // Silent, for what has no tyres to screech with.
+        drive.tireScreechSound ??= Root.Add<SoundSource>();
         seat.engineExhaustSmoke = Mark("Exhaust").AddParticles(VehicleEffects.Exhaust);
     }
 }

@@ -39,7 +39,7 @@ public sealed class CharacterThirdController : Singleton<CharacterThirdControlle
         currentController = new ThirdCharacterLocomotionController();
         currentController.Enter(this);
         currentUserController.m_throw += DropWeapon;
-        if (MainCanvas.Instance.isBuilding)
+        if (Placement.IsBuilding)
             ActiveBuilding();
     }
 

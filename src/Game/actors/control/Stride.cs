@@ -1,7 +1,7 @@
 namespace Knockabout.Game;
 
-/// <summary>The speed, jump and gravity of anything that the player moves on a character controller. Metres and seconds.</summary>
-public sealed class Stride
+/// <summary>The speed, jump and gravity of whatever the player moves on a capsule. Metres and seconds.</summary>
+public class Stride
 {
     private const float TerminalVelocity = 53;
     private const float SpeedTolerance = 0.1f;
@@ -52,13 +52,17 @@ public sealed class Stride
         {
             fallCountdown = FallTimeout;
             jumpCountdown -= jumpCountdown >= 0 ? Clock.Delta : 0;
-            VerticalVelocity = jumps ? JumpVelocity : VerticalVelocity < 0 ? GroundedVelocity : VerticalVelocity;
+            if (jumps)
+                VerticalVelocity = JumpVelocity;
+            else if (VerticalVelocity < 0)
+                VerticalVelocity = GroundedVelocity;
         }
         else
         {
             jumpCountdown = JumpTimeout;
             fallCountdown -= fallCountdown >= 0 ? Clock.Delta : 0;
-            VerticalVelocity = controller.HitCeiling ? MathF.Min(0, VerticalVelocity) : VerticalVelocity;
+            if (controller.HitCeiling)
+                VerticalVelocity = MathF.Min(0, VerticalVelocity);
         }
 
         Fall();

@@ -13,12 +13,11 @@ public class TitanControllerManager : Component, IRide
     private const float ToppleRate = 0.6f;
     private const float ToppleSeconds = 0.4f;
 
-    public readonly Stride stride = new() { SprintSpeed = 5.335f, JumpTimeout = 0.5f };
+    public readonly FigureStride stride = new();
     public readonly OrbitLook orbit = new();
 
     public bool isAlive = true;
     public bool isInControl;
-    public float RotationSmoothTime = 0.12f;
     public TitanUIController? currentUserController;
     public Template userControllerPrefab = null!;
     public Template cameraPrefab = null!;
@@ -41,10 +40,6 @@ public class TitanControllerManager : Component, IRide
     public LayerMask armingMask = LayerMask.Queried;
     public bool isAttackHolding;
     public bool isSkinHolding;
-
-    private float animationBlend;
-    private float rotationVelocity;
-    private Vector3 walkDirection;
 
     public bool Grounded => m_characterController.IsGrounded;
 
@@ -90,7 +85,7 @@ public class TitanControllerManager : Component, IRide
         Remove();
     }
 
-    /// <summary>What is in the centre of the screen when that is near the camera; otherwise the far end of the line of sight.</summary>
+    /// <summary>What the crosshair covers when that is near the camera; otherwise the far end of the line of sight.</summary>
     public Vector3 GetArmingPosition()
     {
         var ray = Camera.Main!.RayThrough(Display.Center);
@@ -107,8 +102,8 @@ public class TitanControllerManager : Component, IRide
 
     protected override void OnFrame()
     {
-        // Only another titan's corpse is heavy enough to bowl one over, and none of them gets up again.
-        if (ragdoll.IsFalling)
+        // Only another titan's corpse is heavy enough to bowl one over, and none gets up again, or back into the world.
+        if (ragdoll.IsFalling || Transform.Position.Y < Physics.WorldBottom)
         {
             Death();
             return;
@@ -134,15 +129,7 @@ public class TitanControllerManager : Component, IRide
     protected virtual void JumpAndGravity() => Leap(IsJumpHeld);
 
     /// <summary>One frame of jumping and falling; answers whether a jump began.</summary>
-    protected bool Leap(bool wantsJump)
-    {
-        var jumps = stride.JumpAndGravity(m_characterController, wantsJump);
-        Animator.SetBool("Grounded", Grounded);
-        Animator.SetBool("FreeFall", stride.IsFalling);
-        if (Grounded)
-            Animator.SetBool("Jump", jumps);
-        return jumps;
-    }
+    protected bool Leap(bool wantsJump) => stride.JumpAndGravity(m_characterController, Animator, wantsJump);
 
     protected virtual void AttackStart()
     {
@@ -176,9 +163,7 @@ public class TitanControllerManager : Component, IRide
     private void Stand()
     {
         stride.Fall();
-        animationBlend = 0;
-        Animator.SetFloat("Speed", 0);
-        Animator.SetFloat("MotionSpeed", 0);
+        stride.Halt(Animator);
         stride.Move(m_characterController, Vector3.Zero);
     }
 
@@ -192,32 +177,17 @@ public class TitanControllerManager : Component, IRide
             SkinStart();
         else if (!panel.isSkillHolding && isSkinHolding)
             SkinEnd();
-        (isAttackHolding, isSkinHolding) = (panel.m_Attack, panel.isSkillHolding);
+        isAttackHolding = panel.m_Attack;
+        isSkinHolding = panel.isSkillHolding;
     }
 
     private void Move(Vector2 joystick)
     {
-        var isMoving = Stride.IsPushed(joystick);
-        stride.Accelerate(m_characterController, isMoving);
-        animationBlend = MathEx.Lerp(animationBlend, isMoving ? stride.SprintSpeed : 0, Clock.Delta * stride.SpeedChangeRate);
-        if (isMoving)
-            walkDirection = Rotations.Yaw(Camera.Main!.Transform.EulerAngles.Y) * new Vector3(joystick.X, 0, joystick.Y).Normalized();
-
         // Between attacks the aim keeps up with the camera, or the arm would first swing to where it last fired.
         var isAiming = isAttackHolding || isSkinHolding;
         var aim = aimPosition.Position.LerpTo(GetArmingPosition(), isAiming ? Clock.Delta * AimFollowRate : 1);
-        if (isAiming || isMoving)
-            TurnToward(isAiming ? targetAimPosition - Transform.Position : walkDirection);
-        stride.Move(m_characterController, walkDirection);
+        var cameraYaw = Camera.Main!.Transform.EulerAngles.Y;
+        stride.Run(m_characterController, Animator, joystick, cameraYaw, isAiming ? targetAimPosition : null);
         aimPosition.Position = aim;
-        Animator.SetFloat("Speed", animationBlend < 0.01f ? 0 : animationBlend);
-        Animator.SetFloat("MotionSpeed", 1);
-    }
-
-    private void TurnToward(Vector3 direction)
-    {
-        var yaw = Transform.EulerAngles.Y;
-        var wanted = yaw + Transform.Forward.SignedAngleTo(direction.Flat(), Vector3.Up);
-        Transform.Rotation = Rotations.Yaw(MathEx.Spring(yaw, wanted, ref rotationVelocity, RotationSmoothTime, Clock.Delta));
     }
 }

@@ -15,6 +15,7 @@ public sealed class CameraFollow : Component
     {
         var toward = Rotations.Look(carTransform.Position - Transform.Position);
         Transform.Rotation = Transform.Rotation.SlerpTo(toward, lookSpeed * Clock.Delta);
-        Transform.Position = Transform.Position.LerpTo(carTransform.Position + absoluteInitCameraPosition, followSpeed * Clock.Delta);
+        var wanted = carTransform.Position + absoluteInitCameraPosition;
+        Transform.Position = Transform.Position.LerpTo(wanted, followSpeed * Clock.Delta);
     }
 }

@@ -3,10 +3,9 @@ namespace Knockabout.Game;
 /// <summary>A held button of a vehicle's panel, which the drive model polls.</summary>
 public sealed class GalvettoTouchInput : Component
 {
-    private const float ScaleDownMultiplier = 0.85f;
-
     public bool changeScaleOnPressed;
     public bool buttonPressed;
+    public float scaleDownMultiplier = 0.85f;
 
     private Vector3 initialScale = Vector3.One;
 
@@ -20,6 +19,6 @@ public sealed class GalvettoTouchInput : Component
     {
         buttonPressed = pressed;
         if (changeScaleOnPressed)
-            Transform.LocalScale = initialScale * (pressed ? ScaleDownMultiplier : 1);
+            Transform.LocalScale = initialScale * (pressed ? scaleDownMultiplier : 1);
     }
 }

@@ -11,7 +11,7 @@ public sealed class TrackWheels
 
     public void Roll(WheeledDriveModel drive)
     {
-        var degrees = wheelRotateSpeed * drive.carSpeed / drive.maxSpeed * Clock.Delta / ScreenDragListener.ReferenceFrame;
+        var degrees = wheelRotateSpeed * drive.carSpeed / drive.maxSpeed * ReferenceFrame.Count;
         foreach (var wheel in leftWheels)
             wheel.Rotate(Vector3.Right * degrees * drive.turning.Y);
         foreach (var wheel in rightWheels)

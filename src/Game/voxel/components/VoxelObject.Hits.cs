@@ -11,6 +11,9 @@ public sealed partial class VoxelObject
     public MaterialLevel objectLevel = MaterialLevel.human;
     public DestructionGeneralSettings destructionGS = new();
 
+    /// <summary>Set when attacks meet a box that keeps its size: a hit on a part that is gone lands on the nearest voxel.</summary>
+    public bool isHitOnItsBox;
+
     /// <summary>Chooses <see cref="onDestructionPercentage"/> over <see cref="onDestruction"/>.</summary>
     public bool destroyDestructionPercentage;
 
@@ -107,7 +110,8 @@ public sealed partial class VoxelObject
     {
         // In cells, so that the hit stays on its spot of an object that moves on during the search.
         var cellSize = meshFiler!.Transform.WorldScale.X;
-        var reach = new SimpleSphere(meshFiler.Transform.PointToLocal(point), range / cellSize);
+        var centre = meshFiler.Transform.PointToLocal(point);
+        var reach = new SimpleSphere(isHitOnItsBox ? data.SnapToVoxels(centre) : centre, range / cellSize);
         var debris = Debris.Current;
         var claim = debris.Claim(count, cellSize);
         try

@@ -130,6 +130,32 @@ public sealed class TitanTests : CombatTest
         Assert.True(body.Transform.Find(Biped.Head)!.Position.Y < 4);
     }
 
+    [Fact]
+    public void RocketsIntoOneSpotOfItsChestFellItInTheEnd()
+    {
+        var titan = Drop(Titans.Siege, Ahead);
+        var chest = titan.ragdoll.BoneOf(titan.Transform.Find(Biped.Body))!.Position;
+        var launcher = Mounted(Guns.RocketLauncher, chest + Vector3.Back * 12);
+        var rockets = 0;
+        for (; titan.isAlive && rockets < 60; rockets++)
+        {
+            launcher.currentArmor = launcher.maxArmor;
+            HoldTrigger(launcher, 0.1f);
+            RunSeconds(2);
+        }
+
+        Assert.InRange(rockets, 8, 25);
+    }
+
+    [Fact]
+    public void OneThatFallsOutOfTheWorldGivesThePlayerBack()
+    {
+        var titan = Command(Titans.Beacon);
+        titan.Transform.Position = Vector3.Right * 500;
+
+        RunUntil(() => Game.controlMode == ControlMode.FPS);
+    }
+
     private TitanControllerManager Drop(Template template, Vector3 place)
     {
         var titan = template.Instantiate(place).Require<TitanControllerManager>();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Knockabout.Tests;
 
 public class DrivingTests : VehicleTest
@@ -22,6 +24,7 @@ public class DrivingTests : VehicleTest
         Hold(Key.W, Key.D);
         Assert.InRange(Most(4, () => Vehicle.Transform.Up.AngleTo(Vector3.Up)), 0, mostTilt);
         Assert.InRange(Body.AngularVelocity.Y, 0.5f, 1.5f);
+        Assert.DoesNotContain(Logged, message => message.EndsWith("is missing.", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -113,5 +116,64 @@ public class DrivingTests : VehicleTest
         RunSeconds(5, frameRate);
         Assert.InRange(Body.Position.Y, 12.7f, 13.4f);
         Assert.InRange(Vehicle.Transform.EulerAngles.Y, 152, 158);
+    }
+
+    [Theory]
+    [InlineData("frontRightMesh")]
+    [InlineData("carSpeedText")]
+    [InlineData("tireScreechSound")]
+    [InlineData("RRWTireSkid")]
+    public void AMissingPartIsWarnedOfAndTheCarDrivesOn(string part)
+    {
+        Enter("Car");
+        typeof(WheeledDriveModel).GetField(part)!.SetValue(Drive, null);
+        Hold(Key.W);
+        RunSeconds(1);
+
+        Assert.Contains($"Car: {part} is missing.", Logged);
+        Assert.True(Drive.carSpeed > 15);
+    }
+
+    [Fact]
+    public void WithoutItsButtonsACarWarnsAndFollowsTheKeys()
+    {
+        Enter("Car");
+        Drive.throttleButton = null;
+        Drive.SetupControl();
+        Hold(Key.W);
+        RunSeconds(1);
+
+        Assert.Single(Logged, message => message.StartsWith("Touch controls are not completely", StringComparison.Ordinal));
+        Assert.True(Drive.carSpeed > 15);
+    }
+
+    [Fact]
+    public void TheSpeedometerShowsTheSpeedToTheDriverOnly()
+    {
+        Enter("Tank");
+        Hold(Key.S);
+        RunSeconds(4);
+        Assert.Equal(Drive.maxReverseSpeed, float.Parse(Drive.carSpeedText!.Text, CultureInfo.InvariantCulture), 1f);
+        Assert.Contains(Drive.carSpeedText.Rect, Ui.Current.Visible);
+
+        Vehicle.ExitControl();
+        RunFrames();
+        Assert.DoesNotContain(Drive.carSpeedText.Rect, Ui.Current.Visible);
+    }
+
+    [Fact]
+    public void TheChaseCameraKeepsItsOffsetAndLooksAtTheCar()
+    {
+        Enter("Car");
+        var offset = new Vector3(3, 4, -6);
+        var camera = new SceneObject("Chase") { Transform = { Position = Body.Position + offset } };
+        camera.Add<CameraFollow>(follow => follow.carTransform = Vehicle.Transform);
+        Hold(Key.W, Key.D);
+        RunSeconds(2);
+        Hold();
+        RunSeconds(12);
+
+        AssertNear(Body.Position + offset, camera.Transform.Position, 0.05f);
+        AssertNear(-offset.Normalized(), camera.Transform.Forward, 0.02f);
     }
 }

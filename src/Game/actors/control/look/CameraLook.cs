@@ -46,7 +46,7 @@ public sealed class CameraLook : Component
 
     protected override void OnAfterFrame()
     {
-        var turn = delta * m_Sensitivity * invert * ScreenDragListener.ReferenceFrame;
+        var turn = delta * m_Sensitivity * invert * ReferenceFrame.Seconds;
         delta = default;
         Transform.Rotate(Vector3.Up * turn.X);
         m_VerticalRot = Math.Clamp(m_VerticalRot + turn.Y, -m_BottomClamp, m_TopClamp);

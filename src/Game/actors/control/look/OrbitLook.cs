@@ -22,7 +22,7 @@ public sealed class OrbitLook
         var look = ScreenDragListener.Instance;
         if (look.delta.Length() >= Threshold)
         {
-            var drag = look.delta * RotateSpeed * ScreenDragListener.ReferenceFrame;
+            var drag = look.delta * RotateSpeed * ReferenceFrame.Seconds;
             cameraTargetYaw -= drag.X * look.invertY;
             cameraTargetPitch -= drag.Y * look.invertX;
         }

@@ -6,15 +6,12 @@ namespace Knockabout.Game;
 /// </summary>
 public sealed class ScreenDragListener : Singleton<ScreenDragListener>
 {
-    /// <summary>A delta already holds its frame's length, so turning rates are scaled by this and not by the frame time.</summary>
-    public const float ReferenceFrame = 1 / 60f;
-
     public float m_BottomClamp = 90;
     public float m_TopClamp = 90;
 
     public LookTouches Touches { get; } = new(element => element.Tag == Tags.AttackButton);
 
-    /// <summary>This frame's pixels; y is up.</summary>
+    /// <summary>This frame's pixels; y is up. It grows with the frame's length, so it is not scaled by the frame time.</summary>
     public Vector2 delta { get; set; }
 
     public bool mouseLock => Input.MouseCaptured;

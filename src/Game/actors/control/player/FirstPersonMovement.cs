@@ -12,7 +12,7 @@ public abstract class FirstPersonMovement : PlayerController
     public override void OnAfterFrame(CameraFreelookController player)
     {
         var look = ScreenDragListener.Instance;
-        var turn = look.delta * look.m_Sensitivity * RotationSpeed * ScreenDragListener.ReferenceFrame;
+        var turn = look.delta * look.m_Sensitivity * RotationSpeed * ReferenceFrame.Seconds;
         m_VerticalRot = Math.Clamp(m_VerticalRot + turn.Y * look.invertY, -look.m_BottomClamp, look.m_TopClamp);
         player.CameraFollowTarget?.LocalRotation = Rotations.Euler(m_VerticalRot, 0, 0);
         player.Transform.Rotate(Vector3.Up * turn.X * look.invertX);

@@ -3,7 +3,7 @@ namespace Knockabout.Game;
 /// <summary>Flying: no gravity, and buttons for up and down.</summary>
 public sealed class SanboxController : FirstPersonMovement
 {
-    private const float ClimbSpeed = 500 * ScreenDragListener.ReferenceFrame;
+    private const float ClimbSpeed = 500 * ReferenceFrame.Seconds;
 
     public override void OnFrame(CameraFreelookController player)
     {

@@ -30,9 +30,9 @@ public class TitanLaser : TitanWeapon
         if (!isAttackHolding || (deltaCheck += Clock.Delta) <= checkDuration)
             return;
         deltaCheck = 0;
-        if (Physics.Raycast(m_shotPoint.Position, m_shotPoint.Forward, out var hit, maxDistance, attackMask,
-            ignore: Transform.Root))
-            OnHit(hit.Point, m_shotPoint.Forward, hit.Normal, hit.Collider);
+        var ray = new Ray(m_shotPoint.Position, m_shotPoint.Forward);
+        if (Physics.Raycast(ray, out var hit, maxDistance, attackMask, ignore: Transform.Root))
+            OnHit(hit.Point, ray.Direction, hit.Normal, hit.Collider);
     }
 
     protected override void OnDisable() => Shine(false);

@@ -1,10 +1,13 @@
+using System.Runtime.CompilerServices;
+
 namespace Knockabout.Game;
 
 /// <summary>What moves a vehicle while it is driven. The base looks after its sounds, and lets it coast to a stop.</summary>
 public abstract class DriveModel : Component
 {
     protected const string ButtonsMissing =
-        "Touch controls are not completely set up. You must drag and drop your scene buttons in the GalvettoCarController component.";
+        "Touch controls are not completely set up. "
+        + "You must drag and drop your scene buttons in the GalvettoCarController component.";
 
     /// <summary>Seconds between two rounds of coasting, of the sounds and of the speed text.</summary>
     protected const float Period = 0.1f;
@@ -34,9 +37,6 @@ public abstract class DriveModel : Component
 
     protected bool ReadsPanel => useTouchControls && touchControlsSetup;
 
-    /// <summary>Turns a rate that is given for each frame at 60 frames a second into one for the time at hand.</summary>
-    protected static float Frames => Clock.Delta / ScreenDragListener.ReferenceFrame;
-
     /// <summary>Null leaves the screech as it is.</summary>
     protected abstract bool? Screeches { get; }
 
@@ -45,8 +45,29 @@ public abstract class DriveModel : Component
 
     public abstract void ExitControl();
 
+    /// <summary>Null at exactly that speed.</summary>
+    protected static bool? AboveScreechSpeed(float speed) =>
+        MathF.Abs(speed) == ScreechSpeed ? null : MathF.Abs(speed) > ScreechSpeed;
+
     /// <summary>A button of a panel that has gone counts as released.</summary>
     protected static bool IsHeld(GalvettoTouchInput? button) => button is { IsRunning: true, buttonPressed: true };
+
+    /// <summary>For a step under <see cref="Attempt"/>: ends it when the template lacks a part that it was told to use.</summary>
+    protected static T Needed<T>(T? part, [CallerArgumentExpression(nameof(part))] string name = "") where T : class =>
+        part ?? throw new InvalidOperationException($"{name} is missing.");
+
+    /// <summary>Runs a step that is only seen or heard. Should it fail, the vehicle still drives.</summary>
+    protected static void Attempt<T>(T model, Action<T> step) where T : DriveModel
+    {
+        try
+        {
+            step(model);
+        }
+        catch (Exception failure)
+        {
+            Log.Warning($"{model.Owner.Name}: {failure.Message}");
+        }
+    }
 
     protected override void OnWake() => carRigidbody = Require<RigidBody>();
 
@@ -57,7 +78,7 @@ public abstract class DriveModel : Component
         if (useSounds)
             Every(Period, CarSounds);
         else
-            CarSounds();
+            StopSounds();
     }
 
     protected void StartCoasting()
@@ -87,13 +108,24 @@ public abstract class DriveModel : Component
     private void CarSounds()
     {
         if (useSounds)
-            carEngineSound?.Pitch = initialCarEngineSoundPitch + carRigidbody.Velocity.Length() / SpeedPerPitch;
+            Attempt(this, static model => model.PlaySounds());
         else
-            carEngineSound?.Stop();
+            StopSounds();
+    }
 
-        if (!useSounds || Screeches == false)
-            tireScreechSound?.Stop();
-        else if (Screeches == true && tireScreechSound is { IsPlaying: false })
-            tireScreechSound.Play();
+    private void PlaySounds()
+    {
+        Needed(carEngineSound).Pitch = initialCarEngineSoundPitch + carRigidbody.Velocity.Length() / SpeedPerPitch;
+        var screech = Needed(tireScreechSound);
+        if (Screeches == false)
+            screech.Stop();
+        else if (Screeches == true && !screech.IsPlaying)
+            screech.Play();
+    }
+
+    private void StopSounds()
+    {
+        carEngineSound?.Stop();
+        tireScreechSound?.Stop();
     }
 }

@@ -10,7 +10,7 @@ public abstract class FlyingDriveModel : DriveModel
 
     protected Vector2 Joystick => UserControllerInterface.IfLive()?.m_movementDirection ?? default;
 
-    protected override bool? Screeches => MathF.Abs(_speedMove) == ScreechSpeed ? null : MathF.Abs(_speedMove) > ScreechSpeed;
+    protected override bool? Screeches => AboveScreechSpeed(_speedMove);
 
     public override void SetupControl()
     {

@@ -1,6 +1,6 @@
 namespace Knockabout.Game;
 
-/// <summary>Skid steering: a turn also drives the wheels on its outer side, so the cannon can be aimed from a standstill.</summary>
+/// <summary>Skid steering: a turn also drives the wheels on its outer side, so it turns from a standstill.</summary>
 public sealed class GalvettoCanonController : WheeledDriveModel
 {
     /// <summary>Nothing to do: with their panel gone its buttons count as released.</summary>

@@ -42,6 +42,10 @@ public sealed class GalvettoCarController : WheeledDriveModel
         }
 
         Drive(ReadsPanel ? HeldButtons : Pedals.OfKeys);
-        AnimateWheelMeshes(_movePosFrontLeftMeshToCollider, _movePosFrontRightMeshToCollider);
+        AnimateWheelMeshes();
     }
+
+    protected override bool MovesMeshOf(WheelCollider wheel) =>
+        (wheel != frontLeftCollider || _movePosFrontLeftMeshToCollider)
+        && (wheel != frontRightCollider || _movePosFrontRightMeshToCollider);
 }

@@ -21,8 +21,10 @@ public sealed class GalvettoHelicopterController : FlyingDriveModel
     public Transform _wing = null!;
     public Transform _wingTail = null!;
 
-    private float climb;
+    // The climb input. It only ever points straight up or down, so its height is all that is kept.
+    private float _vectorHeight;
     private float rotorAngle;
+    private bool rotorsTurn;
 
     public GalvettoTouchInput? ThrottleButton { get; set; }
 
@@ -30,32 +32,43 @@ public sealed class GalvettoHelicopterController : FlyingDriveModel
 
     public override void SetupControl()
     {
-        climb = 0;
+        _vectorHeight = 0;
         if (useTouchControls && !(ThrottleButton.IsLive() && ReverseButton.IsLive()))
+        {
             Log.Error(ButtonsMissing);
-        else
-            base.SetupControl();
+            return;
+        }
+
+        base.SetupControl();
+        RotateWing(ReadsPanel);
     }
 
     public override void ExitControl()
     {
         base.ExitControl();
-        RotateWing(0);
+        RotateWing(false);
+    }
+
+    /// <summary>Starts or stops both rotors, from their resting position.</summary>
+    public void RotateWing(bool rotate)
+    {
+        rotorsTurn = rotate;
+        TurnRotorsTo(0);
     }
 
     protected override void OnFrame()
     {
-        if (!ReadsPanel)
-            return;
-        RotateWing(rotorAngle + RotorDegreesPerSecond * Clock.Delta);
-        TiltBody();
+        if (rotorsTurn)
+            TurnRotorsTo(rotorAngle + RotorDegreesPerSecond * Clock.Delta);
+        if (ReadsPanel)
+            TiltBody();
     }
 
     protected override void Fly()
     {
         var stick = Joystick;
         var rotation = carRigidbody.Rotation;
-        var turn = rotation * Vector3.Up * (MathF.Sign(stick.X) * _speedRotate / ScreenDragListener.ReferenceFrame);
+        var turn = rotation * Vector3.Up * (MathF.Sign(stick.X) * _speedRotate / ReferenceFrame.Seconds);
         carRigidbody.AngularVelocity = (turn + Levelling(rotation)) * MathEx.DegToRad;
         var travel = rotation * Vector3.Forward * (MathF.Sign(stick.Y) * _speedMove);
         carRigidbody.Velocity = travel + Vector3.Up * Climb() * _baseLiftForce;
@@ -66,8 +79,8 @@ public sealed class GalvettoHelicopterController : FlyingDriveModel
     {
         var push = ((IsHeld(ThrottleButton) ? 1 : 0) - (IsHeld(ReverseButton) ? 1 : 0)) * _heightSpeedChange;
         var settled = IdleClimb + push * ClimbKept / (1 - ClimbKept);
-        var input = climb + push;
-        climb = settled + (climb - settled) * MathF.Pow(ClimbKept, Frames);
+        var input = _vectorHeight + push;
+        _vectorHeight = settled + (_vectorHeight - settled) * MathF.Pow(ClimbKept, ReferenceFrame.Count);
         return input;
     }
 
@@ -85,11 +98,11 @@ public sealed class GalvettoHelicopterController : FlyingDriveModel
         var angles = _body.LocalEulerAngles;
         var back = new Vector3(MathEx.DeltaAngle(angles.X, 0), 0, MathEx.DeltaAngle(angles.Z, 0));
         var urge = MathF.Min(1, MathF.Max(MathF.Abs(back.X), MathF.Abs(back.Z)) / 10);
-        var lean = new Vector3(Joystick.Y, 0, -Joystick.X).Normalized() * _speedRotate * Frames;
+        var lean = new Vector3(Joystick.Y, 0, -Joystick.X).Normalized() * _speedRotate * ReferenceFrame.Count;
         _body.LocalEulerAngles = angles + back * MathEx.Clamp01(Clock.Delta * stabilizationSpeedBody * urge) / 2 + lean;
     }
 
-    private void RotateWing(float angle)
+    private void TurnRotorsTo(float angle)
     {
         rotorAngle = angle % 360;
         _wing.LocalRotation = Rotations.Yaw(rotorAngle);

@@ -23,10 +23,15 @@ public abstract partial class WheeledDriveModel
 
     public bool isTractionLocked { get; private set; }
 
-    protected override bool? Screeches =>
-        isDrifting || (isTractionLocked && MathF.Abs(carSpeed) > ScreechSpeed) ? true
-        : !isTractionLocked || MathF.Abs(carSpeed) < ScreechSpeed ? false
-        : null;
+    protected override bool? Screeches
+    {
+        get
+        {
+            if (isDrifting || !isTractionLocked)
+                return isDrifting;
+            return AboveScreechSpeed(carSpeed);
+        }
+    }
 
     protected void RecoverTraction()
     {
@@ -40,9 +45,9 @@ public abstract partial class WheeledDriveModel
         ApplyDrift();
     }
 
-    private static void Smoke(ParticleEmitter? smoke, bool isOn)
+    private static void Smoke(ParticleEmitter smoke, bool isOn)
     {
-        if (smoke is null || smoke.IsPlaying == isOn)
+        if (smoke.IsPlaying == isOn)
             return;
         if (isOn)
             smoke.Play();
@@ -67,16 +72,27 @@ public abstract partial class WheeledDriveModel
 
     private void CheckDrift()
     {
-        isDrifting = MathF.Abs(localVelocity.X) > DriftSpeed;
+        isDrifting = MathF.Abs(localVelocityX) > DriftSpeed;
         DriftCarPS();
     }
 
-    private void DriftCarPS()
+    private void DriftCarPS() => Attempt(this, static model => model.ShowDrift());
+
+    private void ShowDrift()
     {
-        var skids = useEffects && (isTractionLocked || MathF.Abs(localVelocity.X) > SkidSpeed) && MathF.Abs(carSpeed) > ScreechSpeed;
-        Smoke(RLWParticleSystem, useEffects && isDrifting);
-        Smoke(RRWParticleSystem, useEffects && isDrifting);
-        RLWTireSkid?.IsEmitting = skids && rearLeftCollider.IsGrounded;
-        RRWTireSkid?.IsEmitting = skids && rearRightCollider.IsGrounded;
+        if (!useEffects)
+        {
+            RLWParticleSystem?.Stop();
+            RRWParticleSystem?.Stop();
+            RLWTireSkid?.IsEmitting = false;
+            RRWTireSkid?.IsEmitting = false;
+            return;
+        }
+
+        var skids = (isTractionLocked || MathF.Abs(localVelocityX) > SkidSpeed) && MathF.Abs(carSpeed) > ScreechSpeed;
+        Smoke(Needed(RLWParticleSystem), isDrifting);
+        Smoke(Needed(RRWParticleSystem), isDrifting);
+        Needed(RLWTireSkid).IsEmitting = skids && rearLeftCollider.IsGrounded;
+        Needed(RRWTireSkid).IsEmitting = skids && rearRightCollider.IsGrounded;
     }
 }

@@ -41,7 +41,8 @@ public abstract partial class WheeledDriveModel : DriveModel
     private WheelCollider[] wheels = [];
     private float steeringAxis;
     private float throttleAxis;
-    private Vector3 localVelocity;
+    private float localVelocityX;
+    private float localVelocityZ;
 
     public float carSpeed { get; private set; }
 
@@ -50,8 +51,8 @@ public abstract partial class WheeledDriveModel : DriveModel
 
     public bool IsThrottleHeld => IsHeld(throttleButton);
 
-    protected Pedals HeldButtons =>
-        new(IsHeld(throttleButton), IsHeld(reverseButton), IsHeld(turnLeftButton), IsHeld(turnRightButton), IsHeld(handbrakeButton));
+    protected Pedals HeldButtons => new(
+        IsHeld(throttleButton), IsHeld(reverseButton), IsHeld(turnLeftButton), IsHeld(turnRightButton), IsHeld(handbrakeButton));
 
     public override void SetupControl()
     {
@@ -85,7 +86,9 @@ public abstract partial class WheeledDriveModel : DriveModel
     protected override void OnFrame()
     {
         carSpeed = MathF.Tau * frontLeftCollider.Radius * frontLeftCollider.Rpm * 60 / 1000;
-        localVelocity = Transform.DirectionToLocal(carRigidbody.Velocity);
+        var localVelocity = Transform.DirectionToLocal(carRigidbody.Velocity);
+        localVelocityX = localVelocity.X;
+        localVelocityZ = localVelocity.Z;
     }
 
     /// <summary>Obeys the pedals for one frame.</summary>
@@ -127,14 +130,15 @@ public abstract partial class WheeledDriveModel : DriveModel
         CheckDrift();
         throttleAxis = MathEx.MoveTowards(throttleAxis, direction, ThrottleRate * Clock.Delta);
         var speed = MathF.Round(carSpeed);
-        if (localVelocity.Z * direction < -RollingSpeed)
+        if (localVelocityZ * direction < -RollingSpeed)
         {
             Brakes();
         }
         else if (direction > 0 ? speed < maxSpeed : MathF.Abs(speed) < maxReverseSpeed)
         {
+            var torque = throttleAxis * accelerationMultiplier * TorquePerMultiplier;
             foreach (var wheel in driven)
-                (wheel.BrakeTorque, wheel.MotorTorque) = (0, throttleAxis * accelerationMultiplier * TorquePerMultiplier);
+                (wheel.BrakeTorque, wheel.MotorTorque) = (0, torque);
         }
         else
         {
@@ -145,24 +149,29 @@ public abstract partial class WheeledDriveModel : DriveModel
     protected override void DecelerateCar()
     {
         CheckDrift();
-        throttleAxis = MathEx.MoveTowards(throttleAxis, 0, AxisRate * ScreenDragListener.ReferenceFrame);
+        throttleAxis = MathEx.MoveTowards(throttleAxis, 0, AxisRate * ReferenceFrame.Seconds);
         throttleAxis = MathF.Abs(throttleAxis) < LeastThrottle ? 0 : throttleAxis;
         ThrottleOff();
         base.DecelerateCar();
     }
 
-    protected void AnimateWheelMeshes(bool moveFrontLeft = true, bool moveFrontRight = true)
+    protected void AnimateWheelMeshes() => Attempt(this, static model => model.PoseWheelMeshes());
+
+    /// <summary>Whether the wheel's mesh rides up and down with it, besides turning.</summary>
+    protected virtual bool MovesMeshOf(WheelCollider wheel) => true;
+
+    private void PoseWheelMeshes()
     {
-        Follow(frontLeftMesh, frontLeftCollider, moveFrontLeft);
-        Follow(frontRightMesh, frontRightCollider, moveFrontRight);
-        Follow(rearLeftMesh, rearLeftCollider, moves: true);
-        Follow(rearRightMesh, rearRightCollider, moves: true);
+        Follow(Needed(frontLeftMesh).Transform, frontLeftCollider);
+        Follow(Needed(frontRightMesh).Transform, frontRightCollider);
+        Follow(Needed(rearLeftMesh).Transform, rearLeftCollider);
+        Follow(Needed(rearRightMesh).Transform, rearRightCollider);
     }
 
-    private static void Follow(SceneObject? mesh, WheelCollider wheel, bool moves)
+    private void Follow(Transform mesh, WheelCollider wheel)
     {
         var (position, rotation) = wheel.WorldPose;
-        mesh.IfLive()?.Transform.SetPose(moves ? position : mesh!.Transform.Position, rotation);
+        mesh.SetPose(MovesMeshOf(wheel) ? position : mesh.Position, rotation);
     }
 
     private void GoForward() => Accelerate(1, wheels);
@@ -192,10 +201,14 @@ public abstract partial class WheeledDriveModel : DriveModel
             steeringAxis = 0;
 
         // Nothing steers once the axis is back at 0, so the wheels must arrive with it.
-        var share = steeringAxis == 0 && side == 0 ? 1 : 1 - MathF.Pow(1 - MathEx.Clamp01(steeringSpeed), Frames);
+        var isCentred = steeringAxis == 0 && side == 0;
+        var share = isCentred ? 1 : 1 - MathF.Pow(1 - MathEx.Clamp01(steeringSpeed), ReferenceFrame.Count);
         frontLeftCollider.SteerAngle = MathEx.Lerp(frontLeftCollider.SteerAngle, steeringAxis * maxSteeringAngle, share);
         frontRightCollider.SteerAngle = frontLeftCollider.SteerAngle;
     }
 
-    private void CarSpeedUI() => carSpeedText?.Text = MathF.Round(MathF.Abs(carSpeed)).ToString(CultureInfo.InvariantCulture);
+    private void CarSpeedUI() => Attempt(this, static model => model.WriteSpeed());
+
+    private void WriteSpeed() =>
+        Needed(carSpeedText).Text = ((int)MathF.Round(MathF.Abs(carSpeed))).ToString(CultureInfo.InvariantCulture);
 }

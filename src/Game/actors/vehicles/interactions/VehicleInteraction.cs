@@ -18,6 +18,9 @@ public abstract class VehicleInteraction : InteractionObject, IRide
     public ParticleEmitter? engineExhaustSmoke;
     public SoundSource? engineSound;
 
+    /// <summary>Shown only to its driver.</summary>
+    public SceneObject? speedometer;
+
     /// <summary>How eagerly the camera swings behind the vehicle, for each second; at 0 only the player turns it.</summary>
     public float chaseRate;
 
@@ -49,6 +52,7 @@ public abstract class VehicleInteraction : InteractionObject, IRide
         virtualCamera.Follow = CameraFollowTarget;
         engineExhaustSmoke?.Play();
         engineSound?.Play();
+        speedometer?.SetActive(true);
         ShowGuide(false);
     }
 
@@ -61,6 +65,7 @@ public abstract class VehicleInteraction : InteractionObject, IRide
         DriveModel.ExitControl();
         engineExhaustSmoke?.Stop();
         engineSound?.Stop();
+        speedometer?.SetActive(false);
         ShowGuide(isAlive);
     }
 
@@ -110,12 +115,13 @@ public abstract class VehicleInteraction : InteractionObject, IRide
     {
         if (ScreenDragListener.Instance.delta.Length() >= Orbit.Threshold)
             lastLookTime = Clock.Time;
-        else if (Clock.Time - lastLookTime > FreeLookSeconds && DriveModel.carRigidbody is { } body && IsUnderWay(body))
+        else if (Clock.Time - lastLookTime > FreeLookSeconds && IsUnderWay(DriveModel.carRigidbody))
             Orbit.cameraTargetYaw = MathEx.LerpAngle(Orbit.cameraTargetYaw, Heading, MathEx.Approach(chaseRate, Clock.Delta));
         CameraFollowTarget.Rotation = Orbit.Turn();
     }
 
-    private static bool IsUnderWay(RigidBody body) => body.Velocity.Flat().Length() > 1 || MathF.Abs(body.AngularVelocity.Y) > 0.2f;
+    private static bool IsUnderWay(RigidBody body) =>
+        body.Velocity.Flat().Length() > 1 || MathF.Abs(body.AngularVelocity.Y) > 0.2f;
 
     private void ShowGuide(bool isShown)
     {

@@ -1,5 +1,6 @@
 namespace Knockabout.Game;
 
+/// <summary>Its two buttons climb and descend, and its joystick flies it.</summary>
 public sealed class VoxelHelicopterInteraction : VehicleInteraction
 {
     protected override void ApplyUIController(VehicleControllerInterface panel)

@@ -19,5 +19,23 @@ public readonly record struct VoxelData(Int3 Size, Voxel[] Blocks)
 
     public CellMask ToMask() => CellMask.Of(Keys, Size);
 
+    /// <summary>Moves a point in or on the grid, given in cells, to the nearest active cell. One farther out stays.</summary>
+    public Vector3 SnapToVoxels(Vector3 point)
+    {
+        const float Slack = 2;
+        if (Vector3.Distance(point, Vector3.Clamp(point, Vector3.Zero, (Size - Int3.One).ToVector3())) > Slack)
+            return point;
+
+        var (nearest, least) = (point, float.MaxValue);
+        for (var index = 0; index < Blocks.Length; index++)
+        {
+            var cell = new Vector3(index % Size.X, index / Size.X % Size.Y, index / (Size.X * Size.Y));
+            if (Blocks[index].active && Vector3.DistanceSquared(cell, point) < least)
+                (nearest, least) = (cell, Vector3.DistanceSquared(cell, point));
+        }
+
+        return nearest;
+    }
+
     public VoxelData Copy() => new(Size, (Voxel[])Blocks.Clone());
 }
