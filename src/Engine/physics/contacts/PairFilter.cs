@@ -15,7 +15,7 @@ internal sealed class PairFilter : IBroadPhaseFilter
         if (a is RagdollBone { Ragdoll: { } figure } && b is RagdollBone other && other.Ragdoll == figure)
             return false;
 
-        return a.Carrier != b.Carrier && !a.IsTrigger && !b.IsTrigger && (a.Carrier!.Body ?? b.Carrier!.Body) is not null;
+        return AreStrangers(a, b) && !a.IsTrigger && !b.IsTrigger && (a.Carrier!.Body ?? b.Carrier!.Body) is not null;
     }
 
     public void IgnoreLayers(int a, int b, bool ignore)
@@ -28,9 +28,8 @@ internal sealed class PairFilter : IBroadPhaseFilter
         Meet(((Piece)proxyA).Collider, ((Piece)proxyB).Collider);
 
     public bool Meet(Collider a, Collider b) =>
-        a.Carrier != b.Carrier
+        AreStrangers(a, b)
         && (ignoredLayers[a.Owner.Layer] & (1 << b.Owner.Layer)) == 0
-        && !(a.Carrier!.Body?.Group is { } group && group == b.Carrier!.Body?.Group)
         && !a.Ignores(b)
         && !b.Ignores(a);
 
@@ -67,4 +66,7 @@ internal sealed class PairFilter : IBroadPhaseFilter
             body.IsInOrigin = false;
         }
     }
+
+    private static bool AreStrangers(Collider a, Collider b) =>
+        a.Carrier != b.Carrier && !(a.Carrier!.Body?.Group is { } group && group == b.Carrier!.Body?.Group);
 }
