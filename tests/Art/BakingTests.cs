@@ -2,7 +2,6 @@ using Knockabout.Art;
 using static Knockabout.Art.Palette;
 using Axis = Knockabout.Art.Axis;
 using Cell = Knockabout.Art.Cell;
-using Layout = Knockabout.Art.FragmentLayout;
 
 namespace Knockabout.Tests;
 
@@ -32,7 +31,7 @@ public sealed class BakingTests : EngineTest
         var stored = new StoredPart("Bakery", CityBuildings.Shops().First().Grid);
         var cells = stored.Cells.ToDictionary(stored.IndexOf);
 
-        var fragments = Layout.Cut(stored, fragmentSize: 4).Split(';')
+        var fragments = Art.FragmentCutter.Cut(stored, fragmentSize: 4).Split(';')
             .Select(text => text.Split(',').Select(int.Parse).ToList()).ToList();
 
         Assert.Equal(cells.Keys.Order(), fragments.SelectMany(fragment => fragment).Order());

@@ -37,7 +37,7 @@ public static class ModelBaker
         package.Write($"models/{stored.Name}.vox", VoxWriter.Write(stored));
         if (DemoModels.Contains(model.Name))
             package.Write($"demo/{model.Name}.vox", VoxWriter.Write(stored));
-        package.Write($"models/{stored.Name}_0.txt", Encoding.ASCII.GetBytes(FragmentLayout.Cut(stored, model.FragmentSize)));
+        package.Write($"models/{stored.Name}_0.txt", Encoding.ASCII.GetBytes(FragmentCutter.Cut(stored, model.FragmentSize)));
         return new()
         {
             ["name"] = part.Name,

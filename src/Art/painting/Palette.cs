@@ -83,7 +83,6 @@ public static class Palette
     public static readonly Paint Skin = Paint.Flat(0xECB48C);
     public static readonly Paint TanSkin = Paint.Flat(0xC88C5C);
     public static readonly Paint DarkSkin = Paint.Flat(0x88583C);
-    public static readonly Paint Blond = Paint.Flat(0xE8C464);
     public static readonly Paint Ginger = Paint.Flat(0xC8642C);
     public static readonly Paint Flesh = Paint.Flat(0xD04858);
     public static readonly Paint Bone = Paint.Flat(0xECE4CC);

@@ -60,15 +60,6 @@ public static class Shapes
     public static void Pyramid(this Painter m, Point from, Point to, Axis axis, Paint paint, float tip = 0) =>
         m.Taper(from, to, axis, paint, tip, offset => Math.Max(Math.Abs(offset.X), Math.Abs(offset.Y)));
 
-    /// <summary>A solid pitched roof whose ridge runs along x or z.</summary>
-    public static void Gable(this Painter m, Point from, Point to, Axis ridge, Paint paint)
-    {
-        var (centre, half) = Measure(from, to);
-        var slope = ridge == Axis.X ? (int)Axis.Z : (int)Axis.X;
-        m.Fill(from, to, paint, p =>
-            Math.Abs(p[slope] - centre[slope]) / half[slope] <= (centre.Y + half.Y - p.Y) / (2 * half.Y) + 0.001f);
-    }
-
     /// <summary>A rod with round ends, in any direction.</summary>
     public static void Line(this Painter m, Point from, Point to, float radius, Paint paint, float? endRadius = null)
     {

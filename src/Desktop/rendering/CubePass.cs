@@ -47,9 +47,14 @@ internal sealed unsafe class CubePass : IDisposable
         var count = 0;
         for (var i = 0; i < cubes.Length; i++)
         {
-            if ((cubes[i].Color.A < byte.MaxValue) == seeThrough
-                && view.Sees(Bounds.Around(cubes[i].Center, new Vector3(cubes[i].Size.Z * 2))))
-                (cubes[count], cubes[i], count) = (cubes[i], cubes[count], count + 1);
+            var cube = cubes[i];
+            var isWanted = (cube.Color.A < byte.MaxValue) == seeThrough;
+            if (!isWanted || !view.Sees(Bounds.Around(cube.Center, new Vector3(cube.Size.Z * 2))))
+                continue;
+
+            // Swapped to the front, not copied: the other kind is drawn from the same list.
+            cubes[i] = cubes[count];
+            cubes[count++] = cube;
         }
 
         Draw(cubes[..count], hazeShare: 1);

@@ -17,7 +17,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly RibbonPass ribbons;
     private readonly SkyPass sky;
     private readonly PostProcess post;
-    private readonly uint frameBuffer;
+    private readonly uint uniformBuffer;
 
     public SceneRenderer()
     {
@@ -29,7 +29,7 @@ internal sealed class SceneRenderer : IDisposable
         ribbons = new RibbonPass(gl);
         sky = new SkyPass(gl, cubes, screen);
         post = new PostProcess(gl, screen);
-        frameBuffer = gl.GenBuffer();
+        uniformBuffer = gl.GenBuffer();
         RestoreState();
     }
 
@@ -59,7 +59,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         foreach (var owned in (IDisposable[])[stage, screen, shadows, surfaces, cubes, ribbons, sky, post])
             owned.Dispose();
-        gl.DeleteBuffer(frameBuffer);
+        gl.DeleteBuffer(uniformBuffer);
         gl.Dispose();
     }
 
@@ -93,7 +93,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         frame.ViewProjection = view.ViewProjection;
         frame.Eye = view.Eye.AsVector4();
-        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, frameBuffer);
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, uniformBuffer);
         gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in frame), BufferUsageARB.StreamDraw);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         surfaces.Cull(view, profile);

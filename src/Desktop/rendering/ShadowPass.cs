@@ -38,7 +38,9 @@ internal sealed unsafe class ShadowPass(GL gl, Stage stage) : IDisposable
         var eye = Vector3.Transform(view.Eye, frame.SunView).AsVector2();
         var isStale = size != profile.ShadowMapSize || sunView != frame.SunView || Clock.Frame != lastFrame + 1
             || Vector2.Distance(eye, farCentre) > FarStride;
-        (sunView, toSun, lastFrame) = (frame.SunView, frame.ToSun.AsVector3(), Clock.Frame);
+        sunView = frame.SunView;
+        toSun = frame.ToSun.AsVector3();
+        lastFrame = Clock.Frame;
         if (isStale)
             farCentre = Snap(eye, FarReach, profile.ShadowMapSize);
 

@@ -6,12 +6,11 @@ namespace Knockabout.Desktop;
 /// <summary>Fills what the scene has left empty: drifting block clouds, the sky, and the plain out to the horizon.</summary>
 internal sealed class SkyPass(GL gl, CubePass cubes, ScreenTriangle screen) : IDisposable
 {
-    private const float FieldSize = 1000;
-    private const int CloudsAcross = 10;
-    private const int BoxesPerCloud = 5;
+    private const float FieldSize = Cloud.FieldSize;
     private const float WindSpeed = 1.6f;
 
-    private static readonly (float Lot, Vector3 Place, Bounds[] Boxes)[] Clouds = ShapeClouds();
+    private static readonly Cloud[] Clouds = Cloud.Field();
+    private static readonly Color32 CloudColor = new(240, 247, 255);
 
     private readonly ShaderProgram program = new(gl, "screen", "sky");
     private readonly List<ParticleCube> boxes = [];
@@ -30,24 +29,6 @@ internal sealed class SkyPass(GL gl, CubePass cubes, ScreenTriangle screen) : ID
 
     public void Dispose() => program.Dispose();
 
-    private static (float, Vector3, Bounds[])[] ShapeClouds()
-    {
-        var dice = new Random(7);
-        Vector3 Draw(Vector3 min, Vector3 max) =>
-            min + (max - min) * new Vector3(dice.NextSingle(), dice.NextSingle(), dice.NextSingle());
-        Bounds Puff(int index)
-        {
-            var foot = Draw(new Vector3(-17, 0, -11), new Vector3(17, 2, 11));
-            var size = index == 0 ? Draw(new(30, 4, 20), new(48, 6, 30)) : Draw(new(10, 4, 9), new(24, 12, 18));
-            return Bounds.Around((index == 0 ? default : foot) + Vector3.Up * size.Y / 2, size);
-        }
-
-        return [.. Enumerable.Range(0, CloudsAcross * CloudsAcross).Select(i => (
-            dice.NextSingle(),
-            new Vector3(i % CloudsAcross, 0, i / CloudsAcross) * (FieldSize / CloudsAcross) + Draw(new(0, 70, 0), new(70, 115, 70)),
-            Enumerable.Range(0, BoxesPerCloud).Select(Puff).ToArray()))];
-    }
-
     /// <summary>The field wraps around the camera, and a cloud shrinks away before it reaches the seam.</summary>
     private void PlaceClouds(in CameraView view, float cloudiness)
     {
@@ -63,7 +44,7 @@ internal sealed class SkyPass(GL gl, CubePass cubes, ScreenTriangle screen) : ID
             {
                 var box = Bounds.Around(view.Eye + offset + puff.Center * scale, puff.Size * scale);
                 if (view.Sees(box))
-                    boxes.Add(new ParticleCube(box.Center, Quaternion.Identity, box.Size, Glow: 0.8f, new Color32(240, 247, 255)));
+                    boxes.Add(new ParticleCube(box.Center, Quaternion.Identity, box.Size, Glow: 0.8f, CloudColor));
             }
         }
     }

@@ -30,6 +30,12 @@ public sealed class Mesh(Vector3[] positions, int[] indices, Bounds? bounds = nu
     public bool IsEmpty => indices.Length == 0;
 
     /// <summary>The same triangles in other colours.</summary>
-    public Mesh WithColors(Color32[] colors) =>
-        new(positions, indices, Bounds) { Normals = Normals, Colors = colors, Uvs = Uvs, Submeshes = Submeshes, CellSize = CellSize };
+    public Mesh WithColors(Color32[] colors) => new(positions, indices, Bounds)
+    {
+        Normals = Normals,
+        Colors = colors,
+        Uvs = Uvs,
+        Submeshes = Submeshes,
+        CellSize = CellSize,
+    };
 }

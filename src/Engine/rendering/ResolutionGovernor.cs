@@ -18,7 +18,9 @@ public sealed class ResolutionGovernor
     {
         if (!isAllowed)
         {
-            (Scale, seconds, frames) = (1, 0, 0);
+            Scale = 1;
+            seconds = 0;
+            frames = 0;
             return;
         }
 

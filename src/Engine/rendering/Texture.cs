@@ -1,6 +1,6 @@
 namespace Knockabout.Engine;
 
-/// <summary>An image that never changes: pixels made in code, or a packaged PNG that the host reads when it first draws it.</summary>
+/// <summary>An image that never changes: pixels made in code, or a packaged PNG that the host reads to draw it.</summary>
 public sealed class Texture
 {
     /// <summary>Rows run from the top down.</summary>

@@ -11,7 +11,11 @@ public sealed class HitBenchmark : Benchmark
     public override void Run(string? argument)
     {
         using var runtime = new Runtime(new RuntimeOptions { ThreadedJobs = true });
-        new SceneObject("Ground").Add<BoxCollider>(box => (box.Center, box.Size) = (new Vector3(0, -2, 0), new Vector3(500, 4, 500)));
+        new SceneObject("Ground").Add<BoxCollider>(box =>
+        {
+            box.Center = new Vector3(0, -2, 0);
+            box.Size = new Vector3(500, 4, 500);
+        });
         var asset = HouseAsset();
 
         // The first round only compiles the code.
@@ -75,7 +79,9 @@ public sealed class HitBenchmark : Benchmark
     {
         var house = new SceneObject("House").Add<VoxelObject>();
         house.Transform.Position = new Vector3(0, Side * Edge / 2, 0);
-        (house.voxelData, house.objectScale, house.pivotType) = (asset, Edge, PivotType.Center);
+        house.voxelData = asset;
+        house.objectScale = Edge;
+        house.pivotType = PivotType.Center;
         house.destructible = house.collapse = house.isBuilding = house.startWithPhysics = house.addVoxelCollider = true;
         house.StartDrawVoxel(null);
         return house;
@@ -91,7 +97,8 @@ public sealed class HitBenchmark : Benchmark
             var isWindow = cell.Z % 16 is >= 6 and < 12 && (cell.X % 16 is >= 6 and < 10 || cell.Y % 16 is >= 6 and < 10);
             return (isWall && !isWindow) || cell.Z % 16 == 0 || cell.Z == Side - 1;
         }).ToList();
-        var layout = cells.GroupBy(cell => new Int3(cell.X / 4, cell.Y / 4, cell.Z / 4), size.IndexOf).Select(group => group.ToArray());
+        var layout = cells.GroupBy(cell => new Int3(cell.X / 4, cell.Y / 4, cell.Z / 4), size.IndexOf)
+            .Select(group => group.ToArray());
         var grid = new VoxelData(size);
         cells.ForEach(cell => grid.Blocks[size.IndexOf(cell)] = new Voxel(new Color(cell.Z / 4 % 3, 0, 0), true));
         return new ByteStored(grid, FragmentLayout.Format(layout));

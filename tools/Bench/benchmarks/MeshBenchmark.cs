@@ -8,8 +8,9 @@ public sealed class MeshBenchmark : Benchmark
     public override void Run(string? argument)
     {
         using var runtime = new Runtime(new RuntimeOptions());
-        var grid = argument is null ? Sphere() : new VoxelModel(Cubeloom.Cubeloom.Read(argument, usePackageFiles: false).Models[0]).Data;
-        var palette = grid.Blocks.Prepend(default).Distinct().Index().ToDictionary(entry => entry.Item, entry => (byte)entry.Index);
+        var grid = argument is null ? Sphere() : FirstModel(argument);
+        var palette = grid.Blocks.Prepend(default).Distinct().Index()
+            .ToDictionary(entry => entry.Item, entry => (byte)entry.Index);
         var cells = Array.ConvertAll(grid.Blocks, voxel => palette[voxel]);
 
         var quads = new List<Quad>();
@@ -25,6 +26,9 @@ public sealed class MeshBenchmark : Benchmark
         Report("quads_us", merging * 1000);
         Report("mesh_us", MedianMilliseconds(() => VoxelMesher.Build(grid), Runs) * 1000);
     }
+
+    private static VoxelData FirstModel(string file) =>
+        VoxToVoxelData.GenerateVoxelData(Cubeloom.Cubeloom.Read(file, usePackageFiles: false).Models[0]);
 
     private static VoxelData Sphere()
     {

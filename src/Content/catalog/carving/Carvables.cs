@@ -2,12 +2,9 @@ using Shardmere;
 
 namespace Knockabout.Content;
 
-/// <summary>Makes baked models into objects of the job-based engine: weapons carve them, and what loses its footing falls.</summary>
+/// <summary>Makes baked models into job-based objects: weapons carve them, and what loses its footing falls.</summary>
 public static class Carvables
 {
-    /// <summary>VOX files have z up. Fragments are turned like their object, so the object stands up, not just its mesh.</summary>
-    private static readonly Quaternion Upright = Rotations.Euler(-90, 0, 0);
-
     /// <summary>Stands a model on a point. Whatever is not joined to the lowest layer of its part falls off.</summary>
     /// <param name="heading">Degrees clockwise from the z axis.</param>
     public static SceneObject Place(SceneObject parent, string model, Vector3 position, float heading = 0)
@@ -27,7 +24,8 @@ public static class Carvables
     /// <param name="modelPath">Without the extension.</param>
     public static DynamicVoxelObj FromFile(SceneObject owner, string modelPath, float voxelSize)
     {
-        owner.Transform.LocalRotation = Upright;
+        // Fragments are turned like their object, so it is the object that stands up, not just its mesh.
+        owner.Transform.LocalRotation = VoxelObject.Upright;
         owner.Add<VoxFileDataProvider>(provider => provider.modelPath = modelPath);
         var voxels = Rubble.AddCarvable<VoxelMeshCollider>(owner);
         voxels.objectScale = voxelSize;

@@ -13,7 +13,8 @@ public static class Rubble
     public static Template Chip { get; } = new("Chip", root =>
     {
         root.Layer = Layers.Fragment;
-        ((BoxCollider)AddCarvable<BoxCollider>(root).targetCollider!).Size = Vector3.Zero;
+        AddCarvable<BoxCollider>(root).isoSettings = ChipIsolation;
+        root.GetInChildren<BoxCollider>()!.Size = Vector3.Zero;
         AddFall(root, lingers: (2, 5));
 
         // The boxes of chips from one hole overlap heavily; left to collide, they would burst apart and cost a frame dearly.
@@ -41,6 +42,14 @@ public static class Rubble
     public static MeshSettingsObj Meshing { get; } = new();
 
     public static IsoSettings Isolation { get; } = new() { isolationFragmentPrefab = LoosePart, minVoxelCount = 2 };
+
+    /// <summary>A chip flies as one even where it is in bits; split at once, the bits would jam among the other chips.</summary>
+    private static IsoSettings ChipIsolation { get; } = new()
+    {
+        isolationFragmentPrefab = LoosePart,
+        minVoxelCount = 2,
+        runIsolationOnStart = false,
+    };
 
     /// <summary>What the maps use.</summary>
     public static DynSettings Chips { get; } = new()
@@ -74,11 +83,17 @@ public static class Rubble
             voxels.targetCollider = mesh.Add<TCollider>();
             voxels.setPivot = false;
             voxels.isolationOrigin = IsoSettings.IsolationOrigin.None;
-            (voxels.meshSettings, voxels.isoSettings, voxels.dynamicSettings) = (Meshing, Isolation, Chips);
+            voxels.meshSettings = Meshing;
+            voxels.isoSettings = Isolation;
+            voxels.dynamicSettings = Chips;
         });
 
         // Towards the point of the hit, which is out of the hole.
-        owner.Add<Mod_DestructionForce>(push => (push.destructionForce, push.inverseDirection) = (5, true));
+        owner.Add<Mod_DestructionForce>(push =>
+        {
+            push.destructionForce = 5;
+            push.inverseDirection = true;
+        });
         owner.Add<Mod_CleanBreak>();
         return carvable;
     }
@@ -87,7 +102,11 @@ public static class Rubble
     {
         root.Add<RigidBody>(body => body.AngularDamping = 0.3f);
         root.Add<Mod_VoxelMass>(mass => mass.voxelMass = KilogramsPerVoxel);
-        root.Add<Mod_DestroyParticleEffect>(burst => (burst.particleEffect, burst.setParticleColor) = (Crumbs, true));
+        root.Add<Mod_DestroyParticleEffect>(burst =>
+        {
+            burst.particleEffect = Crumbs;
+            burst.setParticleColor = true;
+        });
         root.Add<Mod_SmallFragment>(small =>
         {
             small.thresholdVoxelCount = 100;

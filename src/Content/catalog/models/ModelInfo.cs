@@ -12,7 +12,8 @@ public sealed class ModelInfo
 
     private ModelInfo(string name)
     {
-        var description = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, $"packaged/models/{name}.json")))!;
+        var file = Path.Combine(AppContext.BaseDirectory, $"packaged/models/{name}.json");
+        var description = JsonNode.Parse(File.ReadAllText(file))!;
         Name = name;
         VoxelSize = (float)description["voxelSize"]!;
         Parts = [.. description["parts"]!.AsArray().Select(part => ReadPart(part!))];

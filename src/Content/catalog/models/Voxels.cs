@@ -53,7 +53,8 @@ public static class Voxels
     }
 
     /// <summary>Every part of a model as a <see cref="Part"/> in its resting place.</summary>
-    public static VoxelObject[] Whole(SceneObject parent, string model, MaterialLevel level, Action<VoxelObject>? configure = null) =>
+    public static VoxelObject[] Whole(
+        SceneObject parent, string model, MaterialLevel level, Action<VoxelObject>? configure = null) =>
     [
         .. ModelInfo.Load(model).Parts.Select(part => Part(parent, model, part.Name, level, voxels =>
         {
@@ -62,9 +63,10 @@ public static class Voxels
         })),
     ];
 
-    /// <summary>A house, a wall or a tree: it stands fast and can be entered until it is gutted or cut off from the ground.</summary>
+    /// <summary>A house, a wall or a tree: it stands fast until it is gutted or cut off from the ground.</summary>
     /// <returns>The voxel object of its first part.</returns>
-    public static VoxelObject Building(SceneObject root, string model, MaterialLevel level, Action<VoxelObject>? configure = null) =>
+    public static VoxelObject Building(
+        SceneObject root, string model, MaterialLevel level, Action<VoxelObject>? configure = null) =>
         Whole(root, model, level, voxels =>
         {
             Standing(voxels);
@@ -87,7 +89,9 @@ public static class Voxels
         main.onFullyDestructed += () => root.Destroy();
         root.Add<InteractiveCollider>(prop =>
         {
-            (prop.m_VoxObject, prop.m_Rigidbody, prop.m_MaterialLevel) = (main, body, level);
+            prop.m_VoxObject = main;
+            prop.m_Rigidbody = body;
+            prop.m_MaterialLevel = level;
             prop.collisionScale = 0.02f;
         });
         return main;

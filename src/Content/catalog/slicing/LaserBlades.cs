@@ -21,18 +21,26 @@ public static class LaserBlades
         var glow = blade.Child("Glow", Vector3.Up * length / 2);
         var sword = blade.Add<LaserSword>(sword =>
         {
-            (sword.sliceTag, sword.slicedPhysicMaterial) = (Tags.Sliceable, 0.35f);
+            sword.sliceTag = Tags.Sliceable;
+            sword.slicedPhysicMaterial = 0.35f;
             sword.curveScaleUp = t => Ease.OutQuad.At(t);
             sword.curveScaleDown = t => 1 - Ease.InQuad.At(t);
-            (sword.flickering, sword.flickMin, sword.lightMultiplier) = (true, 0.8f, 0.6f);
-            sword.laserLight = glow.Add<PointLight>(light => (light.Color, light.Range) = (color, 3));
+            sword.flickering = true;
+            sword.flickMin = 0.8f;
+            sword.lightMultiplier = 0.6f;
+            sword.laserLight = glow.Add<PointLight>(light =>
+            {
+                light.Color = color;
+                light.Range = 3;
+            });
             sword.lightning_particle = glow.Child("Crackle").AddParticles(Crackle(color, length));
             sword.smoke_particle = blade.Child("Smoke").AddParticles(Fx.Smoke.Scaled(0.05f) with { Rate = 3 });
             sword.contactLensFlare = Flare(blade.Child("Flare"));
             sword.audioIdle = blade.AddLoop("BeamHum");
             sword.audioIdle.Volume = 0.4f;
             sword.audioInstant = blade.Add<SoundSource>();
-            (sword.clipHit, sword.clipMove) = (SoundClip.Load("Sizzle"), SoundClip.Load("Swing"));
+            sword.clipHit = SoundClip.Load("Sizzle");
+            sword.clipMove = SoundClip.Load("Swing");
             sword.clipShowHide = SoundClip.Load("ImpactEnergy");
         });
         blade.Add<SlicedHalves>();
@@ -43,7 +51,12 @@ public static class LaserBlades
     {
         // Thicker than it looks, so that a quick swing does not step over a thin piece.
         laser.Add<CapsuleCollider>(trigger =>
-            (trigger.IsTrigger, trigger.Center, trigger.Radius, trigger.Height) = (true, Vector3.Up * length / 2, 0.06f, length));
+        {
+            trigger.IsTrigger = true;
+            trigger.Center = Vector3.Up * length / 2;
+            trigger.Radius = 0.06f;
+            trigger.Height = length;
+        });
         laser.Add<LaserCollider>();
 
         var rig = laser.Child("rig");
@@ -62,7 +75,8 @@ public static class LaserBlades
         {
             var look = owner.Child(name, Vector3.Up * length / 2).Add<MeshRenderer>();
             look.Mesh = Shapes.Box(new(2 * radius, length + radius, 2 * radius));
-            (look.Material, look.CastsShadows) = (material, false);
+            look.Material = material;
+            look.CastsShadows = false;
         }
 
         Layer("Core", Radius * 0.6f, Core);
@@ -86,7 +100,12 @@ public static class LaserBlades
     {
         flare.SetActive(false);
         flare.AddParticlesOnEnable(Fx.Sparks with { Rate = 90, Spread = (0, 180) });
-        flare.Add<MeshRenderer>(look => (look.Mesh, look.Material, look.CastsShadows) = (Shapes.Box(new(0.12f)), Core, false));
+        flare.Add<MeshRenderer>(look =>
+        {
+            look.Mesh = Shapes.Box(new(0.12f));
+            look.Material = Core;
+            look.CastsShadows = false;
+        });
         return flare.Add<ContactFlare>();
     }
 }

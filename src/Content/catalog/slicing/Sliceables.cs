@@ -34,7 +34,11 @@ public static class Sliceables
             root.Tag = Tags.Sliceable;
             root.Add<MeshRenderer>(look => (look.Mesh, look.Materials) = (mesh, materials));
             root.Add<MeshCollider>(collider => collider.Mesh = mesh);
-            root.Add<RigidBody>(body => (body.Mass, body.AngularDamping) = (mass, 1));
+            root.Add<RigidBody>(body =>
+            {
+                body.Mass = mass;
+                body.AngularDamping = 1;
+            });
             root.Add<SpawnObjectBehavior>();
         });
     }

@@ -23,7 +23,11 @@ public static class CarvingDemos
     private static readonly Template Ball = Thrown("WreckingBall", radius: 0.6f, mass: 300, root =>
     {
         root.Add<VoxCollider>(carver =>
-            (carver.destructionRadius, carver.useRelativeVelocity, carver.minCollisionRelative) = (1.6f, true, 7));
+        {
+            carver.destructionRadius = 1.6f;
+            carver.useRelativeVelocity = true;
+            carver.minCollisionRelative = 7;
+        });
         root.Destroy(afterSeconds: 15);
     });
 
@@ -51,7 +55,8 @@ public static class CarvingDemos
         var panel = DemoStage.Controls(ui, "Click to carve");
         panel.Owner.Add<ClickToDestroyDemo>(demo =>
         {
-            (demo.clickToDestroy, demo.targetProvider) = (carver, provider);
+            demo.clickToDestroy = carver;
+            demo.targetProvider = provider;
             var caption = panel.Label("Radius in voxels", Theme.Note, Anchor.Left).Row(36);
             demo.radiusTxt = caption.Label("", Theme.Strong, Anchor.Right);
             demo.radiusSlider = panel.Slider("Radius", min: 1, max: 12, value: 3).Row(48);
@@ -70,8 +75,12 @@ public static class CarvingDemos
         var hand = camera.Owner.Add<SphereHit>(hit => hit.cam = camera);
         camera.Owner.Add<CameraOrbit>(orbit =>
         {
-            (orbit.target, orbit.controller, orbit.distance) = (scene.Child("Target", Middle).Transform, hand, 22);
-            (orbit.currentRotationX, orbit.currentRotationY, orbit.minVerticalAngle) = (12, 30, -10);
+            orbit.target = scene.Child("Target", Middle).Transform;
+            orbit.controller = hand;
+            orbit.distance = 22;
+            orbit.currentRotationX = 12;
+            orbit.currentRotationY = 30;
+            orbit.minVerticalAngle = -10;
         });
         AddItems(ui, hand,
             ("Ball", "WreckingBall", new() { item = Ball, throwSpeed = 40 }),
@@ -130,6 +139,11 @@ public static class CarvingDemos
     });
 
     private static void AddFuse(SceneObject root, float seconds, Shape shape, float voxels) => root.Add<Explosive>(fuse =>
-        (fuse.explosionDelay, fuse.destructionType, fuse.explosionForce, fuse.explosionRadius, fuse.effect) =
-            (seconds, shape, voxels, 4, Blast));
+    {
+        fuse.explosionDelay = seconds;
+        fuse.destructionType = shape;
+        fuse.explosionForce = voxels;
+        fuse.explosionRadius = 4;
+        fuse.effect = Blast;
+    });
 }

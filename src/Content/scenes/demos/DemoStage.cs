@@ -13,11 +13,16 @@ public static class DemoStage
         SceneFrame.Build(scene);
         var sky = scene.Child("Sky").Add<Atmosphere>();
         var lawn = scene.Child("Lawn", Vector3.Down * Thickness / 2);
-        (lawn.Tag, lawn.Layer) = (Tags.Ground, Layers.Ground);
+        lawn.Tag = Tags.Ground;
+        lawn.Layer = Layers.Ground;
         var size = new Vector3(Side, Thickness, Side);
         lawn.Add<BoxCollider>(box => box.Size = size);
         lawn.Add<MeshRenderer>(look =>
-            (look.Mesh, look.Material, look.CastsShadows) = (Shapes.Box(size, cellSize: 1), new() { Color = sky.Ground }, false));
+        {
+            look.Mesh = Shapes.Box(size, cellSize: 1);
+            look.Material = new() { Color = sky.Ground };
+            look.CastsShadows = false;
+        });
 
         var ui = scene.Child("Demo").Canvas(CanvasOrder.Hud);
         ui.Label(hint, Theme.Body with { Size = 26 }).At(Anchor.Bottom, 0, Theme.Margin, 1400, 56).Backing = Theme.GlassDisc;

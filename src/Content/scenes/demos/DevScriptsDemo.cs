@@ -66,12 +66,20 @@ public static class DevScriptsDemo
                 ByteStored.Load(info.Path));
         }
 
-        ((b.Head, b._Head), (b.Body, b._Body), (b.Hip, b._Hip)) = (Blank("Head"), Blank("Body"), Blank("Hips"));
-        ((b.LShoulder, b._LShoulder), (b.RShoulder, b._RShoulder)) = (Blank("LeftArm"), Blank("RightArm"));
-        ((b.LArm, b._LArm), (b.RArm, b._RArm)) = (Blank("LeftForeArm"), Blank("RightForeArm"));
-        ((b.LHand, b._LHand), (b.RHand, b._RHand)) = (Blank("LeftHand"), Blank("RightHand"));
-        ((b.LThigh, b._LThigh), (b.RThigh, b._RThigh)) = (Blank("LeftUpLeg"), Blank("RightUpLeg"));
-        ((b.LShin, b._LShin), (b.RShin, b._RShin)) = (Blank("LeftLeg"), Blank("RightLeg"));
-        ((b.LFoot, b._LFoot), (b.RFoot, b._RFoot)) = (Blank("LeftFoot"), Blank("RightFoot"));
+        (b.Head, b._Head) = Blank("Head");
+        (b.Body, b._Body) = Blank("Body");
+        (b.Hip, b._Hip) = Blank("Hips");
+        (b.LShoulder, b._LShoulder) = Blank("LeftArm");
+        (b.RShoulder, b._RShoulder) = Blank("RightArm");
+        (b.LArm, b._LArm) = Blank("LeftForeArm");
+        (b.RArm, b._RArm) = Blank("RightForeArm");
+        (b.LHand, b._LHand) = Blank("LeftHand");
+        (b.RHand, b._RHand) = Blank("RightHand");
+        (b.LThigh, b._LThigh) = Blank("LeftUpLeg");
+        (b.RThigh, b._RThigh) = Blank("RightUpLeg");
+        (b.LShin, b._LShin) = Blank("LeftLeg");
+        (b.RShin, b._RShin) = Blank("RightLeg");
+        (b.LFoot, b._LFoot) = Blank("LeftFoot");
+        (b.RFoot, b._RFoot) = Blank("RightFoot");
     });
 }

@@ -17,7 +17,8 @@ public static class WalkCourse
     public static void Build(SceneObject scene)
     {
         var ground = Block(scene, 0x78B848, Vector3.Down, new Vector3(400, 2, 400));
-        (ground.Tag, ground.Layer) = (Tags.Ground, Layers.Ground);
+        ground.Tag = Tags.Ground;
+        ground.Layer = Layers.Ground;
         for (var step = 1; step <= Steps; step++)
             Standing(scene, 0xF48C28, z: 3 + 0.5f * step, height: PlatformHeight * step / Steps, depth: 0.5f);
         Standing(scene, 0xFCCC3C, z: 6, PlatformHeight, depth: 4);

@@ -22,8 +22,13 @@ public static class WalkerDemo
         blast.SetActive(false);
         blast.AddSoundOnEnable("Blast");
         root.Add<Demo_Bomb>(bomb =>
-            (bomb.radius, bomb.force, bomb.overrideMax, bomb.triggerDelay, bomb.particle) =
-                (4, 60, 3, 1.5f, blast.AddParticles(Fx.Blast(2.5f))));
+        {
+            bomb.radius = 4;
+            bomb.force = 60;
+            bomb.overrideMax = 3;
+            bomb.triggerDelay = 1.5f;
+            bomb.particle = blast.AddParticles(Fx.Blast(2.5f));
+        });
     });
 
     public static void Build(SceneObject scene)
@@ -43,12 +48,21 @@ public static class WalkerDemo
         AddWalker(scene.Child("Walker", new(0, 0, -6)), camera);
         var mallet = Held(camera, "Mallet", weapon =>
         {
-            (weapon.isHitable, weapon.hitLayer) = (true, World);
-            (weapon.fireCycle, weapon.hitStrength, weapon.hitOffset, weapon.hitRadius) = (0.45f, 1.5f, 1.4f, 0.7f);
+            weapon.isHitable = true;
+            weapon.hitLayer = World;
+            weapon.fireCycle = 0.45f;
+            weapon.hitStrength = 1.5f;
+            weapon.hitOffset = 1.4f;
+            weapon.hitRadius = 0.7f;
             weapon.Owner.Add<Animator>(animator => animator.Graph = Strike);
         });
         var bomb = Held(camera, "RoundBomb", weapon =>
-            (weapon.isThrowable, weapon.throwingPrefab, weapon.throwingForce, weapon.throwingTorque) = (true, Bomb, 13, 6));
+        {
+            weapon.isThrowable = true;
+            weapon.throwingPrefab = Bomb;
+            weapon.throwingForce = 13;
+            weapon.throwingTorque = 6;
+        });
 
         var slots = ui.Row("Items").At(Anchor.Bottom, 0, 110, 0, 120);
         scene.Child("Inventory").Add<Demo_SimpleInventory>().items =
@@ -62,14 +76,32 @@ public static class WalkerDemo
         var head = walker.Child("head", Vector3.Up * 1.6f);
         walker.Child("groundcheck", Vector3.Up * 0.15f);
         walker.Add<CapsuleCollider>(body =>
-            (body.Center, body.Radius, body.Height, body.Friction) = (Vector3.Up * 0.9f, 0.35f, 1.8f, 0));
-        walker.Add<RigidBody>(body => (body.Mass, body.LinearDamping, body.Constraints) = (10, 5, BodyConstraints.FreezeRotation));
+        {
+            body.Center = Vector3.Up * 0.9f;
+            body.Radius = 0.35f;
+            body.Height = 1.8f;
+            body.Friction = 0;
+        });
+        walker.Add<RigidBody>(body =>
+        {
+            body.Mass = 10;
+            body.LinearDamping = 5;
+            body.Constraints = BodyConstraints.FreezeRotation;
+        });
         walker.Add<Movement>(movement =>
         {
-            (movement.cam, movement.groundlayer, movement.groundheckradius) = (camera.Transform, World, 0.2f);
-            (movement.speed, movement.jumpforce, movement.airDrag) = (230, 3500, 2);
+            movement.cam = camera.Transform;
+            movement.groundlayer = World;
+            movement.groundheckradius = 0.2f;
+            movement.speed = 230;
+            movement.jumpforce = 3500;
+            movement.airDrag = 2;
         });
-        camera.Owner.Add<CameraController>(controller => (controller.head, controller.smooth) = (head.Transform, 12));
+        camera.Owner.Add<CameraController>(controller =>
+        {
+            controller.head = head.Transform;
+            controller.smooth = 12;
+        });
     }
 
     private static SceneObject Held(Camera camera, string model, Action<Demo_Weapon> configure)
@@ -78,7 +110,9 @@ public static class WalkerDemo
         Voxels.Show(held, model);
         held.Add<Demo_Weapon>(weapon =>
         {
-            (weapon.mainCamera, weapon.posOffset, weapon.posSmooth) = (camera, 0.012f, 0.12f);
+            weapon.mainCamera = camera;
+            weapon.posOffset = 0.012f;
+            weapon.posSmooth = 0.12f;
             configure(weapon);
         });
         held.SetActive(false);

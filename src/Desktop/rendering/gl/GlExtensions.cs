@@ -31,12 +31,4 @@ internal static class GlExtensions
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, contents, BufferUsageARB.StreamDraw);
     }
-
-    public static void Switch(this GL gl, EnableCap feature, bool on)
-    {
-        if (on)
-            gl.Enable(feature);
-        else
-            gl.Disable(feature);
-    }
 }

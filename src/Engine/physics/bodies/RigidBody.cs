@@ -51,7 +51,7 @@ public sealed class RigidBody : Component
     /// <summary>No body passes through a fixed obstacle at any speed; with this it passes no moving body either.</summary>
     public bool Continuous { get; set; }
 
-    /// <summary>Bodies that share a group, such as the limbs of one figure, pass through each other.</summary>
+    /// <summary>Bodies that share a group, such as the limbs of one figure, pass through each other for good.</summary>
     public object? Group { get; set; }
 
     public Vector3 Velocity

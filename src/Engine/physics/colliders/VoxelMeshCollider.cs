@@ -76,7 +76,7 @@ public sealed class VoxelMeshCollider : MeshCollider
         if (dropped.Count > 0)
         {
             Carrier!.Solver.RemoveShapes(dropped, MassInertiaUpdateMode.Preserve);
-            Pieces.RemoveAll(new HashSet<Piece>(dropped).Contains);
+            Pieces.RemoveAll(static piece => piece.RigidBody is null);
             dropped.Clear();
         }
     }

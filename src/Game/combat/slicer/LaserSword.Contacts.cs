@@ -72,7 +72,8 @@ public sealed partial class LaserSword
         var pieces = MeshSlicer.CutIntoPieces(cut.Owner, (collStartPoint + hilt + tip) / 3, normal, capMaterial);
         foreach (var piece in pieces)
         {
-            (piece.Layer, piece.Tag) = (layer, tag);
+            piece.Layer = layer;
+            piece.Tag = tag;
             MakePhysical(piece);
         }
         OnSliceEnd?.Invoke(pieces[0], pieces[1]);
@@ -97,7 +98,8 @@ public sealed partial class LaserSword
         {
             piece.Add<MeshCollider>(collider =>
             {
-                (collider.Mesh, collider.Convex) = (mesh, true);
+                collider.Mesh = mesh;
+                collider.Convex = true;
                 collider.Friction = slicedPhysicMaterial ?? collider.Friction;
             });
         }

@@ -19,7 +19,8 @@ public static partial class MeshSlicer
         var (leftMesh, rightMesh) = Split(renderer.Mesh, bladePlane, capSubmesh: materials.Count - 1);
 
         target.Name = "left side";
-        (renderer.Mesh, renderer.Materials) = (leftMesh, materials);
+        renderer.Mesh = leftMesh;
+        renderer.Materials = materials;
         var right = new SceneObject("right side");
         right.Transform.SetPose(transform.Position, transform.Rotation);
         right.Transform.LocalScale = transform.WorldScale;

@@ -23,15 +23,22 @@ public sealed partial class VoxelObject
 
     private readonly List<VoxelStruct> activateOnRecalculation = [];
     private CollapseBuilder? collapseBuilder;
-    private Dictionary<int, int>? islands;
+    private Dictionary<int, int>? islandOfCell;
 
     public bool needsCollapsing { get; private set; }
 
     public bool activeCollapsing => collapseBuilder is not null;
 
     /// <summary>For a built model that is meant to be in several pieces: each of them keeps its own largest group.</summary>
-    public void KeepIslands() => islands = CellGroups.Of(model!.Data.ToMask())
-        .SelectMany((island, number) => IndicesOf(island).Select(index => (index, number))).ToDictionary();
+    public void KeepIslands()
+    {
+        islandOfCell = [];
+        foreach (var (number, island) in CellGroups.Of(model!.Data.ToMask()).Index())
+        {
+            foreach (var index in IndicesOf(island))
+                islandOfCell[index] = number;
+        }
+    }
 
     public void OnDesctructionPercentange(Vector3 position, float strength, float percentage)
     {
@@ -62,8 +69,8 @@ public sealed partial class VoxelObject
         {
             var groups = collapseBuilder.GetGroups();
             collapseBuilder = null;
-            if (debug)
-                Log.Info($"Collapsing job finished, result/original length: {groups.Sum(group => group.CellCount + 1)}, {voxelCount}");
+            var resultLength = groups.Sum(group => group.CellCount + 1);
+            Trace($"Collapsing job finished, result/original length: {resultLength}, {voxelCount}");
             if (groups.Length > 0)
                 Collapse(groups);
         }
@@ -77,8 +84,7 @@ public sealed partial class VoxelObject
 
     private void Collapse(CellGroup[] groups)
     {
-        var staying = groups.Index().GroupBy(group => islands?[length.IndexOf(group.Item.Runs[0].First)])
-            .Select(island => island.MaxBy(group => group.Item.CellCount).Index).ToList();
+        var staying = LargestOfEachIsland(groups);
         for (var i = 0; i < groups.Length; i++)
         {
             if (!staying.Contains(i))
@@ -92,6 +98,15 @@ public sealed partial class VoxelObject
         // What no longer reaches the ground cannot stand, however much of it is left.
         if (groups[staying[0]].Bounds.Min.Z > model!.Mesh.Bounds.Min.Z + 1)
             RealseFreezee();
+    }
+
+    /// <summary>Positions in <paramref name="groups"/>; of equal groups the earliest.</summary>
+    private List<int> LargestOfEachIsland(CellGroup[] groups)
+    {
+        int IslandOf(int group) => islandOfCell?[length.IndexOf(groups[group].Runs[0].First)] ?? 0;
+
+        var islands = Enumerable.Range(0, groups.Length).GroupBy(IslandOf);
+        return [.. islands.Select(island => island.MaxBy(group => groups[group].CellCount))];
     }
 
     private int[] IndicesOf(CellGroup group)

@@ -126,16 +126,15 @@ public sealed partial class VoxelObject
         if (isPhysical)
         {
             AddCoreBox(piece, shape.Piece);
-            fragment.Simulate(body = AddBody(piece, MassOf(shape.Piece)));
+            body = AddBody(piece, MassOf(shape.Piece));
+            fragment.Simulate(body);
         }
         else
         {
             fragment.Fly(velocity, Burst.Spin());
         }
 
-        // Without collisions it must be gone before anyone misses its landing.
-        fragment.DestroyAfter(fate.Lifetime
-            ?? (isPhysical ? Rng.Range(ShortestLife, LongestLife + 1) : Rng.Range(0.5f, 0.9f) + burst.Speed / 12));
+        fragment.DestroyAfter(fate.Lifetime ?? (isPhysical ? Rng.Range(ShortestLife, LongestLife + 1) : burst.FlightSeconds()));
         if (fate.Tint is { } tint)
             fragment.ChangeColor(tint);
         if (fate.Fade is var (alpha, seconds))

@@ -32,33 +32,36 @@ public sealed partial class VoxelObject
     public Vector3 last_Point { get; private set; }
 
     public void AddDestruction(float strength, Vector3 point, Vector3 normal, float _destructionRange) =>
-        Request(strength, point, normal, _destructionRange, default);
+        ComputeCollision(strength, point, normal, _destructionRange, default);
 
     /// <summary>Releases within <paramref name="overrideMax"/>, unless that is -1.</summary>
     public void AddDestruction(float strength, Vector3 point, Vector3 normal, float overrideMax, float _destructionRange) =>
-        Request(strength, point, normal, _destructionRange, default, overrideMax);
+        ComputeCollision(strength, point, normal, _destructionRange, default, overrideMax);
 
     /// <summary>The fragments stay in place, tinted, until <paramref name="timeDestroy"/> seconds have passed.</summary>
     public void AddDestruction(
         float strength, Vector3 point, Vector3 normal, float _destructionRange, Color color, float timeDestroy) =>
-        Request(strength, point, normal, _destructionRange, new FragmentFate(timeDestroy, Tint: color));
+        ComputeCollision(strength, point, normal, _destructionRange, new FragmentFate(timeDestroy, Tint: color));
 
     /// <summary>The fragments stay in place and fade.</summary>
     public void AddDestruction(
-        float strength, Vector3 point, Vector3 normal, float _destructionRange, float fadeValue, float duration, float timeDestroy) =>
-        Request(strength, point, normal, _destructionRange, new FragmentFate(timeDestroy, Fade: (fadeValue, duration)));
+        float strength, Vector3 point, Vector3 normal, float _destructionRange,
+        float fadeValue, float duration, float timeDestroy) =>
+        ComputeCollision(strength, point, normal, _destructionRange, new FragmentFate(timeDestroy, Fade: (fadeValue, duration)));
 
     /// <summary>Calls back after each physical fragment, with the one list of all that this hit has released.</summary>
     public void AddDestructionWithFragment(
-        float strength, Vector3 point, Vector3 normal, float _destructionRange, Action<List<Transform>> OnDesctructionCompletetd) =>
-        Request(strength, point, normal, _destructionRange, new FragmentFate(OnReleased: OnDesctructionCompletetd));
+        float strength, Vector3 point, Vector3 normal, float _destructionRange,
+        Action<List<Transform>> OnDesctructionCompletetd) =>
+        ComputeCollision(strength, point, normal, _destructionRange, new FragmentFate(OnReleased: OnDesctructionCompletetd));
 
     public void OnVoxelCollision(in Collision collision, float _collisionScale, float _collisionRange) =>
-        AddDestruction(collision.RelativeVelocity.Length() * _collisionScale, collision.Point, -collision.Normal, _collisionRange);
+        AddDestruction(
+            collision.RelativeVelocity.Length() * _collisionScale, collision.Point, -collision.Normal, _collisionRange);
 
     /// <summary>Area damage: releases within <paramref name="Power"/>.</summary>
     public void OnVoxelCollision(float velocity, Vector3 point, float Power, float _collisionScale) =>
-        Request(velocity * _collisionScale, point, Vector3.Zero, destructionGS.maxVoxelDistance, default, Power);
+        ComputeCollision(velocity * _collisionScale, point, Vector3.Zero, destructionGS.maxVoxelDistance, default, Power);
 
     public void OnVoxelCollision(
         Vector3 direction, Vector3 point, float force, float destructionStrength, float range,
@@ -69,14 +72,19 @@ public sealed partial class VoxelObject
         Vector3 direction, Vector3 point, float force, float destructionStrength, float range, Color color, float timeDestroy) =>
         AddDestruction(destructionStrength, point, -direction, range, color, timeDestroy);
 
-    private void Request(float strength, Vector3 point, Vector3 normal, float range, FragmentFate fate, float overrideMax = NoOverride)
+    private void ComputeCollision(
+        float strength, Vector3 point, Vector3 normal, float range, FragmentFate fate, float overrideMax = NoOverride)
     {
         last_Point = point;
         if (!destructible || meshFiler is null)
             return;
         destructionGS.maxVoxelDistance = range;
         if (debug)
-            Log.Info($"Destruction entering with strength: {strength}, point: {point}, normal: {normal}, overrideMax: {overrideMax}");
+        {
+            Log.Info($"Destruction entering with strength: {strength}, point: {point}, normal: {normal}, "
+                + $"overrideMax: {overrideMax}");
+        }
+
         if (strength > DestructionGeneralSettings.minCollisionMag && !isCreatingDestruction && point.IsFinite())
             StartRoutine(CreateDestruction(strength, point, normal, overrideMax == NoOverride ? range : overrideMax, fate));
     }
@@ -116,10 +124,10 @@ public sealed partial class VoxelObject
         var claim = debris.Claim(count, cellSize);
         try
         {
-            using var search = new FragmentBuilder(layout!, released, count, reach);
+            using var fragmentBuilder = new FragmentBuilder(layout!, released, count, reach);
             if (delayRecalculation)
                 yield return Wait.NextFrame;
-            var slots = search.GetFragments();
+            var slots = fragmentBuilder.GetFragments();
             if (slots.Length == 0)
                 yield break;
             while (delayRecalculation && !debris.TryBook(length.Volume, Math.Min(slots.Length, debris.AllowanceFor(claim))))

@@ -109,8 +109,8 @@ public sealed partial class VoxelObject
         }
 
         if (debug)
-            Log.Info($"Finished Building Mesh: verts {mesh.Positions.Length}, triangles {mesh.Indices.Length}, uvs {mesh.Uvs.Length}, "
-                + $"color {mesh.Colors.Length}");
+            Log.Info($"Finished Building Mesh: verts {mesh.Positions.Length}, triangles {mesh.Indices.Length}, "
+                + $"uvs {mesh.Uvs.Length}, color {mesh.Colors.Length}");
         OnDrawVoxelCompleted?.Invoke();
     }
 

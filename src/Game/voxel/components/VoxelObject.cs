@@ -4,7 +4,7 @@ namespace Rubblekit;
 
 /// <summary>
 /// Makes a scene object a destructible voxel model. This file holds its settings and its first build; the others
-/// its mesh, the hits that it takes, its fragments and the collapse of loose parts.
+/// its submodels, its mesh, the hits that it takes, its fragments and the collapse of loose parts.
 /// </summary>
 /// <remarks>
 /// The mesh child is in cell units and turned so that the model's z is up; this object's scale is the edge of a cell.
@@ -22,7 +22,7 @@ public sealed partial class VoxelObject : Component
     /// <summary>A packaged VOX file, for an object without <see cref="voxelData"/>.</summary>
     public string path = "";
 
-    /// <summary>Builds every model of the file, the further ones as sibling objects; when off, only <see cref="buildModel"/>.</summary>
+    /// <summary>Builds every model of the file; when off, only <see cref="buildModel"/>.</summary>
     public bool buildEntire = true;
     public int buildModel;
     public bool notBuildOnStart;
@@ -111,7 +111,8 @@ public sealed partial class VoxelObject : Component
     {
         if (!isResetable)
         {
-            Log.Warning("You can not reset a Voxel Object that is not set to be resetable. Make sure to check the resetable bool!");
+            Log.Warning("You can not reset a Voxel Object that is not set to be resetable. "
+                + "Make sure to check the resetable bool!");
             return;
         }
         if (model is null)
@@ -127,14 +128,18 @@ public sealed partial class VoxelObject : Component
         ShowSurface(model.Mesh, meshCollider is null ? null : model.Solid);
     }
 
-    internal static void SetCells(VoxelMeshCollider collider, SolidCells solid) => collider.SetCells(solid, new Vector3(-0.5f), 1);
+    internal static void SetCells(VoxelMeshCollider collider, SolidCells solid) =>
+        collider.SetCells(solid, new Vector3(-0.5f), 1);
 
     internal static void AddCoreBox(SceneObject owner, VoxelPiece piece) =>
         owner.Add<BoxCollider>(box => (box.Center, box.Size) = (piece.Core.Center, piece.Core.Size));
 
     protected override void OnStart()
     {
-        if (voxelData is not null && !notBuildOnStart && model is null)
+        if (voxelData is null)
+            return;
+        createCollider &= !meshOnly;
+        if (!notBuildOnStart && model is null)
             Draw(voxelData.Models);
     }
 
@@ -160,7 +165,10 @@ public sealed partial class VoxelObject : Component
     {
         StopWork();
         meshFiler?.Owner.DestroyNow();
-        (meshCollider, ObjectRigidbody, fragmentParent, islands) = (null, null, null, null);
+        meshCollider = null;
+        ObjectRigidbody = null;
+        fragmentParent = null;
+        islandOfCell = null;
         Trace($"Read Model Dimensions: {source.Data.Size.X}/{source.Data.Size.Y}/{source.Data.Size.Z}");
         Restore(source);
         Transform.LocalScale = new Vector3(objectScale);
@@ -172,7 +180,9 @@ public sealed partial class VoxelObject : Component
 
     private void Restore(VoxelModel source)
     {
-        (model, data, voxelCount) = (source, source.Data, source.VoxelCount);
+        model = source;
+        data = source.Data;
+        voxelCount = source.VoxelCount;
         meshedCount = voxelCount;
     }
 
@@ -198,8 +208,9 @@ public sealed partial class VoxelObject : Component
     {
         if (startWithPhysics)
             AddOwnBody(frozen: isBuilding);
+        var isConvex = !isBuilding && (useConvexCollider || startWithPhysics);
         if (createCollider || startWithPhysics)
-            meshCollider = child.Add<VoxelMeshCollider>(cells => cells.Convex = !isBuilding && (useConvexCollider || startWithPhysics));
+            meshCollider = child.Add<VoxelMeshCollider>(cells => cells.Convex = isConvex);
         if (addVoxelCollider)
             child.Add<VoxelCollider>(adapter => (adapter.m_VoxObject, adapter.collisionScale) = (this, collisionScale));
     }
@@ -227,32 +238,6 @@ public sealed partial class VoxelObject : Component
     });
 
     private float MassOf(VoxelPiece piece) => totalMass / length.Volume * piece.CellCount;
-
-    private VoxelObject CreateSubmodel(int modelIndex)
-    {
-        var sibling = new SceneObject($"{Owner.Name} submodel {modelIndex + 1}", Transform.Parent);
-        sibling.Transform.SetPose(Transform.Position, Transform.Rotation);
-        return sibling.Add<VoxelObject>(ShareSettingsWith);
-    }
-
-    private void ShareSettingsWith(VoxelObject other)
-    {
-        other.notBuildOnStart = true;
-        (other.path, other.objectScale, other.pivotType, other.material, other.debug) = (path, objectScale, pivotType, material, debug);
-        (other.isBuilding, other.startWithPhysics, other.useConvexCollider) = (isBuilding, startWithPhysics, useConvexCollider);
-        (other.addVoxelCollider, other.collisionScale, other.objectLevel) = (addVoxelCollider, collisionScale, objectLevel);
-        (other.totalMass, other.drag, other.angularDrag) = (totalMass, drag, angularDrag);
-        (other.constraints, other.interpolation, other.collisionMode) = (constraints, interpolation, collisionMode);
-        (other.generationType, other.loadingTime, other.delayRecalculation) = (generationType, loadingTime, delayRecalculation);
-        (other.destructible, other.destructionType, other.isResetable) = (destructible, destructionType, isResetable);
-        (other.destructionGS, other.destructionPFS) = (destructionGS, destructionPFS);
-        (other.collapse, other.physicsOnCollapse, other.collapsePhysicsLimit) = (collapse, physicsOnCollapse, collapsePhysicsLimit);
-        other.destroyWhenFullyDestroyed = destroyWhenFullyDestroyed;
-        other.destroyDestructionPercentage = destroyDestructionPercentage;
-        other.onDestruction = (point, strength) => onDestruction?.Invoke(point, strength);
-        other.onDestructionPercentage = (point, strength, remaining) => onDestructionPercentage?.Invoke(point, strength, remaining);
-        other.onFullyDestructed = () => onFullyDestructed?.Invoke();
-    }
 
     private void Trace(string message)
     {

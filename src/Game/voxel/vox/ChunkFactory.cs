@@ -5,7 +5,7 @@ namespace Cubeloom;
 
 public static class ChunkFactory
 {
-    /// <summary>Parses the chunk at the start of <paramref name="data"/>, which lies inside <paramref name="depth"/> others.</summary>
+    /// <summary>Parses the first chunk of the bytes, which lies inside <paramref name="depth"/> others.</summary>
     public static IChunk Parse(ArraySegment<byte> data, int depth = 0) =>
         ChunkTypeMapping.GetChunkId(new FormatParser(data).ParseString(Chunk.IdBytes)) switch
         {

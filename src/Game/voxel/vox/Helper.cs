@@ -5,7 +5,8 @@ namespace Cubeloom;
 
 public static class Helper
 {
-    public static char[] GetCharArray(byte[] data, int startIndex, int length) => Encoding.Latin1.GetChars(data, startIndex, length);
+    public static char[] GetCharArray(byte[] data, int startIndex, int length) =>
+        Encoding.Latin1.GetChars(data, startIndex, length);
 
     /// <summary>One model for every model id that a transform node reaches through its shape node.</summary>
     public static IEnumerable<IModel> ExtractModels(IChunk mainChunk, IPalette palette)

@@ -14,5 +14,6 @@ public sealed class Model(int id, string? name, Vector3 position, Vector3 size, 
     /// <summary>The copy shares this model's voxel array.</summary>
     public Model GetCopy() => new(Id, Name, Position, Size, Voxels, isCopy: true);
 
-    public override string ToString() => $"Id: {Id}, Name: {Name}, Position: {Position}, Size: {Size}, Voxel Count: {Voxels.Length}";
+    public override string ToString() =>
+        $"Id: {Id}, Name: {Name}, Position: {Position}, Size: {Size}, Voxel Count: {Voxels.Length}";
 }

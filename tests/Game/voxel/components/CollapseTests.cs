@@ -8,7 +8,12 @@ public class CollapseTests : VoxelTest
     [InlineData(7, "11111110000", false)]
     public void TheLargestGroupStaysAndTheOtherAppearsWhereItWas(int cut, string left, bool delayed)
     {
-        var bar = Bar(11, v => (v.collapse, v.delayRecalculation, v.Transform.Rotation) = (true, delayed, Rotations.Euler(10, 50, 30)));
+        var bar = Bar(11, v =>
+        {
+            v.collapse = true;
+            v.delayRecalculation = delayed;
+            v.Transform.Rotation = Rotations.Euler(10, 50, 30);
+        });
         Clock.Scale = 0;
         Knock(bar, cut);
 
@@ -77,11 +82,13 @@ public class CollapseTests : VoxelTest
         }
         RunFrames(8);
 
-        var pieces = Fragments.Select(fragment => fragment.Piece).Concat(Scenes.FindAll<VoxelStruct>().Select(chunk => chunk.Piece));
+        var pieces = Fragments.Select(fragment => fragment.Piece)
+            .Concat(Scenes.FindAll<VoxelStruct>().Select(chunk => chunk.Piece));
         Assert.True(Fragments.Count > 5 && Chunks.Count > 5);
         Assert.Equal(Colours([grid]), Colours([voxels.data, .. pieces.Select(piece => piece.Data)]));
         Assert.Single(CellGroups.Of(voxels.data.ToMask()));
     }
 
-    private static uint[] Colours(VoxelData[] grids) => [.. grids.SelectMany(grid => grid.Keys.ToArray()).Where(key => key != 0).Order()];
+    private static uint[] Colours(VoxelData[] grids) =>
+        [.. grids.SelectMany(grid => grid.Keys.ToArray()).Where(key => key != 0).Order()];
 }

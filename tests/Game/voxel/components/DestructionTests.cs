@@ -8,7 +8,8 @@ public class DestructionTests : VoxelTest
     [InlineData(0.4f, 10, "111000111")]
     [InlineData(0.6f, 10, "110000011")]
     [InlineData(50, 1.1f, "111000111")]
-    [InlineData(50, 0, "111101111")]
+    [InlineData(50, 0.1f, "111101111")]
+    [InlineData(50, 0, "111111111")]
     public void AHitReleasesTheNearestFragmentsWithinItsStrengthAndRange(float strength, float range, string left)
     {
         var bar = Bar(9);
@@ -30,6 +31,7 @@ public class DestructionTests : VoxelTest
 
         Assert.False(Physics.Raycast(CellOf(bar, 2) + Vector3.Up, Vector3.Down, out _, 2));
         Assert.True(Physics.Raycast(CellOf(bar, 3) + Vector3.Up, Vector3.Down, out _, 2));
+        AssertNear(CellOf(bar, 2.5f), bar.meshFiler!.Require<Collider>().ClosestPoint(CellOf(bar, 2.2f)));
         Assert.Equal((0, 0, 0), (Debris.Current.ShownCount, Physics.BodyCount, Runtime.LiveBufferCount));
     }
 
@@ -106,6 +108,21 @@ public class DestructionTests : VoxelTest
         Assert.NotNull(fading.Get<Outline>());
         RunSeconds(1.1f);
         Assert.Empty(Fragments);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHitCanMakeTheObjectABodyThatAFadingHitLeavesFrozen(bool fades)
+    {
+        var bar = Bar(3, v => v.destructionGS.physicsOnCollision = true);
+        if (fades)
+            bar.AddDestruction(1, CellOf(bar, 0), Vector3.Up, 0.1f, fadeValue: 0, duration: 1, timeDestroy: 1);
+        else
+            bar.AddDestruction(1, CellOf(bar, 0), Vector3.Up, 0.1f);
+        RunSeconds(0.5f);
+
+        Assert.Equal((fades, fades), (bar.ObjectRigidbody!.IsKinematic, CellOf(bar, 1).Y > Aloft.Y));
     }
 
     [Fact]

@@ -11,14 +11,16 @@ public class MeshAndLayoutTests : VoxelTest
         {
             var grid = ToData(plain);
             var expected = plain.Quads();
+            var corners = expected.SelectMany(q => new[] { q.BottomLeft, q.BottomRight, q.TopLeft, q.TopRight });
+            var colours = expected.SelectMany(q => Enumerable.Repeat(plain.Cells[q.Cell], 4));
             foreach (var type in Enum.GetValues<GenerationType>())
             {
                 using var builder = MeshBuilderBase.Of(type, bakesCollider: false);
                 builder.StartMeshDrawing(grid, parallel: expected.Count % 2 == 0);
                 var mesh = builder.GetVoxelObject()!;
 
-                Assert.Equal(expected.SelectMany(q => new[] { q.BottomLeft, q.BottomRight, q.TopLeft, q.TopRight }), mesh.Positions);
-                Assert.Equal(expected.SelectMany(q => Enumerable.Repeat(plain.Cells[q.Cell], 4)), mesh.Colors.Select(color => color.R));
+                Assert.Equal(corners, mesh.Positions);
+                Assert.Equal(colours, mesh.Colors.Select(color => color.R));
             }
         }
         Assert.Equal(0, Runtime.LiveBufferCount);
@@ -62,7 +64,8 @@ public class MeshAndLayoutTests : VoxelTest
     {
         foreach (var plain in PlainGrid.Random.Array[40].Single().Where(plain => plain.Size.Volume > 1))
         {
-            var left = Enumerable.Range(0, plain.Cells.Length).Where(index => plain.Cells[index] != 0).Select(plain.Size.CellAt).ToList();
+            var left = Enumerable.Range(0, plain.Cells.Length).Where(index => plain.Cells[index] != 0)
+                .Select(plain.Size.CellAt).ToList();
             foreach (var fragment in new SphereCutter(ToData(plain)).Cut(1.5f, 1.5f)!)
             {
                 var seed = left.Aggregate((candidate, cell) => Int3.Min(candidate, cell) != candidate ? cell : candidate);

@@ -35,6 +35,38 @@ public class VoxelBuildTests : VoxelTest
         Assert.False(third.IsLive());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APathIsReadFromTheSceneTableOrElseFromThePackagedFiles(bool inTable)
+    {
+        var crate = ModelInfo.Load("Crate").Parts[0];
+        var table = new SceneObject("Bytes").Add<ByteController>();
+        if (inTable)
+            table.keyValuePairs[crate.Path] = ThreeModels;
+        var voxels = At(Aloft).Add<VoxelObject>(v => v.path = crate.Path);
+        var builds = 0;
+
+        voxels.StartDrawVoxel(() => builds++);
+
+        Assert.Equal((inTable ? 2 : crate.Voxels, 1), (voxels.initialVoxelCount, builds));
+    }
+
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, false)]
+    public void AMeshOnlyObjectGetsNoCollider(bool meshOnly, bool isBuilding, bool hasCollider)
+    {
+        var voxels = At(Aloft).Add<VoxelObject>();
+        voxels.voxelData = new ByteStored(Grid(Int3.One), "");
+        voxels.meshOnly = meshOnly;
+        voxels.isBuilding = isBuilding;
+        RunFrames();
+
+        Assert.Equal(hasCollider, voxels.meshFiler!.Get<Collider>() is not null);
+    }
+
     [Fact]
     public void CopiesShareAModelButNotTheirDamage()
     {

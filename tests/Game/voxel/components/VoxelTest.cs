@@ -11,8 +11,12 @@ public abstract class VoxelTest : PhysicsTest
         [.. Scenes.ActiveObjects().Where(thing => thing.Name.EndsWith(" Fragment Collapsed", StringComparison.Ordinal))];
 
     /// <summary>Every filled cell gets a colour of its own.</summary>
-    protected static VoxelData Grid(Int3 size, Func<Int3, bool>? isFilled = null) => new(size,
-        [.. Enumerable.Range(0, size.Volume).Select(i => new Voxel(new Color(i, i >> 8, 0), isFilled?.Invoke(size.CellAt(i)) ?? true))]);
+    protected static VoxelData Grid(Int3 size, Func<Int3, bool>? isFilled = null)
+    {
+        Voxel CellAt(int index) => new(new Color(index, index >> 8, 0), isFilled?.Invoke(size.CellAt(index)) ?? true);
+
+        return new(size, [.. Enumerable.Range(0, size.Volume).Select(CellAt)]);
+    }
 
     /// <summary>A row of cells along x in which each cell is a fragment.</summary>
     protected static VoxelObject Bar(int length, Action<VoxelObject>? configure = null) =>

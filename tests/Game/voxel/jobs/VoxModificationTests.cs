@@ -25,6 +25,19 @@ public class VoxModificationTests : CarvingTest
     }
 
     [Fact]
+    public void TheChipsOfAHoleDoNotSplitIntoLooseParts()
+    {
+        Carvables.AddManager(new SceneObject("Scene"));
+        var block = Build(Cells(new Int3(24)), voxels => voxels.dynamicSettings = Rubble.Chips);
+
+        block.AddDestruction_Sphere(new(12, 23, 12), 10, new SphereFragmenterData());
+        Settle();
+
+        var pieces = Scenes.FindAll<VoxelObjBase>().FindAll(voxels => voxels != block);
+        Assert.Equal([Rubble.Chip], pieces.Select(piece => piece.Owner.Template).Distinct());
+    }
+
+    [Fact]
     public void ALoosePartRestsOnItsStumpUntilThatIsCarvedAwayToo()
     {
         Destruction.destructionMode = DynSettings.DestructionMode.Remove;
@@ -61,37 +74,5 @@ public class VoxModificationTests : CarvingTest
             AssertNear(new(10, 0, 0), small.Require<RigidBody>().Velocity, 0.1f);
         RunSeconds(2.1f);
         Assert.Empty(Scenes.Roots);
-    }
-
-    [Theory]
-    [InlineData(DestructionData.DestructionType.Sphere, 7)]
-    [InlineData(DestructionData.DestructionType.Line, 27)]
-    public void AnExplosiveCarvesASphereOrElseACube(DestructionData.DestructionType shape, int removed)
-    {
-        Destruction.destructionMode = DynSettings.DestructionMode.Remove;
-        var block = Build(Cells(new Int3(5)));
-        var charge = new SceneObject("Charge") { Transform = { Position = new(2) } };
-        charge.Add<Shardmere.Demo.Explosive>(fuse => (fuse.destructionType, fuse.explosionForce) = (shape, 1));
-
-        RunFrames(5);
-
-        Assert.Equal((125 - removed, false), (block.ActiveVoxelCount, charge.IsLive()));
-    }
-
-    [Theory]
-    [InlineData(0.5f, false)]
-    [InlineData(4, true)]
-    public void AVoxColliderCarvesWhatItHitsHardEnough(float speed, bool carves)
-    {
-        Destruction.destructionMode = DynSettings.DestructionMode.Remove;
-        var block = Build(Cells(new Int3(10)));
-        var ball = new SceneObject("Ball") { Transform = { Position = new(5, 10.3f, 5) } };
-        ball.Add<SphereCollider>();
-        ball.Add<VoxCollider>(carver => carver.destructionRadius = 2);
-        ball.Add<RigidBody>(body => body.UseGravity = false).Velocity = Vector3.Down * speed;
-
-        RunSeconds(1);
-
-        Assert.Equal(carves, block.ActiveVoxelCount < 1000);
     }
 }

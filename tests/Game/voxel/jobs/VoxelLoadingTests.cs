@@ -61,6 +61,34 @@ public class VoxelLoadingTests : CarvingTest
     }
 
     [Fact]
+    public void QuickSetupMakesAnObjectCarvableWithTheManagersDefaults()
+    {
+        Carvables.AddManager(new SceneObject("Scene"));
+        var owner = new SceneObject("Cube");
+        owner.Add<VoxCubeDataProvider>(cube => cube.cubeSize = 12);
+        var voxels = owner.Add<DynamicVoxelObj>();
+        voxels.QuickSetup(VoxelManager.Instance);
+        voxels.QuickSetup(VoxelManager.Instance);
+        Settle();
+
+        Assert.Contains("Can not create a new target Filter, already exists!", Logged);
+        Assert.True(Physics.Raycast(Vector3.Up * 10, Vector3.Down, out var top, 10));
+        Assert.Equal(6, top.Point.Y, 0.01f);
+        Assert.True(voxels.AddDestruction_Sphere(top.Point, 2));
+    }
+
+    [Fact]
+    public void APreviewShowsItsMeshAtOnceAndKeepsNoGrid()
+    {
+        var provider = Provider(Crate);
+        provider.Load(editorMode: true);
+
+        var voxels = provider.Require<DynamicVoxelObj>();
+        Assert.False(voxels.targetFilter!.Mesh.IsEmpty || voxels.AddDestruction_Sphere(Vector3.Zero, 2));
+        Assert.Equal(0, Runtime.LiveBufferCount);
+    }
+
+    [Fact]
     public void PoolsRefillByOneAFrameAndASecondManagerGoes()
     {
         var chip = new Template("Chip", _ => { });

@@ -54,7 +54,8 @@ public sealed class FragmentBuilder : IDisposable
         }
 
         // A hit of short range still knocks out the very piece that it lands on.
-        if (inReach.Count == 0 && nearest.Slot >= 0 && Touches(layout.ShapeOf(nearest.Slot), reach.centerPoint))
+        var fellShort = inReach.Count == 0 && reach.radius > 0 && nearest.Slot >= 0;
+        if (fellShort && Touches(layout.ShapeOf(nearest.Slot), reach.centerPoint))
             inReach.Add(nearest);
         inReach.Sort();
         return [.. inReach.Take(getCount).Select(found => found.Slot)];

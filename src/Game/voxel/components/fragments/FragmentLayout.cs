@@ -35,7 +35,8 @@ public sealed class FragmentLayout
         return fragments;
     }
 
-    public static string Format(IEnumerable<int[]> fragments) => string.Join(';', fragments.Select(cells => string.Join(',', cells)));
+    public static string Format(IEnumerable<int[]> fragments) =>
+        string.Join(';', fragments.Select(cells => string.Join(',', cells)));
 
     /// <summary>Meshed when first asked for. Null for a slot without an active cell.</summary>
     public FragmentShape? ShapeOf(int slot) => shapes[slot] ??= FragmentShape.Of(grid, Cells[slot]);

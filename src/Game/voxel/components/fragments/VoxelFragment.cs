@@ -4,7 +4,6 @@ namespace Rubblekit;
 public sealed class VoxelFragment : Component
 {
     private const float ShrinkSeconds = 0.35f;
-    private const float Gravity = 12;
     private static readonly Color FadeOutline = new Color32(0, 233, 255);
 
     private FragmentShape shape = null!;
@@ -27,7 +26,9 @@ public sealed class VoxelFragment : Component
 
     public void BuildObject(FragmentShape cells, int[] _frag, Material material, VoxelObject origin)
     {
-        (shape, fragment, voxOrigin) = (cells, _frag, origin);
+        shape = cells;
+        fragment = _frag;
+        voxOrigin = origin;
         look = Owner.Child("VoxelModel 1").Add<MeshRenderer>();
         look.Mesh = cells.Mesh;
         look.Material = material;
@@ -103,10 +104,11 @@ public sealed class VoxelFragment : Component
 
     private void Advance(Vector3 centre, Vector3 velocity, Vector3 spin)
     {
-        velocity.Y -= Gravity * Clock.Delta;
+        velocity.Y -= Burst.Gravity * Clock.Delta;
         centre += velocity * Clock.Delta;
         flight = (centre, velocity, spin);
-        var rotation = Quaternion.Normalize(Rotations.Around(spin, spin.Length() * MathEx.RadToDeg * Clock.Delta) * Transform.Rotation);
+        var turn = Rotations.Around(spin, spin.Length() * MathEx.RadToDeg * Clock.Delta);
+        var rotation = Quaternion.Normalize(turn * Transform.Rotation);
         Transform.SetPose(centre - rotation * (LocalCentre * Transform.WorldScale), rotation);
     }
 

@@ -69,7 +69,8 @@ public abstract class MeshBuilderBase : IDisposable
     protected static List<Quad> Iterate(int count, bool parallel, Action<int, List<Quad>> iteration)
     {
         var parts = new List<Quad>[count];
-        Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = parallel ? -1 : 1 }, i => iteration(i, parts[i] = []));
+        var workers = new ParallelOptions { MaxDegreeOfParallelism = parallel ? -1 : 1 };
+        Parallel.For(0, count, workers, i => iteration(i, parts[i] = []));
         return [.. parts.SelectMany(part => part)];
     }
 }

@@ -14,7 +14,10 @@ public sealed class MeshBuilderParallel : MeshBuilderBase
             for (var first = 0; first < planes; first += PlanesPerBatch)
                 batches.Add((axis, first, Math.Min(PlanesPerBatch, planes - first)));
         }
-        return Iterate(batches.Count, parallel,
-            (i, quads) => FaceMerger.Merge<uint>(filled, cells.Span, quads, batches[i].Axis, batches[i].First, batches[i].Count));
+        return Iterate(batches.Count, parallel, (i, quads) =>
+        {
+            var (axis, first, count) = batches[i];
+            FaceMerger.Merge<uint>(filled, cells.Span, quads, axis, first, count);
+        });
     }
 }

@@ -10,7 +10,7 @@ public sealed class VoxelModel(VoxelData data)
 {
     private readonly Lazy<Mesh> mesh = new(() => VoxelMesher.Build(data));
     private readonly Lazy<SolidCells> solid = new(() => data.ToMask().ToSolidCells().Bake());
-    private Tuple<string, FragmentLayout>? lastLayout;
+    private ParsedLayout? lastLayout;
 
     public VoxelModel(IModel model) : this(VoxToVoxelData.GenerateVoxelData(model))
     {
@@ -30,8 +30,10 @@ public sealed class VoxelModel(VoxelData data)
     public FragmentLayout LayoutFrom(string text)
     {
         var known = lastLayout;
-        if (known?.Item1 != text)
-            lastLayout = known = Tuple.Create(text, new FragmentLayout(data, FragmentLayout.Parse(text)));
-        return known.Item2;
+        if (known?.Text != text)
+            lastLayout = known = new ParsedLayout(text, new FragmentLayout(data, FragmentLayout.Parse(text)));
+        return known.Layout;
     }
+
+    private sealed record ParsedLayout(string Text, FragmentLayout Layout);
 }

@@ -92,7 +92,12 @@ public sealed class Movement : SoleComponent<Movement>
         }
     }
 
-    private void ResetGround() => (grounded, groundNormal, rb.LinearDamping) = (false, Vector3.Zero, airDrag);
+    private void ResetGround()
+    {
+        grounded = false;
+        groundNormal = Vector3.Zero;
+        rb.LinearDamping = airDrag;
+    }
 
     private void Look()
     {
@@ -110,6 +115,8 @@ public sealed class Movement : SoleComponent<Movement>
         rb.AddForce(direction * jumpforce * Clock.PhysicsStep, ForceMode.Impulse);
         readytojump = false;
         ResetGround();
-        After(JumpPauseSeconds, () => readytojump = true);
+        After(JumpPauseSeconds, ResetJump);
     }
+
+    private void ResetJump() => readytojump = true;
 }

@@ -25,7 +25,11 @@ public sealed class SphereHit : Component
 
     public int selectedItem { get; private set; }
 
-    public void SelectItem(int index) => (selectedItem, inItemMode) = (index, true);
+    public void SelectItem(int index)
+    {
+        selectedItem = index;
+        inItemMode = true;
+    }
 
     protected override void OnFrame()
     {

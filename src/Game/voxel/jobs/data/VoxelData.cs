@@ -79,22 +79,16 @@ public sealed class VoxelData : IDisposable
 
     private static CachedVoxelData Sort(IModel model)
     {
-        var length = Int3.Floor(model.Size);
+        var length = ModelCells.SizeOf(model);
         var voxels = new Voxel[length.Volume];
-        var indices = new OrderedDictionary<Color, byte>();
-        for (int i = 0; i < model.Voxels.Length; i++)
+        var numbers = new OrderedDictionary<Color, byte>();
+        foreach (var (index, voxel) in ModelCells.IndicesOf(model).Zip(model.Voxels))
         {
-            var (cell, color) = (Int3.Truncate(model.Voxels[i].Position), model.Voxels[i].Color);
-            if (!length.Contains(cell))
-            {
-                var error = new InvalidDataException($"The voxel lies outside the model's size {length}.");
-                Log.Warning(
-                    $"Error sorting Voxel Array! \n Voxel: {i}, Array Position: {cell.X}/{cell.Y}/{cell.Z}\n{error.Message}");
-                throw error;
-            }
-            indices.TryAdd(color, (byte)indices.Count);
-            voxels[length.IndexOf(cell)] = new(indices[color], 1);
+            numbers.TryAdd(voxel.Color, (byte)numbers.Count);
+            voxels[index] = new Voxel(numbers[voxel.Color], 1);
         }
-        return new(voxels, [.. indices.Keys.Select(color => new Color(color.R / 255, color.G / 255, color.B / 255, 1))], length);
+
+        Color[] palette = [.. numbers.Keys.Select(color => new Color(color.R / 255, color.G / 255, color.B / 255))];
+        return new CachedVoxelData(voxels, palette, length);
     }
 }

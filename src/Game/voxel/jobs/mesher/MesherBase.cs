@@ -55,22 +55,8 @@ public abstract class MesherBase(float objScale, VoxelData grid) : VoxelJob, IVo
 
     private void WriteMesh()
     {
-        int count = quadsByAxis.Sum(quads => quads.Count);
-        var positions = new Vector3[count * Quad.VertexCount];
-        var normals = new Vector3[positions.Length];
-        var colors = new Color32[positions.Length];
-        var indices = new int[count * Quad.IndexCount];
         var palette = Array.ConvertAll(grid.palette, color => color.ToBytes());
-        int vertex = 0, index = 0;
-        foreach (var quad in quadsByAxis.SelectMany(quads => quads))
-        {
-            quad.WriteVertices(positions.AsSpan(vertex), objScale);
-            quad.WriteTriangles(indices.AsSpan(index), vertex);
-            normals.AsSpan(vertex, Quad.VertexCount).Fill(quad.Normal);
-            colors.AsSpan(vertex, Quad.VertexCount).Fill(palette[grid.Colors[quad.Cell]]);
-            vertex += Quad.VertexCount;
-            index += Quad.IndexCount;
-        }
-        built = new Mesh(positions, indices) { Normals = normals, Colors = colors, CellSize = objScale };
+        List<Quad> quads = [.. quadsByAxis[0], .. quadsByAxis[1], .. quadsByAxis[2]];
+        built = QuadMesh.Build(quads, grid.Colors, index => palette[index], objScale);
     }
 }

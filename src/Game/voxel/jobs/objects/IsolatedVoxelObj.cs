@@ -45,7 +45,11 @@ public class IsolatedVoxelObj : VoxelObjBase
     protected override void OnFrame()
     {
         if (rebuildOwed && !lockIsolatorRebuild)
-            (meshRegenerationRequested, rebuildOwed) = (true, false);
+        {
+            meshRegenerationRequested = true;
+            rebuildOwed = false;
+        }
+
         base.OnFrame();
         if (!isValidObject || isolator is null)
             return;

@@ -93,7 +93,7 @@ public partial class VoxelObjBase : Component
     /// <summary>A random colour of the palette.</summary>
     public Color GetColorFromVoxelData() => voxelData is { palette: [_, ..] } ? Rng.Pick(voxelData.palette) : Color.White;
 
-    /// <summary>Takes over the grid and builds the object from it. While a mesh is being built, the grid is freed instead.</summary>
+    /// <summary>Takes over the grid and builds the object from it; during a mesh build it frees the grid instead.</summary>
     /// <param name="editorMode">Builds the mesh at once and keeps no grid: a preview that cannot be carved.</param>
     public virtual void AssignVoxelData(VoxelData? data, bool editorMode = false)
     {
@@ -120,7 +120,7 @@ public partial class VoxelObjBase : Component
         onVoxeldataChanged?.Invoke(data);
     }
 
-    /// <summary>Checks the set-up and starts the first mesh build. An object that is switched off does this once it runs.</summary>
+    /// <summary>Checks the set-up and starts the first mesh build; if switched off, once it runs again.</summary>
     public virtual void Create(bool editorMode)
     {
         if (!IsRunning)

@@ -16,10 +16,13 @@ public sealed class VoxelParser(string path, int modelIndex, bool editorMode)
 
     public IVoxFile? ReadVoxFile() => editorMode ? ReadVoxUsingIO() : ReadVoxUsingPackageFiles();
 
-    public IModel? GetModelFromVoxFile(IVoxFile? file) =>
-        file is null ? null
-        : file.Models.ElementAtOrDefault(modelIndex)
-          ?? Fail<IModel>("Invalid modelIndex, your index is too high and is not present in the vox file!");
+    public IModel? GetModelFromVoxFile(IVoxFile? file)
+    {
+        if (file is null)
+            return null;
+        return file.Models.ElementAtOrDefault(modelIndex)
+            ?? Fail<IModel>("Invalid modelIndex, your index is too high and is not present in the vox file!");
+    }
 
     public IModel[] GetModels() => PackagedFiles.Exists(path)
         ? ReadFromDisk().Models

@@ -6,7 +6,7 @@ using InvalidDataException = Cubeloom.Exceptions.InvalidDataException;
 
 namespace Knockabout.Tests;
 
-public class VoxReaderTests
+public class CubeloomTests
 {
     private static readonly byte[] Dot = [.. Size(3, 4, 5), .. Voxels(0, 0, 0, 1)];
 

@@ -6,7 +6,7 @@ namespace Knockabout.Art;
 /// Cuts a part into the pieces that a hit knocks out. Cells go to the nearest of some scattered seeds, which gives
 /// chunky shards of about one size; a shard that air divides becomes several.
 /// </summary>
-public static class FragmentLayout
+public static class FragmentCutter
 {
     /// <summary>The layout text: cell indices parted by commas, fragments by semicolons.</summary>
     public static string Cut(StoredPart part, int fragmentSize)

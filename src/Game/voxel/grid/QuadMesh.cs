@@ -1,0 +1,34 @@
+namespace Knockabout.Game;
+
+/// <summary>Writes merged quads out as a mesh, for both voxel engines. Safe on any thread.</summary>
+public static class QuadMesh
+{
+    private static readonly Vector2[] QuadUvs = [new(0, 0), new(0, 1), new(1, 0), new(1, 1)];
+
+    /// <param name="quads">Each gets four vertices of its own.</param>
+    /// <param name="colours">One key per cell, as <see cref="FaceMerger"/> read them.</param>
+    /// <param name="colourOf">What a key looks like.</param>
+    /// <param name="cellSize">The edge of a cell in the mesh's units. Cell centres lie on its multiples.</param>
+    public static Mesh Build<T>(List<Quad> quads, ReadOnlySpan<T> colours, Func<T, Color32> colourOf, float cellSize)
+    {
+        var vertexCount = quads.Count * Quad.VertexCount;
+        var positions = GC.AllocateUninitializedArray<Vector3>(vertexCount);
+        var normals = GC.AllocateUninitializedArray<Vector3>(vertexCount);
+        var colors = GC.AllocateUninitializedArray<Color32>(vertexCount);
+        var uvs = GC.AllocateUninitializedArray<Vector2>(vertexCount);
+        var indices = GC.AllocateUninitializedArray<int>(quads.Count * Quad.IndexCount);
+
+        for (var i = 0; i < quads.Count; i++)
+        {
+            var quad = quads[i];
+            var first = i * Quad.VertexCount;
+            quad.WriteVertices(positions.AsSpan(first), cellSize);
+            quad.WriteTriangles(indices.AsSpan(i * Quad.IndexCount), first);
+            normals.AsSpan(first, Quad.VertexCount).Fill(quad.Normal);
+            colors.AsSpan(first, Quad.VertexCount).Fill(colourOf(colours[quad.Cell]));
+            QuadUvs.CopyTo(uvs.AsSpan(first));
+        }
+
+        return new Mesh(positions, indices) { Normals = normals, Colors = colors, Uvs = uvs, CellSize = cellSize };
+    }
+}
