@@ -156,7 +156,7 @@ public static class Monsters
             m.Box((16, 4, 16), (19, 22, 19), Crimson);
             m.Box((17, 22, 17), (18, 24, 18), GlowOrange);
             m.Box((-16, 19, 17), (16, 21, 19), Yellow.Striped(Charcoal, Axis.X, 2));
-            m.Repeat(7, (4, 0, 0), () => m.Box((-13, 4, 17), (-12, 19, 18), Gunmetal));
+            m.Repeat(4, (7, 0, 0), () => m.Box((-11, 4, 17), (-10, 19, 18), Rust));
         });
         return m;
     }

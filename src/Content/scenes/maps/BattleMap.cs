@@ -100,7 +100,7 @@ public static class BattleMap
         map.Prop(Props.Bullseye, Row((-56, -36, East), 3, north: -4));
     }
 
-    /// <summary>The big monster is caged until somebody breaks the bars. The small ones roam, so turrets cover the start.</summary>
+    /// <summary>The big monster stays put until its cage is broken. The small ones roam, so turrets cover the start.</summary>
     private static void MonstersAndTurrets(MapBuilder map)
     {
         map.Lairs(Cage, (26, 42), (50, 28), (-50, 14));

@@ -22,6 +22,8 @@ public abstract partial class Monster
     public SoundClip? attackSfx;
     public ParticleEmitter[] attackParticals = [];
 
+    public bool IsStriking => Animator.CurrentState() == "Strike";
+
     private Blow Blow => new(destructionStrength, hitDuration, attackForce, damage, attackLevel, damageRadius);
 
     public virtual void Attack()

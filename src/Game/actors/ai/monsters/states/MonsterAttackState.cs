@@ -24,7 +24,7 @@ public abstract class MonsterAttackState : AIState
             monster.ChangeState(monster.NewIdleState());
         else if (Vector3.Distance(prey, monster.Transform.Position) < attackDistance)
             Fight(prey);
-        else
+        else if (!monster.IsStriking)
             Pursue(prey);
     }
 
@@ -38,6 +38,7 @@ public abstract class MonsterAttackState : AIState
         monster.Attack();
     }
 
+    // Not in the middle of a strike, which would slide off after the next victim.
     private void Pursue(Vector3 prey)
     {
         monster.agent.IsStopped = targetReached = false;
