@@ -43,7 +43,8 @@ public sealed class MapTests() : EngineTest(new RuntimeOptions { Scenes = SceneL
     {
         Scenes.LoadNow((int)map);
         var props = Scenes.Roots.Where(root => root.Owner.Template is not null && root.Owner.Tag != Tags.Character)
-            .Select(root => root.Owner.Get<RigidBody>()).OfType<RigidBody>().ToDictionary(prop => prop, prop => prop.Transform.Position);
+            .Select(root => root.Owner.Get<RigidBody>()).OfType<RigidBody>().Where(prop => prop.UseGravity)
+            .ToDictionary(prop => prop, prop => prop.Transform.Position);
         RunSeconds(3, framesPerSecond: 25);
 
         Assert.NotEmpty(props);

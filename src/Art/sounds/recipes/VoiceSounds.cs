@@ -11,7 +11,7 @@ public static class VoiceSounds
     public static Sound VoiceGasp =>
         (Vowel(0.6, (230, 85), (780, 520), (1250, 1000)).Vibrato(11, 0.05f) + Breath(0.3).At(0.45)).Level(0.5f);
 
-    private static Sound Vowel(
+    internal static Sound Vowel(
         double seconds, (float From, float To) pitch, (float From, float To) low, (float From, float To) high)
     {
         var buzz = Saw(seconds, pitch.From, pitch.To);

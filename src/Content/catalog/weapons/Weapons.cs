@@ -44,7 +44,7 @@ public static class Weapons
 
     public static ModelInfo ModelInfo(this WeaponController weapon) => Content.ModelInfo.Load(ModelOf(weapon.Owner.Name));
 
-    private static string ModelOf(string name) => name.Replace(" ", "", StringComparison.Ordinal);
+    internal static string ModelOf(string name) => name.Replace(" ", "", StringComparison.Ordinal);
 
     private static Template Make<T>(string name, WeaponController.AttachCategories anchor, Action<T> tune)
         where T : WeaponController, new() => new(name, root =>

@@ -22,10 +22,10 @@ public static class BattleMap
         Buildings(map);
         Cover(map);
         Wilderness(map);
+        Armoury(map);
         map.Finish(start: (0, -26), respawns: [(0, -26), (-30, -42), (32, -32), (0, 40)]);
         map.Townsfolk(4, (-12, 30), (12, 20), (-30, 0), (30, 16));
         MonstersAndTurrets(map);
-        // PENDING creatures: turrets at (-14, -24), (18, -27); a PickupObjectSpawner at (0, -16); showcases at (-5, -30), (5, -30).
     }
 
     private static Landscape Land()
@@ -109,6 +109,13 @@ public static class BattleMap
         map.Prop(Turrets.Gun, (-10.5f, -26));
         map.Prop(Turrets.Rail, (11, -27.5f));
         map.Prop(Turrets.Missile, (14, -14));
+    }
+
+    private static void Armoury(MapBuilder map)
+    {
+        map.Prop(Pickups.Spawner, (0, -2));
+        map.Prop(Pickups.Showcase, (-5, -30));
+        map.Prop(Pickups.FreeShowcase(Guns.Rifle), (5, -30));
     }
 
     private static void Wilderness(MapBuilder map)

@@ -15,7 +15,8 @@ public static class CityMap
         Park(map);
         map.Finish(start: (0, -14), respawns: [(0, -14), (0, -38), (-30, 18), (30, 18)]);
         map.Townsfolk(6, (-12, 19), (11, 18), (0, 30), (-30, 14), (26, 30), (30, 8));
-        // PENDING creatures: a reward showcase at (-9, -22); ducks or a dog in the park at (-8, -50), (6, -42).
+        map.Prop(Animals.Duck, (-8, -55, West), (-22, -44.5f, South));
+        map.Prop(Pickups.Showcase, (-11, -22));
     }
 
     private static Landscape Land()

@@ -21,7 +21,9 @@ public static class CubeshireMap
         Greenery(map);
         map.Finish(start: (0, -28), respawns: [(0, -28), (0, 13), (-34, -34), (34, -34)]);
         map.Townsfolk(5, (-2, -16), (2, -17), (0, 12), (-6, 28), (-26, -34), (26, -34));
-        // PENDING creatures: animals at (-50, -8), (28, -54); a siege engine at (-16, 12); a showcase at (-10, 30).
+        map.Prop(Animals.Sheep, (-50, -13, East), (28, -54, 300));
+        map.Prop(Animals.Horse, (-12, 36, 150));
+        map.Prop(Pickups.Showcase, (-10, 30));
     }
 
     private static Landscape Land()

@@ -15,7 +15,19 @@ public static class FarmMap
         Yard(map);
         map.Finish(start: (0, -22), respawns: [(0, -22), (0, -44), (-20, 4), (20, 36)]);
         map.Townsfolk(4, (-7, 10), (5, 12), (-20, 6), (22, 4));
-        // PENDING creatures: big animals in the paddock at (10, -14), (16, -8), (22, -14); small ones at (8, 8), (-14, 2), (40, -40).
+        Livestock(map);
+    }
+
+    private static void Livestock(MapBuilder map)
+    {
+        map.Prop(Animals.Cow, (10, -13, 230), (17, -7, 120));
+        map.Prop(Animals.Horse, (13, -7, 200));
+        map.Prop(Animals.Pig, (22, -14, 250));
+        map.Prop(Animals.Sheep, (15, -15, 160), (-7, -21, 110));
+        map.Prop(Animals.Hen, (8, 8, 200), (-14, 2, 140));
+        map.Prop(Animals.Dog, (2, -9, 200));
+        map.Prop(Animals.Duck, (39, -40, 120));
+        map.Prop(Animals.Parrot, (-2, 6, South));
     }
 
     private static Landscape Land()

@@ -10,5 +10,11 @@ public sealed class AnimalCharacterPath : CreatureLimb
         Controller ??= GetInParent<AnimalCtrl>();
     }
 
+    protected internal override void OnVoxelsLost(Vector3 pos, float strength, float percentage)
+    {
+        base.OnVoxelsLost(pos, strength, percentage);
+        Controller.IfLive()?.voice.Cry();
+    }
+
     protected override void KillOwner() => Controller.IfLive()?.Death();
 }

@@ -1,9 +1,109 @@
 namespace Knockabout.Game;
 
-// PENDING creatures
-public sealed class AnimalCtrl : Component
+/// <summary>An animal's body: it is animated, carried about, bowled over and killed.</summary>
+public sealed class AnimalCtrl : SpawnObjectBehavior
 {
+    public const string IDLE = "Idle";
+    public const string WALK = "Walk";
+    public const string RUN = "Run";
+
+    /// <summary>The animator's float for <see cref="TravelSpeed"/>.</summary>
+    public const string SPEED = "Speed";
+
+    private const float CorpseSeconds = 10;
+    private const float SpeedSmoothing = 15;
+    private const float RestingSpeed = 0.5f;
+    private const float DazedSeconds = 1;
+    private const float RiseSeconds = 0.5f;
+    private const float GroundReach = 1.5f;
+
+    public AnimalAIController _animalAIController = null!;
+    public RagdollAnimator ragdoll = null!;
+    public AnimalVoice voice = null!;
+
+    /// <summary>What it can get up on.</summary>
+    public LayerMask groundMask;
+
+    private Vector3 lastPosition;
+    private float lyingSeconds;
+
+    public Animator Animator => ragdoll.Animator;
+
+    public bool _isAlive { get; private set; }
+
+    /// <summary>Metres a second really covered, which the legs keep time with.</summary>
+    public float TravelSpeed { get; private set; }
+
+    /// <summary>The one body by which it is moved while it is on its feet.</summary>
+    public RigidBody? StandingBody => ragdoll.IsFalling ? null : _animalAIController.Rigidbody;
+
+    public void PLayAnimation(string nameState)
+    {
+        Animator.SetBool(IDLE, false);
+        Animator.SetBool(WALK, false);
+        Animator.SetBool(RUN, false);
+        Animator.SetBool(nameState, true);
+    }
+
+    public void OnDrag()
+    {
+        _animalAIController.DeactiveAI();
+        voice.Cry();
+    }
+
+    public void OffDrag() => _animalAIController.ActiveAI();
+
+    public override void OnSelected() => OnDrag();
+
+    public override void OnUnSlected() => OffDrag();
+
     public void Death()
     {
+        if (!_isAlive)
+            return;
+        _isAlive = Animator.Enabled = false;
+        _animalAIController.Death();
+        voice.LastCry();
+        ragdoll.MusclePower = 0;
+        ragdoll.Fall();
+        TipOver();
+        Owner.Destroy(CorpseSeconds);
+    }
+
+    protected override void OnStart()
+    {
+        _animalAIController.Init();
+        _isAlive = true;
+        lastPosition = Transform.Position;
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        var position = _animalAIController.Rigidbody.Position;
+        var speed = Vector3.Distance(position, lastPosition) / Clock.PhysicsStep;
+        lastPosition = position;
+        TravelSpeed = float.Lerp(TravelSpeed, speed, MathEx.Approach(SpeedSmoothing, Clock.PhysicsStep));
+        Animator.SetFloat(SPEED, TravelSpeed);
+        if (_isAlive && ragdoll.IsFalling)
+            Recover();
+    }
+
+    /// <summary>On four stiff legs it might otherwise stay standing.</summary>
+    private void TipOver() => ragdoll.Bones[0].Push((Transform.Right + Vector3.Up) * 3, seconds: 0.1f, ForceMode.VelocityChange);
+
+    private void Recover()
+    {
+        if (_animalAIController.currentState is not null)
+        {
+            _animalAIController.ChangeState(null);
+            voice.Cry();
+        }
+
+        lyingSeconds = ragdoll.CoreSpeed < RestingSpeed ? lyingSeconds + Clock.PhysicsStep : 0;
+        if (lyingSeconds < DazedSeconds || !ragdoll.ProbeGround(groundMask, GroundReach, out var ground))
+            return;
+        lyingSeconds = 0;
+        ragdoll.StandUp(ground.Point, RiseSeconds, RiseSeconds);
+        _animalAIController.StartOver();
     }
 }

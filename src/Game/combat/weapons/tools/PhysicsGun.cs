@@ -40,7 +40,7 @@ public sealed class PhysicsGun : BeamGun, IBotPickup
         _distanceRay = Vector3.Distance(m_shotPoint.Position, hit.Point);
         if (!CanLift(hit))
             return;
-        _rigidbodyPoint = hit.Body!;
+        _rigidbodyPoint = hit.Collider.GetInParent<AnimalCtrl>()?.StandingBody ?? hit.Body!;
         configurableJoint.Connect(_rigidbodyPoint, hit.Point);
         configurableJoint.Spring = _rigidbodyPoint.Mass * forceDrag;
         OnDrag();
@@ -49,13 +49,13 @@ public sealed class PhysicsGun : BeamGun, IBotPickup
     public void OnDrag()
     {
         animalCtrl = _rigidbodyPoint?.GetInParent<AnimalCtrl>();
-        // PENDING creatures: animalCtrl?.OnDrag();
+        animalCtrl?.OnDrag();
         _dragger = _rigidbodyPoint?.GetInParent<RagdollDrag.Dragger>();
     }
 
     public void OnUnDrag()
     {
-        // PENDING creatures: animalCtrl.IfLive()?.OffDrag();
+        animalCtrl.IfLive()?.OffDrag();
         _dragger.IfLive()?.EndDragging();
         (animalCtrl, _dragger) = (null, null);
     }

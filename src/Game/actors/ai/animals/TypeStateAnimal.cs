@@ -1,0 +1,8 @@
+namespace Knockabout.Game;
+
+public enum TypeStateAnimal
+{
+    Idle,
+    Falling,
+    Chase,
+}

@@ -1,0 +1,34 @@
+namespace Knockabout.Game;
+
+/// <summary>Something that the player walks into, in person or as a possessed character. Passers-by do not set it off.</summary>
+public abstract class PlayerTrigger : Component, ITriggerListener
+{
+    public SoundClip? handOverSound;
+
+    public void OnTriggerEnter(Collider other)
+    {
+        var body = other.Owner;
+        if (body.Tag == Tags.Character && (body.Get<CameraFreelookController>() is not null || GameManager.Instance.CarriesPlayer(body)))
+            OnPlayerEnter();
+    }
+
+    protected static void Toast(string text) => ToastMessage._ShowAndroidToastMessage(text);
+
+    protected abstract void OnPlayerEnter();
+
+    /// <summary>Plays a rewarded ad, whose answer may outlive this object.</summary>
+    protected void AfterAd(Action reward, string refusal) => AdManager.Instance.ShowReward(earned =>
+    {
+        if (!earned)
+            Toast(refusal);
+        else if (this.IsLive())
+            reward();
+    });
+
+    /// <summary>An item that is in somebody's hands already stays there.</summary>
+    protected void HandOver(SceneObject? item)
+    {
+        if (item.IfLive()?.Get<WeaponController>() is { holder: null } weapon && GameManager.Instance.HandToPlayer(weapon))
+            SoundManager.Instance.PlayFXSound(handOverSound);
+    }
+}
