@@ -43,7 +43,7 @@ public static class Animals
             {
                 (animal.ragdoll, animal.groundMask) = (ragdoll, Figures.Ground);
                 animal.voice = AddVoice(root, $"{model}Call", step);
-                habits(animal._animalAIController = AddMind(animal));
+                habits(animal._animalAIController = AddMind(animal, nose: info.Min.Z + info.Size.Z));
             });
         });
     }
@@ -65,9 +65,9 @@ public static class Animals
         });
     }
 
-    private static AnimalAIController AddMind(AnimalCtrl animal) => animal.Owner.Add<AnimalAIController>(mind =>
+    private static AnimalAIController AddMind(AnimalCtrl animal, float nose) => animal.Owner.Add<AnimalAIController>(mind =>
     {
-        mind._animalCtrl = animal;
+        (mind._animalCtrl, mind.personalSpace) = (animal, nose + 0.3f);
         mind._layerMaskGround = mind._layerMaskCheckVision = Figures.Ground;
         (mind._rotationSpeed, mind._distanceBrake, mind._heightCheckGround, mind.TimeDelayFalling) = (7, 0.6f, 0.7f, 1);
     });

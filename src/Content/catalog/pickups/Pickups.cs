@@ -47,7 +47,7 @@ public static class Pickups
     private static Template ShowcaseOf(string name, bool isReward, params Template[] weapons) => new(name, root =>
     {
         Voxels.Show(root, "Showcase");
-        root.Add<BoxCollider>(box => (box.Center, box.Size) = (Vector3.Up * 0.8f, new(0.9f, 1.6f, 0.9f)));
+        root.Child("Stand", Vector3.Up * 0.8f).Add<BoxCollider>(box => box.Size = new(0.9f, 1.6f, 0.9f));
         root.Add<RewardPickupItem>(showcase =>
         {
             showcase.isReward = isReward;
@@ -70,6 +70,9 @@ public static class Pickups
     private static Transform AddHolder(PlayerTrigger stand, float height, float reach)
     {
         stand.handOverSound = SoundClip.Load("Reward");
+
+        // Bullets would stop at a trigger that they could see.
+        stand.Owner.Layer = Layers.Unqueried;
         stand.Owner.Add<SphereCollider>(zone => (zone.IsTrigger, zone.Center, zone.Radius) = (true, Vector3.Up * 0.8f, reach));
         var holder = stand.Owner.Child("Holder", Vector3.Up * height);
         holder.Transform.LocalScale = new Vector3(DisplayScale);

@@ -5,6 +5,9 @@ public sealed class AnimalAIController : StateMachine<AnimalAIState>
 {
     private const float SkyHeight = 100;
     private const float GroundRayLength = 200;
+    private const float ShinHeight = 0.42f;
+
+    private static readonly LayerMask Others = LayerMask.Of(Layers.Character, Layers.Player);
 
     // The share of its speed with which a walker presses down, to follow the ground.
     private const float GroundHug = 0.1f;
@@ -17,6 +20,9 @@ public sealed class AnimalAIController : StateMachine<AnimalAIState>
     public float _distanceBrake = 1;
     public float _rotationSpeed = 1;
     public float _heightCheckGround = 1;
+
+    /// <summary>How near, from its middle, it comes to somebody in its way.</summary>
+    public float personalSpace = 1;
 
     /// <summary>Above the world's zero, not above the ground.</summary>
     public float _heightFly = 10;
@@ -88,6 +94,10 @@ public sealed class AnimalAIController : StateMachine<AnimalAIState>
     public bool CanVisionToTarget() => !Physics.Linecast(Eye, _posTarget + Vector3.Up, out _, _layerMaskCheckVision);
 
     public bool OnGround() => FindGround(Eye, out var ground) && Vector3.Distance(ground, Transform.Position) <= _heightCheckGround;
+
+    /// <summary>Pressing on would make a big animal climb over a small one.</summary>
+    public bool IsSomebodyInTheWay() => Physics.Raycast(
+        Transform.Position + Vector3.Up * ShinHeight, _posTarget - Transform.Position, out _, personalSpace, Others, ignore: Transform);
 
     /// <summary>One frame's travel; true on arrival.</summary>
     public bool GoTo(Vector3 target, Action? onDestinationReach = null)

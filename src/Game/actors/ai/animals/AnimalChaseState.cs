@@ -6,7 +6,7 @@ public sealed class AnimalChaseState(AnimalAIController controller) : AnimalAISt
     private const int Tries = 10;
     private const float WalkingShare = 0.5f;
 
-    // The line of sight passes over fences and other animals, so a trip can also end by getting nowhere.
+    // The line of sight passes over fences, so a trip can also end by getting nowhere.
     private const float StalledShareOfSpeed = 0.3f;
     private const float PatienceSeconds = 0.7f;
 
@@ -33,7 +33,8 @@ public sealed class AnimalChaseState(AnimalAIController controller) : AnimalAISt
     {
         if (!context.IsFly && !context.OnGround())
             return new AnimalFallingState(context);
-        if (context.CanVisionToTarget() && !HasStalled() && !context.GoTo(context.Target.Position))
+        var isWayOpen = context.CanVisionToTarget() && !context.IsSomebodyInTheWay() && !HasStalled();
+        if (isWayOpen && !context.GoTo(context.Target.Position))
             return this;
         return context.IsFly ? new AnimalChaseState(context) : new AnimalIdleState(context);
     }

@@ -11,6 +11,8 @@ public sealed class AnimalCtrl : SpawnObjectBehavior
     public const string SPEED = "Speed";
 
     private const float CorpseSeconds = 10;
+    private const float TippingSpeed = 2.5f;
+    private const float TippingSeconds = 0.1f;
     private const float SpeedSmoothing = 15;
     private const float RestingSpeed = 0.5f;
     private const float DazedSeconds = 1;
@@ -88,8 +90,16 @@ public sealed class AnimalCtrl : SpawnObjectBehavior
             Recover();
     }
 
-    /// <summary>On four stiff legs it might otherwise stay standing.</summary>
-    private void TipOver() => ragdoll.Bones[0].Push((Transform.Right + Vector3.Up) * 3, seconds: 0.1f, ForceMode.VelocityChange);
+    /// <summary>Sweeps its legs from under it, as it would otherwise stay propped up on them.</summary>
+    private void TipOver()
+    {
+        var trunk = ragdoll.Bones[0];
+        foreach (var bone in ragdoll.Bones)
+        {
+            var side = bone.Joint.Position.Y < trunk.Joint.Position.Y ? -Transform.Right : Transform.Right;
+            bone.Push((side + Vector3.Up) * TippingSpeed, TippingSeconds, ForceMode.VelocityChange);
+        }
+    }
 
     private void Recover()
     {

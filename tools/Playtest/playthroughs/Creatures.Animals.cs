@@ -1,0 +1,65 @@
+namespace Knockabout.Playtest;
+
+// The farm's animals, and the arena's pickups.
+internal sealed partial class Creatures
+{
+    private static WeaponController? Held => FreeLookWeaponController.Instance.currentWeapone;
+
+    internal static void MeetAnimals(Player player)
+    {
+        player.Start("Farm").Shot("farm");
+        WatchEveryAnimal(player);
+
+        var pig = player.Face(180).Spawn("Pig", metresAhead: 5).Require<AnimalCtrl>();
+        player.PickUp(player.Spawn("Plasma Rifle", metresAhead: 2));
+        player.Until(() => pig._animalAIController.TypeStateAnimal == TypeStateAnimal.Chase && pig.TravelSpeed > 0.5f, seconds: 8);
+        player.AimAt(pig.Owner).Shot("pig-trotting");
+        player.Until(() => pig._animalAIController.TypeStateAnimal == TypeStateAnimal.Idle, seconds: 12).Down(Key.F);
+        for (var burst = 0; burst < 16 && pig._isAlive; burst++)
+            player.AimAt(pig.Owner).Wait(0.5f);
+        player.Up(Key.F).Wait(1.5f).Shot("pig-down");
+        Playthrough.Expect(!pig._isAlive);
+    }
+
+    internal static void TakePickups(Player player)
+    {
+        player.Start("Battle").Wait(0.5f).Shot("pickups");
+        var showcases = Scenes.FindAll<RewardPickupItem>().ToList();
+        var (free, paid) = (showcases.Single(showcase => !showcase.isReward), showcases.Single(showcase => showcase.isReward));
+
+        player.AimAt(free.Owner).Tap(free.Owner).Until(() => Held?.Owner.Template == Guns.Rifle);
+        Playthrough.Expect(free.IsLive());
+
+        var prize = paid.PickupItem;
+        player.WalkTo(paid.Transform.Position, within: 3.5f).AimAt(paid.Owner).Shot("showcase");
+        player.Down(Key.W).UntilSeen("Rewarded ad").Up(Key.W).WatchAd().UntilSeen("Reward success");
+        Playthrough.Expect(Held?.Owner.Template == prize && !paid.IsLive());
+
+        var pickup = Scenes.Find<PickupObjectSpawner>()!.pickupList
+            .Where(item => !item.spawnObject.rewardObject && IsWayClear(player, item.holdTransform.Position))
+            .MinBy(item => Vector3.Distance(item.Transform.Position, player.Eye.Position))!;
+        player.WalkTo(pickup.Transform.Position, within: 3.5f).AimAt(pickup.Owner).Shot("pickup");
+        player.WalkTo(pickup.Transform.Position, within: 0.7f).UntilSeen("Pickup Object!");
+        player.Until(() => Held?.Owner.Template == pickup.spawnObject.spawnObject && !pickup.IsLive());
+    }
+
+    private static void WatchEveryAnimal(Player player)
+    {
+        var minds = Scenes.FindAll<AnimalAIController>().ToList();
+        Playthrough.Expect(minds.DistinctBy(mind => mind.Owner.Name).Count() == AnimalsTab.Tab.Count(), "every kind on the farm");
+        var starts = minds.ToDictionary(mind => mind, mind => mind.Transform.Position);
+        player.Until(() =>
+        {
+            minds.RemoveAll(mind => Vector3.Distance(mind.Transform.Position, starts[mind]) > 1
+                && (mind.IsFly ? mind.Transform.Position.Y > 4 : mind.TypeStateAnimal == TypeStateAnimal.Idle));
+            return minds.Count == 0;
+        }, seconds: 45, "every animal to travel and rest, or to fly");
+        player.Face(50, -3).Shot("paddock");
+    }
+
+    private static bool IsWayClear(Player player, Vector3 place)
+    {
+        var from = player.Eye.Position with { Y = place.Y };
+        return !Physics.SphereCast(new Ray(from, place - from), 0.45f, out _, Vector3.Distance(from, place), Figures.Ground);
+    }
+}
