@@ -10,13 +10,15 @@ internal sealed partial class Creatures
         player.Start("Farm").Shot("farm");
         WatchEveryAnimal(player);
 
+        player.PickUp(player.Face(180).Spawn("Physics Gun", metresAhead: 2));
+        var rifle = player.Face(150).Spawn("Plasma Rifle", metresAhead: 2);
         var pig = player.Face(180).Spawn("Pig", metresAhead: 5).Require<AnimalCtrl>();
-        player.PickUp(player.Spawn("Plasma Rifle", metresAhead: 2));
-        player.Until(() => pig._animalAIController.TypeStateAnimal == TypeStateAnimal.Chase && pig.TravelSpeed > 0.5f, seconds: 8);
-        player.AimAt(pig.Owner).Shot("pig-trotting");
-        player.Until(() => pig._animalAIController.TypeStateAnimal == TypeStateAnimal.Idle, seconds: 12).Down(Key.F);
-        for (var burst = 0; burst < 16 && pig._isAlive; burst++)
-            player.AimAt(pig.Owner).Wait(0.5f);
+        player.Wait(0.6f).AimAt(pig.Owner).Down(Key.F).Wait(0.3f).Face(180, 20).Wait(1).Shot("pig-lifted");
+        Playthrough.Expect(pig.Transform.Position.Y > 1 && !pig._animalAIController._activeAI);
+
+        player.Up(Key.F).PickUp(rifle).Down(Key.F);
+        for (var burst = 0; burst < 30 && pig._isAlive; burst++)
+            player.AimAt(pig.Owner).Wait(0.4f);
         player.Up(Key.F).Wait(1.5f).Shot("pig-down");
         Playthrough.Expect(!pig._isAlive);
     }

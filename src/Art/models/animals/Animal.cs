@@ -7,7 +7,7 @@ internal abstract class Animal
 
     protected Animal(string name, float voxelSize, Point middle, Point neck)
     {
-        model = new Model(voxelSize, name) { FragmentSize = 3, View = new(42, 14) };
+        model = new Model(voxelSize, name) { FragmentSize = 5, View = new(42, 14) };
         Trunk = model.Part("Body", middle);
         Head = Limb("Head", neck);
     }
