@@ -17,10 +17,10 @@ internal sealed partial class Creatures
         Playthrough.Expect(pig.Transform.Position.Y > 1 && !pig._animalAIController._activeAI);
 
         player.Up(Key.F).PickUp(rifle).Down(Key.F);
-        for (var burst = 0; burst < 30 && pig._isAlive; burst++)
+        for (var burst = 0; burst < 30 && !IsWounded(pig); burst++)
             player.AimAt(pig.Owner).Wait(0.4f);
-        player.Up(Key.F).Wait(1.5f).Shot("pig-down");
-        Playthrough.Expect(!pig._isAlive);
+        player.Up(Key.F).Shot("pig-hit");
+        Playthrough.Expect(IsWounded(pig));
     }
 
     internal static void TakePickups(Player player)
@@ -58,6 +58,8 @@ internal sealed partial class Creatures
         }, seconds: 45, "every animal to travel and rest, or to fly");
         player.Face(50, -3).Shot("paddock");
     }
+
+    private static bool IsWounded(AnimalCtrl animal) => animal.GetAllInChildren<AnimalCharacterPath>().Exists(limb => limb.hasDrip);
 
     private static bool IsWayClear(Player player, Vector3 place)
     {

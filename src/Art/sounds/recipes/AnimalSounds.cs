@@ -21,14 +21,14 @@ public static class AnimalSounds
         (Vowel(0.14, (430, 220), (850, 450), (1500, 950)).Drive(4) + Snort(0.08)).Repeat(2, 0.23).Level(0.5f);
 
     public static Sound HenCall =>
-        (Vowel(0.06, (420, 330), (700, 550), (1400, 1100)).Repeat(3, 0.15) + Vowel(0.3, (560, 760), (900, 1100), (1700, 2100)).At(0.5))
-        .Level(0.35f);
+        (Vowel(0.06, (420, 330), (700, 550), (1400, 1100)).Repeat(3, 0.15)
+            + Vowel(0.3, (560, 760), (900, 1100), (1700, 2100)).At(0.5)).Level(0.35f);
 
     public static Sound DuckCall => Vowel(0.16, (270, 205), (1050, 850), (2300, 1700)).Drive(3).Repeat(3, 0.21).Level(0.35f);
 
     public static Sound ParrotCall =>
-        (Vowel(0.3, (820, 600), (1500, 1200), (3000, 2500)).Tremolo(65, 0.8f).Drive(3) + (Sine(0.2, 1400, 2600).Swell() * 0.5f).At(0.38))
-        .Level(0.35f);
+        (Vowel(0.3, (820, 600), (1500, 1200), (3000, 2500)).Tremolo(65, 0.8f).Drive(3)
+            + (Sine(0.2, 1400, 2600).Swell() * 0.5f).At(0.38)).Level(0.35f);
 
     public static Sound Hoof => (Ring(0.07, 520, 1150) + Tick(0.03, 1800)).Level(0.3f);
     public static Sound Paw => Tick(0.05, 900).Level(0.12f);

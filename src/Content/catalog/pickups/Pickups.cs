@@ -35,8 +35,8 @@ public static class Pickups
         spawner.objectToPickups = [.. Common.Select(gun => Item(gun, locked: false)), .. Rare.Select(gun => Item(gun, locked: true))];
     }));
 
-    public static Template Showcase { get; } =
-        ShowcaseOf("Showcase", isReward: true, Guns.Minigun, Guns.OrbCannon, Guns.RainbowGun, RayGuns.PlasmaCannon, RayGuns.ThunderGun);
+    public static Template Showcase { get; } = ShowcaseOf("Showcase", isReward: true,
+        Guns.Minigun, Guns.OrbCannon, Guns.RainbowGun, RayGuns.PlasmaCannon, RayGuns.ThunderGun);
 
     /// <summary>A showcase that a tap does not use up.</summary>
     public static Template FreeShowcase(Template weapon) => ShowcaseOf("Free Showcase", isReward: false, weapon);

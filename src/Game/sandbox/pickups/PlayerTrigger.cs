@@ -8,7 +8,9 @@ public abstract class PlayerTrigger : Component, ITriggerListener
     public void OnTriggerEnter(Collider other)
     {
         var body = other.Owner;
-        if (body.Tag == Tags.Character && (body.Get<CameraFreelookController>() is not null || GameManager.Instance.CarriesPlayer(body)))
+        if (body.Tag != Tags.Character)
+            return;
+        if (body.Get<CameraFreelookController>() is not null || GameManager.Instance.CarriesPlayer(body))
             OnPlayerEnter();
     }
 

@@ -96,8 +96,8 @@ public sealed class AnimalAIController : StateMachine<AnimalAIState>
     public bool OnGround() => FindGround(Eye, out var ground) && Vector3.Distance(ground, Transform.Position) <= _heightCheckGround;
 
     /// <summary>Pressing on would make a big animal climb over a small one.</summary>
-    public bool IsSomebodyInTheWay() => Physics.Raycast(
-        Transform.Position + Vector3.Up * ShinHeight, _posTarget - Transform.Position, out _, personalSpace, Others, ignore: Transform);
+    public bool IsSomebodyInTheWay() => Physics.Raycast(Transform.Position + Vector3.Up * ShinHeight,
+        _posTarget - Transform.Position, out _, personalSpace, Others, ignore: Transform);
 
     /// <summary>One frame's travel; true on arrival.</summary>
     public bool GoTo(Vector3 target, Action? onDestinationReach = null)
