@@ -5,37 +5,37 @@ internal sealed partial class Creatures
 {
     private static WeaponController? Held => FreeLookWeaponController.Instance.currentWeapone;
 
-    internal static void MeetAnimals(Player player)
+    private static void MeetAnimals(Player player)
     {
-        player.Start("Farm").Shot("farm");
+        player.Start(nameof(Map.Farm)).Shot("farm");
         WatchEveryAnimal(player);
 
         player.PickUp(player.Face(180).Spawn("Physics Gun", metresAhead: 2));
         var rifle = player.Face(150).Spawn("Plasma Rifle", metresAhead: 2);
         var pig = player.Face(180).Spawn("Pig", metresAhead: 5).Require<AnimalCtrl>();
         player.Wait(0.6f).AimAt(pig.Owner).Down(Key.F).Wait(0.3f).Face(180, 20).Wait(1).Shot("pig-lifted");
-        Playthrough.Expect(pig.Transform.Position.Y > 1 && !pig._animalAIController._activeAI);
+        Expect(pig.Transform.Position.Y > 1 && !pig._animalAIController._activeAI);
 
         player.Up(Key.F).PickUp(rifle).Down(Key.F);
-        for (var burst = 0; burst < 30 && !IsWounded(pig); burst++)
+        for (var burst = 0; burst < 30 && !IsWounded(pig.Owner); burst++)
             player.AimAt(pig.Owner).Wait(0.4f);
         player.Up(Key.F).Shot("pig-hit");
-        Playthrough.Expect(IsWounded(pig));
+        Expect(IsWounded(pig.Owner));
     }
 
-    internal static void TakePickups(Player player)
+    private static void TakePickups(Player player)
     {
-        player.Start("Battle").Wait(0.5f).Shot("pickups");
+        player.Start(nameof(Map.Battle)).Wait(0.5f).Shot("pickups");
         var showcases = Scenes.FindAll<RewardPickupItem>().ToList();
         var (free, paid) = (showcases.Single(showcase => !showcase.isReward), showcases.Single(showcase => showcase.isReward));
 
         player.AimAt(free.Owner).Tap(free.Owner).Until(() => Held?.Owner.Template == Guns.Rifle);
-        Playthrough.Expect(free.IsLive());
+        Expect(free.IsLive());
 
         var prize = paid.PickupItem;
         player.WalkTo(paid.Transform.Position, within: 3.5f).AimAt(paid.Owner).Shot("showcase");
         player.Down(Key.W).UntilSeen("Rewarded ad").Up(Key.W).WatchAd().UntilSeen("Reward success");
-        Playthrough.Expect(Held?.Owner.Template == prize && !paid.IsLive());
+        Expect(Held?.Owner.Template == prize && !paid.IsLive());
 
         var pickup = Scenes.Find<PickupObjectSpawner>()!.pickupList
             .Where(item => !item.spawnObject.rewardObject && IsWayClear(player, item.holdTransform.Position))
@@ -48,7 +48,7 @@ internal sealed partial class Creatures
     private static void WatchEveryAnimal(Player player)
     {
         var minds = Scenes.FindAll<AnimalAIController>().ToList();
-        Playthrough.Expect(minds.DistinctBy(mind => mind.Owner.Name).Count() == AnimalsTab.Tab.Count(), "every kind on the farm");
+        Expect(minds.DistinctBy(mind => mind.Owner.Name).Count() == AnimalsTab.Tab.Count(), "every kind on the farm");
         var starts = minds.ToDictionary(mind => mind, mind => mind.Transform.Position);
         player.Until(() =>
         {
@@ -58,8 +58,6 @@ internal sealed partial class Creatures
         }, seconds: 45, "every animal to travel and rest, or to fly");
         player.Face(50, -3).Shot("paddock");
     }
-
-    private static bool IsWounded(AnimalCtrl animal) => animal.GetAllInChildren<AnimalCharacterPath>().Exists(limb => limb.hasDrip);
 
     private static bool IsWayClear(Player player, Vector3 place)
     {

@@ -10,5 +10,7 @@ internal sealed partial class Creatures : Playthrough
         MeetMonsters(player);
         TryTurrets(player);
         ClearTheArena(player);
+        MeetAnimals(player);
+        TakePickups(player);
     }
 }
