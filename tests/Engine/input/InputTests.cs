@@ -3,7 +3,7 @@ namespace Knockabout.Tests;
 public sealed class InputTests : EngineTest
 {
     [Fact]
-    public void Clicks_between_two_frames_are_each_seen_where_they_happened()
+    public void ClicksBetweenTwoFramesAreEachSeenWhereTheyHappened()
     {
         foreach (var x in new[] { 10, 20 })
         {

@@ -5,7 +5,7 @@ public sealed class JobTests : EngineTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Chained_jobs_run_in_order_count_their_buffers_and_pass_failures_on(bool threaded)
+    public void ChainedJobsRunInOrderCountTheirBuffersAndPassFailuresOn(bool threaded)
     {
         Restart(new RuntimeOptions { ThreadedJobs = threaded });
         PooledBuffer<int> numbers = null!;

@@ -3,7 +3,7 @@ namespace Knockabout.Tests;
 public sealed class RotationTests : EngineTest
 {
     [Fact]
-    public void Space_is_left_handed()
+    public void SpaceIsLeftHanded()
     {
         AssertNear(Vector3.Right, Rotations.Euler(0, 90, 0) * Vector3.Forward);
         AssertNear(Vector3.Down, Rotations.Euler(90, 0, 0) * Vector3.Forward);
@@ -12,7 +12,7 @@ public sealed class RotationTests : EngineTest
     }
 
     [Fact]
-    public void Angles_and_directions_survive_the_round_trip_even_at_the_poles()
+    public void AnglesAndDirectionsSurviveTheRoundTripEvenAtThePoles()
     {
         Quaternion[] awkward = [Rotations.Euler(90, 30, 10), Rotations.Euler(-90, 200, 70), Rotations.Yaw(180)];
         foreach (var rotation in Enumerable.Range(0, 200).Select(_ => Rng.Rotation()).Concat(awkward))

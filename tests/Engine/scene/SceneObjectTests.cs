@@ -3,7 +3,7 @@ namespace Knockabout.Tests;
 public sealed class SceneObjectTests : EngineTest
 {
     [Fact]
-    public void A_component_gets_its_calls_in_order_and_dies_at_the_end_of_the_frame()
+    public void AComponentGetsItsCallsInOrderAndDiesAtTheEndOfTheFrame()
     {
         var probe = new SceneObject("Parent").Child("Child").Add<Probe>();
         probe.Transform.Root.Owner.Destroy();
@@ -17,7 +17,7 @@ public sealed class SceneObjectTests : EngineTest
     }
 
     [Fact]
-    public void A_template_wakes_complete_and_in_place_and_its_prototype_never()
+    public void ATemplateWakesCompleteAndInPlaceAndItsPrototypeNever()
     {
         Vector3? childSeenAt = null;
         var template = new Template("Pair", root =>
@@ -34,7 +34,7 @@ public sealed class SceneObjectTests : EngineTest
     }
 
     [Fact]
-    public void Switching_things_off_and_throwing_in_mid_step_leaves_the_others_running()
+    public void SwitchingThingsOffAndThrowingInMidStepLeavesTheOthersRunning()
     {
         var probes = Enumerable.Range(0, 4).Select(i => new SceneObject($"P{i}").Add<Probe>()).ToArray();
         probes[0].EachFrame = () => probes[1].Owner.SetActive(false);
@@ -48,7 +48,7 @@ public sealed class SceneObjectTests : EngineTest
     }
 
     [Fact]
-    public void Reparenting_keeps_the_world_pose_and_follows_the_new_parent()
+    public void ReparentingKeepsTheWorldPoseAndFollowsTheNewParent()
     {
         var parent = new SceneObject("Parent").Transform;
         parent.SetPose(new Vector3(1, 2, 3), Rotations.Euler(20, 50, 80));
@@ -69,7 +69,7 @@ public sealed class SceneObjectTests : EngineTest
     }
 
     [Fact]
-    public void A_scene_change_spares_only_kept_objects_and_wakes_the_new_roots_together()
+    public void ASceneChangeSparesOnlyKeptObjectsAndWakesTheNewRootsTogether()
     {
         SceneObject? sibling = null;
         Restart(new RuntimeOptions

@@ -3,7 +3,7 @@ namespace Knockabout.Tests;
 public sealed class StorageTests : EngineTest
 {
     [Fact]
-    public void Preferences_reach_the_disk_unasked_and_survive_a_kill_in_mid_save()
+    public void PreferencesReachTheDiskUnaskedAndSurviveAKillInMidSave()
     {
         using var folder = new TempFolder();
         Restart(new RuntimeOptions { DataFolder = folder.Path });
@@ -19,7 +19,7 @@ public sealed class StorageTests : EngineTest
     [Theory]
     [InlineData("{\"Score\": ")]
     [InlineData("[1, 2]")]
-    public void An_unreadable_preferences_file_is_kept_aside(string text)
+    public void AnUnreadablePreferencesFileIsKeptAside(string text)
     {
         using var folder = new TempFolder();
         File.WriteAllText(folder.File(PreferenceStore.FileName), text);
@@ -31,7 +31,7 @@ public sealed class StorageTests : EngineTest
     }
 
     [Fact]
-    public void A_folder_that_cannot_be_written_gives_one_warning()
+    public void AFolderThatCannotBeWrittenGivesOneWarning()
     {
         using var folder = new TempFolder();
         File.WriteAllText(folder.File("in the way"), "");
@@ -48,7 +48,7 @@ public sealed class StorageTests : EngineTest
     }
 
     [Fact]
-    public void No_path_leaves_the_packaged_folder()
+    public void NoPathLeavesThePackagedFolder()
     {
         using var folder = new TempFolder();
         Directory.CreateDirectory(folder.File("packaged"));

@@ -8,7 +8,7 @@ public sealed class RoutineTests : EngineTest
     public RoutineTests() => probe = new SceneObject("Owner").Add<Probe>();
 
     [Fact]
-    public void A_pause_holds_game_time_and_physics_but_not_real_time_or_tweens()
+    public void APauseHoldsGameTimeAndPhysicsButNotRealTimeOrTweens()
     {
         var tweened = 0f;
         Clock.Scale = 0;
@@ -30,7 +30,7 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void Switching_off_ends_routines_and_destruction_ends_tasks_and_both_clean_up()
+    public void SwitchingOffEndsRoutinesAndDestructionEndsTasksAndBothCleanUp()
     {
         probe.StartRoutine(Outer("routine"));
         probe.StartTask(Outer("task"));
@@ -44,7 +44,7 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void A_routine_that_switches_its_own_object_off_runs_on_to_its_next_wait()
+    public void ARoutineThatSwitchesItsOwnObjectOffRunsOnToItsNextWait()
     {
         IEnumerator<Wait> Steps()
         {

@@ -5,7 +5,7 @@ public sealed class InteractionTests : SandboxTest
     private static readonly Vector3 InSight = new(0, 1.6f, 4);
 
     [Fact]
-    public void The_look_ray_offers_a_vehicle_until_the_player_looks_away_or_drives_it()
+    public void TheLookRayOffersAVehicleUntilThePlayerLooksAwayOrDrivesIt()
     {
         var seat = Box(InSight).Add<Seat>();
         RunSeconds(2.1f);
@@ -23,7 +23,7 @@ public sealed class InteractionTests : SandboxTest
     }
 
     [Fact]
-    public void An_open_menu_keeps_its_selection_from_the_look_ray_and_closes_on_attack()
+    public void AnOpenMenuKeepsItsSelectionFromTheLookRayAndClosesOnAttack()
     {
         Box(InSight).Add<Seat>();
         var bomb = Box(new Vector3(2, 1, 5)).Add<ExplosiveObject>(thing => thing.interact = Interaction.Explosive);
@@ -40,7 +40,7 @@ public sealed class InteractionTests : SandboxTest
     }
 
     [Fact]
-    public void The_navigators_menu_drives_a_vehicle_and_build_mode_gets_the_player_out_again()
+    public void TheNavigatorsMenuDrivesAVehicleAndBuildModeGetsThePlayerOutAgain()
     {
         var seat = Box(InSight + Vector3.Right * 3).Add<Seat>();
         Interactions.currrentIteractionObject = seat;

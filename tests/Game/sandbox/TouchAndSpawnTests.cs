@@ -12,7 +12,7 @@ public sealed class TouchAndSpawnTests : SandboxTest
     [InlineData(1, 1)]
     [InlineData(8, 1)]
     [InlineData(10, 0)]
-    public void Only_a_short_touch_drops_the_item_above_the_ground(int frames, int copies)
+    public void OnlyAShortTouchDropsTheItemAboveTheGround(int frames, int copies)
     {
         Spawner.currentSelectedObject = Item;
 
@@ -23,7 +23,7 @@ public sealed class TouchAndSpawnTests : SandboxTest
     }
 
     [Fact]
-    public void Hasty_taps_and_taps_on_the_interface_or_on_the_dead_drop_nothing()
+    public void HastyTapsAndTapsOnTheInterfaceOrOnTheDeadDropNothing()
     {
         Spawner.currentSelectedObject = Item;
         Box(Ahead + Vector3.One).Add<Seat>().isAlive = false;
@@ -40,7 +40,7 @@ public sealed class TouchAndSpawnTests : SandboxTest
     }
 
     [Fact]
-    public void The_oldest_copy_makes_room_and_leaves_the_list_of_characters()
+    public void TheOldestCopyMakesRoomAndLeavesTheListOfCharacters()
     {
         Spawner.maxSpawnObject = 2;
         Spawner.currentSelectedObject = Item;
@@ -58,7 +58,7 @@ public sealed class TouchAndSpawnTests : SandboxTest
     }
 
     [Fact]
-    public void A_hold_carries_a_body_ends_the_choice_and_survives_the_body_being_destroyed()
+    public void AHoldCarriesABodyEndsTheChoiceAndSurvivesTheBodyBeingDestroyed()
     {
         var box = Box(Ahead + Vector3.Up * 0.3f);
         box.Add<RigidBody>().Mass = 50;
@@ -81,7 +81,7 @@ public sealed class TouchAndSpawnTests : SandboxTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Both_spawn_menus_list_a_tab_with_coloured_cards_first_and_forget_the_choice_on_closing(bool asActivity)
+    public void BothSpawnMenusListATabWithColouredCardsFirstAndForgetTheChoiceOnClosing(bool asActivity)
     {
         SpawnObject Prop(string name, ShapeColor color) => new(name, Marker, "", Categories.Props, color: color);
         if (asActivity)

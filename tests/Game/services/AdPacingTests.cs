@@ -7,7 +7,7 @@ public sealed class AdPacingTests : ServicesTest
         """;
 
     [Fact]
-    public void Timed_interstitials_follow_their_notice_and_wait_longer_after_a_button_one()
+    public void TimedInterstitialsFollowTheirNoticeAndWaitLongerAfterAButtonOne()
     {
         Boot(Brisk);
         Assert.Equal([30.5f, 90.5f, 180.5f], TimesWhen(CloseAd, 200), Within(0.5f));
@@ -21,7 +21,7 @@ public sealed class AdPacingTests : ServicesTest
     }
 
     [Fact]
-    public void A_button_pressed_all_the_time_is_paced_by_its_own_clock()
+    public void AButtonPressedAllTheTimeIsPacedByItsOwnClock()
     {
         Boot(Brisk.Replace("\"time_last_inter\": 90", "\"time_last_inter\": 1000", StringComparison.Ordinal));
         bool Press()
@@ -39,7 +39,7 @@ public sealed class AdPacingTests : ServicesTest
     }
 
     [Fact]
-    public void Failed_loads_back_off_and_a_success_starts_the_count_again()
+    public void FailedLoadsBackOffAndASuccessStartsTheCountAgain()
     {
         Boot(beforeFirstFrame: () => Network.HasFill = false);
         var (network, loads) = (Network, Network.LoadsOf(AdFormat.Interstitial));
@@ -60,7 +60,7 @@ public sealed class AdPacingTests : ServicesTest
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
-    public void The_banner_stays_out_of_the_first_scene(int scene, bool shown)
+    public void TheBannerStaysOutOfTheFirstScene(int scene, bool shown)
     {
         Boot(scene: scene);
         Ads.ShowBanner();
@@ -69,7 +69,7 @@ public sealed class AdPacingTests : ServicesTest
     }
 
     [Fact]
-    public void Coming_back_to_the_window_shows_the_opening_ad_and_the_game_waits_behind_it()
+    public void ComingBackToTheWindowShowsTheOpeningAdAndTheGameWaitsBehindIt()
     {
         Boot();
         Display.ReportMinimised(true);

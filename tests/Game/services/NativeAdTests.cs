@@ -3,7 +3,7 @@ namespace Knockabout.Tests;
 public sealed class NativeAdTests : ServicesTest
 {
     [Fact]
-    public void A_view_removes_itself_when_native_ads_are_off()
+    public void AViewRemovesItselfWhenNativeAdsAreOff()
     {
         Boot("""{ "show_default_native": false }""");
         var view = View();
@@ -14,7 +14,7 @@ public sealed class NativeAdTests : ServicesTest
     }
 
     [Fact]
-    public void A_click_brings_a_new_ad_and_leaves_the_view_deaf_for_a_minute()
+    public void AClickBringsANewAdAndLeavesTheViewDeafForAMinute()
     {
         Boot();
         var view = View();
@@ -32,7 +32,7 @@ public sealed class NativeAdTests : ServicesTest
     }
 
     [Fact]
-    public void Offline_no_load_starts_until_there_is_a_connection_and_a_large_picture_is_shrunk()
+    public void OfflineNoLoadStartsUntilThereIsAConnectionAndALargePictureIsShrunk()
     {
         Boot(beforeFirstFrame: () => Network.IsReachable = false);
         var view = View();
@@ -54,7 +54,7 @@ public sealed class NativeAdTests : ServicesTest
     [InlineData(typeof(InterstitialAdController), 2, "Inter")]
     [InlineData(typeof(RewardedAdController), 2, "Reward")]
     [InlineData(typeof(NativeOverlayAdController), 1, null)]
-    public void A_format_held_by_a_scene_shows_reports_and_reloads(Type kind, int loads, string? reportedAs)
+    public void AFormatHeldByASceneShowsReportsAndReloads(Type kind, int loads, string? reportedAs)
     {
         Boot("""{ "in_game_ads_enabled": false, "show_default_native": false }""", scene: (int)Map.City);
         Network.RevenueMicros = 1000;

@@ -7,7 +7,7 @@ public sealed class RemoteValuesTests : ServicesTest
     [InlineData("null", null, "FetchComplete was unsuccessful\nLastFetchStatus: Failure")]
     [InlineData("""{ "time_first_inter": "abc" }""", null, "The remote value \"time_first_inter\" is not a whole number.")]
     [InlineData("{}", "Disabled", "Could not resolve all Firebase dependencies: Disabled")]
-    public void Any_failure_leaves_the_ad_manager_unset(string remoteValues, string? missing, string logLine)
+    public void AnyFailureLeavesTheAdManagerUnset(string remoteValues, string? missing, string logLine)
     {
         var announced = false;
         bool? answer = null;
@@ -26,7 +26,7 @@ public sealed class RemoteValuesTests : ServicesTest
     }
 
     [Fact]
-    public void The_first_button_wait_changes_on_the_threshold_day_and_the_developers_switch_beats_all()
+    public void TheFirstButtonWaitChangesOnTheThresholdDayAndTheDevelopersSwitchBeatsAll()
     {
         const string Values = """{ "show_interstitial_ads_interval": 11, "secondary_interstitial_duration": "22" }""";
         Boot(Values);
@@ -41,7 +41,7 @@ public sealed class RemoteValuesTests : ServicesTest
     }
 
     [Fact]
-    public void The_analytics_file_stays_small_and_keeps_the_newest_events()
+    public void TheAnalyticsFileStaysSmallAndKeepsTheNewestEvents()
     {
         Boot();
         for (var i = 0; i < 700; i++)

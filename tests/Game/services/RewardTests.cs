@@ -11,7 +11,7 @@ public sealed class RewardTests : ServicesTest
     [InlineData("display failure", false)]
     [InlineData("no controller", false)]
     [InlineData("ads off", false)]
-    public void A_request_is_answered_at_most_once_whatever_fails_later(string fate, bool? answer)
+    public void ARequestIsAnsweredAtMostOnceWhateverFailsLater(string fate, bool? answer)
     {
         Boot(beforeFirstFrame: () =>
         {
@@ -33,7 +33,7 @@ public sealed class RewardTests : ServicesTest
     }
 
     [Fact]
-    public void A_second_request_does_not_rob_the_first_and_a_reward_restarts_the_timed_clock()
+    public void ASecondRequestDoesNotRobTheFirstAndARewardRestartsTheTimedClock()
     {
         Boot();
         Ads.deltaInterstitial = 100;
@@ -50,7 +50,7 @@ public sealed class RewardTests : ServicesTest
     [Theory]
     [InlineData(0)]
     [InlineData(12_500)]
-    public void Revenue_reaches_analytics_and_attribution_only_when_there_is_some(long micros)
+    public void RevenueReachesAnalyticsAndAttributionOnlyWhenThereIsSome(long micros)
     {
         Boot();
         Network.RevenueMicros = micros;

@@ -3,7 +3,7 @@ namespace Knockabout.Tests;
 public sealed class GameManagerTests : SandboxTest
 {
     [Fact]
-    public void Of_cameras_asked_for_in_a_hurry_only_the_last_remains_and_the_view_glides_to_it()
+    public void OfCamerasAskedForInAHurryOnlyTheLastRemainsAndTheViewGlidesToIt()
     {
         var template = new Template("View", root => root.Add<VirtualCamera>());
         VirtualCamera last = null!;
@@ -23,7 +23,7 @@ public sealed class GameManagerTests : SandboxTest
     }
 
     [Fact]
-    public void Random_points_lie_apart_on_open_ground_and_a_hopeless_search_ends()
+    public void RandomPointsLieApartOnOpenGroundAndAHopelessSearchEnds()
     {
         Box(new Vector3(0, 0, 30), size: 12);
         var points = new List<Vector3>();
@@ -38,7 +38,7 @@ public sealed class GameManagerTests : SandboxTest
     }
 
     [Fact]
-    public void A_trigger_detector_hears_only_strangers_on_its_layers()
+    public void ATriggerDetectorHearsOnlyStrangersOnItsLayers()
     {
         var heard = new List<SceneObject>();
         var zone = Box(new Vector3(20, 5, 0));

@@ -5,7 +5,7 @@ public sealed class SharedMechanismTests : EngineTest
     private static readonly Template Ball = new("Ball", root => root.Add<Probe>());
 
     [Fact]
-    public void A_manager_asked_for_before_it_wakes_is_initialised_once_and_a_second_never()
+    public void AManagerAskedForBeforeItWakesIsInitialisedOnceAndASecondNever()
     {
         var startsSeenEarly = 0;
         var managers = new Template("Managers", root =>
@@ -26,7 +26,7 @@ public sealed class SharedMechanismTests : EngineTest
     }
 
     [Fact]
-    public void A_dispatch_calls_those_that_listened_on_its_channel_when_it_began()
+    public void ADispatchCallsThoseThatListenedOnItsChannelWhenItBegan()
     {
         var heard = new List<string>();
         void Twice(int _) => heard.Add("twice");
@@ -42,7 +42,7 @@ public sealed class SharedMechanismTests : EngineTest
     }
 
     [Fact]
-    public void The_simple_pool_reuses_each_live_instance_once_and_destroys_strangers()
+    public void TheSimplePoolReusesEachLiveInstanceOnceAndDestroysStrangers()
     {
         SimplePool.Preload(Ball, 2);
         var lost = SimplePool.Spawn<Probe>(Ball).Owner;
@@ -61,7 +61,7 @@ public sealed class SharedMechanismTests : EngineTest
     }
 
     [Fact]
-    public void A_pool_factory_warms_up_and_moves_instances_between_storage_and_content()
+    public void APoolFactoryWarmsUpAndMovesInstancesBetweenStorageAndContent()
     {
         var root = new SceneObject("Pool");
         var storage = root.Child("Storage").Transform;
@@ -87,7 +87,7 @@ public sealed class SharedMechanismTests : EngineTest
     }
 
     [Fact]
-    public void A_stored_dictionary_loads_whole_pairs_and_the_last_of_equal_keys()
+    public void AStoredDictionaryLoadsWholePairsAndTheLastOfEqualKeys()
     {
         var dictionary = new SerializedDictionary<string, int> { keyData = ["a", "a", "b"], valueData = [1, 2] };
 
