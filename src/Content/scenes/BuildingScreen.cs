@@ -13,15 +13,6 @@ public static class BuildingScreen
         loader.GetAllVoxel();
         loader.DisableAll();
 
-        var root = scenery.Child("Building Screen");
-        var cover = root.Canvas(CanvasOrder.Loading - 1).Panel("Cover", new ShapeSprite(Theme.Slate) { Bottom = Theme.Ink });
-        cover.Label("Stacking the bricks", Theme.Title).At(Anchor.Center, 0, 110, 1200, 90);
-        root.Add<BuildEnvironmenScreen>(screen =>
-        {
-            screen.loadObject = cover.Owner;
-            screen.filledImage = cover.Box("Progress").At(Anchor.Center, 0, 0, 860, 28).Bar();
-            screen.loadingText = cover.Label("", Theme.Note).At(Anchor.Center, 0, -60, 860, 44);
-            screen.ChangeInfor(0, 1);
-        });
+        LoadingScreens.Building(scenery.Child("Building Screen"));
     }
 }

@@ -1,3 +1,5 @@
+using Kettleford.Ruskwell;
+
 namespace Knockabout.Content;
 
 /// <summary>What every scene holds, whether it is a menu or a map.</summary>
@@ -9,7 +11,8 @@ public static class SceneFrame
     public static void Start(SceneObject scene)
     {
         Build(scene, opens: true);
-        scene.Child("Context").Add<ContextScene>();
+        var context = scene.Child("Context");
+        context.Add<ContextScene>().ContextView = context.Add<ContextView>();
     }
 
     public static void Home(SceneObject scene)
@@ -22,8 +25,11 @@ public static class SceneFrame
     public static void Build(SceneObject scene, bool opens = false)
     {
         var isFirst = !Loading.Exists;
-        scene.Child("Graphics options")
-            .Add<Load_Settings>(options => (options.isFirstScene, options.alignment) = (isFirst, Anchor.Top));
+        scene.Child("Graphics options").Add<Load_Settings>(options =>
+        {
+            options.isFirstScene = isFirst;
+            options.alignment = Anchor.Top;
+        });
         if (isFirst)
             Kept(scene.Child("Kept"), opens);
         Dialogs.Build(scene);
@@ -33,7 +39,13 @@ public static class SceneFrame
     {
         kept.Add<Setting>();
         kept.Add<QualityLevelLink>();
-        LoadingScreens.Build(kept, kept.Add<Loading>(loading => (loading.openTime, loading.skipsOpening) = (OpeningSeconds, !opens)));
+        kept.Add<Loading>(loading =>
+        {
+            loading.openTime = OpeningSeconds;
+            loading.skipsOpening = !opens;
+            LoadingScreens.Build(kept, loading);
+        });
+        kept.Add<MiniAudio>();
         kept.Add<ClickSound>();
         kept.Child("Music").AddMusic();
         SystemToastPill(kept);

@@ -18,13 +18,16 @@ public static class ServiceRig
         var attribution = new LocalAttribution();
         services.Add<GoogleFirebase>(logger =>
         {
-            (logger.analytics, logger.attribution) = (analytics, attribution);
+            logger.analytics = analytics;
+            logger.attribution = attribution;
             logger.tokens = new AttributionTokens(
-                Setting("revenue_token"), Setting("five_minutes_token"), Setting("ten_minutes_token"), Setting("fifteen_minutes_token"));
+                Setting("revenue_token"), Setting("five_minutes_token"),
+                Setting("ten_minutes_token"), Setting("fifteen_minutes_token"));
         });
         services.Add<FirebaseRemoteConfigs>(remote =>
         {
-            (remote.analytics, remote.attribution) = (analytics, attribution);
+            remote.analytics = analytics;
+            remote.attribution = attribution;
             remote.remoteValues = services.Add<LocalRemoteValues>();
             remote.appToken = Setting("app_token");
         });
@@ -36,11 +39,18 @@ public static class ServiceRig
         var network = SampleAds.Network(ads);
         T Unit<T>(string key, Action<T>? configure = null) where T : AdUnitController, new() => ads.Add<T>(controller =>
         {
-            (controller.network, controller.adUnitId) = (network, setting(key));
+            controller.network = network;
+            controller.adUnitId = setting(key);
             configure?.Invoke(controller);
         });
         MaxInterstitial Interstitial(string placement) => Unit<MaxInterstitial>(placement, unit => unit.adsID = placement);
         MaxReward Reward(string placement) => Unit<MaxReward>(placement, unit => unit.adsID = placement);
+
+        NativeAdHandler Native(string name) => Unit<NativeAdHandler>(name, unit =>
+        {
+            unit.adsID = name;
+            unit.testAdUnitId = setting("native_test");
+        });
 
         var manager = ads.Add<AdManager>();
         manager.showIntersitialByTimer = true;
@@ -50,15 +60,15 @@ public static class ServiceRig
             max.network = network;
             max.bannerController = Unit<MaxBanner>("banner");
             max.openController = Unit<MaxOpen>("app_open");
-            max.interstitialController = [Interstitial(AdPlacements.First), Interstitial(AdPlacements.Timed), Interstitial(AdPlacements.Forced)];
+            max.interstitialController =
+                [Interstitial(AdPlacements.First), Interstitial(AdPlacements.Timed), Interstitial(AdPlacements.Forced)];
             max.rewardController = [Reward(AdPlacements.Reward), Reward(AdPlacements.CategoryReward)];
         });
         manager.admobMediation = ads.Add<GoogleAdMob>(natives =>
         {
             natives.network = network;
             natives.enableGdpr = asksConsent;
-            natives.totalNatives =
-                [Unit<NativeAdHandler>(NativeBanner, unit => (unit.adsID, unit.testAdUnitId) = (NativeBanner, setting("native_test")))];
+            natives.totalNatives = [Native(NativeBanner)];
         });
     }
 }

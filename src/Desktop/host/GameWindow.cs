@@ -85,7 +85,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    /// <summary>The library crashes the process right after it has warned that there is no display, so this leaves first.</summary>
+    /// <summary>The library crashes right after it has warned that there is no display, so this leaves first.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {

@@ -27,11 +27,16 @@ internal sealed record LaunchOptions(int Scene, WindowSize Size, string DataFold
         };
         var size = WindowSize.CreateOption();
         var dataFolder = new Option<string>("--data-dir") { Description = "Where the settings are kept.", HelpName = "DIR" };
+        dataFolder.Validators.Add(given =>
+        {
+            if (string.IsNullOrWhiteSpace(given.Tokens[0].Value))
+                given.AddError("--data-dir takes a folder.");
+        });
         var frameLimit = new Option<int?>("--max-fps") { Description = "Draw no more frames a second than this.", HelpName = "N" };
         frameLimit.Validators.Add(given =>
         {
-            if (int.TryParse(given.Tokens[0].Value, out var limit) && limit < 1)
-                given.AddError("--max-fps must be at least 1.");
+            if (!int.TryParse(given.Tokens[0].Value, out var limit) || limit < 1)
+                given.AddError("--max-fps takes a whole number from 1 up.");
         });
 
         var command = new RootCommand("Knockabout: a voxel physics sandbox.") { scene, size, dataFolder, frameLimit };

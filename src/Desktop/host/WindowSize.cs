@@ -20,7 +20,7 @@ public readonly record struct WindowSize(int Width, int Height)
         {
             var size = Parse(given.Tokens[0].Value);
             if (size is null)
-                given.AddError($"--size takes a width and a height such as {Default}, from {Smallest} up to {LongestSide} a side.");
+                given.AddError($"--size takes pixels such as {Default}, from {Smallest} up to {LongestSide} a side.");
             return size ?? Default;
         },
     };

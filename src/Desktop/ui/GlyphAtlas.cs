@@ -3,7 +3,7 @@ using Color = Knockabout.Engine.Color;
 
 namespace Knockabout.Desktop;
 
-/// <summary>One texture of the glyphs in use, each rasterised at the pixel size it is shown at. It starts over when full.</summary>
+/// <summary>One texture of the glyphs in use, each at the pixel size it is shown at. It starts over when full.</summary>
 internal sealed unsafe class GlyphAtlas : IDisposable
 {
     public const int MaxLineHeight = 400;
@@ -40,7 +40,7 @@ internal sealed unsafe class GlyphAtlas : IDisposable
 
     public void Dispose() => Raylib.UnloadTexture(texture);
 
-    /// <summary>White pixels with the glyph's coverage as alpha, inside a clear rim that keeps neighbours from bleeding in.</summary>
+    /// <summary>White pixels with the glyph's coverage as alpha, in a clear rim that keeps neighbours out.</summary>
     private static uint[] WithRim(Image coverage)
     {
         const uint ClearWhite = 0x00FFFFFF;

@@ -64,7 +64,9 @@ internal sealed class TextPainter : IDisposable
     private float BreakLines(string text, Typeface face, float room)
     {
         lines.Clear();
-        var (start, width, widest) = (0, 0f, 0f);
+        var start = 0;
+        var width = 0f;
+        var widest = 0f;
         var (space, widthAtSpace) = (-1, 0f);
         for (var i = 0; i <= text.Length; i++)
         {
@@ -77,7 +79,11 @@ internal sealed class TextPainter : IDisposable
                 continue;
             lines.Add((start, space, widthAtSpace));
             widest = Math.Max(widest, widthAtSpace);
-            (i, start, width) = (space, space + 1, 0);
+
+            // The next line is measured anew from the last space.
+            i = space;
+            start = space + 1;
+            width = 0;
         }
         return widest;
     }

@@ -17,9 +17,6 @@ public static class Audio
     /// <summary>How often the clip has started within earshot and with its level up.</summary>
     public static int TimesHeard(string clipName) => Runtime.State<State>().Heard.GetValueOrDefault(clipName);
 
-    public static bool IsSounding(string clipName) =>
-        Voices.Exists(voice => voice.Clip.Name == clipName && voice.IsPlaying && IsAudible(voice));
-
     internal static float GainOf(AudioBus bus) => GetLevel(bus) <= SilentDecibels ? 0 : MathF.Pow(10, GetLevel(bus) / 20);
 
     internal static Voice Start(Voice voice)

@@ -1,6 +1,6 @@
 namespace Knockabout.Engine;
 
-/// <summary>Plays clips from its object's position. Disabling it stops its clip; one-off sounds ring out where they were.</summary>
+/// <summary>Plays clips from its object's position. Disabling it stops its clip; one-off sounds ring out.</summary>
 public sealed class SoundSource : Component
 {
     private Voice? current;
@@ -26,7 +26,7 @@ public sealed class SoundSource : Component
 
     internal Vector3 LastPosition => position = this.IsLive() ? Transform.Position : position;
 
-    /// <summary>Starts <see cref="Clip"/> from its beginning after <paramref name="delay"/> seconds, cutting the last one.</summary>
+    /// <summary>Starts <see cref="Clip"/> after <paramref name="delay"/> seconds, cutting the last one.</summary>
     public void Play(float delay = 0)
     {
         Stop();

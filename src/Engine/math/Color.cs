@@ -7,6 +7,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Black => new(0, 0, 0);
 
+    public static Color Yellow => new(1, 235 / 255f, 4 / 255f);
+
     public static Color Clear => default;
 
     public static implicit operator Color(Color32 color) => new(color.R / 255f, color.G / 255f, color.B / 255f, color.A / 255f);
@@ -17,19 +19,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Hex(int rgb, float alpha = 1) =>
         ((Color)new Color32((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb)).WithAlpha(alpha);
 
-    /// <summary>Hue, saturation and value from 0 to 1.</summary>
-    public static Color FromHsv(float hue, float saturation, float value)
-    {
-        float Channel(float offset)
-        {
-            var sector = MathEx.Repeat(offset + hue * 6, 6);
-            return value * (1 - saturation * MathEx.Clamp01(MathF.Min(sector, 4 - sector)));
-        }
-
-        return new Color(Channel(5), Channel(3), Channel(1));
-    }
-
-    public static Color Lerp(Color from, Color to, float t) => From(Vector4.Lerp(from.ToVector(), to.ToVector(), MathEx.Clamp01(t)));
+    public static Color Lerp(Color from, Color to, float t) =>
+        From(Vector4.Lerp(from.ToVector(), to.ToVector(), MathEx.Clamp01(t)));
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 

@@ -23,11 +23,5 @@ public static class Rng
 
     public static Vector3 InsideUnitSphere() => Direction() * MathF.Cbrt(Value());
 
-    public static Vector2 InsideUnitCircle()
-    {
-        var (sin, cos) = MathF.SinCos(Value() * MathF.Tau);
-        return new Vector2(cos, sin) * MathF.Sqrt(Value());
-    }
-
     public static Quaternion Rotation() => Rotations.Look(Direction()) * Rotations.Euler(0, 0, Range(0f, 360f));
 }

@@ -25,7 +25,8 @@ public static class SettingsFile
 
     private static void Merge(Dictionary<string, string> values, string json)
     {
-        var entries = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json) ?? throw new JsonException("Not an object.");
+        var entries = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json)
+            ?? throw new JsonException("Not an object.");
         foreach (var (key, value) in entries)
             values[key] = value.ToString();
     }

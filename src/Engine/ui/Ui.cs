@@ -61,7 +61,8 @@ public sealed class Ui
 
     internal void ReportClick(UiControl control) => Clicked?.Invoke(control);
 
-    internal void Add(UiCanvas canvas) => canvases.Insert(canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
+    internal void Add(UiCanvas canvas) =>
+        canvases.Insert(canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
 
     internal void Remove(UiCanvas canvas) => canvases.Remove(canvas);
 

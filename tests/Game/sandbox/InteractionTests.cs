@@ -53,4 +53,48 @@ public sealed class InteractionTests : SandboxTest
         Click("Build");
         Assert.Equal((false, ControlMode.FPS), (seat.IsTaken, Game.controlMode));
     }
+
+    [Theory]
+    [InlineData(false, "Reward faild!")]
+    [InlineData(true, "Reward Faild!")]
+    public void ALockedVehicleOpensOnlyToAWatchedAdAndItsButtonGoesAtOnce(bool byLookButton, string refusal)
+    {
+        var seat = Box(InSight).Add<Seat>(vehicle => vehicle.reward = true);
+        RunSeconds(2.1f);
+        Assert.True(Interactions.rayReward.IsActive);
+
+        AdManager.Instance.ShouldShowAds = false;
+        Ask();
+        Assert.Contains(refusal, Texts);
+        Assert.Equal((true, false), (seat.reward, seat.IsTaken));
+
+        AdManager.Instance.ShouldShowAds = true;
+        Ask();
+        WatchAd();
+        Assert.Equal((false, true, false), (seat.reward, seat.IsTaken, Interactions.isShowRayInteractive));
+
+        void Ask()
+        {
+            if (byLookButton)
+                Press(Key.E);
+            else
+                Tap(InSight);
+            RunFrames();
+        }
+    }
+
+    [Fact]
+    public void AGunThatACharacterTakesWhileItsMenuIsOpenStaysWithThem()
+    {
+        var gun = Guns.Rifle.Instantiate(InSight).Require<WeaponController>();
+        var hand = People.Chef.Instantiate(new Vector3(5, 0, 5)).GetInChildren<TPSWeaponeController>()!;
+        RunFrames(2);
+        Interactions.SetInteractionObject(gun.Require<InteractionObject>());
+        hand.AttachWeapone(gun);
+
+        Click("Pick up");
+
+        Assert.Same(hand, gun.holder);
+        Assert.False(Interactions.UI.Owner.IsActive);
+    }
 }

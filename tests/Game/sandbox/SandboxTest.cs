@@ -1,7 +1,7 @@
 namespace Knockabout.Tests;
 
 /// <summary>An empty map whose player stands at the origin and looks along z.</summary>
-public abstract class SandboxTest : EngineTest
+public abstract class SandboxTest : InterfaceTest
 {
     protected SandboxTest() : base(new RuntimeOptions { Scenes = [new("Empty", Build)] })
     {
@@ -31,11 +31,7 @@ public abstract class SandboxTest : EngineTest
         RunFrames(frames);
     }
 
-    protected void Lift()
-    {
-        Runtime.InputQueue.Release(Key.MouseLeft);
-        RunFrames();
-    }
+    protected void Lift() => Up(Key.MouseLeft);
 
     protected void Tap(Vector3 point, int frames = 1)
     {
@@ -43,11 +39,11 @@ public abstract class SandboxTest : EngineTest
         Lift();
     }
 
-    protected void Click(string control)
+    /// <summary>Sits through the rewarded ad that is open.</summary>
+    protected void WatchAd()
     {
-        RunSeconds(0.3f);
-        Touch(Ui.Current.Visible.Last(rect => rect.Owner.Name == control && rect.Control is not null).ScreenCenter);
-        Lift();
+        RunSeconds(2.1f);
+        Click("Claim reward");
     }
 
     private static void Build(SceneObject scene)

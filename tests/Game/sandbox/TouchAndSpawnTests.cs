@@ -6,6 +6,8 @@ public sealed class TouchAndSpawnTests : SandboxTest
     private static readonly SpawnObject Item = new("Marker", Marker, "", Categories.Characters);
     private static readonly Vector3 Ahead = new(0, 0, 6);
 
+    private static TouchInteractiveManager Touches => TouchInteractiveManager.Instance;
+
     private static List<Probe> Dropped => Scenes.FindAll<Probe>();
 
     [Theory]
@@ -31,7 +33,7 @@ public sealed class TouchAndSpawnTests : SandboxTest
         Tap(Ahead);
         Tap(Ahead);
         RunFrames();
-        Assert.Contains(Ui.Current.Visible, rect => rect.Text?.Text == "Came down!");
+        Assert.Contains("Came down!", Texts);
         Click("Battle");
         Tap(Ahead + Vector3.One);
 
@@ -74,7 +76,7 @@ public sealed class TouchAndSpawnTests : SandboxTest
 
         box.Destroy();
         RunFrames(3);
-        Assert.False(TouchInteractiveManager.Instance.isDragging);
+        Assert.False(Touches.isDragging);
         Lift();
     }
 
@@ -100,5 +102,74 @@ public sealed class TouchAndSpawnTests : SandboxTest
         RunSeconds(0.3f);
         Assert.Null(Spawner.currentSelectedObject);
         Assert.False(menu.Owner.IsActive);
+    }
+
+    [Fact]
+    public void AHeldWeaponAndAPossessedPersonAreNotClearedAwayToMakeRoom()
+    {
+        Spawner.maxSpawnObject = 1;
+        var gun = Drop("Rifle");
+        Game.HandToPlayer(gun.Require<WeaponController>());
+        var person = Drop("Chef");
+        Game.ActiveTPS(person.GetInChildren<RagdollDrag>()!);
+        var crate = Drop("Crate");
+        Drop("Barrel");
+
+        Assert.Equal((true, true, false), (gun.IsLive(), person.IsLive(), crate.IsLive()));
+
+        SceneObject Drop(string name)
+        {
+            Spawner.currentSelectedObject = SpawnCatalog.Named(name);
+            Spawner.ForceSpawn(Display.Center);
+            RunSeconds(0.3f);
+            return Scenes.Roots.Last(root => root.Owner.Template == SpawnCatalog.Named(name).spawnObject).Owner;
+        }
+    }
+
+    [Fact]
+    public void BuildModeClosesTheMenuAndItsClicksDropNothing()
+    {
+        Click("Spawn");
+        Spawner.currentSelectedObject = Item;
+        Press(Key.B);
+        Tap(Ahead);
+
+        Assert.Single(Scenes.FindAll<Block>());
+        Assert.Empty(Dropped);
+        Assert.False(Spawner.panel.Owner.IsActive);
+    }
+
+    [Fact]
+    public void ATapOnATitanTakesItDropsNothingAndStillFindsWhatStandsInFrontOfIt()
+    {
+        var titan = Titans.Siege.Instantiate(new Vector3(0, 1, 14)).Require<TitanControllerManager>();
+        RunSeconds(1);
+        var leg = titan.GetAllInChildren<VoxelCollider>().Select(limb => limb.Require<Collider>())
+            .MinBy(limb => limb.Bounds.Center.Y)!;
+        Assert.True(Physics.Raycast(Camera.Main!.RayThrough(OnScreen(leg.Bounds.Center)), out var hit, 16, Touches.hitMask));
+        var bomb = Box(hit.Point + hit.Normal * 3, size: 0.1f).Add<ExplosiveObject>(it => it.interact = Interaction.Explosive);
+        Spawner.currentSelectedObject = Item;
+
+        Tap(hit.Point);
+
+        Assert.Equal(ControlMode.Titan, Game.controlMode);
+        Assert.Same(bomb, Interactions.Selection);
+        Assert.Empty(Dropped);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(0.6f, true)]
+    [InlineData(1.2f, false)]
+    public void ThePickForgivesANearMiss(float aside, bool finds)
+    {
+        var centre = new Vector3(0, 1.6f, 5);
+        var box = Box(centre).Add<RigidBody>(body => body.IsKinematic = true);
+        RunFrames(2);
+
+        var point = OnScreen(centre + Vector3.Right * aside);
+        TouchEventManager.Instance.GetColliderOnPoint(point, out var found, out _, Touches.hitMask);
+
+        Assert.Same(finds ? box : null, found);
     }
 }

@@ -42,8 +42,14 @@ public sealed class AdPacingTests : ServicesTest
     public void FailedLoadsBackOffAndASuccessStartsTheCountAgain()
     {
         Boot(beforeFirstFrame: () => Network.HasFill = false);
-        var (network, loads) = (Network, Network.LoadsOf(AdFormat.Interstitial));
-        bool Reloaded() => loads < (loads = network.LoadsOf(AdFormat.Interstitial));
+        var network = Network;
+        var loads = network.LoadsOf(AdFormat.Interstitial);
+        bool Reloaded()
+        {
+            var before = loads;
+            loads = network.LoadsOf(AdFormat.Interstitial);
+            return loads > before;
+        }
 
         Assert.Equal([2, 6, 14, 30, 62, 126, 190], TimesWhen(Reloaded, 195), Within(0.5f));
         Assert.Equal(20, network.LoadsOf(AdFormat.Banner));
@@ -80,7 +86,8 @@ public sealed class AdPacingTests : ServicesTest
         Assert.Equal(1, Clock.Scale);
     }
 
-    private static EqualityComparer<float> Within(float seconds) => EqualityComparer<float>.Create((a, b) => MathF.Abs(a - b) <= seconds);
+    private static EqualityComparer<float> Within(float seconds) =>
+        EqualityComparer<float>.Create((a, b) => MathF.Abs(a - b) <= seconds);
 
     private static bool CloseAd()
     {

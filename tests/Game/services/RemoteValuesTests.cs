@@ -47,7 +47,8 @@ public sealed class RemoteValuesTests : ServicesTest
         for (var i = 0; i < 700; i++)
             GoogleFirebase.instance!.LevelFailed(new string('x', 1000), i);
 
-        Assert.InRange(Directory.GetFiles(Folder.Path, "analytics*").Sum(file => new FileInfo(file).Length), 1, 2 * JsonLinesFile.MaxBytes);
+        var bytes = Directory.GetFiles(Folder.Path, "analytics*").Sum(file => new FileInfo(file).Length);
+        Assert.InRange(bytes, 1, 2 * JsonLinesFile.MaxBytes);
         var last = File.ReadLines(Folder.File(LocalAnalytics.FileName)).Last();
         Assert.Contains("\"name\":\"level_failed \"", last);
         Assert.Contains("\"time_spent\":\"699\"", last);

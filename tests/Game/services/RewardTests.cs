@@ -59,7 +59,8 @@ public sealed class RewardTests : ServicesTest
         RunFrames(2);
 
         Assert.Equal(micros > 0, Written(LocalAnalytics.FileName).Contains("\"ad_format\":\"Rewarded\",\"value\":0.0125"));
-        Assert.Equal(micros > 0, Written(LocalAttribution.FileName).Contains("\"source\":\"applovin_max_sdk\",\"revenue\":0.0125"));
-        Assert.DoesNotContain(FirebaseRemoteConfigs.Instance.appToken, Written(LocalAttribution.FileName));
+        var attribution = Written(LocalAttribution.FileName);
+        Assert.Equal(micros > 0, attribution.Contains("\"source\":\"applovin_max_sdk\",\"revenue\":0.0125"));
+        Assert.DoesNotContain(FirebaseRemoteConfigs.Instance.appToken, attribution);
     }
 }

@@ -40,7 +40,8 @@ public abstract class ServicesTest : EngineTest
     /// <summary>The game seconds, to the nearest half, at which something happened during the next stretch of play.</summary>
     protected List<float> TimesWhen(Func<bool> happened, float seconds)
     {
-        var (start, times) = (Clock.Time, new List<float>());
+        var start = Clock.Time;
+        var times = new List<float>();
         while (Clock.Time < start + seconds)
         {
             RunFrames(1, 0.025f);

@@ -8,7 +8,7 @@ public sealed partial class Player
 
     public Player CloseAd() => Click("Close the ad").UntilGone("Close the ad");
 
-    /// <summary>From the very beginning to the intro or the home menu: the consent form on a first run, then the opening ad.</summary>
+    /// <summary>Past the consent form of a first run and the opening ad, to the intro or the home menu.</summary>
     public Player PassOpening()
     {
         if (!Prefs.Has(LocalAdNetwork.ConsentKey))

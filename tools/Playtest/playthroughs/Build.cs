@@ -18,7 +18,8 @@ public sealed class Build : Playthrough
         var placed = Blocks.Select(block => block.Transform.Position).ToList();
         player.Press(Key.B).UntilSeen("Placing Object!").AimAt(new Vector3(1.5f, 1.2f, WallZ)).Shot("converted");
         Expect(Blocks.Count == 0 && !Placement.IsBuilding);
-        Expect(placed.TrueForAll(centre => Physics.OverlapSphere(centre, 0.1f).Exists(solid => solid.Get<VoxelCollider>() is not null)));
+        Expect(placed.TrueForAll(centre =>
+            Physics.OverlapSphere(centre, 0.1f).Exists(solid => solid.Get<VoxelCollider>() is not null)));
         Shoot(player);
     }
 

@@ -41,7 +41,7 @@ public sealed class FirstRun : Playthrough
     private static void EnterFirstMap(Player player)
     {
         player.Click("City").UntilSeen("How old are you?").Shot("age").Click("Continue");
-        player.UntilSeen("LOADING ..90%").Shot("loading");
+        player.UntilSeen("LOADING ..90%").UntilSeen("Stacking the bricks").Wait(1.2f).Shot("loading");
         ArriveIn(player, "City");
         player.Click("Open the menu").Click("Pick this").Click("Drop here").UntilGone("Drop here");
     }

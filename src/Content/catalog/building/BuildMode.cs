@@ -58,7 +58,11 @@ public static class BuildMode
         shell.Transform.LocalScale = new Vector3(1.03f) / mesh.Bounds.Size;
         shell.Transform.LocalPosition = -mesh.Bounds.Center * shell.Transform.LocalScale;
         return shell.Add<MeshRenderer>(look =>
-            (look.Mesh, look.Material, look.CastsShadows) = (mesh, new Material { Glow = 1 }, false));
+        {
+            look.Mesh = mesh;
+            look.Material = new Material { Glow = 1 };
+            look.CastsShadows = false;
+        });
     }
 
     private static Mesh EdgesOfCube(int cellsAcross)

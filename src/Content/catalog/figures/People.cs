@@ -66,6 +66,7 @@ public static class People
         AddSounds(root, voice);
         root.Add<NavigationAgent>(agent => agent.Speed = 6);
         root.Add<Footing>(footing => footing.groundMask = Figures.Ground);
+        root.Add<CharacterInteractionManager>();
         root.Add<CharacterInteraction>(menu =>
             (menu.objectName, menu.interact, menu.reward) = (model, Interaction.Character, false));
     });

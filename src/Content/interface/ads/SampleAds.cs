@@ -20,12 +20,14 @@ public static class SampleAds
     private static readonly Template Banner = new("Banner ad", root =>
     {
         var view = root.Add<SampleAdView>();
-        var strip = root.Rect().Sized(340, 26).Tile("Open the banner", view.Click, Theme.Glass with { Radius = 8, BorderWidth = 0 });
+        var look = Theme.Glass with { Radius = 8, BorderWidth = 0 };
+        var strip = root.Rect().Sized(340, 26).Tile("Open the banner", view.Click, look);
         strip.Label(Mark, MarkStyle, Anchor.Left).Inset(16, 0, 0, 0);
         view.Headline = strip.Label("", MarkStyle with { Color = Color.White }, Anchor.Right).Inset(0, 0, 16, 0);
     });
 
-    private static readonly Template Overlay = new("Overlay ad", root => Poster(root.Add<SampleAdView>(), root.Rect().Panel("Poster")));
+    private static readonly Template Overlay =
+        new("Overlay ad", root => Poster(root.Add<SampleAdView>(), root.Rect().Panel("Poster")));
 
     private static readonly Template FullScreen = new("Full-screen ad", root => Cover(root, out _));
 
@@ -34,7 +36,8 @@ public static class SampleAds
         var view = Cover(root, out var poster);
         var bar = poster.Box("Countdown").At(Anchor.Bottom, 0, 60, 520, 18).Bar();
         var status = bar.Transform.Parent!.Owner.Rect().Label("", Theme.Note).At(Anchor.Top, 0, -50, 520, 40);
-        var claim = poster.Button("Claim reward", view.Close, Theme.Primary, Icons.Gift).At(Anchor.Bottom, 0, 44, 380, 84).WithKey(Key.E);
+        var claim = poster.Button("Claim reward", view.Close, Theme.Primary, Icons.Gift)
+            .At(Anchor.Bottom, 0, 44, 380, 84).WithKey(Key.E);
         view.SecondsToWatch = SecondsToEarn;
         view.Countdown = left =>
         {
@@ -77,6 +80,7 @@ public static class SampleAds
     /// <summary>The native ad in the HUD's slot.</summary>
     public static void Native(SceneObject slot)
     {
+        slot.Add<ScreenNativeShow>();
         var item = slot.Child("Native ad").Rect().Owner.Add<NativeAdsItem>();
         var face = item.Tile("Open the native ad", look: Theme.Glass).At(Anchor.Top, 0, 0, 440, 64).Hidden();
         item.ids = ServiceRig.NativeBanner;

@@ -1,5 +1,6 @@
 namespace Knockabout.Content;
 
+/// <summary>The settings record's dialog: sound, looking around and the picture.</summary>
 public static class SettingsDialog
 {
     private const float ColumnWidth = 600;
@@ -7,7 +8,8 @@ public static class SettingsDialog
     public static readonly Template Modal = new(UIName.Settings, root =>
     {
         var popup = root.Add<SettingPopup>();
-        var window = root.Rect().AsMenu(popup.Close, modal: true).Window("Settings", popup.Close).At(Anchor.Center, 0, 0, 1312, 800);
+        var window = root.Rect().AsMenu(popup.Close, modal: true).Window("Settings", popup.Close)
+            .At(Anchor.Center, 0, 0, 1312, 800);
         SoundAndLook(window.Column("Left").At(Anchor.TopLeft, 40, 104, ColumnWidth, 0), popup);
         Picture(window.Column("Right").At(Anchor.TopRight, 40, 104, ColumnWidth, 0), popup);
         window.Button("Reset", popup.ResetDefault, icon: Icons.Undo).At(Anchor.BottomRight, 348, 40, 292, 76);

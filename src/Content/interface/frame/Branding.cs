@@ -12,7 +12,8 @@ public static class Branding
     private static readonly string[] Street =
     [
         "WizardTower", "Chapel", "PineTree", "Windmill", "WaterTower", "Barn", "OakTree", "YellowHouse", "Bakery", "BrickFlats",
-        "TownHall", "Cafe", "ToyShop", "CherryTree", "TealFlats", "PinkHouse", "Keep", "PineTree", "FireStation", "Hotel", "OakTree",
+        "TownHall", "Cafe", "ToyShop", "CherryTree", "TealFlats", "PinkHouse", "Keep", "PineTree", "FireStation",
+        "Hotel", "OakTree",
     ];
 
     private static readonly (float X, float Y, float Width)[] Clouds =

@@ -1,6 +1,6 @@
 namespace Knockabout.Content;
 
-/// <summary>The opening screen and the panel of a scene change.</summary>
+/// <summary>The opening screen, the panel of a scene change, and the screen behind which a map is built.</summary>
 public static class LoadingScreens
 {
     public static void Build(SceneObject kept, Loading loading)
@@ -9,6 +9,21 @@ public static class LoadingScreens
         Opening(ui, loading);
         SceneChange(ui, loading);
     }
+
+    /// <summary>Its bar lies over the panel of a scene change; its page shows when a run starts in a map.</summary>
+    public static void Building(SceneObject root) => root.Add<BuildEnvironmenScreen>(screen =>
+    {
+        screen.loadObject = root.Child("Screen");
+        var page = screen.loadObject.Child("Behind").Canvas(CanvasOrder.Loading - 1).Page("Building page");
+        page.AsMenu(close: null, modal: true).Logo(92).At(Anchor.Center, 0, 290);
+
+        var front = screen.loadObject.Child("In front").Canvas(CanvasOrder.Loading + 1);
+        var strip = front.Image(Theme.Panel).At(Anchor.Center, 0, -262, 996, 80);
+        strip.Label("Stacking the bricks", Theme.Small, Anchor.Left).At(Anchor.Left, 48, 0, 240, 44);
+        screen.filledImage = strip.Box("Progress").At(Anchor.Center, 0, 0, 420, 14).Bar();
+        screen.loadingText = strip.Label("", Theme.Small, Anchor.Right).At(Anchor.Right, 48, 0, 220, 44);
+        screen.ChangeInfor(0, 1);
+    });
 
     private static void Opening(UiRect ui, Loading loading)
     {
@@ -34,7 +49,8 @@ public static class LoadingScreens
         loading.filledImage = panel.Box("Bar").At(Anchor.Center, 0, -142, 900, 20).Bar();
 
         var spinner = panel.Image(Theme.Ring, Theme.Accent).At(Anchor.Center, 430, -92, 38, 38);
-        (spinner.FillsRadially, spinner.Fill) = (true, 0.72f);
+        spinner.FillsRadially = true;
+        spinner.Fill = 0.72f;
         spinner.Owner.Add<RotateAsynce>();
     }
 }

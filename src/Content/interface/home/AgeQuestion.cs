@@ -9,7 +9,8 @@ public static class AgeQuestion
     {
         var shade = ui.Panel("Age popup", new ShapeSprite(Theme.Ink.WithAlpha(0.7f))).Hidden();
         var popup = shade.Owner.Add<AskAgePopup>();
-        var window = shade.AsMenu(popup.Close, modal: true).Window("How old are you?", popup.Close).At(Anchor.Center, 0, 0, 760, 500);
+        var window = shade.AsMenu(popup.Close, modal: true).Window("How old are you?", popup.Close)
+            .At(Anchor.Center, 0, 0, 760, 500);
         var years = window.Label($"{Suggested}", Theme.Title with { Size = 120, Color = Theme.Accent })
             .At(Anchor.Top, 0, 112, 400, 150);
         var slider = window.Slider("Age", 3, 99, Suggested).At(Anchor.Top, 0, 278, 660, 48);

@@ -26,7 +26,7 @@ public static class HomeMenu
 
         var keys = ui.Panel("Keys page").At(Anchor.Center, 0, 18, 1604, 572);
         KeyGuide.Table(keys).At(Anchor.Center);
-        var tabs = ui.Row("Tabs").At(Anchor.TopRight, 264, 60, 0, 80);
+        var tabs = ui.Row("Tabs", spacing: 24).At(Anchor.TopRight, 264, 60, 0, 80);
         AddTab(home, tabs, "Maps", Icons.Map, Maps(ui, home));
         AddTab(home, tabs, "Controls", Icons.Keyboard, keys);
 
@@ -40,7 +40,8 @@ public static class HomeMenu
     {
         var index = home.tabObjects.Count;
         home.tabObjects.Add(page.Owner);
-        home.tabButtons.Add(tabs.Button(name, () => home.SelectTab(index), Theme.Glass, icon).Sized(236, 0).Selectable());
+        var button = tabs.Button(name, () => home.SelectTab(index), Theme.Glass, icon).Sized(236, 0);
+        home.tabButtons.Add(button.Selectable<UISelectedButtonScaled>());
     }
 
     private static UiCarousel Maps(UiRect ui, HomeScene home)

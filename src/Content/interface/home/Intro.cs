@@ -58,9 +58,10 @@ public static class Intro
         {
             option.targetImage = button.Image(Unticked).At(Anchor.TopRight, 24, 24, 44, 44);
             option.targetBg = button.Require<UiImage>();
-            (option.normalSprite, option.selectedSprite) = (Unticked, Ticked);
-            (option.normalSpriteBG, option.selectedSpriteBG) =
-                (Theme.Panel, Theme.Panel with { BorderWidth = 5, Border = Theme.Accent });
+            option.normalSprite = Unticked;
+            option.selectedSprite = Ticked;
+            option.normalSpriteBG = Theme.Panel;
+            option.selectedSpriteBG = Theme.Panel with { BorderWidth = 5, Border = Theme.Accent };
             button.Clicked += option.OnClick;
         }));
     }

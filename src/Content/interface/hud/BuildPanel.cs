@@ -41,7 +41,8 @@ public static class BuildPanel
     {
         var root = ui.Box("Blueprint menu").At(Anchor.TopLeft, Theme.Margin, Hud.SecondRow, 372, 592).Hidden();
         root.AsMenu(() => root.Owner.SetActive(false));
-        var column = root.Panel("Blueprint list").At(Anchor.TopLeft, 0, 0, 372, 0).Stacked(vertical: true, spacing: 12, padding: 16);
+        var column = root.Panel("Blueprint list").At(Anchor.TopLeft, 0, 0, 372, 0)
+            .Stacked(vertical: true, spacing: 12, padding: 16);
         var menu = root.Owner.Add<PresetMenu>();
         menu.presetData = [.. BlockKinds.Blueprints.Select(blueprint => blueprint.Data)];
         menu.presetButtons =
@@ -51,8 +52,8 @@ public static class BuildPanel
 
         menu.rotateButton = root.MenuButton("Turn", Icons.Rotate, menu.Rotate).At(Anchor.BottomLeft, 0, 0, 180, 112)
             .WithKey(Key.R).Owner.Add<ButtonClick>();
-        menu.placeButton = root.MenuButton("Set down", Icons.Check, menu.Place, Theme.Primary).At(Anchor.BottomRight, 0, 0, 180, 112)
-            .WithKey(Key.E).Owner.Add<ButtonClick>();
+        menu.placeButton = root.MenuButton("Set down", Icons.Check, menu.Place, Theme.Primary)
+            .At(Anchor.BottomRight, 0, 0, 180, 112).WithKey(Key.E).Owner.Add<ButtonClick>();
         return root.Owner;
     }
 

@@ -52,12 +52,13 @@ public static class ControlPanels
         panel.shootButton.Image(Theme.Disc, Theme.Ink.WithAlpha(0.65f)).Transform.SiblingIndex = 0;
         panel.countDownImg = panel.shootButton.Image(Theme.PrimaryDisc);
         panel.countDownImg.Transform.SiblingIndex = 1;
-        (panel.countDownImg.FillsRadially, panel.countDownImg.Fill) = (true, 0);
+        panel.countDownImg.FillsRadially = true;
+        panel.countDownImg.Fill = 0;
     });
 
-    public static readonly Template Helicopter = Flying<HelicopterControllerInterface>("Helicopter panel", Icons.Up, Icons.Down);
+    public static readonly Template Helicopter = Flying<HelicopterControllerInterface>("Helicopter panel");
 
-    public static readonly Template Aircraft = Flying<AirCraftControllerInterface>("Aircraft panel", Icons.Up, Icons.Down);
+    public static readonly Template Aircraft = Flying<AirCraftControllerInterface>("Aircraft panel");
 
     private static Template Panel<T>(string name, Action<UiRect, T> build)
         where T : UserControllerInterface, new() => new(name, root => build(root.Rect(), root.Add<T>()));
@@ -76,12 +77,12 @@ public static class ControlPanels
         return actions;
     }
 
-    private static Template Flying<T>(string name, Sprite more, Sprite less)
+    private static Template Flying<T>(string name)
         where T : VehicleControllerInterface, new() => Panel<T>(name, (ui, panel) =>
         {
             panel.moveJoystick = MoveStick(ui);
-            panel.ThrottleButton = Pedal(ui, "Throttle", more, Key.Space).At(Anchor.BottomRight, 58, 214);
-            panel.ReverseButton = Pedal(ui, "Reverse", less, Key.LeftControl).At(Anchor.BottomRight, 58, 52);
+            panel.ThrottleButton = Pedal(ui, "Throttle", Icons.Up, Key.Space).At(Anchor.BottomRight, 58, 214);
+            panel.ReverseButton = Pedal(ui, "Reverse", Icons.Down, Key.LeftControl).At(Anchor.BottomRight, 58, 52);
             panel.exitControlButton = Leave(ui);
         });
 
@@ -106,7 +107,8 @@ public static class ControlPanels
 
     private static UiJoystick MoveStick(UiRect ui) => ui.Joystick("Move", 232).At(Anchor.BottomLeft, 40, 40).WithKeys();
 
-    private static UiImage Crosshair(UiRect ui, Sprite sprite) => ui.Image(sprite).At(Anchor.Center, 0, 0, 72, 72).Named("Crosshair");
+    private static UiImage Crosshair(UiRect ui, Sprite sprite) =>
+        ui.Image(sprite).At(Anchor.Center, 0, 0, 72, 72).Named("Crosshair");
 
     private static UiButton MainAction(UiRect ui, string name) =>
         ui.IconButton(name, Icons.Attack, look: Theme.PrimaryDisc).At(Anchor.BottomRight, 36, 52, Large, Large).WithKey(Key.F);
@@ -134,7 +136,8 @@ public static class ControlPanels
 
     private static void AmmunitionFrame(UiRect ui, OnFootControllerInterface panel, Action reload)
     {
-        var frame = ui.Tile("Reload weapon", reload, Theme.Glass).At(Anchor.BottomRight, 410, 52, 350, 104).WithKey(Key.R).Hidden();
+        var frame = ui.Tile("Reload weapon", reload, Theme.Glass)
+            .At(Anchor.BottomRight, 410, 52, 350, 104).WithKey(Key.R).Hidden();
         panel.armorFrameObject = frame.Owner;
         panel.wpImage = frame.Image(null).At(Anchor.Left, 14, 0, 100, 100);
         panel.wpName = frame.Label("", Theme.Small with { Color = Theme.Muted }, Anchor.Left).At(Anchor.TopLeft, 128, 12, 206, 28);

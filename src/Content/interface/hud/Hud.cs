@@ -44,7 +44,11 @@ public static class Hud
         row.IconButton("Home", Icons.Home, hud.HomeClick);
         row.IconButton("Reload", Icons.Reload, hud.ReloadScene);
         row.IconButton("Settings", Icons.Settings, hud.SettingClick);
-        row.IconButton("Extras", Icons.Gift).Owner.Add<ButtonClick>(extras => (extras.onClick, extras.callInterstitial) = (hud.ComingSoon, true));
+        row.IconButton("Extras", Icons.Gift).Owner.Add<EventSender>(extras =>
+        {
+            extras.onClick = hud.ComingSoon;
+            extras.callInterstitial = true;
+        });
 
         var hint = top.Image(Theme.Glass with { Radius = 12, BorderWidth = 0 }).At(Anchor.TopLeft, Theme.Margin, 122, 208, 42);
         hint.KeyCap("Tab").At(Anchor.Left, 6, 0);

@@ -43,7 +43,11 @@ public static class InteractionMenus
         window.IconButton("Close", Icons.Close, menu.ClosePopup, Theme.Tile).At(Anchor.TopRight, 20, 20, 56, 56);
         menu.menuTitleText = window.Label("", Theme.Heading with { Size = 36 }).At(Anchor.TopEdge, 0, 20, -180, 56);
         menu.showTransform = window.Transform;
-        (menu.Character, menu.Ranged, menu.Stable, menu.Car, menu.Explosive) = (Character, Ranged, Stable, Car, Explosive);
+        menu.Character = Character;
+        menu.Ranged = Ranged;
+        menu.Stable = Stable;
+        menu.Car = Car;
+        menu.Explosive = Explosive;
         return menu;
     }
 
@@ -55,7 +59,11 @@ public static class InteractionMenus
     }
 
     private static Template Buttons<T>(Action<T, UiRect> fill) where T : SelectionButtons, new() =>
-        new(typeof(T).Name, root => fill(root.Add<T>(), root.Rect().At(Anchor.Bottom, 0, 36, 0, Controls.RowHeight).Stacked(vertical: false)));
+        new(typeof(T).Name, root =>
+        {
+            var row = root.Rect().At(Anchor.Bottom, 0, 36, 0, Controls.RowHeight).Stacked(vertical: false);
+            fill(root.Add<T>(), row);
+        });
 
     /// <summary>The choice that has a key is the main one.</summary>
     private static ButtonClick Choice(UiRect row, string label, Sprite icon, Key? key = null)

@@ -24,6 +24,7 @@ public static class SpawnGuide
         drop.invokeClick = true;
         drop.OnClick = () =>
         {
+            // The guide finds only a hint that is already on.
             dragHint.Active();
             guide.TutorialCompleted();
             spawner.DropTutorialDone();
@@ -42,7 +43,8 @@ public static class SpawnGuide
         if (key is not null)
             target.Owner.Add<UiShortcut>().Key = key.Value;
         target.Image(Theme.Primary with { Shadow = 20 }).At(Anchor.Bottom, bubbleX, -96, 400, 72).Label(text, Theme.Strong);
-        (step.Guide, step.clickButton) = (guide, target.Rect);
+        step.Guide = guide;
+        step.clickButton = target.Rect;
         return step;
     }
 

@@ -50,7 +50,8 @@ public static class SpawnMenus
             menu.categoriesButtons.Add(button);
         }
 
-        menu.spawnTransform = window.Scroll("Items").Inset(Rim, 356, Rim / 2, 104).Content.Gridded(153, 168, spacing: 10).Transform;
+        var items = window.Scroll("Items").Inset(Rim, 356, Rim / 2, 104);
+        menu.spawnTransform = items.Content.Gridded(153, 168, spacing: 10).Transform;
         menu.spawnObjectButtonPrefab = ItemButton;
         menu.totalObjects = SpawnCatalog.Items;
 

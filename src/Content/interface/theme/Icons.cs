@@ -4,7 +4,6 @@ namespace Knockabout.Content;
 public static class Icons
 {
     public static readonly IconSprite Ad = new('\uF381');
-    public static readonly IconSprite Airplane = new('\uF01D');
     public static readonly IconSprite Animal = new('\uF3E9');
     public static readonly IconSprite ArrowDown = new('\uF046');
     public static readonly IconSprite ArrowLeft = new('\uF04E');
@@ -19,23 +18,18 @@ public static class Icons
     public static readonly IconSprite Brake = new('\uF5D6');
     public static readonly IconSprite Build = new('\uF5B7');
     public static readonly IconSprite Car = new('\uF10B');
-    public static readonly IconSprite Castle = new('\uF11A');
     public static readonly IconSprite Check = new('\uF12C');
     public static readonly IconSprite ChevronDown = new('\uF140');
-    public static readonly IconSprite ChevronLeft = new('\uF141');
     public static readonly IconSprite ChevronRight = new('\uF142');
-    public static readonly IconSprite City = new('\uF146');
     public static readonly IconSprite Close = new('\uF156');
     public static readonly IconSprite Contrast = new('\uF197');
     public static readonly IconSprite Control = new('\uF297');
-    public static readonly IconSprite Delete = new('\uF1C0');
     public static readonly IconSprite Down = new('\uF13C');
     public static readonly IconSprite Download = new('\uF1DA');
     public static readonly IconSprite Drag = new('\uF1B6');
     public static readonly IconSprite Edges = new('\uF55E');
     public static readonly IconSprite Erase = new('\uF1FE');
     public static readonly IconSprite Exit = new('\uF206');
-    public static readonly IconSprite Explore = new('\uF18B');
     public static readonly IconSprite Fire = new('\uF238');
     public static readonly IconSprite Flash = new('\uF241');
     public static readonly IconSprite Fly = new('\uF01C');
@@ -45,9 +39,7 @@ public static class Icons
     public static readonly IconSprite Hand = new('\uF1B7');
     public static readonly IconSprite Heart = new('\uF2D1');
     public static readonly IconSprite HeartBroken = new('\uF2D4');
-    public static readonly IconSprite Help = new('\uF2D7');
     public static readonly IconSprite Home = new('\uF2DC');
-    public static readonly IconSprite Info = new('\uF2FC');
     public static readonly IconSprite Jump = new('\uF13F');
     public static readonly IconSprite Keyboard = new('\uF30C');
     public static readonly IconSprite Lock = new('\uF33E');
@@ -59,17 +51,13 @@ public static class Icons
     public static readonly IconSprite Music = new('\uF387');
     public static readonly IconSprite Palette = new('\uF3D8');
     public static readonly IconSprite People = new('\uF00E');
-    public static readonly IconSprite Person = new('\uF2E6');
-    public static readonly IconSprite Picture = new('\uF2E9');
     public static readonly IconSprite Play = new('\uF40A');
-    public static readonly IconSprite Plus = new('\uF415');
     public static readonly IconSprite Prop = new('\uF3D7');
     public static readonly IconSprite Reload = new('\uF453');
     public static readonly IconSprite Resize = new('\uF04C');
     public static readonly IconSprite Rotate = new('\uF467');
     public static readonly IconSprite Settings = new('\uF493');
     public static readonly IconSprite Shadow = new('\uF637');
-    public static readonly IconSprite Shield = new('\uF498');
     public static readonly IconSprite Sight = new('\uF0A5');
     public static readonly IconSprite Sound = new('\uF57E');
     public static readonly IconSprite Spawn = new('\uF495');
@@ -80,10 +68,8 @@ public static class Icons
     public static readonly IconSprite Target = new('\uF4FE');
     public static readonly IconSprite Throw = new('\uF05C');
     public static readonly IconSprite Titan = new('\uF1A5');
-    public static readonly IconSprite Tree = new('\uF531');
     public static readonly IconSprite Tune = new('\uF62E');
     public static readonly IconSprite Turret = new('\uF437');
     public static readonly IconSprite Undo = new('\uF54C');
     public static readonly IconSprite Up = new('\uF13F');
-    public static readonly IconSprite Walk = new('\uF583');
 }

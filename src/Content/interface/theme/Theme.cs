@@ -42,7 +42,6 @@ public static class Theme
 
     /// <summary>White shapes, to be tinted by their image.</summary>
     public static readonly ShapeSprite Block = new(Color.White);
-    public static readonly ShapeSprite Rounded = new(Color.White, 14);
     public static readonly ShapeSprite Disc = new(Color.White, ShapeSprite.Round);
     public static readonly ShapeSprite Ring = new(Color.Clear, ShapeSprite.Round) { BorderWidth = 6, Border = Color.White };
 

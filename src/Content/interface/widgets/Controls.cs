@@ -13,7 +13,8 @@ public static class Controls
         return button;
     }
 
-    public static UiButton Button(this Component parent, string label, Action? click = null, Sprite? look = null, Sprite? icon = null)
+    public static UiButton Button(
+        this Component parent, string label, Action? click = null, Sprite? look = null, Sprite? icon = null)
     {
         var button = parent.Tile(label, click, look).Sized(260, RowHeight);
         button.Label(label, Theme.Strong).Inset(icon is null ? 14 : 64, 0, 14, 0);
@@ -87,14 +88,20 @@ public static class Controls
         var row = parent.Tile(label, click).Sized(0, RowHeight);
         var indicator = SwitchFace(row, label, icon);
         return row.Owner.Add<UISelectedButtton>(button =>
-            (button.targetImage, button.normal, button.selected) = (indicator, Theme.SwitchOff, Theme.SwitchOn));
+        {
+            button.targetImage = indicator;
+            button.normal = Theme.SwitchOff;
+            button.selected = Theme.SwitchOn;
+        });
     }
 
     /// <summary>A row with a switch that flips by itself.</summary>
     public static UiToggle Toggle(this Component parent, string label, Sprite? icon, Action? changed)
     {
         var toggle = parent.Image(Theme.Tile).Named(label).Sized(0, RowHeight).Owner.Add<UiToggle>();
-        (toggle.Indicator, toggle.OffSprite, toggle.OnSprite) = (SwitchFace(toggle, label, icon), Theme.SwitchOff, Theme.SwitchOn);
+        toggle.Indicator = SwitchFace(toggle, label, icon);
+        toggle.OffSprite = Theme.SwitchOff;
+        toggle.OnSprite = Theme.SwitchOn;
         toggle.Changed += changed;
         return toggle;
     }
@@ -104,7 +111,9 @@ public static class Controls
         var slider = parent.Box(name).Sized(320, 48).Owner.Add<UiSlider>();
         slider.Bar = slider.Box("Track").At(new Anchor(new Vector2(0, 0.5f), new Vector2(1, 0.5f)), 0, 0, 0, 14).Bar();
         slider.Knob = slider.Image(Theme.Disc with { Shadow = 10 }).Sized(36, 36).Rect;
-        (slider.Min, slider.Max, slider.Value) = (min, max, value);
+        slider.Min = min;
+        slider.Max = max;
+        slider.Value = value;
         slider.Changed += changed;
         return slider;
     }

@@ -32,8 +32,12 @@ public static class Widgets
     public static UiText AddText(this SceneObject owner, string text, TextStyle style, Anchor? align = null) =>
         owner.Add<UiText>(label =>
         {
-            (label.Text, label.Alignment) = (text, align ?? Anchor.Center);
-            (label.Size, label.Weight, label.Color, label.HasShadow) = style;
+            label.Text = text;
+            label.Alignment = align ?? Anchor.Center;
+            label.Size = style.Size;
+            label.Weight = style.Weight;
+            label.Color = style.Color;
+            label.HasShadow = style.HasShadow;
         });
 
     /// <summary>A progress bar. Returns the filled part; place it through <paramref name="track"/>.</summary>
@@ -53,7 +57,12 @@ public static class Widgets
 
     /// <summary>Makes any rectangle, such as a panel or the content of a scroll list, a row or a column.</summary>
     public static UiRect Stacked(this UiRect rect, bool vertical, float spacing = 12, float padding = 0) =>
-        rect.Owner.Add<UiStack>(stack => (stack.IsVertical, stack.Spacing, stack.Padding) = (vertical, spacing, padding)).Rect;
+        rect.Owner.Add<UiStack>(stack =>
+        {
+            stack.IsVertical = vertical;
+            stack.Spacing = spacing;
+            stack.Padding = padding;
+        }).Rect;
 
     /// <summary>Makes any rectangle a grid of its children.</summary>
     public static UiRect Gridded(this UiRect rect, float cellWidth, float cellHeight, float spacing = 12) =>

@@ -107,6 +107,7 @@ public sealed class Landscape
 
         var solid = root.Child("Ground");
         (solid.Tag, solid.Layer) = (Tags.Ground, Layers.Ground);
+        solid.Add<MaterialType>().TypeOfMaterial = MaterialType.MaterialTypeEnum.Dirt;
         foreach (var box in near.Boxes().Concat(far.Boxes()).Concat(solids))
             AddBox(solid, box);
 

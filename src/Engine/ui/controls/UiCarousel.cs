@@ -1,6 +1,6 @@
 namespace Knockabout.Engine;
 
-/// <summary>A row of cards that snaps to the current one, and brings it as near to the centre as leaves no gap at an end.</summary>
+/// <summary>A row of cards that centres the current one, as far as that leaves no gap at an end.</summary>
 public sealed class UiCarousel : UiControl
 {
     private const float Sharpness = 14;

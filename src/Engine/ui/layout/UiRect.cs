@@ -78,7 +78,8 @@ public sealed class UiRect : Component
     }
 
     internal bool StopsPointerAt(Vector2 point) =>
-        (BlocksPointer || Control is not null) && Placement.Interactive && Placement.Area.Intersect(Placement.Clip).Contains(point);
+        (BlocksPointer || Control is not null) && Placement.Interactive
+        && Placement.Area.Intersect(Placement.Clip).Contains(point);
 
     private Vector2 SizeIn(Vector2 parentSize) => (Anchor.Max - Anchor.Min) * parentSize + Size;
 

@@ -10,19 +10,16 @@ public abstract class View : Component
     /// <summary>The name under which the navigator made it.</summary>
     internal string ResourceName { get; set; } = "";
 
-    /// <summary>Shown, or on its way in.</summary>
-    internal bool IsOpen { get; private set; }
-
     /// <summary>The scale from which it grows as it fades in.</summary>
     private protected virtual float HiddenScale => 1;
 
     private UiGroup Group => field ??= Owner.GetOrAdd<UiGroup>();
 
-    /// <summary>Opens or closes the view. The pointer and keys follow at once; a later transition takes over from this one.</summary>
+    /// <summary>The pointer and keys follow at once; a later transition takes over from this one.</summary>
     internal IEnumerator<Wait> Transition(bool open, bool animate)
     {
         var mine = ++transition;
-        IsOpen = Group.Interactive = open;
+        Group.Interactive = open;
         if (open)
             Owner.SetActive(true);
         for (var t = animate ? 0f : 1; t < 1; t += Clock.RealDelta / FadeSeconds)

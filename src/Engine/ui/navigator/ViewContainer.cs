@@ -34,10 +34,14 @@ public sealed class ViewContainer(SceneObject root, IReadOnlyDictionary<string, 
         yield return Wait.For(view.Transition(open: false, animate: true));
     }
 
+    /// <summary>Closes the views that are open now; one that is pushed while they fade stays.</summary>
     public IEnumerator<Wait> PopAll()
     {
-        while (open.Count > 0)
-            yield return Wait.For(Pop());
+        foreach (var view in Enumerable.Reverse(open).ToList())
+        {
+            if (open.Remove(view))
+                yield return Wait.For(view.Transition(open: false, animate: true));
+        }
     }
 
     /// <summary>Makes the view ahead of its first showing.</summary>

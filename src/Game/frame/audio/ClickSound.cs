@@ -1,3 +1,5 @@
+using Kettleford.Ruskwell;
+
 namespace Knockabout.Game;
 
 /// <summary>Gives every click of a control its sound.</summary>
@@ -7,5 +9,5 @@ public sealed class ClickSound : Component
 
     protected override void OnDisable() => Ui.Current.Clicked -= Play;
 
-    private static void Play(UiControl control) => Audio.Play(SoundClip.Load("Click"));
+    private static void Play(UiControl control) => MiniAudio.Instance.PlaySound(SoundClip.Load("Click"), delay: 0);
 }

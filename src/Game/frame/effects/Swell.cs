@@ -17,7 +17,11 @@ public sealed class Swell : Component
     private List<MeshRenderer> looks = [];
     private Vector3 start;
 
-    protected override void OnWake() => (start, looks) = (Transform.LocalPosition, GetAllInChildren<MeshRenderer>());
+    protected override void OnWake()
+    {
+        start = Transform.LocalPosition;
+        looks = GetAllInChildren<MeshRenderer>();
+    }
 
     protected override void OnEnable() => Tween(seconds, Show, ease, then: () => Owner.SetActive(fadeFrom is null));
 

@@ -11,7 +11,7 @@ public sealed class BuildEnvironmenScreen : Singleton<BuildEnvironmenScreen>
     {
         var fill = total > 0 ? MathEx.Clamp01(current / (float)total) : 1;
         filledImage?.Fill = fill;
-        loadingText.Text = $"LOADING ..{MathF.Round(fill * 100, 2)}%";
+        loadingText.Text = Loading.ProgressText(fill);
     }
 
     public void Close() => loadObject.SetActive(false);

@@ -1,5 +1,6 @@
 namespace Knockabout.Game;
 
+/// <summary>Where a platform that has one would show its tracking question.</summary>
 public sealed class ContextView : Component
 {
     public void RequestAuthorizationTracking() =>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Knockabout.Game;
 
 /// <summary>The opening bar, and the panel behind which every scene change happens. It lives for the whole run.</summary>
@@ -23,6 +21,9 @@ public sealed class Loading : Singleton<Loading>
 
     /// <summary>From the start of a scene change until its panel closes. Effect sounds are silent meanwhile.</summary>
     public bool isLoadingScreen;
+
+    /// <summary>For a progress from 0 to 1.</summary>
+    public static string ProgressText(float progress) => $"LOADING ..{Math.Round(progress * 100.0, 2)}%";
 
     public void LoadScene(int targetSceneIndex) => StartRoutine(LoadSceneAsynce(targetSceneIndex));
 
@@ -85,7 +86,7 @@ public sealed class Loading : Singleton<Loading>
 
     private void ShowProgress(float progress)
     {
-        loadingText.Text = string.Create(CultureInfo.InvariantCulture, $"LOADING ..{Math.Round(progress * 100.0, 2)}%");
+        loadingText.Text = ProgressText(progress);
         filledImage.Fill = progress;
     }
 }

@@ -112,6 +112,8 @@ public sealed class GameManager : Singleton<GameManager>
                 break;
         }
 
+        // Otherwise each click would drop the chosen item as well as place a block.
+        SpawnObjectManager.Instance.StopSpawning();
         Placement.Instance.ActiveBuilding();
     }
 
@@ -180,7 +182,8 @@ public sealed class GameManager : Singleton<GameManager>
         SoundManager.Instance.PlayFXSound(spawnClip);
     }
 
-    public Vector3 GetRandomPointAroundCamera(float radius) => GroundSearch.Around(cameraPos.Position, radius, lookFromHeight: 10, []);
+    public Vector3 GetRandomPointAroundCamera(float radius) =>
+        GroundSearch.Around(cameraPos.Position, radius, lookFromHeight: 10, []);
 
     /// <summary>Keeps 5 m from each of the listed positions, as far as there is room.</summary>
     public Vector3 GetRandomPointAroundPosition(List<Vector3> igronepositions, Vector3 _position, float radius) =>

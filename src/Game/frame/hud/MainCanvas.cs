@@ -120,7 +120,7 @@ public sealed class MainCanvas : Singleton<MainCanvas>
 
     protected override void OnStart()
     {
-        if (!Prefs.Has("SpawnObjectManagerGuide"))
+        if (!Prefs.Has(SpawnObjectManager.GuideKey))
             HideNativeBanner();
     }
 

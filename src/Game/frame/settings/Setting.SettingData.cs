@@ -11,7 +11,8 @@ public sealed partial class Setting
     {
         private const int HighestGraphicLevel = 2;
 
-        private static readonly JsonSerializerOptions Format = new() { IncludeFields = true, Converters = { new PointedNumber() } };
+        private static readonly JsonSerializerOptions Format =
+            new() { IncludeFields = true, Converters = { new PointedNumber() } };
 
         public bool soundOn = true;
         public bool musicOn = true;

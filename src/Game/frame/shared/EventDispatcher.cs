@@ -1,6 +1,6 @@
 namespace Knockabout.Game;
 
-/// <summary>Loose notifications by key, one channel for each payload type. Listeners outlive scenes: remove what you add.</summary>
+/// <summary>Notifications by key, a channel for each payload type. Listeners outlive scenes: remove what you add.</summary>
 public static class EventDispatcher<T>
 {
     public static int ListenerCount => Listeners.Values.Sum(listeners => listeners?.GetInvocationList().Length ?? 0);

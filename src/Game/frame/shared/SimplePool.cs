@@ -10,7 +10,8 @@ public static class SimplePool
     public static SceneObject Spawn(Template template, Vector3 pos, Quaternion rot, bool isActive = true) =>
         PoolOf(template).Spawn(pos, rot, isActive);
 
-    public static T Spawn<T>(Template template, Vector3 pos, Quaternion rot) where T : class => Spawn(template, pos, rot).Require<T>();
+    public static T Spawn<T>(Template template, Vector3 pos, Quaternion rot) where T : class =>
+        Spawn(template, pos, rot).Require<T>();
 
     public static T Spawn<T>(Template template) where T : class => Spawn<T>(template, Vector3.Zero, Quaternion.Identity);
 

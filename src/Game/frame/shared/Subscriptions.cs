@@ -1,6 +1,6 @@
 namespace Knockabout.Game;
 
-/// <summary>The listeners that one component has added, so that it can remove exactly those when it is destroyed.</summary>
+/// <summary>The listeners that one component has added, so that it can remove exactly those again.</summary>
 public sealed class Subscriptions
 {
     private Action? removeAll;

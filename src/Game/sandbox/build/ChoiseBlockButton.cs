@@ -12,7 +12,8 @@ public sealed class ChoiseBlockButton : UISelectedButtton
 
     public void Setup(BlockData data, BlockList palette)
     {
-        (dat, list) = (data, palette);
+        dat = data;
+        list = palette;
         Owner.Name = data.block.Name;
         icon.Sprite = data._sprt;
         keyCap.Text = $"{data.index + 1}";

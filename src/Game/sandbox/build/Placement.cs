@@ -146,8 +146,11 @@ public sealed class Placement : Singleton<Placement>
             foreach (var block in model.transforms)
                 block.Owner.DestroyNow();
         }
-        sessionModel.Clear();
+        Cleanup();
     }
+
+    /// <summary>Forgets the blocks that were placed, so that the next ones start new models.</summary>
+    public void Cleanup() => sessionModel.Clear();
 
     protected override void OnEnable() => viewBlock.SetBlockSize(blockSize);
 
@@ -165,6 +168,10 @@ public sealed class Placement : Singleton<Placement>
         if (IsActive)
             Aim(Display.Center);
     }
+
+    /// <summary>The blueprint that the object is a part of, or was built from.</summary>
+    private static PresetBuildingObject? BlueprintOf(SceneObject target) =>
+        target.Get<Block>() is { hasPreset: true } block ? block.preset : target.GetInParent<PresetBuildingObject>();
 
     private void Aim(Vector2 screenPoint)
     {
@@ -200,10 +207,7 @@ public sealed class Placement : Singleton<Placement>
 
     private void AimBlock(in RayHit hit)
     {
-        var target = hit.Collider.Owner;
-        currentPreset = target.Layer == Layers.BuildPreview
-            ? target.GetInParent<PresetBuildingObject>()
-            : target.Get<Block>()?.preset.IfLive();
+        currentPreset = BlueprintOf(hit.Collider.Owner);
         var cell = currentPreset is null
             ? GetPlacePosition(hit.Point + hit.Normal * HalfBlock)
             : ProposeFrom(currentPreset, hit.Point - hit.Normal * HalfBlock);
@@ -213,7 +217,8 @@ public sealed class Placement : Singleton<Placement>
             return;
         }
 
-        (selectedPos, validPoint) = (cell, true);
+        selectedPos = cell;
+        validPoint = true;
         viewBlock.SetPosition(cell);
         viewBlock.ShowBlock();
     }
@@ -230,7 +235,10 @@ public sealed class Placement : Singleton<Placement>
 
     private void ForgetAim()
     {
-        (selectedPos, validPoint, deleteSelectedObject, currentPreset) = (Vector3.Zero, false, null, null);
+        selectedPos = Vector3.Zero;
+        validPoint = false;
+        deleteSelectedObject = null;
+        currentPreset = null;
         viewBlock.HideBlock();
     }
 
@@ -249,7 +257,9 @@ public sealed class Placement : Singleton<Placement>
         if (Camera.Main?.Transform is not { } eye)
             return Vector3.Zero;
         var ahead = eye.Position + eye.Forward.Flat().Normalized() * maxDistance;
-        return Physics.Raycast(ahead, Vector3.Down, out var hit, mask: presetPlaceLayer) ? hit.Point + Vector3.Up * HalfBlock : ahead;
+        return Physics.Raycast(ahead, Vector3.Down, out var hit, mask: presetPlaceLayer)
+            ? hit.Point + Vector3.Up * HalfBlock
+            : ahead;
     }
 
     private void PlaySound()

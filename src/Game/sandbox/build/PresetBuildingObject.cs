@@ -32,21 +32,29 @@ public sealed class PresetBuildingObject : Component
     public Vector3 GetPresetNearlestPostion(Vector3 point, out Template? template, out bool completed)
     {
         var aimed = CellAt(point);
-        var (nearest, least) = (Vector3.Zero, float.MaxValue);
+        var nearest = Vector3.Zero;
+        var least = float.MaxValue;
         template = null;
         for (var i = 0; i < allModels.Length; i++)
         {
             foreach (var voxel in allModels[i].Voxels)
             {
-                if (Vector3.DistanceSquared(voxel.Position, aimed) is var distance && distance < least)
-                    (nearest, least, template) = (voxel.Position, distance, dat.prefabs[i]);
+                var distance = Vector3.DistanceSquared(voxel.Position, aimed);
+                if (distance >= least)
+                    continue;
+                least = distance;
+                nearest = voxel.Position;
+                template = dat.prefabs[i];
             }
         }
 
-        // By way of the centre, since turning the blueprint changes which corner is the lowest.
         completed = template is null;
-        var centre = Transform.PointToWorld((BuildCells.ToOwner(Int3.Truncate(nearest)).ToVector3() + new Vector3(0.5f)) * BlockSize);
-        return completed ? Placement.NoCell : Placement.Instance.GetPlacePosition(centre);
+        if (completed)
+            return Placement.NoCell;
+
+        // By way of the centre, since turning the blueprint changes which corner is the lowest.
+        var centre = BuildCells.ToOwner(Int3.Truncate(nearest)).ToVector3() + new Vector3(0.5f);
+        return Placement.Instance.GetPlacePosition(Transform.PointToWorld(centre * BlockSize));
     }
 
     /// <summary>Takes the cell that holds a point out of the blueprint.</summary>

@@ -25,6 +25,7 @@ public sealed class InteractionManager : Singleton<InteractionManager>
 
     public static void Enter(InteractionObject vehicle)
     {
+        Instance.HideRayButton();
         vehicle.TakeControl();
         GameManager.Instance.controlMode = ControlMode.Car;
     }
@@ -84,10 +85,14 @@ public sealed class InteractionManager : Singleton<InteractionManager>
 
         AdManager.Instance.ShowReward(earned =>
         {
-            target.reward = !earned;
             if (!earned)
+            {
                 refused();
-            else if (target.IsLive() && target.isAlive)
+                return;
+            }
+
+            target.reward = false;
+            if (target.IsLive() && target.isAlive)
                 use(target);
         });
     }
@@ -116,9 +121,11 @@ public sealed class InteractionManager : Singleton<InteractionManager>
     {
         var ray = Camera.Main!.RayThrough(Display.Center);
         var self = GameManager.Instance.PossessedCharacter?.Transform;
-        return Physics.Raycast(ray, out var hit, raycastDistance, rayCastInteractiveMask, ignore: self)
-            ? (hit.Collider.Get<RagdollDrag.Dragger>()?.Parent ?? (Component)hit.Collider).GetInParent<InteractionObject>()
-            : null;
+        if (!Physics.Raycast(ray, out var hit, raycastDistance, rayCastInteractiveMask, ignore: self))
+            return null;
+        return hit.Collider.TryGet<RagdollDrag.Dragger>(out var bone)
+            ? bone.Parent.GetInParent<InteractionObject>()
+            : hit.Collider.GetInParent<InteractionObject>();
     }
 
     private void ShowRayButton(InteractionObject selected)
@@ -137,13 +144,13 @@ public sealed class InteractionManager : Singleton<InteractionManager>
 
     private void ActiveRay(InteractionObject selected)
     {
-        HideRayButton();
         if (selected.interact == Interaction.Car)
         {
             Enter(selected);
             return;
         }
 
+        HideRayButton();
         if (selected.interact == Interaction.Character)
             Possess(selected);
         UI.Owner.SetActive(false);

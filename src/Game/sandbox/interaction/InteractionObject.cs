@@ -16,9 +16,9 @@ public class InteractionObject : Component
 
     public void SetupGuideLine()
     {
-        if (carGuideLine is null)
+        if (carGuideLine is null && GetInChildren<CarGuideLine>() is { } found)
         {
-            carGuideLine = GetInChildren<CarGuideLine>();
+            carGuideLine = found;
             Log.Error("Guideline Founded!");
         }
 

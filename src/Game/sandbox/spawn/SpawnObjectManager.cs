@@ -47,6 +47,13 @@ public sealed class SpawnObjectManager : Singleton<SpawnObjectManager>
 
     public void ClearSelectObject() => currentSelectedObject = null;
 
+    /// <summary>Closes the menu and forgets the choice.</summary>
+    public void StopSpawning()
+    {
+        panel.Owner.SetActive(false);
+        ClearSelectObject();
+    }
+
     protected override void OnInitialize()
     {
         showSpawnPanelButton.SetupButton(ShowPanel);
@@ -58,12 +65,6 @@ public sealed class SpawnObjectManager : Singleton<SpawnObjectManager>
     protected override void OnFrame() => spawnDelta += Clock.Delta;
 
     protected override void OnDestroy() => subscriptions.Clear();
-
-    private void StopSpawning()
-    {
-        panel.Owner.SetActive(false);
-        ClearSelectObject();
-    }
 
     private void Spawn(Vector2 screenPosition, bool logEviction)
     {
@@ -102,7 +103,10 @@ public sealed class SpawnObjectManager : Singleton<SpawnObjectManager>
     {
         if (log)
             Log.Info(oldest.Name);
-        if (oldest.IsLive() && oldest.Get<WeaponController>()?.holder is null)
+        if (oldest.IsLive() && !IsInUse(oldest))
             oldest.Destroy();
     }
+
+    private static bool IsInUse(SceneObject copy) =>
+        copy.Get<WeaponController>()?.holder is not null || GameManager.Instance.CarriesPlayer(copy);
 }

@@ -44,7 +44,7 @@ public sealed class UIObjectSpawnSelectedButton : UISelectedButtton
         ShapeColor.green => new Color(0, 1, 0),
         ShapeColor.blue => new Color(0, 0, 1),
         ShapeColor.cyan => new Color(0, 1, 1),
-        ShapeColor.yellow => new Color(1, 235 / 255f, 4 / 255f),
+        ShapeColor.yellow => Color.Yellow,
         _ => new Color(1, 0, 1),
     };
 

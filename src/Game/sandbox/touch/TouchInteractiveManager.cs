@@ -148,7 +148,8 @@ public sealed class TouchInteractiveManager : Singleton<TouchInteractiveManager>
 
         if (holdJoint.ConnectedBody is { } body)
         {
-            body.Rotation = Rotations.Look(GetPoitingScreenRayPosition(touches.secondPointPosition) - holdJoint.Transform.Position);
+            var aimed = GetPoitingScreenRayPosition(touches.secondPointPosition);
+            body.Rotation = Rotations.Look(aimed - holdJoint.Transform.Position);
             body.AngularVelocity = default;
         }
 
@@ -165,18 +166,30 @@ public sealed class TouchInteractiveManager : Singleton<TouchInteractiveManager>
     private bool TrySelectAround(RayHit touched)
     {
         Physics.SphereCastAll(new Ray(touched.Point, touched.Normal), TapRadius, tapHits, touchDistance, hitMask);
+        var tookTitan = false;
         foreach (var near in tapHits)
         {
-            if (TryTitan(near.Collider) || TryLimb(near.Collider) || TryObject(near.Collider))
+            if (near.Collider.GetInParent<TitanControllerManager>() is { } titan)
+            {
+                if (!titan.isAlive)
+                    return true;
+                GameManager.Instance.ActiveTitanController(titan);
+                AnnounceTouch();
+                tookTitan = true;
+            }
+            else if (TryLimb(near.Collider) || TryObject(near.Collider))
+            {
                 return true;
+            }
+
             if (touched.Collider.GetInParent<RewardPickupItem>() is { } showcase)
             {
                 showcase.CheckPickup();
-                return false;
+                break;
             }
         }
 
-        return false;
+        return tookTitan;
     }
 
     private static bool TryLimb(Collider collider)
@@ -206,18 +219,6 @@ public sealed class TouchInteractiveManager : Singleton<TouchInteractiveManager>
         return true;
     }
 
-    private static bool TryTitan(Collider collider)
-    {
-        if (collider.GetInParent<TitanControllerManager>() is not { } titan)
-            return false;
-        if (titan.isAlive)
-        {
-            GameManager.Instance.ActiveTitanController(titan);
-            AnnounceTouch();
-        }
-
-        return true;
-    }
-
-    private static void AnnounceTouch() => EventDispatcher<EventData>.DispatchEvent(ConstanceKeyword.OBJECT_TOUCH, new EventData());
+    private static void AnnounceTouch() =>
+        EventDispatcher<EventData>.DispatchEvent(ConstanceKeyword.OBJECT_TOUCH, new EventData());
 }

@@ -43,11 +43,13 @@ public sealed class AdManager : Singleton<AdManager>
     /// <summary>The facade, while ads that nobody asked for may show.</summary>
     private AdMediation? Interrupting => Remote.forceRemoveAds ? null : Serving;
 
+    private float LaterTimedWait => Remote.time_last_inter + (justForcedInter ? InterstitialShowFirstOffset : 0);
+
     public static void MaxLogAdjustRevenue(string adUnitId, AdImpression adInfo) => GoogleFirebase.instance?.attribution
         .TrackAdRevenue(new("applovin_max_sdk", adInfo.Revenue, "USD", adInfo.NetworkName, adUnitId, adInfo.Placement));
 
-    public static void AdmobLogAdjustRevenue(AdImpression adValue, string? networkName) =>
-        GoogleFirebase.instance?.attribution.TrackAdRevenue(new("admob_sdk", (float)adValue.Revenue, adValue.Currency, networkName));
+    public static void AdmobLogAdjustRevenue(AdImpression adValue, string? networkName) => GoogleFirebase.instance?.attribution
+        .TrackAdRevenue(new("admob_sdk", (float)adValue.Revenue, adValue.Currency, networkName));
 
     public void SetConfig(bool m_shouldShowAds, float m_interstitial_interval, float m_firstInterstitialOffset) =>
         StartRoutine(SetupIEnumerator(m_shouldShowAds, m_interstitial_interval, m_firstInterstitialOffset));
@@ -128,7 +130,7 @@ public sealed class AdManager : Singleton<AdManager>
             ShowTimed(ShowInterAuto);
             isFirstAdShown = true;
         }
-        else if (isFirstAdShown && deltaInterstitial > Remote.time_last_inter + (justForcedInter ? InterstitialShowFirstOffset : 0))
+        else if (isFirstAdShown && deltaInterstitial > LaterTimedWait)
         {
             ShowTimed(ShowInterAuto);
             justForcedInter = false;

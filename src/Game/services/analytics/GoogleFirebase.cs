@@ -10,19 +10,21 @@ public sealed class GoogleFirebase : Component
     /// <summary>Without a logger, nothing is sent.</summary>
     public static GoogleFirebase? instance => Runtime.State<Registration>().Logger.IfLive();
 
-    public void LogFirebaseRevenue(string adUnitId, AdImpression impressionData) =>
-        LogRevenue("ad_impression", "AppLovin", adUnitId, impressionData.Format.ToString(), impressionData with { Currency = "USD" },
-            impressionData.Revenue);
+    public void LogFirebaseRevenue(string adUnitId, AdImpression impressionData) => LogRevenue(
+        "ad_impression", "AppLovin", adUnitId, $"{impressionData.Format}",
+        impressionData.NetworkName, impressionData.Revenue, "USD");
 
-    public void LogFirebaseRevenue(string adUnitId, string format, AdImpression impressionData) =>
-        LogRevenue("ad_paid", "AdMob", adUnitId, format, impressionData, (float)impressionData.Revenue);
+    public void LogFirebaseRevenue(string adUnitId, string format, AdImpression impressionData) => LogRevenue(
+        "ad_paid", "AdMob", adUnitId, format,
+        impressionData.NetworkName, (float)impressionData.Revenue, impressionData.Currency);
 
     public void AdmobClick(string adFormat, string adUnitId) =>
         analytics.LogEvent("Admob_click", ("ad_format", adFormat), ("ad_unit_id", adUnitId));
 
     public void StartMode(int mode) => analytics.LogEvent("start_mode", ("mapId", mode));
 
-    public void TrackingClickButton(string name, string ParameterName, string Value) => analytics.LogEvent(name, (ParameterName, Value));
+    public void TrackingClickButton(string name, string ParameterName, string Value) =>
+        analytics.LogEvent(name, (ParameterName, Value));
 
     public void ShowIntersial() => analytics.LogEvent("show_interstitial_ads");
 
@@ -84,8 +86,11 @@ public sealed class GoogleFirebase : Component
 
     public void total_rewarded_ads(int count) => SetUserProperty("total_rewarded_ads", $"{count}");
 
-    public void LogAdjustRevenueEvent(double value, string source, string currency) => attribution.TrackEvent(new AttributionEvent(
-        tokens.Revenue, new Dictionary<string, string> { ["revenue_source"] = source, ["event_token"] = tokens.Revenue }, value, currency));
+    public void LogAdjustRevenueEvent(double value, string source, string currency)
+    {
+        var callback = new Dictionary<string, string> { ["revenue_source"] = source, ["event_token"] = tokens.Revenue };
+        attribution.TrackEvent(new AttributionEvent(tokens.Revenue, callback, value, currency));
+    }
 
     public void Tracking5Min() => TrackPlayTime(tokens.FiveMinutes, nameof(Tracking5Min));
 
@@ -105,12 +110,14 @@ public sealed class GoogleFirebase : Component
         Owner.KeepAcrossScenes();
     }
 
-    private void LogRevenue(string name, string platform, string adUnitId, string format, AdImpression impression, double value) =>
+    private void LogRevenue(
+        string name, string platform, string adUnitId, string format, string source, double value, string currency) =>
         analytics.LogEvent(
-            name, ("ad_platform", platform), ("ad_source", impression.NetworkName), ("ad_unit_name", adUnitId),
-            ("ad_format", format), ("value", value), ("currency", impression.Currency));
+            name, ("ad_platform", platform), ("ad_source", source), ("ad_unit_name", adUnitId),
+            ("ad_format", format), ("value", value), ("currency", currency));
 
-    private void LogLevel(string name, string level, int seconds) => analytics.LogEvent(name, ("level", level), ("time_spent", $"{seconds}"));
+    private void LogLevel(string name, string level, int seconds) =>
+        analytics.LogEvent(name, ("level", level), ("time_spent", $"{seconds}"));
 
     private void TrackPlayTime(string token, string name)
     {

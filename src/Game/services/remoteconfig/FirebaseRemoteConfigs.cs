@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Knockabout.Game;
 
-/// <summary>Starts the outside services, fetches the remote values, and sets the ad manager up with them. Nothing is retried.</summary>
+/// <summary>Starts the outside services and sets the ad manager up with the remote values. Nothing is retried.</summary>
 public sealed class FirebaseRemoteConfigs : Singleton<FirebaseRemoteConfigs>
 {
     public const string REMOTE_FEATCHED = "REMOTE_FEATCHED";

@@ -12,7 +12,7 @@ public sealed class MishapTests : SandboxTest
     [Theory]
     [MemberData(nameof(Bodies))]
     [InlineData(null)]
-    public void Whoever_falls_out_of_the_world_is_fetched_back(string? body)
+    public void WhoeverFallsOutOfTheWorldIsFetchedBack(string? body)
     {
         var overTheVoid = new Vector3(150, 0, 0);
         if (body is null)
@@ -25,7 +25,7 @@ public sealed class MishapTests : SandboxTest
 
     [Theory]
     [MemberData(nameof(Bodies))]
-    public void A_body_that_is_cleared_away_gives_the_player_back(string body)
+    public void ABodyThatIsClearedAwayGivesThePlayerBack(string body)
     {
         GetInto(body, new Vector3(0, 0, 12)).Destroy();
         RunSeconds(1);
@@ -35,7 +35,7 @@ public sealed class MishapTests : SandboxTest
     }
 
     [Fact]
-    public void Getting_out_with_the_camera_beyond_the_edge_puts_the_player_down_inside()
+    public void GettingOutWithTheCameraBeyondTheEdgePutsThePlayerDownInside()
     {
         Game.world = Bounds.Around(Vector3.Zero, new Vector3(100));
         Game.ActiveFps(new Vector3(58, 2, 20));
@@ -47,7 +47,7 @@ public sealed class MishapTests : SandboxTest
     [Theory]
     [InlineData("Car")]
     [InlineData("Siege Titan")]
-    public void Taking_a_ride_ends_build_mode(string ride)
+    public void TakingARideEndsBuildMode(string ride)
     {
         MainCanvas.Instance.BuildingClick();
         GetInto(ride, new Vector3(0, 0, 12));
@@ -56,7 +56,7 @@ public sealed class MishapTests : SandboxTest
     }
 
     [Fact]
-    public void Build_mode_that_is_left_as_soon_as_it_has_emptied_a_seat_stays_off()
+    public void BuildModeThatIsLeftAsSoonAsItHasEmptiedASeatStaysOff()
     {
         GetInto("Car", new Vector3(0, 0, 12));
         MainCanvas.Instance.BuildingClick();
@@ -67,7 +67,7 @@ public sealed class MishapTests : SandboxTest
     }
 
     [Fact]
-    public void A_black_hole_spares_the_wall_round_the_world_and_the_blocks_that_it_takes_stay_gone()
+    public void ABlackHoleSparesTheWallRoundTheWorldAndTheBlocksThatItTakesStayGone()
     {
         var place = new Vector3(30, 5, 30);
         var wall = Box(place, size: 8);
@@ -88,7 +88,7 @@ public sealed class MishapTests : SandboxTest
 
     [Theory]
     [MemberData(nameof(Tabs))]
-    public void Nothing_falls_for_ever(string tab)
+    public void NothingFallsForEver(string tab)
     {
         foreach (var (index, item) in SpawnCatalog.Tabs.Single(each => each.Title == tab).Index())
             item.spawnObject.Instantiate(new Vector3(200 + 20 * index, Physics.WorldBottom + 5, 0));

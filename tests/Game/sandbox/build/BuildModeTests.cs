@@ -92,9 +92,21 @@ public class BuildModeTests : PhysicsTest
         LookDownAt(above.X, above.Z);
 
         Assert.Equal(shown.Count, Placed.Count);
-        Assert.Equal(shown.ToHashSet(),
-            Placed.Select(block => (CellAt(block.Transform.Position), block.Require<MeshRenderer>().Material.Texture)).ToHashSet());
+        var built = Placed.Select(block => (CellAt(block.Transform.Position), block.Require<MeshRenderer>().Material.Texture));
+        Assert.Equal(shown.ToHashSet(), built.ToHashSet());
         Assert.False(preview.IsLive());
+    }
+
+    [Fact]
+    public void TheSearchesForTheOutermostCountDepthBackwards()
+    {
+        var parent = new SceneObject("Parent") { Transform = { Rotation = Rotations.Yaw(180) } };
+        Transform[] both = [parent.Child("Low").Transform, parent.Child("High", Vector3.One).Transform];
+
+        Assert.Same(both[1], TransformSearch.GetTransformWithLargestLocalPosition(both, Vector3.UnitX));
+        Assert.Same(both[1], TransformSearch.GetTransformWithSmallestLocalPosition(both, Vector3.UnitZ));
+        Assert.Same(both[0], TransformSearch.GetTransformWithLargestWorldlPosition(both, Vector3.UnitX));
+        Assert.Same(both[0], TransformSearch.GetTransformWithSmallestWorldPosition(both, Vector3.UnitZ));
     }
 
     private static Int3 CellAt(Vector3 point) => Int3.Floor(point / Size);

@@ -3,11 +3,8 @@ namespace Knockabout.Game;
 /// <summary>The panel of the first-person player, walking or flying.</summary>
 public sealed class FpsControllerInterface : OnFootControllerInterface
 {
-    public const string SIGHT_CHANGED = "SIGHT_CHANGED";
-    public const string FORCE_UNSIGHT = "FORCE_UNSIGHT";
-
     private static readonly Color Healthy = new(0, 1, 1);
-    private static readonly Color Hurt = new(1, 235 / 255f, 4 / 255f);
+    private static readonly Color Hurt = Color.Yellow;
     private static readonly Color Critical = new(1, 0, 0);
 
     public UiImage healthFilled = null!;
@@ -46,7 +43,7 @@ public sealed class FpsControllerInterface : OnFootControllerInterface
     {
         isSight = !isSight;
         sightButton.ShowSelected(isSight);
-        EventDispatcher<EventData>.DispatchEvent(SIGHT_CHANGED, new EventData(flag: isSight));
+        EventDispatcher<EventData>.DispatchEvent(ConstanceKeyword.SIGHT_CHANGED, new EventData(flag: isSight));
     }
 
     public void ForceUnSight(EventData? data)
@@ -86,8 +83,8 @@ public sealed class FpsControllerInterface : OnFootControllerInterface
     {
         modeChangeButton.SetupButton(ChangeModeClick);
         sightButton.SetupButton(SightClick);
-        EventDispatcher<EventData>.AddListener(FORCE_UNSIGHT, ForceUnSight);
+        EventDispatcher<EventData>.AddListener(ConstanceKeyword.FORCE_UNSIGHT, ForceUnSight);
     }
 
-    protected override void OnDestroy() => EventDispatcher<EventData>.RemoveListener(FORCE_UNSIGHT, ForceUnSight);
+    protected override void OnDestroy() => EventDispatcher<EventData>.RemoveListener(ConstanceKeyword.FORCE_UNSIGHT, ForceUnSight);
 }

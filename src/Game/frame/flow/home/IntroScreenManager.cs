@@ -8,6 +8,8 @@ public sealed class IntroScreenManager : Singleton<IntroScreenManager>
     public List<ScreenData> screens = [];
     public int currentIndex;
 
+    private readonly Subscriptions subscriptions = new();
+
     public void ShowScreen(int index)
     {
         foreach (var (place, data) in screens.Index())
@@ -39,7 +41,13 @@ public sealed class IntroScreenManager : Singleton<IntroScreenManager>
             next.Owner.SetActive(true);
     }
 
+    // The banner shows itself when it has loaded, which is usually after the first screen has hidden it.
+    protected override void OnEnable() =>
+        subscriptions.Add<EventData>(Constant.BANNER_DISPLAYED, () => AdManager.Instance.HideBanner());
+
     protected override void OnStart() => ShowScreen(0);
+
+    protected override void OnDisable() => subscriptions.Clear();
 
     /// <param name="requireSelection">Keeps the next button hidden until an option is chosen.</param>
     public sealed record ScreenData(SceneObject screen, UiButton? nextButton, bool requireSelection = false);

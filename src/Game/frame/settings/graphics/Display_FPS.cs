@@ -5,12 +5,10 @@ namespace Knockabout.Game;
 /// <summary>The frame-time label along the top of the window, above all of the interface.</summary>
 public sealed class Display_FPS : Component
 {
-    public static readonly Color Yellow = new(1, 235 / 255f, 4 / 255f);
-
     private const float Smoothing = 0.1f;
 
     public float deltaTime;
-    public Color color = Yellow;
+    public Color color = Color.Yellow;
     public Anchor alignment = Anchor.TopLeft;
     public FontWeight fontStyle;
 
@@ -29,7 +27,9 @@ public sealed class Display_FPS : Component
         var pixels = 2 * Display.Height / 30;
         label.Size = pixels / UiCanvas.Scale;
         label.Rect.Size = new Vector2(0, label.Size);
-        (label.Color, label.Alignment, label.Weight) = (color, alignment, fontStyle);
+        label.Color = color;
+        label.Alignment = alignment;
+        label.Weight = fontStyle;
         label.Text = string.Format(CultureInfo.InvariantCulture, "{0:0.0} ms ({1:0.} fps)", deltaTime * 1000, 1 / deltaTime);
     }
 

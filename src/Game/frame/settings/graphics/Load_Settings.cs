@@ -9,7 +9,7 @@ public sealed class Load_Settings : Component
     private static readonly string[] FirstSceneKeys = [Resolution, AntiAliasing, QualityLevel];
 
     public bool isFirstScene = true;
-    public Color fpsColor = Display_FPS.Yellow;
+    public Color fpsColor = Color.Yellow;
     public Anchor alignment = Anchor.TopRight;
     public FontWeight fontStyle = FontWeight.Bold;
 
@@ -24,7 +24,9 @@ public sealed class Load_Settings : Component
         }
 
         var label = Owner.GetOrAdd<Display_FPS>();
-        (label.color, label.fontStyle, label.alignment) = (fpsColor, fontStyle, alignment);
+        label.color = fpsColor;
+        label.fontStyle = fontStyle;
+        label.alignment = alignment;
     }
 
     public void Enable_Object(SceneObject target) => target.SetActive(true);
@@ -42,7 +44,7 @@ public sealed class Load_Settings : Component
             Array.ForEach(FirstSceneKeys, Apply);
     }
 
-    /// <summary>The base size follows the window, or a game that was first run in a small one would stay blurred for good.</summary>
+    /// <summary>The base size follows the window, or a game first run in a small one would stay blurred.</summary>
     protected override void OnFrame()
     {
         if (windowSize == Display.Size)

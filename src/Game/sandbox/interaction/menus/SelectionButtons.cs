@@ -5,7 +5,8 @@ public abstract class SelectionButtons : Component
 {
     protected static InteractionObject? Selection => InteractionManager.Instance.Selection;
 
-    protected static WeaponController? Weapon => Selection?.Get<WeaponController>();
+    /// <summary>None once somebody has picked it up, which a character may do while the menu is open.</summary>
+    protected static WeaponController? Weapon => Selection?.Get<WeaponController>() is { holder: null } weapon ? weapon : null;
 
     protected void Close() => GetInParent<InteractiveMenu>()?.ClosePopup();
 

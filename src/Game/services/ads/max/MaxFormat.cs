@@ -1,6 +1,6 @@
 namespace Knockabout.Game;
 
-/// <summary>What the controllers of <see cref="MaxMediation"/> share: revenue reports, and the back-off between failed loads.</summary>
+/// <summary>What the controllers of <see cref="MaxMediation"/> share: revenue reports, and retrying failed loads.</summary>
 public abstract class MaxFormat : AdUnitController
 {
     private const int MostDoublings = 6;
@@ -41,7 +41,7 @@ public abstract class MaxFormat : AdUnitController
         return true;
     }
 
-    private void ReportRevenue(AdImpression impression)
+    protected virtual void ReportRevenue(AdImpression impression)
     {
         GoogleFirebase.instance?.LogFirebaseRevenue(adUnitId, impression);
         AdManager.MaxLogAdjustRevenue(adUnitId, impression);

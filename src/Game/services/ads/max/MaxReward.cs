@@ -20,7 +20,6 @@ public sealed class MaxReward : MaxFormat
         unit.Clicked += () => GoogleFirebase.instance?.RewardClicked();
         unit.Rewarded += OnRewarded;
         unit.Hidden += OnHidden;
-        unit.Paid += _ => Log.Error("A rewarded ad's revenue was paid.");
         LoadRewardedAd();
     }
 
@@ -36,6 +35,12 @@ public sealed class MaxReward : MaxFormat
     }
 
     public void RestoreBanner() => AdManager.Instance.ShowBanner();
+
+    protected override void ReportRevenue(AdImpression impression)
+    {
+        Log.Error("A rewarded ad's revenue was paid.");
+        base.ReportRevenue(impression);
+    }
 
     private static void OnDisplayed()
     {

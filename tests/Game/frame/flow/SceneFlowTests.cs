@@ -65,12 +65,13 @@ public class SceneFlowTests()
     }
 
     [Fact]
-    public void TheIntroCanBeSkippedOnceItsCountdownHasRun()
+    public void TheIntroShowsNoBannerAndCanBeSkippedOnceItsCountdownHasRun()
     {
         Scenes.LoadNow(1);
         RunSeconds(3.5f);
         Assert.Contains("1", Texts);
         Assert.Null(Scenes.Find("Skip"));
+        Assert.Null(Scenes.Find("Banner ad"));
 
         RunSeconds(0.6f);
         Click("Skip");
@@ -129,7 +130,12 @@ public class SceneFlowTests()
         navigator.Views["A"] = navigator.Views["B"] = new Template("Activity", root => root.Add<ActivityView>());
 
         Action[] shows =
-            [Setting.Instance.ShowSetting, navigator.ShowDeath, () => navigator.ShowActivities("A"), () => navigator.ShowActivities("B")];
+        [
+            Setting.Instance.ShowSetting,
+            navigator.ShowDeath,
+            () => navigator.ShowActivities("A"),
+            () => navigator.ShowActivities("B"),
+        ];
         foreach (var show in shows)
         {
             show();
@@ -137,6 +143,12 @@ public class SceneFlowTests()
         }
         Assert.Equal(["popup", "Settings", "screen", "A", "B"], heard);
         Assert.Equal("B", Assert.Single(navigator.Activities.Open).ResourceName);
+
+        // One that opens while the last still fades is not closed with it.
+        navigator.CloseActivities();
+        navigator.ShowActivities("A");
+        RunSeconds(0.5f);
+        Assert.Equal("A", Assert.Single(navigator.Activities.Open).ResourceName);
     }
 
     [Fact]
@@ -159,9 +171,13 @@ public class SceneFlowTests()
         var ui = NewCanvas();
         var pointedAt = ui.Box("Real button").At(Anchor.TopLeft, 100, 100, 80, 80);
         var guide = ui.Box("Guide").Hidden().Owner.Add<UserGuide>();
-        guide.GuideClicks = [.. new[] { pointedAt, null }.Select(target => guide.Box("Step").Owner.Add<GuideClick>(step =>
-            (step.Guide, step.followTarget, step.clickButton) =
-                (guide, target, step.Button("Mark", step.Click).At(Anchor.Center).Rect)))];
+        GuideClick Step(UiRect? target) => guide.Box("Step").Owner.Add<GuideClick>(step =>
+        {
+            step.Guide = guide;
+            step.followTarget = target;
+            step.clickButton = step.Button("Mark", step.Click).At(Anchor.Center).Rect;
+        });
+        guide.GuideClicks = [Step(pointedAt), Step(null)];
         guide.Owner.SetActive(true);
         RunFrames(5);
 

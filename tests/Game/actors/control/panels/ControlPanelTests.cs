@@ -91,6 +91,21 @@ public class ControlPanelTests : InterfaceTest
         }
     }
 
+    [Fact]
+    public void TheFloatingPanelHoldsUpAndDownApart()
+    {
+        var panel = Show<FreeMovementController>(new Template("Floating panel", root =>
+        {
+            var floating = root.Add<FreeMovementController>();
+            root.Rect().Button("Up").WithKey(Key.Space).Held(floating.UpPress, floating.UpRelease);
+            root.Rect().Button("Down").WithKey(Key.LeftControl).Held(floating.DownPress, floating.DownRelease);
+        }));
+        Down(Key.Space);
+        Down(Key.LeftControl);
+        Up(Key.Space);
+        Assert.Equal((false, true), (panel.UpHolding, panel.DownHolding));
+    }
+
     private T Show<T>(Template template)
         where T : Component
     {

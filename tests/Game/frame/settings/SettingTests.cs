@@ -2,9 +2,9 @@ namespace Knockabout.Tests;
 
 public class SettingTests : InterfaceTest
 {
-    private const string Defaults = """
-        {"soundOn":true,"musicOn":true,"language":"en","graphicLevel":1,"bloodOn":true,"shadowOn":true,"invertX":false,"invertY":false,"mousSensivity":5.0}
-        """;
+    private const string Defaults =
+        """{"soundOn":true,"musicOn":true,"language":"en","graphicLevel":1,"bloodOn":true,"shadowOn":true,"invertX":"""
+        + """false,"invertY":false,"mousSensivity":5.0}""";
 
     private static RenderSettings Rendering => RenderSettings.Current;
 
