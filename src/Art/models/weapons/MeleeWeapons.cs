@@ -68,7 +68,7 @@ public static class MeleeWeapons
         m.Box((2, 4, 6), (4, 5, 8), Red);
         m.RoundBox((-1, -3, 13), (1, 2, 39), Silver, radius: 1);
         m.Recolour(() => m.Box((-1, -1, 18), (1, 0, 33), Orange));
-        m.Mark("Support", (-3, 7, 13));
+        m.Mark("Support", (-6, 2, 13));
         var chain = m.Part("Chain", default);
         chain.Walls((-1, -4, 15), (1, 3, 40), Axis.X, Gunmetal);
         chain.Box((-1, -3, 15), (1, 2, 16), Air);

@@ -60,20 +60,20 @@ public static class ThrownExplosives
         return m;
     }
 
-    /// <summary>The display faces whoever holds it.</summary>
+    /// <summary>It has a display on either face.</summary>
     public static Model TimedCharge()
     {
         var m = new Model(0.0125f) { View = View.Back };
-        m.Repeat(3, (0, 6, 0), () => m.Cylinder((-13, 2, -1), (13, 8, 6), Axis.X, Red));
-        m.Recolour(() => m.Mirror(() => m.Box((12, 2, -1), (13, 20, 6), Cream)));
-        m.Mirror(() => m.Box((8, 2, -1), (10, 20, 6), Charcoal));
-        m.Box((-9, 5, -4), (9, 17, 0), Gunmetal);
-        m.Box((-8, 8, -4), (8, 15, -3), Black);
-        m.Repeat(4, (4, 0, 0), () => m.Box((-7, 10, -4), (-5, 13, -3), GlowGreen));
-        m.Repeat(3, (3, 0, 0), i => m.Box((-4, 6, -5), (-2, 7, -4), i == 2 ? GlowRed : Silver));
-        m.Walls((-6, 15, -2), (-1, 23, -1), Axis.Z, Yellow);
-        m.Walls((1, 15, -2), (7, 22, -1), Axis.Z, Blue);
-        m.Mark("Display", (0, 11.5f, -4));
+        m.Repeat(3, (0, 6, 0), () => m.Cylinder((-14, 2, -4), (14, 8, 4), Axis.X, Red));
+        m.Recolour(() => m.Mirror(() => m.Box((13, 2, -4), (14, 20, 4), Cream)));
+        m.Mirror(() => m.Box((10, 2, -4), (12, 20, 4), Charcoal));
+        m.Box((-9, 5, -6), (9, 17, 6), Gunmetal);
+        m.Box((-8, 8, -6), (8, 15, 6), Black);
+        m.Repeat(4, (4, 0, 0), () => m.Box((-7, 10, -6), (-5, 13, 6), GlowGreen));
+        m.Repeat(3, (3, 0, 0), i => m.Box((-4, 6, -6), (-2, 7, 6), i == 2 ? GlowRed : Silver));
+        m.Walls((-6, 15, -5), (-1, 23, -4), Axis.Z, Yellow);
+        m.Walls((1, 15, 4), (7, 22, 5), Axis.Z, Blue);
+        m.Mark("Display", (0, 11.5f, 0));
         return m;
     }
 

@@ -7,7 +7,7 @@ public static class WonderModels
     public static Model SwordWave()
     {
         var m = new Model(0.05f);
-        m.Ellipsoid((-20, -1.4f, -14), (20, 1.4f, 8), GlowWhite);
+        m.Ellipsoid((-20, -2, -14), (20, 2, 8), GlowWhite);
         m.Recolour(() => m.Cylinder((-19, -2, -15), (19, 2, 5), Axis.Y, GlowGreen));
         m.Cylinder((-20, -2, -22), (20, 2, 0), Axis.Y, Air);
         return m;
@@ -32,11 +32,11 @@ public static class WonderModels
         return m;
     }
 
-    /// <summary>Spiral arms, hottest at the inner rim; seven metres in radius.</summary>
+    /// <summary>Spiral arms, hottest at the inner rim; some nine metres in radius.</summary>
     public static Model AccretionDisc()
     {
-        const float Inner = 13, Outer = 35;
-        var m = new Model(0.2f);
+        const float Inner = 12, Outer = 35;
+        var m = new Model(0.25f);
         Paint[] heat = [GlowWhite, GlowYellow, GlowOrange, GlowPink, GlowPurple, Paint.Glowing(0x6838C8)];
         foreach (var (band, paint) in heat.Index())
         {

@@ -58,7 +58,7 @@ public static class BombFx
 
     public static readonly Template BlackHole = new("Black Hole", root =>
     {
-        var eye = root.Child("Eye", Vector3.Up * 5);
+        var eye = root.Child("Eye", Vector3.Up * 5.5f);
         eye.Layer = Layers.BlackHole;
         AddEventHorizon(eye);
         root.AddSoundOnEnable("Implosion", range: 120);
@@ -88,7 +88,7 @@ public static class BombFx
         root.AddParticlesOnEnable(Stars(Gradient.Hex(GunFx.RainbowStripes), radius: 4) with { IsConfetti = true });
         root.Add<Shockwave>(wave => (wave.radius, wave.speed) = (4, 7));
         foreach (var (i, color) in GunFx.RainbowStripes.Index())
-            AddSkyRocket(root, Color.Hex(color), Rotations.Yaw(i * 137) * new Vector3(0, 8 + i % 3 * 2.5f, 5), seconds: 0.6f + i * 0.22f);
+            AddSkyRocket(root, Color.Hex(color), Rotations.Yaw(i * 137) * new Vector3(0, 9 + i % 3 * 3, 7), seconds: 0.6f + i * 0.22f);
         root.Add<Lifetime>(life => life.seconds = 5);
     });
 
@@ -99,8 +99,8 @@ public static class BombFx
         Speed = new Interval(2.2f, 2.6f) * radius,
         Drag = 2.6f,
         Gravity = 2,
-        Size = (0.08f, 0.13f),
-        Stretch = 4,
+        Size = (0.15f, 0.24f),
+        Stretch = 3,
         Colors = colors,
         Glow = 1,
         LightRange = radius * 3,
@@ -110,10 +110,10 @@ public static class BombFx
     {
         var rocket = root.Child("Sky Rocket");
         rocket.Add<Swell>(climb => (climb.travel, climb.seconds) = (top, seconds));
-        rocket.AddTrail(Color.Hex(0xFFD890), width: 0.16f, seconds: 0.35f);
+        rocket.AddTrail(Color.Hex(0xFFD890), width: 0.3f, seconds: 0.4f);
         rocket.AddParticlesOnEnable(
             Sparkler with { Rate = 50, Duration = seconds },
-            Stars(new Gradient(Color.White, color, color, color, color), radius: 5) with { Delay = seconds },
+            Stars(new Gradient(Color.White, color, color, color, color, color), radius: 6.5f) with { Delay = seconds },
             Fx.Twinkles with { Burst = 50, Delay = seconds + 0.6f, Scatter = 4.5f, Size = (0.1f, 0.18f), Gravity = 2, Colors = Fx.SparkColors });
         rocket.AddSound("FireworkBurst", bang => (bang.Range, bang.PlayOnEnable, bang.StartDelay) = (160, true, seconds));
     }
@@ -140,8 +140,12 @@ public static class BombFx
     {
         eye.AddGlobe(Color.Hex(0x06020C), radius: 2.3f);
         eye.AddGlobe(Violet.WithAlpha(0.1f), radius: 2.75f);
-        var tilt = eye.Child("Tilt");
-        tilt.Transform.LocalEulerAngles = new Vector3(-14, 0, 12);
+
+        // It wobbles like a top, so that nobody sees the disc edge on for long.
+        var axis = eye.Child("Axis");
+        axis.Add<Spin>(spin => spin.DegreesPerSecond = new(0, 32, 0));
+        var tilt = axis.Child("Tilt");
+        tilt.Transform.LocalEulerAngles = new Vector3(0, 0, -30);
         var disc = tilt.Child("Disc");
         disc.Add<Spin>(spin => spin.DegreesPerSecond = new(0, 130, 0));
         Voxels.Show(disc, "AccretionDisc", "Body").CastsShadows = false;

@@ -67,6 +67,7 @@ public static class MeleeWeapons
         pair.hitImpacts = MeleeFx.Impacts(MeleeFx.Thump);
         (pair.tps_attack, pair.changeFpsWhenApply, pair.m_animator) = (WeaponClips.Punching, true, null);
         pair._posForward = pair.Model().Child("Reach", new Vector3(-0.39f, 0.2f, 3.4f)).Transform;
+        pair.carryOffset = new Vector3(0, 0.03f, 0.1f);
         pair._rotationAttack = new Vector3(-6, 0, 20);
 
         // Each glove has an arm of its own, which it leaves behind when it flies.

@@ -10,6 +10,8 @@ public static class RayFx
     public static readonly Color Tether = Color.Hex(0xB050FF);
     public static readonly Color Paint = Color.Hex(0xF030B0);
 
+    private static readonly ParticleStyle MuzzleGlow = Fx.Flash with { Burst = 0, Rate = 45, Life = 0.2f, Size = (0.04f, 0.08f), IsAttached = true };
+
     /// <summary>Molten drops and smoke.</summary>
     public static readonly ParticleStyle[] Slag =
     [
@@ -40,10 +42,22 @@ public static class RayFx
     [
         new()
         {
-            Rate = 90, Life = 0.3f, Offset = 0.6f, Speed = -2, Size = (0.006f, 0.014f), Stretch = 7, Shrink = 0.1f,
+            Rate = 130, Life = 0.3f, Offset = 0.9f, Speed = -3, Size = (0.01f, 0.022f), Stretch = 7, Shrink = 0.1f,
             Colors = new Gradient(Plasma, Color.White), Glow = 1, IsAttached = true,
         },
-        Fx.Flash with { Burst = 0, Rate = 45, Life = 0.2f, Size = (0.04f, 0.08f), Colors = Fx.Energy(Plasma), IsAttached = true },
+        MuzzleGlow.Scaled(2.6f) with { Colors = Fx.Energy(Plasma) },
+    ];
+
+    /// <summary>What gives the plasma beam its body when it is seen end on.</summary>
+    public static readonly ParticleStyle[] Outpour =
+    [
+        new()
+        {
+            Rate = 150, Life = 0.55f, Speed = (26, 40), Spread = (0, 2.5f), Size = (0.1f, 0.17f), Growth = 7, Spin = 500, Glow = 1,
+            Colors = Gradient.Hex(0xFFFFFF, 0xA8ECFF, 0x48B8FF, 0x2C70FF), IsConfetti = true, Contact = ParticleContact.Report,
+            ContactMask = Blasts.Targets.With(Layers.Ground).Without(Layers.Player),
+        },
+        Fx.Sparks with { Burst = 60, Rate = 80, Spread = (20, 60), Gravity = 0, Colors = Fx.Energy(Plasma), IsAttached = true },
     ];
 
     public static readonly Template Thunderbolt = new("Thunderbolt", root =>
@@ -51,13 +65,13 @@ public static class RayFx
         const int Forks = 7;
         for (var i = 0; i < Forks; i++)
         {
-            var reach = Rotations.Euler(0, 0, i * 360f / Forks) * new Vector3(i == 0 ? 0 : 1.5f + i % 3 * 0.7f, 0, 14);
-            var fork = root.Child("Fork", reach).AddLightning(i % 2 == 0 ? Thunder : Color.Hex(0x7CD4FF), width: 0.26f, jitter: 0.6f);
+            var reach = Rotations.Euler(0, 0, i * 360f / Forks) * new Vector3(i == 0 ? 0 : 2.4f + i % 3 * 1.1f, 0, 13);
+            var fork = root.Child("Fork", reach).AddLightning(i % 2 == 0 ? Thunder : Color.Hex(0x7CD4FF), width: 0.34f, jitter: 0.55f);
             fork.Between(root.Transform, taper: 6);
             fork.Strikes(after: i * 0.012f, seconds: 0.35f);
         }
 
-        var gust = Fx.Ring with { Upright = false, Speed = (22, 23), Spread = (13, 14), Drag = 1.8f, Size = 0.04f, Growth = 7, Burst = 40 };
+        var gust = Fx.Ring with { Upright = false, Speed = (22, 23), Spread = (21, 22), Drag = 1.8f, Size = 0.025f, Growth = 7, Burst = 44 };
         var sparks = Fx.Sparks with
         {
             Burst = 12,
@@ -71,7 +85,7 @@ public static class RayFx
             Contact = ParticleContact.Report,
             ContactMask = Blasts.Targets.With(Layers.Ground),
         };
-        root.Add<ThundergunCollision>(bolt => bolt.part = root.AddParticlesOnEnable(sparks, gust, gust with { Delay = 0.08f }));
+        root.Add<ThundergunCollision>(bolt => bolt.part = root.AddParticlesOnEnable(sparks, gust));
         root.Add<Shockwave>(wave => (wave.radius, wave.speed, wave.halfAngle) = (15, 20, 28));
         root.AddTremor(degrees: 0.8f, range: 14, seconds: 0.4f);
         root.Add<Lifetime>();
@@ -82,7 +96,7 @@ public static class RayFx
     public static readonly Template Swarm = new("Disintegration", root =>
     {
         root.Layer = Layers.Projectile;
-        root.Child("Dissolver").Dissolves(range: 1.2f, pieces: 1);
+        root.Child("Dissolver").Dissolves(range: 1.3f, pieces: 1);
         root.AddAreaDamage(range: 0.5f, every: null, damage: 0, pieces: 0, carve: 3.5f);
         root.Add<BulletDisintegrator>(swarm =>
         {
@@ -103,10 +117,10 @@ public static class RayFx
     public static SceneObject AddTorrent(SceneObject end, Transform muzzle)
     {
         var heat = Fx.Energy(Plasma);
-        end.AddLightning(Plasma.WithAlpha(0.45f), width: 2.6f, jitter: 0).Between(muzzle, taper: 7);
-        end.AddLightning(Color.Hex(0x48C8FF), width: 1.5f, jitter: 0.05f).Between(muzzle, taper: 7);
-        end.AddLightning(Color.Hex(0xB8ECFF), width: 0.16f, jitter: 1.2f).Between(muzzle, taper: 7);
-        end.AddLightning(Color.Hex(0x9070FF), width: 0.16f, jitter: 1.4f).Between(muzzle, taper: 7);
+        end.AddLightning(Plasma.WithAlpha(0.45f), width: 3.4f, jitter: 0).Between(muzzle, taper: 7);
+        end.AddLightning(Color.Hex(0x48C8FF), width: 2.2f, jitter: 0.05f).Between(muzzle, taper: 7);
+        end.AddLightning(Color.Hex(0xB8ECFF), width: 0.22f, jitter: 1.5f).Between(muzzle, taper: 7);
+        end.AddLightning(Color.Hex(0x9070FF), width: 0.22f, jitter: 1.8f).Between(muzzle, taper: 7);
         end.AddGlobe(Color.Hex(0xE4F8FF), radius: 1.2f).Add<Spin>(spin => spin.DegreesPerSecond = new(200, 320, 0));
         end.AddCrackle(Plasma, radius: 3.6f, arcs: 6);
         end.AddParticlesOnEnable(
@@ -123,8 +137,8 @@ public static class RayFx
     public static (Line Line, Transform End) AddTether(SceneObject tether, Transform muzzle)
     {
         var colors = Fx.Energy(Tether);
-        var line = tether.Add<Line>(line => (line.Colors, line.Width, line.Source) = (new Gradient(Tether, Color.Hex(0xFF64D0)), 0.11f, muzzle));
-        tether.AddParticlesOnEnable(Charge[1] with { Colors = colors });
+        var line = tether.Add<Line>(line => (line.Colors, line.Width, line.Source) = (new Gradient(Tether, Color.Hex(0xFF64D0)), 0.15f, muzzle));
+        tether.AddParticlesOnEnable(MuzzleGlow with { Colors = colors });
         var end = tether.Child("Held Point");
         end.AddLightning(Tether, width: 0.03f, jitter: 0.16f).Between(muzzle, taper: 2);
         end.AddCrackle(Tether, radius: 1.1f, arcs: 6);

@@ -5,17 +5,20 @@ public static class RayGuns
 {
     internal static readonly LayerMask Solids = Blasts.Targets.With(Layers.Ground);
 
+    // Seen from behind, a beam is only as long as its gun is far from the middle of the view.
+    private static readonly Vector3 AtTheHip = new(0.2f, -0.17f, 0.12f);
+
     public static readonly Template LaserGun = Beam<LaserGun>("Laser Gun", "BeamLaser", reach: 120, gun =>
     {
         gun.Hits(MaterialLevel.extrame, damage: 30, pieces: 5, carve: 1.8f, force: 6);
         gun.checkDuration = 0.05f;
-        gun.laserLine = gun.AddRay(RayFx.Laser, width: 0.09f, jitter: 0.06f, RayFx.Slag).Owner;
+        gun.laserLine = gun.AddRay(RayFx.Laser, width: 0.14f, jitter: 0.06f, RayFx.Slag).Owner;
     });
 
     public static readonly Template Disintegrator = Beam<DisintegratorGun>("Disintegrator", "DisintegratorLoop", reach: 60, gun =>
     {
-        var beam = gun.AddRay(RayFx.Dissolving, width: 0.06f, jitter: 0.22f, RayFx.Motes);
-        beam.Owner.Add<BeamTip>(follower => follower.tip = beam.Owner.Child("Dissolver").Dissolves(range: 1, pieces: 1));
+        var beam = gun.AddRay(RayFx.Dissolving, width: 0.12f, jitter: 0.25f, RayFx.Motes);
+        beam.Owner.Add<BeamTip>(follower => follower.tip = beam.Owner.Child("Dissolver").Dissolves(range: 1.5f, pieces: 2));
         gun.laserLine = beam.Owner;
         gun.bulletDisintegratorPrefab = RayFx.Swarm;
     });
@@ -25,7 +28,8 @@ public static class RayGuns
         gun.shootSoundClip = SoundClip.Load("PlasmaCharge");
         gun.checkDuration = 0;
         gun.burstSeconds = 2.5f;
-        gun._effect = gun.AtMuzzle("Charge").AddParticlesOnEnable(RayFx.Charge);
+        gun._effect = gun.InWorld("Charge").AddParticlesOnEnable([.. RayFx.Charge, .. RayFx.Outpour.Select(style => style with { Delay = gun._delayOnPosEnd })]);
+        gun._effect.Transform.LocalPosition = Vector3.Forward * 0.15f;
         gun._effect.Owner.SetActive(false);
         gun._posEnd = RayFx.AddTorrent(gun.InWorld("Beam End"), gun.m_shotPoint).Transform;
     });
@@ -36,7 +40,7 @@ public static class RayGuns
         gun.Hits(MaterialLevel.metal, damage: 6, pieces: 14, carve: 4, force: 12);
         gun.Feels("ThunderShot", Kicks.Heavy, GunFx.Pulse(Fx.Energy(RayFx.Thunder)));
         (gun.bullet, gun.hitMask, gun.rayDistance, gun.pushForce) = (RayFx.Thunderbolt, Blasts.Targets, 14, 65);
-        gun.crosshair = Crosshairs.Wide;
+        (gun.crosshair, gun.carryOffset) = (Crosshairs.Wide, AtTheHip);
         gun.sightRate = 1.15f;
     });
 
@@ -70,7 +74,7 @@ public static class RayGuns
             (gun.attackMask, gun.maxDistance, gun.loop) = (Solids, reach, gun.Owner.AddLoop(loop));
             gun.m_animator!.Graph = Kicks.Whir;
             gun.tps_attack = WeaponClips.RifleAim;
-            gun.vibrateForce = 0;
+            (gun.vibrateForce, gun.carryOffset) = (0, AtTheHip);
             gun.crosshair = Crosshairs.Dot;
 
             // The weapon camera does not zoom, so any more would part the beam from the muzzle.

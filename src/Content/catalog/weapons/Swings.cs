@@ -6,15 +6,15 @@ public static class Swings
     // The arm goes with the weapon; the wrist takes this share of every turn, so that the elbow stays out of sight.
     private const float WristShare = 0.8f;
 
-    private static readonly Pose Ready = Held(new(0.08f, -0.04f, 0), pitch: 14, yaw: -24, roll: -6);
+    private static readonly Pose Ready = Held(new(0.12f, -0.06f, 0.06f), pitch: 20, yaw: -24, roll: -6);
 
-    private static readonly Pose Level = Held(new(-0.02f, 0, -0.12f), pitch: -12, yaw: -12, roll: 0);
+    private static readonly Pose Level = Held(new(0.14f, -0.1f, 0), pitch: -24, yaw: -34, roll: 0);
 
     /// <summary>The chain shudders and the saw is thrust forward for as long as "isAttack" is set.</summary>
     public static readonly AnimatorGraph Saw = new(
         new AnimatorState("Idle", Shudder("Idle", Level, new(0, 0.002f, 0)))
             .When(animator => animator.GetBool("isAttack"), "Cut"),
-        new AnimatorState("Cut", Shudder("Cut", Held(new(-0.16f, 0.1f, 0.1f), pitch: -4, yaw: -10, roll: 14), new(0.006f, 0.008f, 0.012f)))
+        new AnimatorState("Cut", Shudder("Cut", Held(new(0.06f, -0.06f, 0.16f), pitch: -18, yaw: -28, roll: 12), new(0.006f, 0.008f, 0.012f)))
             .When(animator => !animator.GetBool("isAttack"), "Idle"));
 
     /// <summary>From over the shoulder down onto the middle of the view.</summary>
@@ -28,10 +28,10 @@ public static class Swings
     /// <summary>A cut from right to left, right through the middle of the view.</summary>
     public static AnimatorGraph Slash(float seconds) => Graph(AnimationClip.Once("attack", seconds)
         .Key(0, Ready)
-        .Key(0.14f, Held(new(0.16f, 0.2f, 0.1f), pitch: 58, yaw: 70, roll: 0))
-        .Key(0.33f, Held(new(-0.3f, 0.2f, 0.36f), pitch: 82, yaw: 0, roll: 0))
-        .Key(0.52f, Held(new(-0.6f, 0.02f, 0.12f), pitch: 96, yaw: -78, roll: 0))
-        .Key(0.74f, Held(new(-0.25f, -0.12f, 0), pitch: 44, yaw: -62, roll: 0))
+        .Key(0.14f, Held(new(0.2f, 0.06f, 0.1f), pitch: 50, yaw: 70, roll: 0))
+        .Key(0.33f, Held(new(-0.24f, 0.02f, 0.3f), pitch: 72, yaw: 0, roll: 0))
+        .Key(0.52f, Held(new(-0.42f, -0.08f, 0.1f), pitch: 84, yaw: -72, roll: 0))
+        .Key(0.74f, Held(new(-0.2f, -0.14f, 0), pitch: 44, yaw: -62, roll: 0))
         .Key(1, Ready));
 
     private static Pose Held(Vector3 at, float pitch, float yaw, float roll)

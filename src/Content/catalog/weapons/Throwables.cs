@@ -3,7 +3,7 @@ namespace Knockabout.Content;
 /// <summary>Explosives that fit in a hand.</summary>
 public static class Throwables
 {
-    private static readonly Color ArcColor = Color.Hex(0xFFC23C);
+    private static readonly Color ArcColor = Color.Hex(0xFF4A2A);
 
     public static readonly Template Grenade = Fused<GrenadeController>("Grenade", speed: 14, fuse: 2, BombFx.Fizz, grenade =>
         grenade.exploisionController.Blows(range: 4, damage: 280, strength: 8, WeaponEffects.Blast));
@@ -33,9 +33,11 @@ public static class Throwables
     {
         charge.exploisionController.Blows(range: 8, damage: 600, strength: 22, WeaponEffects.BigBlast, "BlastHuge");
         (charge.countDownTime, charge.tickTime, charge.exSoundSource) = (10, SoundClip.Load("Beep"), charge.Require<SoundSource>());
+
+        // Both panes go right through the charge, so that it can be read whichever way up it lands.
         var panel = charge.Model().Child("Display", charge.ModelInfo().Point("Display"));
-        charge.displayRenderer = AddPane(panel.Child("Lamp"), new Vector3(0.25f, 0.16f, 0.004f), Color.Clear);
-        charge.timerCountdown = AddPane(panel.Child("Digits"), new Vector3(0.2f, 0.09f, 0.012f), Color.Hex(0x78FF50)).Owner
+        charge.displayRenderer = AddPane(panel.Child("Lamp"), new Vector3(0.25f, 0.16f, 0.154f), Color.Clear);
+        charge.timerCountdown = AddPane(panel.Child("Digits"), new Vector3(0.2f, 0.09f, 0.162f), Color.Hex(0x78FF50)).Owner
             .Add<DigitDisplay>(digits => digits.Text = "--:--");
     });
 
@@ -61,17 +63,15 @@ public static class Throwables
         (bomb.ATMode, bomb.attackDuration, bomb.tpsPreparingTime) = (ATMode.Hold, 0.55f, 0.2f);
         (bomb.tps_preparing, bomb.tps_attack) = (WeaponClips.ThrowHold, WeaponClips.ThrowAttack);
         (bomb.crosshair, bomb.attackSpriteUi) = (Crosshairs.Dot, Icons.Throw);
+        bomb.carryOffset = new Vector3(0.12f, -0.1f, 0.1f);
         bomb.Owner.AddSound("PinPull");
 
         var arc = bomb.Owner.Child("Arc");
         bomb.currentTrajectory = arc.Add<DrawTrajectory>(trajectory =>
         {
             trajectory.lineSegmentCount = 32;
-            trajectory.lineRenderer = arc.Add<Line>(line =>
-            {
-                (line.Width, line.Source, line.Enabled) = (0.07f, bomb.Transform, false);
-                line.Colors = new Gradient(ArcColor.WithAlpha(0.2f), ArcColor, ArcColor, ArcColor);
-            });
+            trajectory.lineRenderer = arc.Add<Line>(line => (line.Color, line.Width, line.Source) = (ArcColor, 0.09f, bomb.Transform));
+            trajectory.HideTrajectory();
         });
         tune(bomb);
     });

@@ -32,6 +32,9 @@ public class WeaponController : Component
     /// <summary>The player's arms. They are part of the weapon, so that they move with its every kick and swing.</summary>
     public SceneObject? arms;
 
+    /// <summary>Metres by which the player holds it away from the usual place, so that it hides less of what it does.</summary>
+    public Vector3 carryOffset;
+
     /// <summary>Which of a holder's anchors takes the weapon.</summary>
     public enum AttachCategories
     {

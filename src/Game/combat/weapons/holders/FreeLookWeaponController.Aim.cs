@@ -85,13 +85,15 @@ public sealed partial class FreeLookWeaponController
     {
         isSighting = false;
         Zoom(Player?.fpsCamera?.FieldOfView ?? RestFieldOfView, RestFieldOfView);
-        MoveArm(startArm);
+        RestArm();
         if (!activeHub)
             return;
         activeHub = false;
         MainCanvas.Optional?.DisableHub();
         Player?.weaponeCamera?.Enabled = true;
     }
+
+    private void RestArm() => MoveArm(startArm + (currentWeapone?.carryOffset ?? default));
 
     private void Zoom(float from, float to)
     {

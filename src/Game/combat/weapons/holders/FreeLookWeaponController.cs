@@ -58,6 +58,7 @@ public sealed partial class FreeLookWeaponController : Singleton<FreeLookWeaponC
             gun.OnArmorUpdated += OnArmorUpdated;
         ShowArmor();
         fireArmPosition.LocalRotation = Quaternion.Identity;
+        RestArm();
         Player?.fps_arm_animator?.Play("Draw");
     }
 

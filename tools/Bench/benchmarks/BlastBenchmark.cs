@@ -1,0 +1,46 @@
+namespace Knockabout.Bench;
+
+/// <summary>
+/// What the atomic bomb in the middle of the City costs the main thread, without drawing, from the blast until its cloud
+/// is gone. The first round is the first blast of the process, with its code still to be compiled.
+/// </summary>
+internal sealed class BlastBenchmark : Benchmark
+{
+    private const int Frames = 14 * 60;
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
+
+    public override void Run(string? argument)
+    {
+        using var player = new Player(new PlayOptions { ThreadedJobs = true });
+        Measure(player, "blast");
+        Measure(player, "second_blast");
+    }
+
+    private static void Measure(Player player, string name)
+    {
+        player.Start(nameof(Map.City)).Wait(2);
+        var bomb = Throwables.AtomicBomb.Instantiate(Vector3.Zero).Require<AtomicCtrl>();
+        player.Wait(0.5f);
+        var before = VoxelsStanding();
+        var (times, bodies, fragments) = (new List<double>(), 0, 0);
+        bomb.After(0, bomb.Active);
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            times.Add(Milliseconds(() => player.Frames(1)));
+            (bodies, fragments) = (Math.Max(bodies, Physics.AwakeBodyCount), Math.Max(fragments, Debris.Current.ShownCount));
+
+            // The workers get the rest of the frame, as they do in the game.
+            Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, FrameTime.TotalMilliseconds - times[^1])));
+        }
+
+        if (Environment.GetEnvironmentVariable("T") is not null) Console.WriteLine(string.Join(" ", times.Select((t, i) => (t, i)).Where(x => x.t > 12).Select(x => $"{x.i}:{x.t:0}")));
+        Report($"{name}_max_ms", times.Max());
+        Report($"{name}_p99_ms", Percentile(times, 99));
+        Report($"{name}_median_ms", Percentile(times, 50));
+        Report($"{name}_voxels_destroyed", before - VoxelsStanding());
+        Report($"{name}_most_bodies_awake", bodies);
+        Report($"{name}_most_fragments", fragments);
+    }
+
+    private static int VoxelsStanding() => Scenes.FindAll<VoxelObject>().Sum(voxels => voxels.GetVoxelCount());
+}
