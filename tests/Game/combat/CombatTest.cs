@@ -16,12 +16,14 @@ public abstract class CombatTest : SandboxTest
         return gun;
     }
 
-    protected GunController Take(Template template)
+    protected GunController Take(Template template) => Take<GunController>(template);
+
+    protected T Take<T>(Template template) where T : WeaponController
     {
-        var gun = template.Instantiate().Require<GunController>();
-        Holder.AttachWeapone(gun.Owner);
+        var weapon = template.Instantiate().Require<T>();
+        Holder.AttachWeapone(weapon.Owner);
         RunSeconds(0.5f);
-        return gun;
+        return weapon;
     }
 
     protected void HoldTrigger(WeaponController weapon, float seconds)
@@ -32,6 +34,21 @@ public abstract class CombatTest : SandboxTest
     }
 
     protected static Dummy DummyAt(Vector3 position, float size = 0.6f) => Box(position, size).Add<Dummy>();
+
+    /// <summary>Stands still at x = 20, facing along z, with the weapon in hand.</summary>
+    protected TPSWeaponeController PersonHolding(WeaponController weapon)
+    {
+        var person = People.Builder.Instantiate(new Vector3(20, 0.1f, 0), Quaternion.Identity);
+        person.Require<HumanAiController>().Enabled = false;
+        RunSeconds(1);
+        var hand = person.Require<TPSWeaponeController>();
+        hand.AttachWeapone(weapon);
+        RunFrames(2);
+        return hand;
+    }
+
+    protected static int VoxelsOf(SceneObject thing) =>
+        thing.GetAllInChildren<VoxelObject>().Sum(voxels => voxels.GetVoxelCount());
 
     protected static int CountOf(Template template) =>
         Scenes.Roots.Count(root => root.Owner.Template == template && root.Owner.IsActive);

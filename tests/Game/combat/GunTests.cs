@@ -8,25 +8,21 @@ public class GunTests : CombatTest
     {
         Guns.Pistol, Guns.SubmachineGun, Guns.Rifle, Guns.Shotgun, Guns.MachineGun, Guns.Minigun, Guns.SniperRifle, Guns.RocketLauncher,
         Guns.Flamethrower, Guns.PlasmaRifle, Guns.AcidGun, Guns.IceGun, Guns.BubbleGun, Guns.RainbowGun, Guns.MagicWand, Guns.OrbCannon,
+        RayGuns.LaserGun, RayGuns.ThunderGun, RayGuns.PlasmaCannon, RayGuns.Disintegrator,
     }.Select(gun => gun.Name)];
 
     [Theory]
     [MemberData(nameof(AllGuns))]
     public void InAPersonsHandEveryGunHarmsWhatIsAheadAndNotThePerson(string name)
     {
-        var person = People.Builder.Instantiate(new Vector3(20, 0.1f, 0), Quaternion.Identity);
-        person.Require<HumanAiController>().Enabled = false;
         var wall = Props.Piano.Instantiate(new Vector3(20, 0, 6));
         wall.Transform.LocalScale = new Vector3(2);
-        RunSeconds(1);
-        var hand = person.GetInChildren<TPSWeaponeController>()!;
-        var (own, ahead) = (VoxelsOf(person), VoxelsOf(wall));
-        hand.AttachWeapone(SpawnCatalog.Named(name).spawnObject.Instantiate().Require<WeaponController>());
-        RunFrames(2);
+        var hand = PersonHolding(SpawnCatalog.Named(name).spawnObject.Instantiate(Range).Require<WeaponController>());
+        var (own, ahead) = (VoxelsOf(hand.Owner), VoxelsOf(wall));
 
         hand.SetAttack();
         RunUntil(() => VoxelsOf(wall) < ahead, seconds: 4);
-        Assert.Equal(own, VoxelsOf(person));
+        Assert.Equal(own, VoxelsOf(hand.Owner));
     }
 
     [Theory]
@@ -138,6 +134,4 @@ public class GunTests : CombatTest
         RunSeconds(11);
         Assert.Equal(before, Scenes.Roots.Count(root => root.Owner.IsActive));
     }
-
-    private static int VoxelsOf(SceneObject thing) => thing.GetAllInChildren<VoxelObject>().Sum(voxels => voxels.GetVoxelCount());
 }

@@ -49,7 +49,7 @@ public abstract class SandboxTest : InterfaceTest
     private static void Build(SceneObject scene)
     {
         var ground = scene.Child("Ground", Vector3.Down);
-        ground.Tag = Tags.Ground;
+        (ground.Tag, ground.Layer) = (Tags.Ground, Layers.Ground);
         ground.Add<BoxCollider>().Size = new Vector3(200, 2, 200);
         MapRig.Build(scene, Vector3.Zero);
     }

@@ -75,7 +75,7 @@ public static class BombFx
         });
         root.Add<BlackHoleExplosionCtrl>(hole =>
         {
-            hole._rangeDestruction = eye.Child("Maw").AddSphereTrigger(radius: 0.3f);
+            hole._rangeDestruction = eye.Child("Maw").AddSphereTrigger(radius: 0.38f);
             hole._rangeDestruction.Add<BlackHoleDestructionCollision>(maw => maw._colliderIgnore = pull.Require<Collider>());
             hole._rangeDestruction.SetActive(false);
             hole.closeEffect = Implosion;

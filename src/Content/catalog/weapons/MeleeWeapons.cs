@@ -85,6 +85,10 @@ public static class MeleeWeapons
         (weapon.tpsPreparingTime, weapon.IsDragControllable) = (0.1f, false);
         weapon.m_animator = weapon.Model().Add<Animator>(animator => animator.Enabled = false);
 
+        // Dropped upright, a long one would balance on its pommel.
+        if (info.Size.Y > info.Size.Z)
+            weapon.Transform.LocalEulerAngles = new Vector3(0, 30, 80);
+
         // Generous, as a character's blow is not aimed.
         var edge = weapon.Owner.Child("Edge", info.Centre);
         (edge.Tag, edge.Layer) = (Tags.Trigger, Layers.Projectile);

@@ -48,7 +48,7 @@ public static class RayGuns
     {
         gun.Fires(every: 0.05f);
         gun.attackMask = gun.attackMask.Without(Layers.Player);
-        gun.forceDrag = 260;
+        gun.forceDrag = 90;
         gun.configurableJoint = gun.Owner.Child("Physics Gun Joint").Add<SpringJoint>();
         gun.configurableJoint.Owner.SetActive(false);
         (gun._lineRenderer, gun.heldPoint) = RayFx.AddTether(gun.InWorld("Tether"), gun.m_shotPoint);

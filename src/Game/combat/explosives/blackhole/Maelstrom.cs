@@ -9,8 +9,8 @@ public sealed class Maelstrom : Component, ITriggerListener
     public RangeCollider tearing = null!;
     public float tearEvery = 0.4f;
 
-    /// <summary>Metres a second squared, around the upright axis.</summary>
-    public float swirl = 14;
+    /// <summary>Metres a second squared, around the upright axis. Too much, and things settle in an orbit outside the maw.</summary>
+    public float swirl = 10;
 
     /// <summary>The rate at which speed dies away, without which nothing would ever fall in.</summary>
     public float drag = 1.5f;
