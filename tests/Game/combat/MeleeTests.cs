@@ -110,16 +110,16 @@ public class MeleeTests : CombatTest
 
         pair.SetAttack();
         RunSeconds(0.3f);
-        Assert.True(pair._gloves1.Transform.LocalScale.X > 3 && pair._gloves2.Transform.LocalScale.X == 1);
+        Assert.True(pair._gloves1.LocalScale.X > 3 && pair._gloves2.LocalScale.X == 1);
         RunSeconds(0.45f);
-        Assert.True(pair._gloves2.Transform.LocalScale.X > 3 && pair._gloves1.Transform.LocalScale.X < 1.1f);
+        Assert.True(pair._gloves2.LocalScale.X > 3 && pair._gloves1.LocalScale.X < 1.1f);
         Holder.ThrowWp();
         RunSeconds(1);
 
         Assert.NotEmpty(beyondTheRay.Hits);
         Assert.Equal(health.maxHealth, health.currentHealth);
-        Assert.InRange(Vector3.Distance(pair._gloves1.Transform.Position, pair._gloves2.Transform.Position), 0.2f, 0.4f);
-        Assert.False(pair._gloves2.rangeDamage.IsActive);
+        Assert.InRange(Vector3.Distance(pair._gloves1.Position, pair._gloves2.Position), 0.2f, 0.4f);
+        Assert.False(pair._rangeDamage2.Owner.IsActive);
     }
 
     [Fact]

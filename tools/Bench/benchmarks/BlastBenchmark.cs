@@ -33,7 +33,6 @@ internal sealed class BlastBenchmark : Benchmark
             Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, FrameTime.TotalMilliseconds - times[^1])));
         }
 
-        if (Environment.GetEnvironmentVariable("T") is not null) Console.WriteLine(string.Join(" ", times.Select((t, i) => (t, i)).Where(x => x.t > 12).Select(x => $"{x.i}:{x.t:0}")));
         Report($"{name}_max_ms", times.Max());
         Report($"{name}_p99_ms", Percentile(times, 99));
         Report($"{name}_median_ms", Percentile(times, 50));

@@ -31,7 +31,8 @@ internal sealed class Arsenal : Playthrough
     {
         // Nearer than the last weapon fell when this one took its place.
         var weapon = player.Face(180).Spawn(name, metresAhead: 1.5f);
-        player.Wait(1.2f).AimAt(weapon.Require<Collider>().Bounds.Center).ClickAt(Display.Center).UntilSeen("Pick up").Face(180, 20).Click("Pick up");
+        player.Wait(1.2f).AimAt(weapon.Require<Collider>().Bounds.Center).ClickAt(Display.Center);
+        player.UntilSeen("Pick up").Face(180, 20).Click("Pick up");
         player.Until(() => Held?.Owner == weapon, what: $"the {name} in hand").Wait(0.3f);
         return weapon.Require<T>();
     }
@@ -69,7 +70,8 @@ internal sealed class Arsenal : Playthrough
         var laser = Take<LaserGun>(player, "Laser Gun");
         player.AimAt(middle).Wait(0.4f);
         Expect(IsInTheWay(), "the tower in the line of fire");
-        player.Down(Key.F).Wait(0.15f).Shot("laser").Until(() => !IsInTheWay(), seconds: 1, "a hole right through the tower").Up(Key.F);
+        player.Down(Key.F).Wait(0.15f).Shot("laser");
+        player.Until(() => !IsInTheWay(), seconds: 1, "a hole right through the tower").Up(Key.F);
 
         Take<DisintegratorGun>(player, "Disintegrator");
         var whole = tower.ActiveVoxelCount;
@@ -77,7 +79,8 @@ internal sealed class Arsenal : Playthrough
         Expect(Scenes.Find<BulletDisintegrator>() is not null && tower.ActiveVoxelCount < whole, "a swarm eating into the tower");
 
         bool IsInTheWay() =>
-            Physics.Raycast(laser.m_shotPoint.Position, laser.m_shotPoint.Forward, out var hit) && hit.Collider == tower.targetCollider;
+            Physics.Raycast(laser.m_shotPoint.Position, laser.m_shotPoint.Forward, out var hit)
+            && hit.Collider == tower.targetCollider;
     }
 
     private static void Lift(Player player)
@@ -88,7 +91,7 @@ internal sealed class Arsenal : Playthrough
             var thing = Target(player, name, heading);
             player.Down(Key.F).Wait(0.2f).Face(heading, 28).Wait(0.8f);
             Expect(Player.MiddleOf(thing).Y > 2, $"the {name} in the air");
-            player.Look(new Vector2(heading * 12, 0), 0.3f).Shot($"lift-{name}").Up(Key.F);
+            player.Look(new Vector2(heading * 6, 0), 0.25f).Shot($"lift-{name}").Up(Key.F);
             player.Until(() => Player.MiddleOf(thing).Y < 1.5f, what: $"the {name} to fall");
         }
     }
@@ -148,12 +151,12 @@ internal sealed class Arsenal : Playthrough
 
     private static void Smash(Player player)
     {
-        foreach (var (name, place) in new[] { ("Sledgehammer", -15), ("Chainsaw", -11), ("Power Gauntlets", -7), ("Storm Hammer", -3) })
+        foreach (var (i, name) in new[] { "Sledgehammer", "Chainsaw", "Power Gauntlets", "Storm Hammer" }.Index())
         {
-            player.WalkTo(new Vector3(0, 0, place));
+            player.WalkTo(new Vector3(0, 0, 4 * i - 15));
             Take<MeleeWeaponeController>(player, name);
-            var wall = Target(player, "Piano", heading: 90, metresAhead: name == "Storm Hammer" ? 4.5f : 2.7f);
-            Attack(player, wall, voxels: 100).Frames(5).Shot(name.Replace(' ', '-')).Up(Key.F).Wait(0.6f);
+            var piano = Target(player, "Piano", heading: 90, metresAhead: name == "Storm Hammer" ? 4.5f : 2.7f);
+            Attack(player, piano, voxels: 100).Frames(5).Shot(name.Replace(' ', '-')).Up(Key.F).Wait(0.6f);
         }
     }
 
@@ -196,7 +199,7 @@ internal sealed class Arsenal : Playthrough
         var grenade = Take<GrenadeController>(player, "Grenade");
         Throw(player, grenade, heading: 0, elevation: -10);
         player.Wait(1.8f);
-        Expect(grenade.IsLive() && grenade.Transform.Position.Z > player.Eye.Position.Z + 8, "the grenade to lie far off, its fuse burning");
+        Expect(grenade.IsLive() && grenade.Transform.Position.Z > player.Eye.Position.Z + 8, "a live grenade far off");
         player.Until(() => !grenade.IsLive(), seconds: 0.3f).Wait(0.2f).Shot("grenade");
     }
 
@@ -206,9 +209,10 @@ internal sealed class Arsenal : Playthrough
         SceneObject[] prey = [player.Face(-15).Spawn("Piano"), player.Face(15).Spawn("Granny")];
         Throw(player, bomb, heading: 0, elevation: -10);
         var hole = player.Until(() => Scenes.Find<BlackHoleExplosionCtrl>());
-        player.Face(0, 18).Wait(3).Shot("pull").Wait(3).Shot("black-hole").Until(() => !hole.Owner.IsActive, seconds: 6).Wait(0.15f).Shot("implosion");
+        player.Face(0, 18).Wait(3).Shot("pull").Wait(3).Shot("black-hole").Until(() => !hole.Owner.IsActive, seconds: 6)
+            .Wait(0.15f).Shot("implosion");
         Expect(!Array.Exists(prey, thing => thing.IsLive()), "the piano and the granny to be gone");
-        Expect(CameraFreelookController.Instance.Owner.IsActive && player.Wait(1).Eye.Position.Y > 1, "the player to stand on the ground");
+        Expect(CameraFreelookController.Instance.Owner.IsActive && player.Wait(1).Eye.Position.Y > 1, "the player on firm ground");
     }
 
     private static void DropTheBomb(Player player)
@@ -217,7 +221,8 @@ internal sealed class Arsenal : Playthrough
         var hall = Scenes.Find("TownHall")!;
         var whole = VoxelsOf(hall);
         Throw(player, bomb, heading: 0, elevation: -4);
-        player.Face(0, 14).Until(() => !bomb.IsLive()).Wait(0.45f).Shot("flash").Wait(0.9f).Shot("fireball").Wait(2).Shot("mushroom");
+        player.Face(0, 14).Until(() => !bomb.IsLive()).Wait(0.45f).Shot("flash")
+            .Wait(0.9f).Shot("fireball").Wait(2).Shot("mushroom");
         Expect(VoxelsOf(hall) < whole / 2, "the town hall in ruins");
         player.Until(() => Scenes.Find<AntomicExplosionCtrl>() is null, seconds: 11).Shot("aftermath");
     }

@@ -34,7 +34,8 @@ public static class MeleeWeapons
     {
         var m = Shaft(nameof(WaveSword), top: 5, Teal, grip: Teal.Striped(Forest, Axis.Y));
         m.Prism(Axis.X, -1, 1, White, (-2, 5), (3, 5), (3, 18), (4, 27), (2, 33), (-3, 38), (-1, 30), (-2, 18));
-        m.Recolour(() => m.Prism(Axis.X, -1, 1, GlowGreen, (2, 5), (2, 18), (2.6f, 27), (0.6f, 32), (-3, 37), (0, 40), (6, 30), (6, 5)));
+        m.Recolour(() => m.Prism(Axis.X, -1, 1, GlowGreen,
+            (2, 5), (2, 18), (2.6f, 27), (0.6f, 32), (-3, 37), (0, 40), (6, 30), (6, 5)));
         m.Recolour(() => m.Box((-1, 7, -1), (1, 24, 0), Mint));
         m.Mirror(Axis.Z, () => m.Prism(Axis.X, -1, 1, Gold, (0, 3), (5, 4), (8, 10), (4, 7), (0, 6)));
         m.Box((-2, 4, -1), (2, 6, 1), GlowGreen);

@@ -7,7 +7,8 @@ public static class Flourishes
         owner.Add<Lightning>(bolt => (bolt.Color, bolt.Width, bolt.Jitter, bolt.Reach) = (color, width, jitter, reach));
 
     /// <summary>Ties its far end to a muzzle, from which it widens over <paramref name="taper"/> metres.</summary>
-    public static void Between(this Lightning bolt, Transform muzzle, float taper) => (bolt.Target, bolt.Taper, bolt.Kinks) = (muzzle, taper, 36);
+    public static void Between(this Lightning bolt, Transform muzzle, float taper) =>
+        (bolt.Target, bolt.Taper, bolt.Kinks) = (muzzle, taper, 36);
 
     public static void Strikes(this Lightning bolt, float after, float seconds) => (bolt.Delay, bolt.Lifetime) = (after, seconds);
 
@@ -35,7 +36,8 @@ public static class Flourishes
 
     /// <summary>A globe that swells from nothing and fades as it does.</summary>
     public static void AddShell(this SceneObject owner, Color color, float radius, float seconds, float opacity = 0.8f) =>
-        owner.AddGlobe(color).Add<Swell>(swell => (swell.fromScale, swell.toScale, swell.seconds, swell.fadeFrom) = (0.1f, radius, seconds, opacity));
+        owner.AddGlobe(color).Add<Swell>(swell =>
+            (swell.fromScale, swell.toScale, swell.seconds, swell.fadeFrom) = (0.1f, radius, seconds, opacity));
 
     public static void AddTremor(this SceneObject owner, float degrees, float range, float seconds = float.PositiveInfinity) =>
         owner.Add<Tremor>(tremor => (tremor.Degrees, tremor.Range, tremor.Seconds) = (degrees, range, seconds));

@@ -54,7 +54,8 @@ public static class MeleeFx
         cut.SetActive(false);
         root.Add<AngleSplash>(wave =>
         {
-            wave._rigidbody = root.Add<RigidBody>(body => (body.UseGravity, body.Constraints) = (false, BodyConstraints.FreezeRotation));
+            wave._rigidbody = root.Add<RigidBody>(body =>
+                (body.UseGravity, body.Constraints) = (false, BodyConstraints.FreezeRotation));
             (wave._rangeDamage, wave._timeDelayDeactive, wave._velocityInit) = (cut, 4, new Vector3(0, 0.25f, 6));
             (wave._scaleInit, wave._scalePlusSpeed) = (new Vector3(0.35f), 0.8f);
         });
@@ -69,7 +70,8 @@ public static class MeleeFx
         {
             var foot = root.Child("Strike", Rotations.Yaw(i * 137) * new Vector3(0, -0.8f, 3 + i % 3));
             var after = 0.05f + i * 0.08f;
-            foot.AddLightning(Storming, width: 0.4f, jitter: 0.8f, Vector3.Up * CloudHeight - foot.Transform.LocalPosition / 2).Strikes(after, 0.35f);
+            var toCloud = Vector3.Up * CloudHeight - foot.Transform.LocalPosition / 2;
+            foot.AddLightning(Storming, width: 0.4f, jitter: 0.8f, toCloud).Strikes(after, 0.35f);
             foot.AddParticlesOnEnable(Fx.Embers.Scaled(2) with { Delay = after, Colors = Fx.Energy(Storming), LightRange = 5 });
         }
 
@@ -96,8 +98,9 @@ public static class MeleeFx
         mark.AddTremor(degrees: 1, range: 9, seconds: 0.25f);
     }
 
-    public static Action<SceneObject> Sparks(Color color) => mark =>
-        mark.AddParticlesOnEnable(Fx.Sparks with { Burst = 26, Colors = Fx.Energy(color) }, Fx.Flash with { Colors = Fx.Energy(color) });
+    public static Action<SceneObject> Sparks(Color color) => mark => mark.AddParticlesOnEnable(
+        Fx.Sparks with { Burst = 26, Colors = Fx.Energy(color) },
+        Fx.Flash with { Colors = Fx.Energy(color) });
 
     public static void LightningStrike(SceneObject mark)
     {
@@ -115,7 +118,10 @@ public static class MeleeFx
         cloud.Transform.LocalScale = new Vector3(0.15f);
         Voxels.Show(cloud, "Thundercloud");
         cloud.Add<Spin>(spin => spin.DegreesPerSecond = new(0, 35, 0));
-        head.AddParticlesOnEnable(Fx.Sparks.Scaled(0.3f) with { Burst = 0, Rate = 30, Spread = (0, 180), Colors = Fx.Energy(Storming), IsAttached = true, Gravity = 0 });
+        head.AddParticlesOnEnable(Fx.Sparks.Scaled(0.3f) with
+        {
+            Burst = 0, Rate = 30, Spread = (0, 180), Colors = Fx.Energy(Storming), IsAttached = true, Gravity = 0,
+        });
         head.AddCrackle(Storming, radius: 0.36f, arcs: 4);
         head.SetActive(false);
         return head;
@@ -140,8 +146,8 @@ public static class MeleeFx
     {
         var glow = Fx.Energy(Storming);
         foot.AddLightning(Storming, width, jitter: 0.7f, Vector3.Up * CloudHeight).Strikes(after: 0, seconds: 0.55f);
-        foot.AddLightning(Color.Hex(0xC090FF), width / 3, jitter: 1.2f, new Vector3(1.5f, CloudHeight, 0)).Strikes(after: 0.04f, seconds: 0.45f);
-        foot.AddLightning(Storming, width / 3, jitter: 1.2f, new Vector3(-1.5f, CloudHeight, 1)).Strikes(after: 0.09f, seconds: 0.45f);
+        foot.AddLightning(Color.Hex(0xC090FF), width / 3, jitter: 1.2f, new(1.5f, CloudHeight, 0)).Strikes(0.04f, 0.45f);
+        foot.AddLightning(Storming, width / 3, jitter: 1.2f, new(-1.5f, CloudHeight, 1)).Strikes(0.09f, 0.45f);
         foot.AddParticlesOnEnable(
             Fx.Fireball.Scaled(width * 1.6f) with { Burst = 24, Life = (0.15f, 0.45f), Colors = glow, LightRange = 12 },
             Fx.Embers.Scaled(2) with { Colors = glow });

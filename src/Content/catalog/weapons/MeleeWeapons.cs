@@ -5,7 +5,7 @@ public static class MeleeWeapons
 {
     public static readonly Template Sledgehammer = Melee<DefaultHammer>("Sledgehammer", hammer =>
     {
-        hammer.Swings(every: 0.7f, reach: 2.8f, Content.Swings.Smash, WeaponClips.Swing, "HeavySwing");
+        hammer.Strikes(every: 0.7f, reach: 2.8f, Swings.Smash, WeaponClips.Swing, "HeavySwing");
         hammer.Hits(MaterialLevel.brick, damage: 70, pieces: 12, carve: 4, force: 320);
         hammer.hitImpacts = MeleeFx.Impacts(MeleeFx.Thump);
         hammer.rb!.Mass = 6;
@@ -13,7 +13,7 @@ public static class MeleeWeapons
 
     public static readonly Template WaveSword = Melee<AngleSword>("Wave Sword", sword =>
     {
-        sword.Swings(every: 0.6f, reach: 2.8f, Content.Swings.Slash, WeaponClips.Slash, "SwordWave");
+        sword.Strikes(every: 0.6f, reach: 2.8f, Swings.Slash, WeaponClips.Slash, "SwordWave");
         sword.Hits(MaterialLevel.metal, damage: 80, pieces: 7, carve: 3, force: 90);
         sword.hitImpacts = MeleeFx.Impacts(MeleeFx.Sparks(MeleeFx.Wave));
         sword._prefabSplash = MeleeFx.SwordWave;
@@ -21,7 +21,7 @@ public static class MeleeWeapons
 
     public static readonly Template LaserSword = Melee<LightingSaber>("Laser Sword", saber =>
     {
-        saber.Swings(every: 0.55f, reach: 2.6f, Content.Swings.Slash, WeaponClips.Slash, "LaserSwing");
+        saber.Strikes(every: 0.55f, reach: 2.6f, Swings.Slash, WeaponClips.Slash, "LaserSwing");
         saber.Hits(MaterialLevel.extrame, damage: 150, pieces: 9, carve: 3, force: 60);
         saber.hitImpacts = MeleeFx.Impacts(MeleeFx.Sparks(MeleeFx.Blade));
         saber.Model().Transform.Find("Beam")!.Owner.SetActive(false);
@@ -38,7 +38,7 @@ public static class MeleeWeapons
 
     public static readonly Template Chainsaw = Melee<Chainsaw>("Chainsaw", saw =>
     {
-        saw.Swings(every: 0.5f, reach: 2.6f, _ => Content.Swings.Saw, WeaponClips.Sawing, "Swing");
+        saw.Strikes(every: 0.5f, reach: 2.6f, _ => Swings.Saw, WeaponClips.Sawing, "Swing");
         saw.Hits(MaterialLevel.brick, damage: 12, pieces: 1, carve: 2, force: 8);
         saw.hitImpacts = MeleeFx.Shavings;
         saw.engine = saw.Owner.AddLoop("ChainsawLoop");
@@ -51,7 +51,7 @@ public static class MeleeWeapons
     public static readonly Template StormHammer = Melee<Mijonir>("Storm Hammer", hammer =>
     {
         // Its lightning reaches farther than its head.
-        hammer.Swings(every: 0.9f, reach: 5, Content.Swings.Smash, WeaponClips.Swing, "HeavySwing");
+        hammer.Strikes(every: 0.9f, reach: 5, Swings.Smash, WeaponClips.Swing, "HeavySwing");
         hammer.Hits(MaterialLevel.metal, damage: 160, pieces: 45, carve: 7, force: 160);
         hammer.hitImpacts = MeleeFx.Impacts(MeleeFx.LightningStrike);
         (hammer.hitDownAttack, hammer.stormExploisionClip) = (MeleeFx.Storm, SoundClip.Load("Thunderclap"));
@@ -62,7 +62,7 @@ public static class MeleeWeapons
     public static readonly Template PowerGauntlets = Melee<TitanGaultnet>("Power Gauntlets", pair =>
     {
         (pair.attackDuration, pair.attackDistance, pair.attackSoundClip) = (0.42f, 3, SoundClip.Load("RocketPunch"));
-        (pair._timeAnimAttack, pair._timeAnimReturn, pair._timeDelayOnRangeDamage, pair._timeOnRangeDamage) = (0.35f, 0.35f, 0.1f, 0.3f);
+        (pair._timeAnimAttack, pair._timeDelayOnRangeDamage, pair._timeOnRangeDamage) = (0.35f, 0.1f, 0.3f);
         pair.Hits(MaterialLevel.metal, damage: 60, pieces: 8, carve: 4, force: 250);
         pair.hitImpacts = MeleeFx.Impacts(MeleeFx.Thump);
         (pair.tps_attack, pair.changeFpsWhenApply, pair.m_animator) = (WeaponClips.Punching, true, null);
@@ -73,11 +73,12 @@ public static class MeleeWeapons
         // Each glove has an arm of its own, which it leaves behind when it flies.
         foreach (var arm in pair.arms!.Transform.Children)
             arm.Owner.SetActive(false);
-        pair._gloves1 = pair.AddGlove("RightGlove", new Vector3(0, 0, -0.04f), side: 1);
-        pair._gloves2 = pair.AddGlove("LeftGlove", new Vector3(-0.78f, 0, -0.04f), side: -1);
+        (pair._gloves1, pair._posGloves1Init, pair._rangeDamage1) = pair.AddGlove("RightGlove", across: 0, side: 1);
+        (pair._gloves2, pair._posGloves2Init, pair._rangeDamage2) = pair.AddGlove("LeftGlove", across: -0.78f, side: -1);
     });
 
-    private static Template Melee<T>(string name, Action<T> tune) where T : MeleeWeaponeController, new() => Weapons.Melee<T>(name, weapon =>
+    private static Template Melee<T>(string name, Action<T> tune)
+        where T : MeleeWeaponeController, new() => Weapons.Melee<T>(name, weapon =>
     {
         var info = weapon.ModelInfo();
         (weapon.attackMask, weapon.fpsHitMask) = (Blasts.Targets, Blasts.Targets.With(Layers.Ground).Without(Layers.Player));
@@ -97,8 +98,9 @@ public static class MeleeWeapons
         tune(weapon);
     });
 
-    private static void Swings(
-        this MeleeWeaponeController weapon, float every, float reach, Func<float, AnimatorGraph> own, AnimationClip character, string sound)
+    private static void Strikes(
+        this MeleeWeaponeController weapon, float every, float reach, Func<float, AnimatorGraph> own,
+        AnimationClip character, string sound)
     {
         (weapon.attackDuration, weapon.attackDistance, weapon.attackSoundClip) = (every, reach, SoundClip.Load(sound));
         (weapon.m_animator!.Graph, weapon.tps_attack) = (own(every), character);
@@ -118,12 +120,14 @@ public static class MeleeWeapons
         (box.Center, box.Size) = ((from + to) / 2, to - from);
     }
 
-    private static Glove AddGlove(this TitanGaultnet pair, string part, Vector3 hand, float side)
+    private static (Transform Fist, Transform Home, Transform Damage) AddGlove(
+        this TitanGaultnet pair, string part, float across, float side)
     {
+        var hand = new Vector3(across, 0, -0.04f);
         var rest = pair.Model().Child($"{part} Rest", hand).Transform;
         rest.LocalEulerAngles = new Vector3(-22, -12 * side, -14 * side);
         Hands.AddArm(pair.arms!, hand, pitch: -22, yaw: -12 * side, roll: 0);
         var fist = pair.Model().Transform.Find(part)!.Owner;
-        return fist.Add<Glove>(glove => (glove.restPose, glove.rangeDamage) = (rest, MeleeFx.AddWallop(fist)));
+        return (fist.Transform, rest, MeleeFx.AddWallop(fist).Transform);
     }
 }

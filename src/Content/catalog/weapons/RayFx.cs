@@ -10,7 +10,10 @@ public static class RayFx
     public static readonly Color Tether = Color.Hex(0xB050FF);
     public static readonly Color Paint = Color.Hex(0xF030B0);
 
-    private static readonly ParticleStyle MuzzleGlow = Fx.Flash with { Burst = 0, Rate = 45, Life = 0.2f, Size = (0.04f, 0.08f), IsAttached = true };
+    private static readonly ParticleStyle MuzzleGlow = Fx.Flash with
+    {
+        Burst = 0, Rate = 45, Life = 0.2f, Size = (0.04f, 0.08f), IsAttached = true,
+    };
 
     /// <summary>Molten drops and smoke.</summary>
     public static readonly ParticleStyle[] Slag =
@@ -32,8 +35,9 @@ public static class RayFx
     [
         Fx.FlameJet with
         {
-            Rate = 220, Speed = (13, 18), Spread = (0, 7), Size = (0.012f, 0.03f), Growth = 5, Gravity = 1, Glow = 0.5f, LightRange = 0,
-            Colors = new Gradient(Paint, Color.Lerp(Paint, Color.White, 0.4f)), IsConfetti = true, Contact = ParticleContact.Report,
+            Rate = 220, Speed = (13, 18), Spread = (0, 7), Size = (0.012f, 0.03f), Growth = 5, Gravity = 1, Glow = 0.5f,
+            LightRange = 0, Colors = new Gradient(Paint, Color.Lerp(Paint, Color.White, 0.4f)), IsConfetti = true,
+            Contact = ParticleContact.Report,
         },
     ];
 
@@ -45,7 +49,7 @@ public static class RayFx
             Rate = 130, Life = 0.3f, Offset = 0.9f, Speed = -3, Size = (0.01f, 0.022f), Stretch = 7, Shrink = 0.1f,
             Colors = new Gradient(Plasma, Color.White), Glow = 1, IsAttached = true,
         },
-        MuzzleGlow.Scaled(2.6f) with { Colors = Fx.Energy(Plasma) },
+        MuzzleGlow.Scaled(1.8f) with { Colors = Gradient.Hex(0xFFFFFF, 0xD8F6FF, 0x58C8FF) },
     ];
 
     /// <summary>What gives the plasma beam its body when it is seen end on.</summary>
@@ -53,7 +57,7 @@ public static class RayFx
     [
         new()
         {
-            Rate = 150, Life = 0.55f, Speed = (26, 40), Spread = (0, 2.5f), Size = (0.1f, 0.17f), Growth = 7, Spin = 500, Glow = 1,
+            Rate = 80, Life = 0.55f, Speed = (26, 40), Spread = (2, 5), Size = (0.05f, 0.1f), Growth = 7, Spin = 500, Glow = 1,
             Colors = Gradient.Hex(0xFFFFFF, 0xA8ECFF, 0x48B8FF, 0x2C70FF), IsConfetti = true, Contact = ParticleContact.Report,
             ContactMask = Blasts.Targets.With(Layers.Ground).Without(Layers.Player),
         },
@@ -66,12 +70,16 @@ public static class RayFx
         for (var i = 0; i < Forks; i++)
         {
             var reach = Rotations.Euler(0, 0, i * 360f / Forks) * new Vector3(i == 0 ? 0 : 2.4f + i % 3 * 1.1f, 0, 13);
-            var fork = root.Child("Fork", reach).AddLightning(i % 2 == 0 ? Thunder : Color.Hex(0x7CD4FF), width: 0.34f, jitter: 0.55f);
+            var color = i % 2 == 0 ? Thunder : Color.Hex(0x7CD4FF);
+            var fork = root.Child("Fork", reach).AddLightning(color, width: 0.34f, jitter: 0.55f);
             fork.Between(root.Transform, taper: 6);
             fork.Strikes(after: i * 0.012f, seconds: 0.35f);
         }
 
-        var gust = Fx.Ring with { Upright = false, Speed = (22, 23), Spread = (21, 22), Drag = 1.8f, Size = 0.025f, Growth = 7, Burst = 44 };
+        var gust = Fx.Ring with
+        {
+            Upright = false, Speed = (22, 23), Spread = (21, 22), Drag = 1.8f, Size = 0.025f, Growth = 7, Burst = 44,
+        };
         var sparks = Fx.Sparks with
         {
             Burst = 12,
@@ -108,15 +116,16 @@ public static class RayFx
     /// <summary>Makes the object a trigger that fades away the voxel objects that it touches.</summary>
     public static SceneObject Dissolves(this SceneObject owner, float range, int pieces)
     {
+        var strength = Blasts.StrengthFor(pieces);
         owner.AddSphereTrigger(range / 2).Add<DisintegratorProjectile>(field =>
-            (field.explosionRange, field.destructionStrength, field.attackLevel) = (range, Blasts.StrengthFor(pieces), MaterialLevel.extrame));
+            (field.explosionRange, field.destructionStrength, field.attackLevel) = (range, strength, MaterialLevel.extrame));
         return owner;
     }
 
     /// <summary>Makes the object the far end of a beam as wide as a door, which is off until its gun has charged.</summary>
     public static SceneObject AddTorrent(SceneObject end, Transform muzzle)
     {
-        var heat = Fx.Energy(Plasma);
+        var heat = Gradient.Hex(0xFFFFFF, 0xD8F6FF, 0x58C8FF, 0x2C70FF);
         end.AddLightning(Plasma.WithAlpha(0.45f), width: 3.4f, jitter: 0).Between(muzzle, taper: 7);
         end.AddLightning(Color.Hex(0x48C8FF), width: 2.2f, jitter: 0.05f).Between(muzzle, taper: 7);
         end.AddLightning(Color.Hex(0xB8ECFF), width: 0.22f, jitter: 1.5f).Between(muzzle, taper: 7);
@@ -124,7 +133,7 @@ public static class RayFx
         end.AddGlobe(Color.Hex(0xE4F8FF), radius: 1.2f).Add<Spin>(spin => spin.DegreesPerSecond = new(200, 320, 0));
         end.AddCrackle(Plasma, radius: 3.6f, arcs: 6);
         end.AddParticlesOnEnable(
-            Fx.Fireball.Scaled(2.4f) with { Burst = 30, Rate = 110, Colors = heat, LightRange = 14 },
+            Fx.Fireball.Scaled(2.4f) with { Burst = 30, Rate = 60, Colors = heat, LightRange = 14 },
             Fx.Embers.Scaled(3) with { Rate = 70, Colors = heat });
         end.AddAreaDamage(range: 2.6f, every: 0.08f, damage: 120, pieces: 26, carve: 8, MaterialLevel.extrame);
         end.AddTremor(degrees: 0.25f, range: 120);
@@ -137,7 +146,8 @@ public static class RayFx
     public static (Line Line, Transform End) AddTether(SceneObject tether, Transform muzzle)
     {
         var colors = Fx.Energy(Tether);
-        var line = tether.Add<Line>(line => (line.Colors, line.Width, line.Source) = (new Gradient(Tether, Color.Hex(0xFF64D0)), 0.15f, muzzle));
+        var line = tether.Add<Line>(line =>
+            (line.Colors, line.Width, line.Source) = (new Gradient(Tether, Color.Hex(0xFF64D0)), 0.15f, muzzle));
         tether.AddParticlesOnEnable(MuzzleGlow with { Colors = colors });
         var end = tether.Child("Held Point");
         end.AddLightning(Tether, width: 0.03f, jitter: 0.16f).Between(muzzle, taper: 2);

@@ -28,7 +28,8 @@ public static class RayGuns
         gun.shootSoundClip = SoundClip.Load("PlasmaCharge");
         gun.checkDuration = 0;
         gun.burstSeconds = 2.5f;
-        gun._effect = gun.InWorld("Charge").AddParticlesOnEnable([.. RayFx.Charge, .. RayFx.Outpour.Select(style => style with { Delay = gun._delayOnPosEnd })]);
+        var outpour = RayFx.Outpour.Select(style => style with { Delay = gun._delayOnPosEnd });
+        gun._effect = gun.InWorld("Charge").AddParticlesOnEnable([.. RayFx.Charge, .. outpour]);
         gun._effect.Transform.LocalPosition = Vector3.Forward * 0.15f;
         gun._effect.Owner.SetActive(false);
         gun._posEnd = RayFx.AddTorrent(gun.InWorld("Beam End"), gun.m_shotPoint).Transform;

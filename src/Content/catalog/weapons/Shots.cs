@@ -122,12 +122,12 @@ public static class Shots
         });
     });
 
-    /// <summary>Shots pass through each other, through debris and through the triggers of mines.</summary>
+    /// <summary>Shots pass through each other, through debris and through the triggers of mines. Black holes spare the map itself.</summary>
     public static void SetUpLayers()
     {
         foreach (var layer in new[] { Layers.Projectile, Layers.Fragment, Layers.Unqueried })
             Physics.IgnoreLayers(Layers.Projectile, layer);
-        foreach (var layer in new[] { Layers.Ground, Layers.Player, Layers.BlackHole, Layers.Unqueried })
+        foreach (var layer in new[] { Layers.Ground, Layers.Player, Layers.BlackHole, Layers.Unqueried, Layers.BuildPreview })
             Physics.IgnoreLayers(Layers.BlackHole, layer);
     }
 

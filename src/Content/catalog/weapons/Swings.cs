@@ -10,11 +10,13 @@ public static class Swings
 
     private static readonly Pose Level = Held(new(0.14f, -0.1f, 0), pitch: -24, yaw: -34, roll: 0);
 
+    private static readonly Pose Thrust = Held(new(0.06f, -0.06f, 0.16f), pitch: -18, yaw: -28, roll: 12);
+
     /// <summary>The chain shudders and the saw is thrust forward for as long as "isAttack" is set.</summary>
     public static readonly AnimatorGraph Saw = new(
         new AnimatorState("Idle", Shudder("Idle", Level, new(0, 0.002f, 0)))
             .When(animator => animator.GetBool("isAttack"), "Cut"),
-        new AnimatorState("Cut", Shudder("Cut", Held(new(0.06f, -0.06f, 0.16f), pitch: -18, yaw: -28, roll: 12), new(0.006f, 0.008f, 0.012f)))
+        new AnimatorState("Cut", Shudder("Cut", Thrust, new(0.006f, 0.008f, 0.012f)))
             .When(animator => !animator.GetBool("isAttack"), "Idle"));
 
     /// <summary>From over the shoulder down onto the middle of the view.</summary>

@@ -55,7 +55,8 @@ public static class Throwables
     /// <param name="name">The template's.</param>
     /// <param name="speed">Metres a second as it leaves the hand.</param>
     /// <param name="tune">The rest.</param>
-    private static Template Thrown<T>(string name, float speed, Action<T> tune) where T : Throwable, new() => Weapons.Explosive<T>(name, bomb =>
+    private static Template Thrown<T>(string name, float speed, Action<T> tune)
+        where T : Throwable, new() => Weapons.Explosive<T>(name, bomb =>
     {
         (bomb.rb!.Mass, bomb.rb.AngularDamping, bomb.rb.Continuous) = (1, 3, true);
         (bomb.Require<Collider>().Friction, bomb.Require<Collider>().Bounciness) = (1.5f, 0.25f);
@@ -70,7 +71,8 @@ public static class Throwables
         bomb.currentTrajectory = arc.Add<DrawTrajectory>(trajectory =>
         {
             trajectory.lineSegmentCount = 32;
-            trajectory.lineRenderer = arc.Add<Line>(line => (line.Color, line.Width, line.Source) = (ArcColor, 0.09f, bomb.Transform));
+            trajectory.lineRenderer = arc.Add<Line>(line =>
+                (line.Color, line.Width, line.Source) = (ArcColor, 0.09f, bomb.Transform));
             trajectory.HideTrajectory();
         });
         tune(bomb);

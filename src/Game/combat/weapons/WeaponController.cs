@@ -102,7 +102,7 @@ public class WeaponController : Component
     {
     }
 
-    /// <summary>Moves what can be seen of it; colliders on objects of their own, and beams that reach into the world, keep their layers.</summary>
+    /// <summary>Moves what can be seen of it; its beams, and colliders on objects of their own, keep their layers.</summary>
     public void SetLayer(int layer)
     {
         foreach (var part in GetAllInChildren<Component>(includeInactive: true))

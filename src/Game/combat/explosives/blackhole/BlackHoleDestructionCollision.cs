@@ -9,7 +9,8 @@ public sealed class BlackHoleDestructionCollision : Component, ITriggerListener
 
     public void OnTriggerStay(Collider other)
     {
-        if (other == _colliderIgnore || other.IsTrigger)
+        // Blocks that are still being laid belong to build mode.
+        if (other == _colliderIgnore || other.IsTrigger || other.Owner.Tag == Tags.Block)
             return;
         var thing = WholeOf(other);
         if (GameManager.Exists && GameManager.Instance.CarriesPlayer(thing))

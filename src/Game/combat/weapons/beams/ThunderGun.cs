@@ -21,7 +21,8 @@ public sealed class ThunderGun : GunController, IBotPickup
     {
         ShowShot();
         hittedObject.Clear();
-        Physics.SphereCastAll(new Ray(m_shotPoint.Position, m_shotPoint.Forward), ConeRadius, hits, rayDistance, hitMask, ignore: Wielder);
+        var ray = new Ray(m_shotPoint.Position, m_shotPoint.Forward);
+        Physics.SphereCastAll(ray, ConeRadius, hits, rayDistance, hitMask, ignore: Wielder);
         foreach (var hit in hits)
             OnHit(hit.Point, m_shotPoint.Forward, hit.Normal, hit.Collider);
         var bolt = bullet.Instantiate(ShotOrigin(), m_shotPoint.Rotation).Require<ThundergunCollision>();
@@ -64,7 +65,8 @@ public sealed class ThunderGun : GunController, IBotPickup
         switch (voxels.m_VoxObject.objectLevel)
         {
             case MaterialLevel.plant or MaterialLevel.tree:
-                voxels.AttackToVoxelCollider(hit.Direction, hit.Point, attackForce, destructionStrength, attackLevel, damageRadius, Fling);
+                voxels.AttackToVoxelCollider(
+                    hit.Direction, hit.Point, attackForce, destructionStrength, attackLevel, damageRadius, Fling);
                 break;
             case MaterialLevel.human:
                 hit.TryCarve(buildingAttackStrength);

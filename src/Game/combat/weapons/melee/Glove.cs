@@ -8,7 +8,7 @@ public sealed class Glove : Component
     public SceneObject rangeDamage = null!;
 
     /// <summary>Where it lies beside the other glove while nobody wears it.</summary>
-    private Vector3 packedPosition;
+    public Vector3 packedPosition;
 
     public void Wear() => Settle(restPose.LocalPosition, restPose.LocalRotation);
 
@@ -22,8 +22,6 @@ public sealed class Glove : Component
         After(pair._timeDelayOnRangeDamage, () => rangeDamage.SetActive(true));
         After(pair._timeDelayOnRangeDamage + pair._timeOnRangeDamage, () => rangeDamage.SetActive(false));
     }
-
-    protected override void OnWake() => packedPosition = Transform.LocalPosition;
 
     private void Fly(Vector3 position, Quaternion rotation, float scale, float seconds, Action? then = null)
     {

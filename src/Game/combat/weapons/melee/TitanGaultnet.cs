@@ -12,30 +12,42 @@ public sealed class TitanGaultnet : MeleeWeaponeController
     /// <summary>Local Euler angles.</summary>
     public Vector3 _rotationAttack;
     public Transform _posForward = null!;
-    public Glove _gloves1 = null!;
-    public Glove _gloves2 = null!;
+    public Transform _gloves1 = null!, _gloves2 = null!;
+
+    /// <summary>Where they rest on the player's hands.</summary>
+    public Transform _posGloves1Init = null!, _posGloves2Init = null!;
+    public Transform _rangeDamage1 = null!, _rangeDamage2 = null!;
     public bool _usingGloves1 = true;
+
+    private Glove[] gloves = [];
 
     public override void ApplyFps()
     {
         base.ApplyFps();
-        _gloves1.Wear();
-        _gloves2.Wear();
+        Array.ForEach(gloves, glove => glove.Wear());
     }
 
     public override void Release()
     {
-        _gloves1.TakeOff();
-        _gloves2.TakeOff();
+        Array.ForEach(gloves, glove => glove.TakeOff());
         base.Release();
     }
 
     public override void Attack()
     {
-        var glove = _usingGloves1 ? _gloves1 : _gloves2;
+        var glove = gloves[_usingGloves1 ? 0 : 1];
         SpareWielderFrom(glove.Owner);
         glove.Punch(this);
         _usingGloves1 = !_usingGloves1;
         base.Attack();
     }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        gloves = [Fit(_gloves1, _posGloves1Init, _rangeDamage1), Fit(_gloves2, _posGloves2Init, _rangeDamage2)];
+    }
+
+    private static Glove Fit(Transform fist, Transform rest, Transform rangeDamage) => fist.Owner.Add<Glove>(glove =>
+        (glove.restPose, glove.rangeDamage, glove.packedPosition) = (rest, rangeDamage.Owner, fist.LocalPosition));
 }
