@@ -9,8 +9,7 @@ public sealed class BlackHoleDestructionCollision : Component, ITriggerListener
 
     public void OnTriggerStay(Collider other)
     {
-        // Blocks that are still being laid belong to build mode.
-        if (other == _colliderIgnore || other.IsTrigger || other.Owner.Tag == Tags.Block)
+        if (other == _colliderIgnore || other.IsTrigger)
             return;
         var thing = WholeOf(other);
         if (GameManager.Exists && GameManager.Instance.CarriesPlayer(thing))
