@@ -108,6 +108,9 @@ public sealed class RigidBody : Component
     /// <summary>Whether, while kinematic, it travels its moves with a velocity and so pushes others; else it jumps.</summary>
     internal bool Sweeps { get; set; } = true;
 
+    internal bool HasWheels { get; set; }
+
+    /// <summary>The collider that it broke off, until it is clear of it.</summary>
     internal Collider? Origin { get; set; }
 
     internal bool IsInOrigin { get; set; }

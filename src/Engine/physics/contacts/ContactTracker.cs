@@ -35,6 +35,8 @@ internal sealed class ContactTracker : INarrowPhaseFilter
         if (shapeA is BlockPiece blockA && !blockA.TrySmooth(pointA, ref outOfA))
             return false;
 
+        if (WheelCollider.RollsOver(a, b, outOfA) || WheelCollider.RollsOver(b, a, -outOfA))
+            return false;
         normal = outOfA;
         var pair = a.Carrier!.Solver.RigidBodyId < b.Carrier!.Solver.RigidBodyId ? (a, b) : (b, a);
         CollectionsMarshal.GetValueRefOrAddDefault(lastSeen, pair, out var known) = step;

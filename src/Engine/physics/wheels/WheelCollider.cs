@@ -14,6 +14,9 @@ public sealed class WheelCollider : Component
     // Lighter bodies than this share of the vehicle are pushed aside by its chassis, not driven over.
     private const float LeastGroundMass = 0.1f;
 
+    // A face whose normal points down more steeply than this belongs to the vehicle's underside.
+    private const float Underside = -0.3f;
+
     // Where rays start along the wheel, in radii: with three, it rolls up a kerb and does not hop onto it.
     private static readonly float[] Probes = [0, 0.7f, -0.7f];
 
@@ -66,9 +69,15 @@ public sealed class WheelCollider : Component
         }
     }
 
+    /// <summary>A light limb that is caught under a vehicle gives way. Rigid as it is, it would lever the vehicle over.</summary>
+    internal static bool RollsOver(Collider hull, Collider other, Vector3 outOfHull) =>
+        other is RagdollBone { Carrier.IsDynamic: true } limb && outOfHull.Y < Underside
+        && hull.Carrier!.Body is { HasWheels: true } vehicle && limb.Rigid.Mass < vehicle.Mass * LeastGroundMass;
+
     protected override void OnWake()
     {
         body = GetInParent<RigidBody>()!;
+        body.HasWheels = true;
 
         // Even at rest, the springs' impulses and gravity take turns within a step.
         body.RestingSpeed = -Physics.Gravity.Y * Clock.PhysicsStep;
