@@ -29,7 +29,6 @@ public static class BipedClips
 
     public static readonly AnimationClip Run = Running(0.56f).Build();
 
-    public static readonly AnimationClip Sprint = Running(0.4f, lean: 22).Build();
 
     public static readonly AnimationClip Jump = AnimationClip.Once("Jump", 0.4f)
         .Key(0, Legs((10, 20, 30), (-10, 15, 40), lift: 0.02f).Trunk(8).Arms(20, 40, spread: 15))
@@ -62,7 +61,8 @@ public static class BipedClips
     public static readonly AnimationClip GetUpFace = AnimationClip.Once("GetUpFace", 1.35f)
         .Key(0, Legs((-88, 4, 150), (-88, 4, 150), lean: 90).Move(Hips, 0, -0.58f, 0).Trunk(0, nod: -15).Arms(10, 115, 30))
         .Key(0.26f, Legs((-48, 45, 120), (-48, 45, 120), lean: 66).Move(Hips, 0, -0.43f, 0).Trunk(-2, nod: -25).Arms(85, 25, 14))
-        .Key(0.46f, Legs((20, 112, 80), (8, 100, 85), lean: 72).Move(Hips, 0, -0.33f, -0.05f).Trunk(12, nod: -35).Arms(95, 10, 10))
+        .Key(0.46f, Legs((20, 112, 80), (8, 100, 85), lean: 72).Move(Hips, 0, -0.33f, -0.05f)
+            .Trunk(12, nod: -35).Arms(95, 10, 10))
         .Key(0.66f, Legs((84, 108, 0), (5, 95, 60), lean: 30).Trunk(16, nod: -22).RightArm(45, 60).LeftArm(35, 25, 15))
         .Key(0.85f, Legs((34, 46, 0), (6, 42, 15), lean: 12).Trunk(10, nod: -10).Arms(15, 25, 10))
         .Key(1, Standing)

@@ -38,9 +38,6 @@ public sealed class AnimationClip
     /// <summary>Starts a clip whose last key leads back into its first.</summary>
     public static ClipBuilder Looping(string name, float seconds) => new(name, seconds, loops: true);
 
-    /// <summary>The same motion as a clip of its own, so that it can be substituted separately.</summary>
-    public AnimationClip Renamed(string name) => new(name, Length, Loops, Bones, frames, Events);
-
     /// <summary>Moves the keyed bones of <paramref name="pose"/> toward this clip; a negative slot skips a bone.</summary>
     internal void Sample(float progress, int[] slots, float weight, BonePose[] pose)
     {

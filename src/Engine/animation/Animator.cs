@@ -28,7 +28,7 @@ public sealed class Animator : Component
     /// <summary>Playback rate: 1 is as authored.</summary>
     public float Speed { get; set; } = 1;
 
-    /// <summary>Multiplies the clips' offsets, for a skeleton that is larger or smaller than the one they were made for.</summary>
+    /// <summary>Multiplies the clips' offsets, for a skeleton of another size than the one they were made for.</summary>
     public float OffsetScale { get; set; } = 1;
 
     /// <summary>While physics has the bones, the pose is still worked out, as the muscles' target, but not applied.</summary>
@@ -51,8 +51,6 @@ public sealed class Animator : Component
     public void SetTrigger(string name) => SetBool(name, true);
 
     public bool TakeTrigger(string name) => parameters.Remove(name, out var value) && value != 0;
-
-    public float GetLayerWeight(int layer) => layers[layer].Weight;
 
     public void SetLayerWeight(int layer, float weight) => layers[layer].Weight = weight;
 

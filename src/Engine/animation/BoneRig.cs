@@ -1,6 +1,6 @@
 namespace Knockabout.Engine;
 
-/// <summary>The transforms that an animator moves. A bone is bound, and its rest pose taken, when a clip first names it.</summary>
+/// <summary>The transforms that an animator moves. A bone is bound, and its rest pose taken, when it is first named.</summary>
 internal sealed class BoneRig(Transform root)
 {
     private readonly List<(Transform Bone, Quaternion Rotation, Vector3 Position)> rest = [];

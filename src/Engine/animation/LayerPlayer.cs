@@ -100,7 +100,8 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer)
         foreach (var transition in current.State.Transitions)
         {
             // A loop is left at the same point of every lap, so that its events stay in pairs.
-            var played = current.Leading is { Loops: true } && transition.MinProgress < 1 ? current.Progress % 1 : current.Progress;
+            var countsLaps = current.Leading is { Loops: true } && transition.MinProgress < 1;
+            var played = countsLaps ? current.Progress % 1 : current.Progress;
             if (played >= transition.MinProgress && (transition.Condition?.Invoke(animator) ?? true))
             {
                 Enter(transition.Target, transition.Fade);

@@ -27,7 +27,10 @@ public static class Navigation
     {
         path.Corners.Clear();
         path.IsComplete = path.IsCutShort = false;
-        if (World.Grid is not { } grid || grid.Nearest(from, Tolerance) is not (var start and not WalkableGrid.None))
+        if (World.Grid is not { } grid)
+            return false;
+        var start = grid.Nearest(from, Tolerance);
+        if (start == WalkableGrid.None)
             return false;
         var goal = grid.Nearest(to, Tolerance);
         path.IsComplete = goal != WalkableGrid.None && grid.Region(goal) == grid.Region(start);

@@ -49,8 +49,12 @@ public sealed class NavigationAgent : Component
         get
         {
             var (from, total) = (place, 0f);
-            for (var i = corner; i < path.Corners.Count; from = path.Corners[i++])
+            for (var i = corner; i < path.Corners.Count; i++)
+            {
                 total += (path.Corners[i] - from).Flat().Length();
+                from = path.Corners[i];
+            }
+
             return total;
         }
     }
@@ -149,9 +153,15 @@ public sealed class NavigationAgent : Component
     private bool HasPassedCorner()
     {
         var distance = (path.Corners[corner] - place).Flat().Length();
-        return distance < Arrived || (distance < CornerLookAhead && corner + 1 < path.Corners.Count
-            && grid!.Walk(spot, place, path.Corners[corner + 1]) is not WalkableGrid.None and var reached
-            && grid.Height(reached) == path.Corners[corner + 1].Y);
+        if (distance < Arrived)
+            return true;
+        if (distance >= CornerLookAhead || corner + 1 == path.Corners.Count)
+            return false;
+
+        // A corner that is near is cut, as soon as the way to the next is straight.
+        var next = path.Corners[corner + 1];
+        var reached = grid!.Walk(spot, place, next);
+        return reached != WalkableGrid.None && grid.Height(reached) == next.Y;
     }
 
     /// <summary>Away from agents that are too close, and sideways past those ahead.</summary>
@@ -206,10 +216,12 @@ public sealed class NavigationAgent : Component
     }
 
     /// <summary>The surface widens every step and kerb, so at a change of level the real ground may lie a step lower.</summary>
-    private Vector3 OnGround(Vector3 point) =>
-        !grid!.IsLevel(spot)
-        && Physics.Raycast(point + Vector3.Up * 0.1f, Vector3.Down, out var hit, 0.8f, LayerMask.Of(Layers.Default, Layers.Ground))
-        && hit.Body is null
-            ? hit.Point
-            : point;
+    private Vector3 OnGround(Vector3 point)
+    {
+        if (grid!.IsLevel(spot))
+            return point;
+        var ground = LayerMask.Of(Layers.Default, Layers.Ground);
+        var lands = Physics.Raycast(point + Vector3.Up * 0.1f, Vector3.Down, out var hit, 0.8f, ground);
+        return lands && hit.Body is null ? hit.Point : point;
+    }
 }

@@ -18,7 +18,7 @@ internal sealed class PathSearch
     private Visit[] visits = [];
     private int search;
 
-    /// <summary>Adds the corners after the start; both spots are of one region. False when the search gave up on the way.</summary>
+    /// <summary>Adds the corners after the start; both spots are of one region. False when the search gave up.</summary>
     public bool Find(WalkableGrid grid, int start, Vector3 from, int goal, Vector3 to, List<Vector3> corners)
     {
         if (grid.Walk(start, from, to) == goal)

@@ -77,8 +77,12 @@ public sealed partial class RagdollAnimator
 
         ParkOwnBody(false);
         IsFalling = Animator.IsDetached = false;
-        (lyingHips, lastPosition, stride) = (Hips.Joint.LocalPosition, position, Vector3.Zero);
-        (blendLeft, blendSeconds, riseLeft) = (blend, blend, rise);
+        lyingHips = Hips.Joint.LocalPosition;
+        lastPosition = position;
+        stride = Vector3.Zero;
+        blendLeft = blend;
+        blendSeconds = blend;
+        riseLeft = rise;
     }
 
     private Vector3 StandingHeading()

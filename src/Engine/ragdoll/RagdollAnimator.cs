@@ -29,7 +29,7 @@ public sealed partial class RagdollAnimator : Component
     /// <summary>From 0, limp, to 1: how hard the joints of the falling figure strive for the animation.</summary>
     public float MusclePower { get; set; } = 0.75f;
 
-    /// <summary>A body that strikes the standing figure with more than this many metres a second times its mass fells it.</summary>
+    /// <summary>A body fells the standing figure when its momentum would give the figure this many metres a second.</summary>
     public float ToppleSpeed { get; set; } = 30;
 
     public bool IsFalling { get; private set; }
@@ -64,7 +64,11 @@ public sealed partial class RagdollAnimator : Component
             return;
         PhysicsWorld.Current.Flush();
         IsFalling = Animator.IsDetached = true;
-        (riseLeft, blendLeft, calmSeconds, nudges, lastPosition) = (0, 0, 0, 0, Transform.Position);
+        riseLeft = 0;
+        blendLeft = 0;
+        calmSeconds = 0;
+        nudges = 0;
+        lastPosition = Transform.Position;
         ParkOwnBody(true);
         foreach (var bone in bones)
         {
@@ -99,7 +103,9 @@ public sealed partial class RagdollAnimator : Component
             bone.Parent = BoneOf(bone.Joint.Parent);
             bone.Rest = frame.ToLocal(Placing.Of(bone.Joint));
             bone.AnimatorSlot = Animator.Bind(bone.Joint);
-            (bone.Rigid.IsKinematic, bone.Rigid.IsUnlinked, bone.Rigid.Sweeps) = (true, true, bone.IsCore);
+            bone.Rigid.IsKinematic = true;
+            bone.Rigid.IsUnlinked = true;
+            bone.Rigid.Sweeps = bone.IsCore;
             (bone.Rigid.Group, bone.Rigid.InertiaScale) = (this, BoneInertia);
             Mass += bone.Rigid.Mass;
             AddLoad(bone);

@@ -100,7 +100,9 @@ internal sealed class RagdollForces(RagdollAnimator ragdoll)
         {
             servo = body.World.CreateConstraint<LinearServo>(body.World.NullBody, body);
             servo.Initialize(body.Position);
-            (servo.Softness, servo.Bias, servo.MaximumForce) = (0, DriveBias, ragdoll.Mass * DriveAcceleration);
+            servo.Softness = 0;
+            servo.Bias = DriveBias;
+            servo.MaximumForce = ragdoll.Mass * DriveAcceleration;
         }
 
         // The servo closes a fixed share of its gap in each substep, so the gap sets the velocity.

@@ -61,9 +61,11 @@ internal sealed class Drive : Playthrough
     {
         var place = vehicle.Transform.Position;
         var off = vehicle.Transform.Forward.SignedAngleTo(new Vector3(-place.X, 0, 15), Vector3.Up);
-        _ = off < -4 ? player.Down(Key.A) : player.Up(Key.A);
-        _ = off > 4 ? player.Down(Key.D) : player.Up(Key.D);
+        HoldIf(off < -4, Key.A);
+        HoldIf(off > 4, Key.D);
         return place.Z;
+
+        Player HoldIf(bool wanted, Key key) => wanted ? player.Down(key) : player.Up(key);
     }
 
     private static void Travel(Player player, SceneObject vehicle, float metres)
@@ -93,7 +95,8 @@ internal sealed class Drive : Playthrough
         Turn(player, helicopter, Key.D, 30);
         Travel(player.Down(Key.W), helicopter, metres: 30);
         player.Shot("Helicopter-flying").Up(Key.W).Down(Key.S).Until(() => helicopter.Transform.Position.Z < pad.Z + 1).Up(Key.S);
-        player.Down(Key.LeftControl).Until(() => helicopter.Transform.Position.Y < 0.1f, seconds: 6).Wait(0.5f).Up(Key.LeftControl);
+        player.Down(Key.LeftControl).Until(() => helicopter.Transform.Position.Y < 0.1f, seconds: 6);
+        player.Wait(0.5f).Up(Key.LeftControl);
         Leave(player);
         Expect(helicopter.Transform.Up.Y > 0.95f, "the helicopter to have landed on its skids");
     }

@@ -52,7 +52,8 @@ internal sealed class Walk : Playthrough
         Expect(Feet.Z < WalkCourse.HurdleZ, "the hurdle to stop the player");
         player.Press(Key.Space).Until(() => Feet.Z > WalkCourse.HurdleZ + 1, seconds: 1).Wait(2.5f).Up(Key.W);
         Expect(Feet.Z is > WalkCourse.WallZ - 0.5f and < WalkCourse.WallZ && IsGrounded, "to stand at the wall");
-        Expect(Audio.TimesHeard("Jump") > 0 && Audio.TimesHeard("Step1") + Audio.TimesHeard("Step2") + Audio.TimesHeard("Step3") > 0);
+        Expect(Audio.TimesHeard("Jump") > 0);
+        Expect(Audio.TimesHeard("Step1") + Audio.TimesHeard("Step2") + Audio.TimesHeard("Step3") > 0);
     }
 
     private static void FlyOverWall(Player player)

@@ -44,7 +44,10 @@ public static class People
         // Toward a player who has not yet turned.
         root.Transform.LocalRotation = Rotations.Yaw(180);
         root.Tag = Tags.Character;
-        var plan = new FigurePlan(model, PersonGraph.Graph, Mass: 70) { Boxes = part => part.Name == Biped.Head ? BareHead : null };
+        var plan = new FigurePlan(model, PersonGraph.Graph, Mass: 70)
+        {
+            Boxes = part => part.Name == Biped.Head ? BareHead : null,
+        };
         var ragdoll = Figures.Build(root, plan, (limb, bone) => limb.Owner.Add<VoxelCharacterPath>(path =>
         {
             path.requireForAlive = bone.IsCore || bone.Joint.Owner.Name == Biped.Head;
@@ -68,7 +71,11 @@ public static class People
         root.Add<Footing>(footing => footing.groundMask = Figures.Ground);
         root.Add<CharacterInteractionManager>();
         root.Add<CharacterInteraction>(menu =>
-            (menu.objectName, menu.interact, menu.reward) = (model, Interaction.Character, false));
+        {
+            menu.objectName = model;
+            menu.interact = Interaction.Character;
+            menu.reward = false;
+        });
     });
 
     private static CharacterController AddCapsule(SceneObject root) => root.Add<CharacterController>(capsule =>
@@ -90,7 +97,9 @@ public static class People
         character.armPoint = root.Child("Aim Point", new(0, 1.05f, 7)).Transform;
         character.m_armIK = root.Add<AimSolver>(aim =>
         {
-            (aim.Pointer, aim.Target, aim.Enabled) = (grip, character.armPoint, false);
+            aim.Pointer = grip;
+            aim.Target = character.armPoint;
+            aim.Enabled = false;
             aim.Chain = [(root.Transform.Find(Biped.Body)!, 0.35f), (root.Transform.Find("RightArm")!, 1)];
         });
         character.m_tpsweaponeController = root.Add<TPSWeaponeController>(hand =>

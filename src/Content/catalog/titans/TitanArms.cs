@@ -19,8 +19,11 @@ internal static class TitanArms
             laser.laserLine.Mask = laser.attackMask = titan.armingMask;
             laser.loop = eye.Owner.AddLoop("BeamHeavy");
             laser.loop.Range = 150;
-            (laser.attackLevel, laser.damage, laser.attackForce) = (MaterialLevel.extrame, 120, 60);
-            (laser.destructionStrength, laser.damageRadius) = (Blasts.StrengthFor(pieces: 40), 2.8f);
+            laser.attackLevel = MaterialLevel.extrame;
+            laser.damage = 120;
+            laser.attackForce = 60;
+            laser.destructionStrength = Blasts.StrengthFor(pieces: 40);
+            laser.damageRadius = 2.8f;
         });
     }
 
@@ -43,8 +46,12 @@ internal static class TitanArms
         var muzzle = titan.ShotPoint(barrel);
         titan.mainWeapone = barrel.Owner.Add<T>(cannon =>
         {
-            (cannon.bulletPrefab, cannon.m_shotPoint, cannon.shootSoundClip) = (shell, muzzle, SoundClip.Load(sound));
-            (cannon.attackDuration, cannon.deltaAttackDuration, cannon.shootForce) = (reload, reload, 90);
+            cannon.bulletPrefab = shell;
+            cannon.m_shotPoint = muzzle;
+            cannon.shootSoundClip = SoundClip.Load(sound);
+            cannon.attackDuration = reload;
+            cannon.deltaAttackDuration = reload;
+            cannon.shootForce = 90;
             cannon.m_shoot_effects = [muzzle.Owner.AddParticles(TitanEffects.CannonFlash(flame))];
         });
         return titan.Aim(barrel, (titan.Joint("RightArm"), 1));
@@ -61,9 +68,15 @@ internal static class TitanArms
         titan.sword = edge.Owner.Add<TiviManSword>(sword =>
         {
             (sword.hitPoint, sword.hitEffect) = (edge, TitanEffects.Gash);
-            (sword.attackLayerMask, sword.maxRaycast, sword.attackLevel) = (Blasts.Targets, 256, MaterialLevel.extrame);
-            (sword.exloisionRange, sword.destructionStrength, sword.buildingAttackStrength) = (5.5f, 20, 16);
-            (sword.damage, sword.attackForce, sword.hitDuration) = (500, 150, 0.15f);
+            sword.attackLayerMask = Blasts.Targets;
+            sword.maxRaycast = 256;
+            sword.attackLevel = MaterialLevel.extrame;
+            sword.exloisionRange = 5.5f;
+            sword.destructionStrength = 20;
+            sword.buildingAttackStrength = 16;
+            sword.damage = 500;
+            sword.attackForce = 150;
+            sword.hitDuration = 0.15f;
         });
     }
 

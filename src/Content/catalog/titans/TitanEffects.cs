@@ -65,7 +65,8 @@ public static class TitanEffects
         Gravity = 0,
     };
 
-    public static ParticleStyle PilotFlame(Gradient flame) => Jet(flame).Scaled(0.4f) with { Rate = 16, Speed = 2, LightRange = 0 };
+    public static ParticleStyle PilotFlame(Gradient flame) =>
+        Jet(flame).Scaled(0.4f) with { Rate = 16, Speed = 2, LightRange = 0 };
 
     public static ParticleStyle[] CannonFlash(Gradient flame) =>
     [

@@ -35,7 +35,8 @@ public static class Titans
             var titan = root.Add<T>(titan =>
             {
                 (titan.ragdoll, titan.m_characterController) = (ragdoll, Capsule(root));
-                (titan.userControllerPrefab, titan.cameraPrefab) = (ControlPanels.Titan, Camera);
+                titan.userControllerPrefab = ControlPanels.Titan;
+                titan.cameraPrefab = Camera;
                 titan.CameraFollowTarget = root.Child("Camera Target", new Vector3(0, 10.6f, 0)).Transform;
                 titan.aimPosition = root.Child("Aim Point", new Vector3(0, 10, 200)).Transform;
                 titan.armingMask = Blasts.Targets.With(Layers.Ground);
@@ -72,7 +73,9 @@ public static class Titans
         root.Layer = Layers.Unqueried;
         return root.Add<CharacterController>(capsule =>
         {
-            (capsule.Radius, capsule.Height, capsule.Center) = (2.2f, 11, new Vector3(0, 5.5f, 0));
+            capsule.Radius = 2.2f;
+            capsule.Height = 11;
+            capsule.Center = new Vector3(0, 5.5f, 0);
             (capsule.StepHeight, capsule.WadesThrough) = (2, 6.5f);
         });
     }

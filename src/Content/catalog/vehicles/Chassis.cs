@@ -91,7 +91,8 @@ public sealed class Chassis
     /// <summary>Shows the left and right wheels of two axles of the model, and lets the drive move them.</summary>
     public void ShowWheels(WheeledDriveModel drive, string steered = "Front", string fixedAxle = "Rear")
     {
-        (drive.frontLeftMesh, drive.frontRightMesh) = (Part(steered + "Left").Owner, Part(steered + "Right").Owner);
+        drive.frontLeftMesh = Part(steered + "Left").Owner;
+        drive.frontRightMesh = Part(steered + "Right").Owner;
         if (model.Parts.Any(part => part.Name == fixedAxle))
         {
             // One wheel in the middle of the axle rides on the left collider.
@@ -100,7 +101,8 @@ public sealed class Chassis
         }
         else
         {
-            (drive.rearLeftMesh, drive.rearRightMesh) = (Part(fixedAxle + "Left").Owner, Part(fixedAxle + "Right").Owner);
+            drive.rearLeftMesh = Part(fixedAxle + "Left").Owner;
+            drive.rearRightMesh = Part(fixedAxle + "Right").Owner;
         }
     }
 
@@ -128,7 +130,8 @@ public sealed class Chassis
         Root.Child("Bumper", new Vector3(0, height, body.Min.Z + body.Size.Z + BumperReach)).Add<Bumper>(bumper =>
         {
             (bumper.bitePrefab, bumper.secondsBetweenBites) = (bite, 0.1f);
-            (bumper.drive, bumper.leastSpeed) = (Root.Require<WheeledDriveModel>(), leastSpeed);
+            bumper.drive = Root.Require<WheeledDriveModel>();
+            bumper.leastSpeed = leastSpeed;
         });
     }
 
@@ -140,8 +143,12 @@ public sealed class Chassis
     public T Seat<T>(Template panel, Template camera, float cameraHeight, string? engine) where T : VehicleInteraction, new() =>
         Root.Add<T>(seat =>
         {
-            (seat.objectName, seat.interact, seat.reward) = (Root.Name, Interaction.Car, false);
-            (seat.UiControllerPrefab, seat.cameraPrefab, seat.mainVoxelObject) = (panel, camera, hull);
+            seat.objectName = Root.Name;
+            seat.interact = Interaction.Car;
+            seat.reward = false;
+            seat.UiControllerPrefab = panel;
+            seat.cameraPrefab = camera;
+            seat.mainVoxelObject = hull;
             seat.CameraFollowTarget = Root.Child("Camera Target", Vector3.Up * cameraHeight).Transform;
             seat.carGuideLine = Guide();
             AddWreckage(seat);
@@ -155,7 +162,9 @@ public sealed class Chassis
     {
         var tread = wheel.Owner.Child("Tread", Vector3.Down * (wheel.Radius - 0.06f));
         var skid = tread.AddTrail(Color.Hex(0x18181C).WithAlpha(0.6f), width, seconds: 6);
-        (skid.IsFlat, skid.Glow, skid.IsEmitting) = (true, 0, false);
+        skid.IsFlat = true;
+        skid.Glow = 0;
+        skid.IsEmitting = false;
         return (tread.AddParticles(VehicleEffects.TyreSmoke), skid);
     }
 

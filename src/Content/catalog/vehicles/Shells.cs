@@ -20,8 +20,12 @@ public static class Shells
         root.Add<BoxCollider>(box => (box.Size, box.IsTrigger) = (size, true));
         root.Add<HandleExcavatorCollision>(bite =>
         {
-            (bite.exloisionRange, bite.destructionStrength, bite.attackLevel) = (range, strength, level);
-            (bite.damage, bite.attackForce, bite.hitDuration) = (60, 40, 0.15f);
+            bite.exloisionRange = range;
+            bite.destructionStrength = strength;
+            bite.attackLevel = level;
+            bite.damage = 60;
+            bite.attackForce = 40;
+            bite.hitDuration = 0.15f;
             bite.attackLayerMask = Blasts.Targets;
         });
     });

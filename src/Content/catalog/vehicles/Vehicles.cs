@@ -7,7 +7,10 @@ public static class Vehicles
     {
         var car = new Chassis(root, "Car", mass: 900, dentedBy: MaterialLevel.plaster);
         var drive = car.Wheels<GalvettoCarController>(car.Hub("FrontRight"), car.Hub("RearRight"), centerHeight: 0.45f);
-        (drive.accelerationMultiplier, drive.brakeForce, drive.maxSpeed, drive.maxReverseSpeed) = (14, 1100, 72, 32);
+        drive.accelerationMultiplier = 14;
+        drive.brakeForce = 1100;
+        drive.maxSpeed = 72;
+        drive.maxReverseSpeed = 32;
         Chassis.Grip(drive, front: new(0.22f, 1.9f, 1, 1.8f), rear: new(0.26f, 2.1f, 1, 2));
         drive.handbrakeDriftMultiplier = 6;
         car.ShowWheels(drive);
@@ -26,10 +29,14 @@ public static class Vehicles
         var drive = bike.Wheels<GalvettoCarController>(
             bike.Hub("Front") with { X = 0.02f }, bike.Hub("Rear") with { X = 0.02f }, centerHeight: 0.3f,
             wheel => wheel.RollInfluence = 0);
-        (drive.accelerationMultiplier, drive.brakeForce, drive.maxSpeed, drive.maxReverseSpeed) = (4, 260, 82, 20);
+        drive.accelerationMultiplier = 4;
+        drive.brakeForce = 260;
+        drive.maxSpeed = 82;
+        drive.maxReverseSpeed = 20;
         Chassis.Grip(drive, front: new(0.25f, 1.9f, 1, 1.9f), rear: new(0.18f, 2.8f, 1, 2.8f));
         drive.maxSteeringAngle = 22;
-        (drive.frontLeftMesh, drive.rearLeftMesh) = (bike.Part("Front").Owner, bike.Part("Rear").Owner);
+        drive.frontLeftMesh = bike.Part("Front").Owner;
+        drive.rearLeftMesh = bike.Part("Rear").Owner;
         bike.Drifts(drive, tyreWidth: 0.16f);
 
         bike.Seat<VoxelMotorbikeInteraction>(ControlPanels.Car, Cameras.Orbit(4.8f), cameraHeight: 1.9f, "EngineBike");
@@ -40,7 +47,10 @@ public static class Vehicles
         var roller = new Chassis(root, "RoadRoller", mass: 5000, dentedBy: MaterialLevel.metal);
         var drive = roller.Wheels<GalvettoCarController>(
             roller.Hub("RearRight"), roller.Hub("Front") with { X = 0.9f }, centerHeight: 0.7f);
-        (drive.accelerationMultiplier, drive.brakeForce, drive.maxSpeed, drive.maxReverseSpeed) = (70, 7000, 26, 18);
+        drive.accelerationMultiplier = 70;
+        drive.brakeForce = 7000;
+        drive.maxSpeed = 26;
+        drive.maxReverseSpeed = 18;
         drive.decelerationMultiplier = 5;
         roller.ShowWheels(drive, steered: "Rear", fixedAxle: "Front");
         roller.Rams(Shells.HeavyRam, height: 1.45f);
@@ -58,7 +68,9 @@ public static class Vehicles
 
         var seat = digger.Seat<VoxelExcavatorController>(
             ControlPanels.Car, Cameras.Orbit(9, new(1.5f, 0.5f, 0)), cameraHeight: 3.2f, "EngineHeavy");
-        (seat.baseTransform, seat.handleTransform, seat.ClampCamera) = (turret, arm, 22);
+        seat.baseTransform = turret;
+        seat.handleTransform = arm;
+        seat.ClampCamera = 22;
         (seat.Orbit.BottomClamp, seat.Orbit.TopClamp) = (-50, 10);
         digger.Mark("Bucket", "Arm").Add<Biter>(bucket => bucket.bitePrefab = Shells.BucketBite);
         digger.Rams(Shells.LightRam, height: 0.7f);
@@ -74,7 +86,8 @@ public static class Vehicles
 
         var seat = tank.Seat<VoxelTankController>(
             ControlPanels.Tank, Cameras.Orbit(10.5f, Vector3.Up), cameraHeight: 3.1f, "EngineHeavy");
-        (seat.baseTransform, seat.cannonTransform) = (tank.SolidPart("Turret"), tank.Part("Barrel"));
+        seat.baseTransform = tank.SolidPart("Turret");
+        seat.cannonTransform = tank.Part("Barrel");
         (seat.Orbit.BottomClamp, seat.Orbit.TopClamp) = (-25, 14);
         Arm(seat.Gun, tank.Mark("Muzzle", "Barrel"), Shells.TankShell, speed: 110);
         tank.ShowTracks(seat.Tracks);
@@ -84,7 +97,10 @@ public static class Vehicles
     {
         var cannon = new Chassis(root, "Cannon", mass: 2400, dentedBy: MaterialLevel.metal);
         var drive = cannon.Wheels<GalvettoCanonController>(cannon.Hub("FrontRight"), cannon.Hub("RearRight"), centerHeight: 0.4f);
-        (drive.accelerationMultiplier, drive.brakeForce, drive.maxSpeed, drive.maxReverseSpeed) = (20, 2200, 20, 14);
+        drive.accelerationMultiplier = 20;
+        drive.brakeForce = 2200;
+        drive.maxSpeed = 20;
+        drive.maxReverseSpeed = 14;
         (drive.maxSteeringAngle, drive.decelerationMultiplier) = (24, 10);
         cannon.ShowWheels(drive);
 
@@ -101,8 +117,11 @@ public static class Vehicles
         root.Add<GalvettoHelicopterController>(drive =>
         {
             drive._body = helicopter.Frame.Transform;
-            (drive._wing, drive._wingTail) = (helicopter.Part("Rotor"), helicopter.Part("TailRotor"));
-            (drive._speedMove, drive._speedRotate, drive.stabilizationSpeedBody) = (14, 1.3f, 12);
+            drive._wing = helicopter.Part("Rotor");
+            drive._wingTail = helicopter.Part("TailRotor");
+            drive._speedMove = 14;
+            drive._speedRotate = 1.3f;
+            drive.stabilizationSpeedBody = 12;
             drive.bodyMassCenter = Vector3.Up * 0.6f;
 
             // Its idle climb then just makes up for what gravity takes within a physics step.
@@ -138,14 +157,19 @@ public static class Vehicles
         var hub = new Vector3(halfWidth, 0.45f, halfLength);
         var drive = chassis.Wheels<GalvettoCarController>(
             hub, hub with { Z = -halfLength }, centerHeight: 0.6f, wheel => wheel.Sag = 0.06f);
-        (drive.accelerationMultiplier, drive.brakeForce, drive.maxReverseSpeed) = (100, 9000, 20);
+        drive.accelerationMultiplier = 100;
+        drive.brakeForce = 9000;
+        drive.maxReverseSpeed = 20;
         (drive.maxSteeringAngle, drive.decelerationMultiplier) = (42, 7);
         return drive;
     }
 
     private static void Arm(VehicleGun gun, SceneObject muzzle, Template shell, float speed)
     {
-        (gun.m_shotPoint, gun.bulletPrefab, gun.shootForce, gun.countdownTime) = (muzzle.Transform, shell, speed, 1.5f);
+        gun.m_shotPoint = muzzle.Transform;
+        gun.bulletPrefab = shell;
+        gun.shootForce = speed;
+        gun.countdownTime = 1.5f;
         gun.shotEffects = [muzzle.AddParticles(VehicleEffects.GunBlast)];
         gun.shootSoundClip = SoundClip.Load("CannonShot");
     }

@@ -107,7 +107,8 @@ public abstract class Collider : Component
         var (min, max) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
         foreach (var piece in Pieces)
         {
-            (min, max) = (Vector3.Min(min, piece.WorldBoundingBox.Min), Vector3.Max(max, piece.WorldBoundingBox.Max));
+            min = Vector3.Min(min, piece.WorldBoundingBox.Min);
+            max = Vector3.Max(max, piece.WorldBoundingBox.Max);
             if (Vector3.GreaterThanAny(max - min, new Vector3(edge)))
                 return false;
         }

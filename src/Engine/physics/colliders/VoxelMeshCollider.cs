@@ -66,7 +66,10 @@ public sealed class VoxelMeshCollider : MeshCollider
         }
 
         var kept = pieces.Count;
-        pieces.AddRange(asHull ? [new ChunkHullPiece(this, chunk!)] : missing.Select(Piece (block) => new BlockPiece(this, block)));
+        if (asHull)
+            pieces.Add(new ChunkHullPiece(this, chunk!));
+        else
+            pieces.AddRange(missing.Select(block => new BlockPiece(this, block)));
         for (var i = kept; i < pieces.Count; i++)
             AddPiece(pieces[i]);
     }

@@ -67,10 +67,10 @@ internal sealed class ContactTracker : INarrowPhaseFilter
     }
 
     private static void Tell(Collision collision) =>
-        Listeners.Tell(collision.Own, collision, static (ICollisionListener listener, Collision c) => listener.OnCollisionEnter(c));
+        Listeners.Tell(collision.Own, collision, static (ICollisionListener to, Collision c) => to.OnCollisionEnter(c));
 
     private static void TellExit(Collider own, Collider other) =>
-        Listeners.Tell(own, other, static (ICollisionListener listener, Collider c) => listener.OnCollisionExit(c));
+        Listeners.Tell(own, other, static (ICollisionListener to, Collider c) => to.OnCollisionExit(c));
 
     private static Collision Describe(Collider own, Collider other, Vector3 point, Vector3 normal)
     {
@@ -83,7 +83,8 @@ internal sealed class ContactTracker : INarrowPhaseFilter
     private static float InverseMass(Carrier carrier) => carrier.IsDynamic ? 1 / carrier.Body!.Mass : 0;
 
     private static Vector3 VelocityAt(Carrier carrier, Vector3 point) =>
-        (Vector3)carrier.Solver.Velocity + Vector3.Cross(carrier.Solver.AngularVelocity, point - (Vector3)carrier.Solver.Position);
+        (Vector3)carrier.Solver.Velocity
+        + Vector3.Cross(carrier.Solver.AngularVelocity, point - (Vector3)carrier.Solver.Position);
 
     private static bool IsSimulated(Carrier carrier) => carrier.IsDynamic && carrier.Solver.IsActive;
 

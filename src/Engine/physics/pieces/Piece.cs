@@ -39,10 +39,11 @@ internal abstract class Piece(Collider collider) : RigidBodyShape
         var middle = Vector3.Transform(center, toWorld) + (Vector3)position;
         var reach = (Vector4.Abs(toWorld.X) * half.X) + (Vector4.Abs(toWorld.Y) * half.Y) + (Vector4.Abs(toWorld.Z) * half.Z);
         box = new JBoundingBox(
-            middle - reach.AsVector3() + Vector3.Min(lead, Vector3.Zero), middle + reach.AsVector3() + Vector3.Max(lead, Vector3.Zero));
+            middle - reach.AsVector3() + Vector3.Min(lead, Vector3.Zero),
+            middle + reach.AsVector3() + Vector3.Max(lead, Vector3.Zero));
     }
 
-    /// <summary>After its body was moved behind the solver's back: touches the tree only once the piece outruns its place there.</summary>
+    /// <summary>After a move behind the solver's back: touches the tree only once the piece outruns its place there.</summary>
     public void FollowCheaply(DynamicTree tree, Vector3 move)
     {
         UpdateWorldBoundingBox();
@@ -57,7 +58,7 @@ internal abstract class Piece(Collider collider) : RigidBodyShape
 
     protected abstract Vector3 ClosestInBody(Vector3 point);
 
-    /// <summary>Casts a ray in body space by advancing to the tangent plane of the closest point, which never overshoots.</summary>
+    /// <summary>In body space. Advances to the tangent plane of the closest point, which never overshoots.</summary>
     public override bool LocalRayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
     {
         const float Touching = 1e-3f;

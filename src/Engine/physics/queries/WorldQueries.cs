@@ -89,8 +89,11 @@ internal sealed class WorldQueries
             foreach (var proxy in Near(Vector3.Min(from, to) - new Vector3(radius), Vector3.Max(from, to) + new Vector3(radius)))
             {
                 var piece = (Piece)proxy;
-                if (wanted.Accepts(piece.Collider) && Sweep(piece, ray, radius, end, out var hit) && (!firstOnly || hit.Distance > 0))
+                if (wanted.Accepts(piece.Collider) && Sweep(piece, ray, radius, end, out var hit)
+                    && (!firstOnly || hit.Distance > 0))
+                {
                     KeepNearest(hits, hit);
+                }
             }
         }
     }

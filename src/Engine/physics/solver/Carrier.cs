@@ -97,7 +97,8 @@ internal sealed class Carrier
     public Vector3 SpinFrom(Vector3 angularImpulse) => JVector.Transform(angularImpulse, Solver.Data.InverseInertiaWorld);
 
     /// <summary>A point's velocity as the last step left it, whatever impulses have come since.</summary>
-    public Vector3 SteppedVelocityAt(Vector3 point) => motion.Velocity + Vector3.Cross(motion.Spin, point - (Vector3)Solver.Position);
+    public Vector3 SteppedVelocityAt(Vector3 point) =>
+        motion.Velocity + Vector3.Cross(motion.Spin, point - (Vector3)Solver.Position);
 
     /// <summary>An impulse that, unlike the solver's own, does not keep the body from falling asleep.</summary>
     public void Support(Vector3 impulse, Vector3 point)

@@ -4,7 +4,7 @@ namespace Knockabout.Engine;
 
 /// <summary>
 /// One runtime's simulation. Changes to transforms and colliders are only noted as they happen, and reach the solver
-/// together in <see cref="Flush"/>, before anything looks at it. It runs on one thread, so that runs repeat exactly.
+/// together in <see cref="Flush"/>, before anything looks at it. It runs on one thread.
 /// </summary>
 internal sealed class PhysicsWorld : IDisposable
 {
@@ -72,7 +72,7 @@ internal sealed class PhysicsWorld : IDisposable
         }
     }
 
-    /// <summary>For a transform that only moved with the simulation. It must be read, or it would not report its next move.</summary>
+    /// <summary>For a transform that only moved with the simulation. Unless it is read, it reports no further move.</summary>
     public void NoteCarried(Transform transform) => carried.Add(transform);
 
     public void NoteStale(Collider collider) => stale.Add(collider);

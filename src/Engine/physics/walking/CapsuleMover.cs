@@ -31,7 +31,9 @@ internal sealed class CapsuleMover(CharacterController controller, PhysicsWorld 
     /// <returns>Where the capsule's centre ends.</returns>
     public Vector3 Move(Vector3 start, float capsuleRadius, float capsuleHalfLength, Vector3 displacement, bool keepToGround)
     {
-        (center, radius, halfLength) = (start, capsuleRadius + Skin, capsuleHalfLength);
+        center = start;
+        radius = capsuleRadius + Skin;
+        halfLength = capsuleHalfLength;
         leastGroundNormal = MathF.Cos(float.DegreesToRadians(controller.SlopeLimit));
         (HitCeiling, shoved) = (false, null);
         Gather(displacement);

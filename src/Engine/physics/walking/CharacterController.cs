@@ -17,7 +17,7 @@ public sealed class CharacterController : CapsuleCollider
     /// <summary>The most force with which it shoves a body that is in its way, in newtons.</summary>
     public float PushForce { get; set; } = 900f;
 
-    /// <summary>It passes through whatever fits into a cube of this edge, in metres: a giant is not stopped by a lamp post.</summary>
+    /// <summary>It passes through whatever fits into a cube of this edge, in metres: a lamp post stops no giant.</summary>
     public float WadesThrough { get; set; }
 
     /// <summary>Whether the last move ended on the ground.</summary>

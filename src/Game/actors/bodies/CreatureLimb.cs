@@ -9,7 +9,7 @@ public abstract class CreatureLimb : LivingLimb
     public override void TakeDamageToBody(Vector3 hitPosition, Vector3 indirection, float destructionStrength,
         float attackDuration, float attackForce, int damage, MaterialLevel attackLevel, float attackRadius)
     {
-        if (Rng.Range(0, 99) > HighestHarmlessDraw)
+        if (Rungs.DrawAbove(HighestHarmlessDraw))
             voxelObject.AddDestruction(destructionStrength, hitPosition, -indirection, attackRadius);
     }
 

@@ -60,5 +60,6 @@ public sealed class HealthManager : Actor
         weaponeController = FreeLookWeaponController.Optional;
     }
 
-    private void ReportHealth() => OnHealthChanged?.Invoke(maxHealth == 0 ? 0 : MathEx.Clamp01(m_currentHealth / (float)maxHealth));
+    private void ReportHealth() =>
+        OnHealthChanged?.Invoke(maxHealth == 0 ? 0 : MathEx.Clamp01(m_currentHealth / (float)maxHealth));
 }

@@ -150,7 +150,8 @@ public sealed class CharacterThirdController : Singleton<CharacterThirdControlle
             SetUnArming();
         }
 
-        if (arming && GetArmingPosition() is var point && point != Vector3.Zero)
+        var point = arming ? GetArmingPosition() : Vector3.Zero;
+        if (point != Vector3.Zero)
             hand.armTransform?.Position = point;
     }
 

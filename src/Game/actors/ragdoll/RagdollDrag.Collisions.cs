@@ -23,8 +23,9 @@ public partial class RagdollDrag
         if (speed > CarvingSpeed && collision.Collider.TryGet<VoxelCollider>(out var struck))
             CarveLimbs(bone, collision, struck);
 
-        if (!toDrag.IsFalling && collision.Body is { } other && speed * other.Mass > MathF.Max(CollisionDeathThreshold, FallAtPower)
-            && collision.Collider.GetInParent<InteractiveCollider>() is not null)
+        var momentum = speed * (collision.Body?.Mass ?? 0);
+        var isCrushing = momentum > CollisionDeathThreshold && momentum > FallAtPower;
+        if (!toDrag.IsFalling && isCrushing && collision.Collider.GetInParent<InteractiveCollider>() is not null)
             FallForGood(bone, collision.RelativeVelocity.Normalized() * ImpactPower);
 
         // A standing figure gives no ground, and a light vehicle would crash into it as into a post.

@@ -5,11 +5,21 @@ public partial class RagdollDrag
     /// <summary>The handle on one bone, beside its collider, that the touch drag and the physics gun pull on.</summary>
     public sealed class Dragger : Component
     {
+        // The physics steps in which the pull would close its gap, at a power of 1 or less. At 2 it takes one.
+        private const float LaziestSteps = 50;
+
         public RagdollDrag Parent = null!;
         public RagdollAnimator toDrag = null!;
         public RagdollBone bone = null!;
         public bool isFreeze;
         public bool isDraging;
+
+        public void Initialize(RagdollDrag character, RagdollBone handled)
+        {
+            Parent = character;
+            toDrag = character.toDrag;
+            bone = handled;
+        }
 
         /// <summary>Pulls the bone, or the given point in its space, toward a world position. Call it every frame.</summary>
         public void DragRigidbodyTo(Vector3 wPos, Vector3? rigLocalPos = null)
@@ -22,7 +32,8 @@ public partial class RagdollDrag
             }
 
             var power = Parent.DragPower;
-            var stepTime = Math.Clamp(Clock.PhysicsStep * (50 - 49 * MathF.Max(power - 1, 0)), 0.005f, 1);
+            var steps = LaziestSteps - (LaziestSteps - 1) * MathF.Max(power - 1, 0);
+            var stepTime = Math.Clamp(Clock.PhysicsStep * steps, 0.005f, 1);
             var grabPoint = rigLocalPos is { } local ? Transform.PointToWorld(local) : bone.Position;
             bone.Drive(bone.Velocity.LerpTo((wPos - grabPoint) / stepTime, power));
         }

@@ -119,7 +119,7 @@ public partial class RagdollDrag : Component, IRagdollListener
     {
         initialMuscles = toDrag.MusclePower;
         foreach (var bone in toDrag.Bones)
-            bone.Owner.Add<Dragger>(dragger => (dragger.Parent, dragger.toDrag, dragger.bone) = (this, toDrag, bone));
+            bone.Owner.Add<Dragger>(dragger => dragger.Initialize(this, bone));
         Initialized();
         ComputeGetUp();
         SetupAnimator();

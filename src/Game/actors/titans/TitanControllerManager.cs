@@ -102,8 +102,8 @@ public class TitanControllerManager : Component, IRide
 
     protected override void OnFrame()
     {
-        // Only another titan's corpse is heavy enough to bowl one over, and none gets up again, or back into the world.
-        if (ragdoll.IsFalling || Transform.Position.Y < Physics.WorldBottom)
+        // Only another titan's corpse is heavy enough to bowl one over, and none of them gets up again.
+        if (ragdoll.IsFalling)
         {
             Death();
             return;

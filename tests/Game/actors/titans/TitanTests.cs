@@ -20,7 +20,8 @@ public sealed class TitanTests : CombatTest
         Box(Ahead + new Vector3(0, 2, 8), size: 4);
         Box(Ahead + new Vector3(0, 5, 25), size: 10);
         Hold(Key.W, 5);
-        AssertNear(Ahead + Vector3.Forward * (20 - titan.m_characterController.Radius), titan.Transform.Position, tolerance: 0.3f);
+        var atTheHouse = Ahead + Vector3.Forward * (20 - titan.m_characterController.Radius);
+        AssertNear(atTheHouse, titan.Transform.Position, tolerance: 0.3f);
     }
 
     [Fact]

@@ -61,7 +61,8 @@ public class VehicleInteractionTests : VehicleTest
         var own = excavator.mainVoxelObject.GetVoxelCount();
         for (var bite = 0; bite < 2; bite++)
         {
-            var wall = Props.BrickWall.Instantiate(excavator.Transform.Find("Bucket")!.Position.Flat()).GetInChildren<VoxelObject>()!;
+            var underBucket = excavator.Transform.Find("Bucket")!.Position.Flat();
+            var wall = Props.BrickWall.Instantiate(underBucket).GetInChildren<VoxelObject>()!;
             var wasBitten = false;
             wall.onDestruction += (_, _) => wasBitten = true;
             RunUntil(() => wasBitten, seconds: 1);
@@ -81,13 +82,18 @@ public class VehicleInteractionTests : VehicleTest
         RunUntil(() => Body.Position.Z > 20, seconds: 5);
     }
 
-    [Fact]
-    public void ACarRunsAPersonDownAndDrivesOn()
+    [Theory]
+    [InlineData("Builder", 0, 22)]
+    [InlineData("Skater", -0.6f, 22)]
+    [InlineData("Officer", -0.3f, 22.2f)]
+    [InlineData("Officer", 0.3f, 24.6f)]
+    public void ACarRunsAPersonDownAndDrivesOn(string name, float x, float z)
     {
         Enter("Car");
-        People.Builder.Instantiate(new Vector3(0, 0, 22));
+        var person = SpawnCatalog.Named(name).spawnObject.Instantiate(new Vector3(x, 0, z)).Require<RagdollDrag>();
         Hold(Key.W);
-        Assert.InRange(Most(3.5f, () => Vehicle.Transform.Up.AngleTo(Vector3.Up)), 0, 25);
+        Assert.InRange(Most(3.5f, () => Vehicle.Transform.Up.AngleTo(Vector3.Up)), 0, 20);
+        Assert.True(person.toDrag.IsFalling);
         Assert.True(Body.Position.Z > 35, $"The car stopped at {Body.Position}.");
     }
 
@@ -101,5 +107,16 @@ public class VehicleInteractionTests : VehicleTest
         wall.Destroy();
         RunSeconds(2);
         Assert.InRange(Game.cameraPos.Position.Z, 1.5f, 2);
+    }
+
+    [Fact]
+    public void TheBikesCameraLooksNoFartherThanSidewaysAndStaysLevel()
+    {
+        Enter("Motorbike");
+        Input.MouseCaptured = true;
+        Runtime.InputQueue.MoveMouseBy(new Vector2(900, -200));
+        RunFrames(2);
+
+        AssertNear(Vector3.Right, Vehicle.CameraFollowTarget.Forward, 0.03f);
     }
 }

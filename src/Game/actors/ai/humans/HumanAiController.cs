@@ -117,9 +117,10 @@ public sealed class HumanAiController : CharacterAiController
         var nearest = enemyDetectDistace;
         foreach (var root in Scenes.Roots)
         {
-            if (root.Owner is { Tag: Tags.Weapon, IsActive: true }
-                && root.Owner.Get<WeaponController>() is { holder: null } weapon and IBotPickup
-                && Vector3.Distance(root.Position, Transform.Position) is var distance && distance <= nearest)
+            if (root.Owner is not { Tag: Tags.Weapon, IsActive: true })
+                continue;
+            var distance = Vector3.Distance(root.Position, Transform.Position);
+            if (distance <= nearest && root.Owner.Get<WeaponController>() is { holder: null } weapon and IBotPickup)
                 (wpController, nearest) = (weapon, distance);
         }
     }

@@ -23,13 +23,15 @@ public sealed class HumanAutoState : HumanRoamingState
         if (Agent.IsOnSurface)
         {
             var places = CharacterAutoSpawner.Instance.transforms;
-            humanController.WalkTo(humanController.GetNearTargetPoint((places.Count > 0 ? Rng.Pick(places) : body).Position, 5));
+            var place = places.Count > 0 ? Rng.Pick(places) : body;
+            humanController.WalkTo(humanController.GetNearTargetPoint(place.Position, radius: 5));
             chaseChangePositionTime = Rng.Range(2, 5);
         }
-        else if (humanController.ragdollFilter.toDrag.IsStanding
-            && humanController.GetNearTargetPoint(body.Position, 1) is var ground && ground != Vector3.Zero)
+        else if (humanController.ragdollFilter.toDrag.IsStanding)
         {
-            body.Position = ground;
+            var ground = humanController.GetNearTargetPoint(body.Position, radius: 1);
+            if (ground != Vector3.Zero)
+                body.Position = ground;
         }
     }
 }

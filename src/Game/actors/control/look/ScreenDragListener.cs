@@ -51,8 +51,10 @@ public sealed class ScreenDragListener : Singleton<ScreenDragListener>
         var drag = Touches.ReadMouse(addUp: false);
         if (Clock.Delta == 0 || (TouchInteractiveManager.Exists && TouchInteractiveManager.Instance.isDragging))
             delta = default;
+        else if (mouseLock || (Input.IsHeld(Key.MouseRight) && !Input.WasPressed(Key.MouseRight)))
+            delta = Input.MouseDelta;
         else
-            delta = mouseLock || (Input.IsHeld(Key.MouseRight) && !Input.WasPressed(Key.MouseRight)) ? Input.MouseDelta : drag;
+            delta = drag;
     }
 
     protected override void OnDestroy()

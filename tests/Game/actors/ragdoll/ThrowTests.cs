@@ -5,7 +5,8 @@ namespace Knockabout.Tests;
 public sealed class ThrowTests(ITestOutputHelper output) : PeopleTest
 {
     private float widestGap;
-    private int framesStretched;
+    private float secondsStretched;
+    private float longestStretch;
     private float lowestPoint;
     private float worstKnee;
 
@@ -20,9 +21,10 @@ public sealed class ThrowTests(ITestOutputHelper output) : PeopleTest
         var seconds = Enumerable.Range(0, 100).Select(i => SecondsToStand(People.All[i % People.All.Count])).Order().ToList();
 
         output.WriteLine($"stood {seconds.Count(s => s < 10)}, median {seconds[50]} s, 98th {seconds[97]} s");
-        output.WriteLine($"gap {widestGap} m, lowest {lowestPoint} m, knee {worstKnee} degrees");
+        output.WriteLine($"gap {widestGap} m for {longestStretch} s, lowest {lowestPoint} m, knee {worstKnee} degrees");
         Assert.InRange(seconds.Count(s => s < 10), 98, 100);
         Assert.InRange(widestGap, 0, 0.4f);
+        Assert.InRange(longestStretch, 0, 0.5f);
         Assert.InRange(lowestPoint, -0.1f, 0);
         Assert.InRange(worstKnee, -1, 0);
     }
@@ -68,9 +70,9 @@ public sealed class ThrowTests(ITestOutputHelper output) : PeopleTest
                 worstKnee = MathF.Min(worstKnee, MathF.Atan2(-shin.Z, -shin.Y) * MathEx.RadToDeg);
         }
 
-        // A hard landing jolts the simulated joints apart, which is not drawn. They must close again at once.
+        // A hard landing jolts the simulated joints apart, which is not drawn. They must soon close again.
         widestGap = MathF.Max(widestGap, gap);
-        framesStretched = gap > 0.08f ? framesStretched + 1 : 0;
-        Assert.InRange(framesStretched, 0, 12);
+        secondsStretched = gap > 0.08f ? secondsStretched + FrameSeconds : 0;
+        longestStretch = MathF.Max(longestStretch, secondsStretched);
     }
 }

@@ -10,7 +10,7 @@ public sealed class BodyTests : PeopleTest
     {
         var person = Person();
         Limb(person, limb).TakeDamageToBody(default, Vector3.Forward, 0, 0.1f, 10, damage, MaterialLevel.none, 0);
-        Assert.True(person.toDrag.IsFalling);
+        Assert.True(person.isReady);
         RunSeconds(7);
         Assert.Equal((survives, survives), (person.isAlive, person.toDrag.IsStanding));
         Assert.Equal(survives, person.Get<HumanAiController>() is not null);
@@ -138,5 +138,36 @@ public sealed class BodyTests : PeopleTest
         public int Kills { get; private set; }
 
         protected override void KillOwner() => Kills++;
+    }
+
+    [Theory]
+    [InlineData(7, false)]
+    [InlineData(16, true)]
+    public void OnlyAFastFlightIntoVoxelsCarvesTheLimbs(float speed, bool carves)
+    {
+        var wall = new SceneObject("Wall") { Transform = { Position = Vector3.Forward * 2 } };
+        Voxels.Building(wall, "BrickWall", MaterialLevel.brick);
+        var person = Person();
+        RunFrames(5);
+        person.toDrag.Fall();
+        foreach (var bone in person.toDrag.Bones)
+            bone.Push(Vector3.Forward * speed, 0, ForceMode.VelocityChange);
+        RunSeconds(1);
+
+        var limbs = person.GetAllInChildren<VoxelObject>();
+        Assert.Equal(carves, limbs.Exists(limb => limb.GetVoxelCount() < limb.initialVoxelCount));
+    }
+
+    [Theory]
+    [InlineData(300, 100, 800)]
+    [InlineData(300, 5000, 1000)]
+    [InlineData(1000, 100, 0)]
+    public void HealingStopsAtFullHealthAndRaisesNoDead(int damage, int healing, int expected)
+    {
+        var health = CameraFreelookController.Instance.HealthManager;
+        health.TakeDamage(damage, default, default);
+        health.AddHealth(healing);
+
+        Assert.Equal(expected, health.currentHealth);
     }
 }

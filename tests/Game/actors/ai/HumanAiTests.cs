@@ -71,6 +71,37 @@ public sealed class HumanAiTests : PeopleTest
         Assert.All(list, human => Assert.IsType<HumanAutoState>(human.currentState));
     }
 
+    [Fact]
+    public void AFrozenStrollerStandsStillUntilABattleBegins()
+    {
+        var human = Populate(1)[0];
+        RunUntil(() => human.agent.Velocity.Length() > 1.9f, seconds: 20);
+        var foot = Bone(human.ragdollFilter, "LeftFoot");
+        foot.Require<RagdollDrag.Dragger>().Freeze();
+        var frozen = foot.Joint.Position;
+        RunSeconds(3);
+        AssertNear(frozen, foot.Joint.Position);
+
+        SetBattle(true);
+        RunUntil(() => human.agent.Velocity.Length() > 1.9f, seconds: 20);
+        Assert.True(human.ragdollFilter.Animator.Enabled);
+    }
+
+    [Fact]
+    public void AnUpdateOfTheSurfaceTakesInANewObstacleAtOnce()
+    {
+        var human = Human(Vector3.Zero, team: 1);
+        var place = Vector3.Forward * 8;
+        Assert.True(human.IsValidDestinatin(place));
+
+        Block(place, new Vector3(8));
+        var updater = new SceneObject("Updater").Add<NavMeshSurfaceUpdater>();
+        updater.meshSurface = Scenes.Find<NavigationSurface>();
+        updater.UpdateSurfaceMesh();
+        RunFrames(3);
+        Assert.False(human.IsValidDestinatin(place));
+    }
+
     private static void SetBattle(bool on)
     {
         GameManager.Instance.isBattle = on;
