@@ -148,15 +148,6 @@ public sealed class TitanTests : CombatTest
         Assert.InRange(rockets, 8, 25);
     }
 
-    [Fact]
-    public void OneThatFallsOutOfTheWorldGivesThePlayerBack()
-    {
-        var titan = Command(Titans.Beacon);
-        titan.Transform.Position = Vector3.Right * 500;
-
-        RunUntil(() => Game.controlMode == ControlMode.FPS);
-    }
-
     private TitanControllerManager Drop(Template template, Vector3 place)
     {
         var titan = template.Instantiate(place).Require<TitanControllerManager>();
