@@ -6,6 +6,9 @@ internal sealed partial class Monkey
     /// <summary>Time for a few ads and two loading screens.</summary>
     private const float LongestWaySeconds = 60;
 
+    /// <summary>The game's one, and the monkey's own.</summary>
+    private const int ListenersAtHome = 2;
+
     private static readonly Key[] Keys =
     [
         Key.MouseLeft, Key.MouseRight, Key.W, Key.A, Key.S, Key.D, Key.Space, Key.LeftControl, Key.F, Key.C, Key.R, Key.G,
@@ -75,6 +78,13 @@ internal sealed partial class Monkey
 
     private void ChangePace() => player.FrameRate = OneOf(12, 30, 30, 60, 60, 60, 120);
 
+    private void ResizeWindow()
+    {
+        var (width, height) = OneOf((1280, 720), (1920, 1080), (800, 600), (720, 1000), (2560, 1080));
+        if (player.Window is null)
+            Display.Resize(width, height);
+    }
+
     /// <summary>Deals with whatever stands in front of the game.</summary>
     private void Answer()
     {
@@ -93,6 +103,16 @@ internal sealed partial class Monkey
         player.Within(3, () => player.Sees("Claim reward"));
         TryClick("Claim reward");
         player.Wait(0.2f);
+    }
+
+    /// <summary>Closes the game in the middle of whatever is going on, and starts it again.</summary>
+    private void Restart()
+    {
+        var game = Runtime.Current;
+        player.Start();
+        Playthrough.Expect(game.LiveBufferCount == 0, "quitting to free every job buffer");
+        WatchSpawns();
+        Count("restarts");
     }
 
     private void Reload() => LeaveBy("Reload");
@@ -126,6 +146,8 @@ internal sealed partial class Monkey
     private void GetHome()
     {
         FindWay("home", () => Scenes.ActiveName == "Home" && !Loading.Instance.isLoadingScreen, "Quit", "Yes", "Home", "Done");
+        var left = Census.Take(player);
+        Playthrough.Expect(left is { Bodies: 0, JobBuffers: 0, Listeners: <= ListenersAtHome }, $"nothing of the map to be left: {left}");
         Count("home");
     }
 

@@ -124,6 +124,13 @@ internal sealed partial class Monkey
 
     private void Glance(Vector2 pixels) => player.Look(pixels, 0.1f);
 
+    /// <summary>Degrees to the right and up, about. It may have inverted the mouse in the settings.</summary>
+    private void TurnBy(Vector2 degrees)
+    {
+        var setting = Setting.Instance.currentSetting;
+        Glance(degrees * new Vector2(setting.invertX ? -1 : 1, setting.invertY ? -1 : 1) * 20 / setting.mousSensivity);
+    }
+
     private bool Choose(SpawnObject item)
     {
         if (Placement.IsBuilding)
@@ -136,7 +143,7 @@ internal sealed partial class Monkey
             return false;
 
         for (var scrolls = 0; scrolls < 8 && !TryClick(item.Name); scrolls++)
-            player.MoveMouse(Display.Size * new Vector2(0.8f, 0.4f)).Scroll(-2).Wait(0.1f);
+            player.MoveMouse(new Vector2(Display.Width - 300 * UiCanvas.Scale, Display.Center.Y * 0.8f)).Scroll(-2).Wait(0.1f);
         WatchAnyAd();
         return IsInMap && SpawnObjectManager.Instance.currentSelectedObject == item;
     }
@@ -145,13 +152,17 @@ internal sealed partial class Monkey
     {
         if (!Choose(item))
             return null;
+        if (Chance(0.7f))
+            TurnBy(new Vector2(0, player.Eye.Forward.AngleTo(Vector3.Up) - 105));
         Tap(Display.Size * new Vector2(Between(0.3f, 0.6f), Between(0.25f, 0.5f)));
         return Scenes.Roots.LastOrDefault(root => root.Owner.Template == item.spawnObject)?.Owner;
     }
 
     private void Use(SceneObject? thing)
     {
-        if (Select(thing) && !TryClick(Chance(0.8f) ? ["Pick up", "Take control", "Set off"] : ["Set off", "Fire", "Take over"]))
+        string[] choices = Chance(0.8f) ? ["Pick up", "Take control", "Set off"] : ["Set off", "Fire", "Take over"];
+        var before = Mode;
+        for (var tries = 0; tries < 3 && Mode == before && Select(thing) && !TryClick(choices); tries++)
             WatchAnyAd();
     }
 
@@ -182,7 +193,7 @@ internal sealed partial class Monkey
             var degrees = player.AngleTo(Player.MiddleOf(thing));
             if (degrees.Length() < 8)
                 return;
-            Glance(degrees * 4);
+            TurnBy(degrees);
         }
     }
 

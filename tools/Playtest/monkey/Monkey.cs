@@ -26,16 +26,12 @@ internal sealed partial class Monkey
             (Spawn, 10), (SpawnAndUse, 10), (TakeUpArms, 10), (SpawnCrowd, 1), (UseSomething, 8), (DragSomething, 6),
             (Attack, 14), (Travel, 10), (LookAround, 4), (TakeARide, 6), (LeaveTheRide, 3), (Build, 3), (CourtDeath, 4),
             (Bolt, 0.5f), (MashKeys, 8), (ClickAnything, 6), (ClickAnywhere, 3), (ChangePace, 1),
-            (Reload, 0.6f), (GoHome, 0.4f),
+            (ResizeWindow, 0.5f), (Reload, 0.6f), (GoHome, 0.4f), (Restart, 0.2f),
         ];
 
         // Each seed has tastes of its own: some never leave the map, and so fill it; some do little else.
         moves = [.. usual.Select(move => (move.Play, move.Weight * OneOf(0.1f, 1, 1, 3)))];
-        EventDispatcher<SpawnObject>.AddListener(ConstanceKeyword.OBJECT_SPAWNED, item =>
-        {
-            spawned.Add(item);
-            Count("spawns");
-        });
+        WatchSpawns();
     }
 
     /// <summary>How much of the game it has met.</summary>
@@ -86,6 +82,12 @@ internal sealed partial class Monkey
         if (state != lastState)
             Count(lastState = state);
     }
+
+    private void WatchSpawns() => EventDispatcher<SpawnObject>.AddListener(ConstanceKeyword.OBJECT_SPAWNED, item =>
+    {
+        spawned.Add(item);
+        Count("spawns");
+    });
 
     private void Count(string what) => tally[what] = tally.GetValueOrDefault(what) + 1;
 

@@ -18,7 +18,7 @@ internal sealed class Soundness(Player player)
             .FirstOrDefault(message => message.Contains("not finite", StringComparison.Ordinal));
         Expect(refusal is null, $"no such warning: {refusal}");
 
-        if (player.Sees("Close the ad") || Loading.Instance.isLoadingScreen)
+        if (player.Sees("Close the ad") || player.Sees("Consent form") || Loading.Instance.isLoadingScreen)
         {
             brokenSince.Clear();
             return;

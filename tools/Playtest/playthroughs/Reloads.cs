@@ -18,6 +18,8 @@ internal sealed class Reloads : Playthrough
         // The first round fills the caches that last for the run.
         var before = Stay(player, Pastimes.Length, []);
         Arrive(player.Click("Cubeshire").WatchAd());
+        var inMap = Census.Take(player);
+        Expect(inMap is { Bodies: > 0, Listeners: > 1 } && (player.Window is null || inMap.GpuMeshes > 0));
         List<WeakReference> leftMaps = [];
         var after = Stay(player, Count, leftMaps);
 
@@ -34,7 +36,10 @@ internal sealed class Reloads : Playthrough
         {
             leftMaps.Add(new WeakReference(GameManager.Instance));
             Pastimes[i % Pastimes.Length](player);
-            player.Shot("leaving").Click("Reload").Click("Yes");
+
+            // The graphics card gets only what is drawn.
+            player.See();
+            player.Click("Reload").Click("Yes");
             Arrive(player);
         }
 

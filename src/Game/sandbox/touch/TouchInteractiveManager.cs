@@ -25,10 +25,14 @@ public sealed class TouchInteractiveManager : Singleton<TouchInteractiveManager>
     private float deltaBegin;
     private Vector3 hitPoint;
     private Vector3 cameraPositionWhenTouch;
+    private Component? bodyWhenTouch;
 
     public bool isDragging => holdingObject.IsLive() || characterDragger.IsLive();
 
     private bool IgnoresTouch => touches.lastClickOnUI || GameManager.Instance.controlMode == ControlMode.Car;
+
+    /// <summary>Somebody has taken the held weapon in hand, and it is theirs to fire and to drop.</summary>
+    private bool IsSnatched => currentHoldingWpController.IfLive()?.holder is not null;
 
     public void HoldSetup()
     {
@@ -65,12 +69,15 @@ public sealed class TouchInteractiveManager : Singleton<TouchInteractiveManager>
     {
         touches = TouchEventManager.Instance;
         touches.FirstPointDown += OnTouchDown;
-        touches.FirstPointUp += OnTouchUp;
+        touches.FirstPointUp += _ => LetGo();
         touches.FirstPointSingleClick += FistPointSingleClicked;
     }
 
     protected override void OnFrame()
     {
+        // A held thing would be flung after the camera as that glides to the player's new body.
+        if (isDragging && (IsSnatched || bodyWhenTouch != GameManager.Instance.Embodiment))
+            LetGo();
         if (!isDragging)
         {
             isHolding = false;
@@ -97,17 +104,18 @@ public sealed class TouchInteractiveManager : Singleton<TouchInteractiveManager>
     {
         if (IgnoresTouch || !Touches(position, out var hit))
             return;
+        bodyWhenTouch = GameManager.Instance.Embodiment;
         hitPoint = holdJoint.Transform.Position = hit.Point;
         holdingObject = hit.Collider.GetInParent<SpawnObjectBehavior>();
         currentHoldingWpController = holdingObject?.Get<WeaponController>();
         characterDragger = hit.Collider.Get<RagdollDrag.Dragger>() is { Parent.isAlive: true } dragger ? dragger : null;
     }
 
-    private void OnTouchUp(Vector2 position)
+    private void LetGo()
     {
         if (holdingObject.IsLive())
         {
-            if (holdingObject.TryGet<MeleeWeaponeController>(out var blade))
+            if (!IsSnatched && holdingObject.TryGet<MeleeWeaponeController>(out var blade))
             {
                 // A tap is no blow: it must not break a storm over whoever only wants to pick the weapon up.
                 if (isHolding)

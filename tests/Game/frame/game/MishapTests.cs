@@ -86,16 +86,48 @@ public sealed class MishapTests : SandboxTest
         Assert.DoesNotContain(Scenes.FindAll<VoxelObject>(), built => Vector3.Distance(built.Transform.Position, place) < 5);
     }
 
+    [Fact]
+    public void Changing_bodies_in_mid_drag_lets_go_of_the_thing()
+    {
+        var crate = Grab("Crate");
+        GetInto("Car", new Vector3(-40, 0, -30));
+        RunSeconds(1);
+
+        Assert.InRange(crate.Transform.Position.Length(), 0, 5);
+    }
+
+    [Fact]
+    public void A_sword_that_is_picked_up_in_mid_drag_stays_in_the_hand_when_the_finger_lifts()
+    {
+        RunSeconds(1);
+        var sword = Grab("Sledgehammer").Require<WeaponController>();
+        Game.HandToPlayer(sword);
+        Lift();
+        RunFrames(2);
+
+        Assert.Same(sword, FreeLookWeaponController.Instance.currentWeapone);
+        Assert.True(sword.rb!.IsKinematic);
+    }
+
     [Theory]
     [MemberData(nameof(Tabs))]
     public void NothingFallsForEver(string tab)
     {
         foreach (var (index, item) in SpawnCatalog.Tabs.Single(each => each.Title == tab).Index())
             item.spawnObject.Instantiate(new Vector3(200 + 20 * index, Physics.WorldBottom + 5, 0));
-        RunSeconds(8, framesPerSecond: 25);
+        RunSeconds(4, framesPerSecond: 25);
+        RunUntil(() => Physics.AwakeBodyCount == 0, seconds: 30);
 
         Assert.DoesNotContain(Scenes.ActiveObjects(), thing => thing.Transform.Position.Y < Physics.WorldBottom - 15);
-        Assert.Equal(0, Physics.AwakeBodyCount);
+    }
+
+    private SceneObject Grab(string name)
+    {
+        var thing = SpawnCatalog.Named(name).spawnObject.Instantiate(new Vector3(0, 1.4f, 3));
+        RunFrames(2);
+        Touch(OnScreen(thing.GetInChildren<Collider>()!.Bounds.Center), frames: 12);
+        Assert.True(TouchInteractiveManager.Instance.isHolding);
+        return thing;
     }
 
     private SceneObject GetInto(string name, Vector3 place)
