@@ -24,8 +24,11 @@ internal sealed class PairFilter : IBroadPhaseFilter
         ignoredLayers[b] = ignore ? ignoredLayers[b] | (1 << a) : ignoredLayers[b] & ~(1 << a);
     }
 
-    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
-        Meet(((Piece)proxyA).Collider, ((Piece)proxyB).Collider);
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        var (a, b) = (((Piece)proxyA).Collider, ((Piece)proxyB).Collider);
+        return !IsKnownToEscape(a, b) && !IsKnownToEscape(b, a) && Meet(a, b);
+    }
 
     public bool Meet(Collider a, Collider b) =>
         AreStrangers(a, b)
@@ -66,6 +69,10 @@ internal sealed class PairFilter : IBroadPhaseFilter
             body.IsInOrigin = false;
         }
     }
+
+    /// <summary>One overlap a step shows that a piece is still inside; the origin's many other boxes need no test.</summary>
+    private static bool IsKnownToEscape(Collider piece, Collider other) =>
+        piece.Carrier!.Body is { IsInOrigin: true } body && body.Origin == other;
 
     private static bool AreStrangers(Collider a, Collider b) =>
         a.Carrier != b.Carrier && !(a.Carrier!.Body?.Group is { } group && group == b.Carrier!.Body?.Group);

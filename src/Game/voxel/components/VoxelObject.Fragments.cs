@@ -134,7 +134,8 @@ public sealed partial class VoxelObject
             fragment.Fly(velocity, Burst.Spin());
         }
 
-        fragment.DestroyAfter(fate.Lifetime ?? (isPhysical ? Rng.Range(ShortestLife, LongestLife + 1) : burst.FlightSeconds()));
+        var lifetime = fate.Lifetime ?? (isPhysical ? Rng.Range(ShortestLife, LongestLife + 1) : burst.FlightSeconds());
+        fragment.DelayDestroyObject(lifetime);
         if (fate.Tint is { } tint)
             fragment.ChangeColor(tint);
         if (fate.Fade is var (alpha, seconds))

@@ -58,13 +58,13 @@ public sealed class VoxelFragment : Component
     }
 
     /// <summary>In real seconds. It shrinks away over the last of them.</summary>
-    internal void DestroyAfter(float seconds) => deathTime = MathF.Min(deathTime, Clock.RealTime + seconds);
+    internal void DelayDestroyObject(float seconds) => deathTime = MathF.Min(deathTime, Clock.RealTime + seconds);
 
     /// <summary>Ends its time early.</summary>
     internal void Vanish()
     {
         LeaveBodies();
-        DestroyAfter(ShrinkSeconds);
+        DelayDestroyObject(ShrinkSeconds);
     }
 
     internal void Simulate(RigidBody ownBody)
