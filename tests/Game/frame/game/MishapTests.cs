@@ -87,7 +87,7 @@ public sealed class MishapTests : SandboxTest
     }
 
     [Fact]
-    public void Changing_bodies_in_mid_drag_lets_go_of_the_thing()
+    public void ChangingBodiesInMidDragLetsGoOfTheThing()
     {
         var crate = Grab("Crate");
         GetInto("Car", new Vector3(-40, 0, -30));
@@ -97,7 +97,7 @@ public sealed class MishapTests : SandboxTest
     }
 
     [Fact]
-    public void A_sword_that_is_picked_up_in_mid_drag_stays_in_the_hand_when_the_finger_lifts()
+    public void ASwordThatIsPickedUpInMidDragStaysInTheHandWhenTheFingerLifts()
     {
         RunSeconds(1);
         var sword = Grab("Sledgehammer").Require<WeaponController>();
