@@ -165,7 +165,7 @@ internal sealed class ParticleFlock(ParticleEmitter emitter, ParticleStyle style
         particle.Velocity = particle.Velocity * slowing + Vector3.Down * (style.Gravity * seconds);
         particle.Angle += style.Spin * MathEx.DegToRad * seconds;
         var next = particle.Position + particle.Velocity * seconds;
-        if (style.Contact == ParticleContact.PassThrough || style.IsAttached
+        if (!LooksAhead()
             || !Physics.Linecast(particle.Position, next, out var hit, style.ContactMask, ignore: emitter.Ignored))
         {
             particle.Position = next;
@@ -184,12 +184,35 @@ internal sealed class ParticleFlock(ParticleEmitter emitter, ParticleStyle style
         return particle.Age < particle.Life;
     }
 
+    private bool LooksAhead() => !style.IsAttached && style.Contact switch
+    {
+        ParticleContact.Report => true,
+        ParticleContact.Bounce => Runtime.State<BounceBudget>().TryTake(),
+        _ => false,
+    };
+
     private static Vector3 Around(Vector3 axis, Interval degrees, Random dice)
     {
         var height =
             float.Lerp(MathF.Cos(degrees.Min * MathEx.DegToRad), MathF.Cos(degrees.Max * MathEx.DegToRad), dice.NextSingle());
         var sideways = Quaternion.CreateFromAxisAngle(axis, dice.NextSingle() * MathF.Tau) * axis.Perpendicular();
         return axis * height + sideways * MathF.Sqrt(MathF.Max(0, 1 - height * height));
+    }
+
+    /// <summary>A ray for every chip of a great blast would be most of its cost, and nobody sees which ones sink.</summary>
+    private sealed class BounceBudget
+    {
+        private const int RaysPerFrame = 400;
+
+        private int frame;
+        private int taken;
+
+        public bool TryTake()
+        {
+            if (frame != Clock.Frame)
+                (frame, taken) = (Clock.Frame, 0);
+            return ++taken <= RaysPerFrame;
+        }
     }
 
     /// <summary>Effects draw apart from the game, so that restyling one does not change what happens in a run.</summary>
