@@ -14,9 +14,9 @@ public sealed class Building
     private const int Landing = 5;
     private const int Dado = 3;
 
-    // Rooms are lit by the blue of the sky alone, so they are painted warmer than they should look.
-    private static readonly Paint Wallpaper = Paint.Flat(0xFCE4B0);
-    private static readonly Paint Boards = Paint.Flat(0xF0B470).Striped(Paint.Flat(0xE0A460), Axis.X, 4);
+    // Rooms get as much light as a shaded outer wall. Deep colours make them read as indoors, and a hole as a hole.
+    private static readonly Paint[] Wallpapers = [Paint.Flat(0xB08458), Paint.Flat(0x648878), Paint.Flat(0xA06864)];
+    private static readonly Paint Boards = Paint.Flat(0xB88450).Striped(Paint.Flat(0xA87444), Axis.X, 4);
 
     private readonly Painter m;
     private readonly Paint wall;
@@ -27,12 +27,13 @@ public sealed class Building
         (this.m, this.wall, this.groundStorey) = (m, wall, groundStorey);
         (X, Z, Storeys) = (width / 2, depth / 2, storeys);
         m.Walls((-X, 0, -Z), (X, Top, Z), Axis.Y, wall);
-        m.Walls((1 - X, 0, 1 - Z), (X - 1, Top, Z - 1), Axis.Y, lining ?? Wallpaper);
         for (var storey = 0; storey < storeys; storey++)
         {
+            var paper = lining ?? Wallpapers[storey % Wallpapers.Length];
+            m.Walls((1 - X, Level(storey), 1 - Z), (X - 1, Level(storey + 1), Z - 1), Axis.Y, paper);
             Floor(storey, Boards);
             if (lining is null)
-                m.Walls((1 - X, Level(storey), 1 - Z), (X - 1, Level(storey) + Dado, Z - 1), Axis.Y, Wood);
+                m.Walls((1 - X, Level(storey), 1 - Z), (X - 1, Level(storey) + Dado, Z - 1), Axis.Y, DarkWood);
             if (storey > 0)
                 m.Slab(1, Level(storey) - 1, Level(storey), GlowWarm);
         }

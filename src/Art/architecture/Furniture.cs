@@ -51,16 +51,40 @@ public static class Furniture
         m.Box((-2, 4, -2), (2, 7, 2), paint.Light);
     });
 
-    /// <summary>A bed, a couch and a table along the right-hand side of every storey, clear of doors and stairs.</summary>
-    public static void Homes(this Painter m, Building house, Paint cloth)
+    public static void PottedPlant(this Painter m, int x, int z) => m.At((x, 0, z), () =>
     {
-        for (var storey = 0; storey < house.Storeys; storey++)
+        m.Slab(1, 0, 2, Terracotta);
+        m.Slab(2, 2, 5, Leaf);
+        m.Slab(1, 5, 7, Lime);
+    });
+
+    public static void StandardLamp(this Painter m, int x, int z) => m.At((x, 0, z), () =>
+    {
+        m.Box((0, 0, 0), (1, 5, 1), Brass);
+        m.Box((-1, 5, -1), (2, 7, 2), GlowWarm);
+    });
+
+    /// <summary>It faces backward, toward a couch.</summary>
+    public static void Television(this Painter m, int x, int z) => m.At((x, 0, z), () =>
+    {
+        m.Box((-3, 0, 0), (3, 2, 2), PaleWood);
+        m.Box((-3, 2, 1), (3, 6, 2), Black);
+        m.Box((-2, 3, 1), (2, 5, 2), GlowCyan);
+    });
+
+    /// <summary>Living rooms and bedrooms by turns, along the right-hand side and so clear of doors and stairs.</summary>
+    public static void Homes(this Painter m, Building house, Paint cloth, int fromStorey = 0)
+    {
+        for (var storey = fromStorey; storey < house.Storeys; storey++)
             house.Furnish(storey, storey % 2 == 0 ? LivingRoom : Bedroom);
 
         void LivingRoom()
         {
-            m.Couch(house.X - 8, 4 - house.Z, cloth);
-            m.Table(house.X - 9, 3, Wood);
+            m.Couch(house.X - 9, 4 - house.Z, cloth);
+            m.StandardLamp(house.X - 4, 3 - house.Z);
+            m.Television(house.X - 9, 14 - house.Z);
+            m.Table(house.X - 9, house.Z - 12, PaleWood);
+            m.PottedPlant(house.X - 4, house.Z - 4);
         }
 
         void Bedroom()
@@ -68,6 +92,8 @@ public static class Furniture
             m.Bed(house.X - 5, 7 - house.Z, cloth);
             m.Box((-3, -1, -4), (house.X - 6, 0, 8), cloth.Light);
             m.Shelves(house.X - 15, 3 - house.Z, cloth);
+            m.Box((house.X - 5, 0, -3), (house.X - 2, 8, 3), White);
+            m.StandardLamp(house.X - 4, house.Z - 4);
         }
     }
 }

@@ -20,14 +20,14 @@ internal struct FrameUniforms
     public FrameUniforms(Atmosphere air, RenderSettings settings)
     {
         var toSun = air.ToSun;
-        var (clearMetres, hazeMetres) = settings.Fog ? (6f, 230f) : (35f, 750f);
+        var (clearMetres, hazeMetres) = settings.Fog ? (22f, 330f) : (45f, 850f);
         var glowBrightness = settings.Profile.Hdr ? 1.3f : 1.08f;
         ToSun = new Vector4(toSun, 0);
         SunColor = air.SunColor;
         SkyLight = air.SkyLight;
         BounceLight = air.BounceLight;
         Horizon = air.Horizon;
-        Zenith = settings.Fog ? Color.Lerp(air.Zenith, air.Horizon, 0.25f) : air.Zenith;
+        Zenith = settings.Fog ? Color.Lerp(air.Zenith, air.Horizon, 0.1f) : air.Zenith;
         Ground = air.Ground.ToVector();
         Haze = new Vector4(clearMetres, 1 / hazeMetres, glowBrightness, 0);
     }

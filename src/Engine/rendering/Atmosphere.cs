@@ -9,13 +9,13 @@ public sealed class Atmosphere : Component
     /// <summary>Degrees clockwise from +z, seen from above.</summary>
     public float SunBearing { get; set; } = 228;
 
-    public Color SunColor { get; set; } = new(0.46f, 0.39f, 0.22f);
+    public Color SunColor { get; set; } = new(0.55f, 0.47f, 0.29f);
 
     /// <summary>What lights a shaded face from above.</summary>
-    public Color SkyLight { get; set; } = new(0.63f, 0.69f, 0.84f);
+    public Color SkyLight { get; set; } = new(0.55f, 0.62f, 0.78f);
 
     /// <summary>What lights a shaded face from below.</summary>
-    public Color BounceLight { get; set; } = new(0.76f, 0.69f, 0.60f);
+    public Color BounceLight { get; set; } = new(0.68f, 0.6f, 0.52f);
 
     public Color Zenith { get; set; } = Color.Hex(0x3F8FEA);
 

@@ -52,6 +52,7 @@ public static class CityBuildings
         {
             m.Box((-4, -1, -14), (4, 0, 20), Crimson);
             m.Counter(0, -15, DarkWood);
+            m.Mirror(() => m.Repeat(3, (0, 0, 13), () => m.PottedPlant(10, -10)));
             m.Mirror(() => m.Repeat(2, (0, 0, 14), () => m.Table(22, -8, Forest)));
         });
         hall.Furnish(1, () => m.Repeat(3, (14, 0, 0), () => m.Shelves(0, -19, Crimson)));
@@ -102,8 +103,7 @@ public static class CityBuildings
             m.At((0, 0, -1), () => wall.Sign("HOTEL", hotel.Top + 4, Crimson, GlowWarm));
         });
         hotel.Furnish(0, () => m.Counter(8, -10, Gold));
-        for (var storey = 1; storey < hotel.Storeys; storey++)
-            hotel.Furnish(storey, () => m.Bed(14, -13, Crimson));
+        m.Homes(hotel, Crimson, fromStorey: 1);
         return m;
     }
 
@@ -139,7 +139,7 @@ public static class CityBuildings
     {
         var m = new Model(Building.VoxelSize, name);
         var shop = new Building(m, 40, 40, storeys, wall, groundStorey: 20);
-        shop.Floor(0, White.Checked(accent.Light, 6));
+        shop.Floor(0, LightGrey.Checked(accent.Dark, 6));
         shop.Band(0, 2, accent.Dark);
         shop.Corners(White);
         shop.Sides(side => side.WindowRows(2));
@@ -163,9 +163,11 @@ public static class CityBuildings
             m.Counter(8, -7, accent);
             m.Repeat(2, (11, 0, 0), () => m.Shelves(2, -17, accent));
             m.Stack(13, 12, Orange);
+            m.PottedPlant(-8, 15);
+            m.Box((-2, 14, -2), (2, 16, 2), GlowWarm);
+            m.Box((0, 16, 0), (1, 19, 1), Charcoal);
         });
-        for (var storey = 1; storey < storeys; storey++)
-            shop.Furnish(storey, () => m.Bed(13, -13, accent));
+        m.Homes(shop, accent, fromStorey: 1);
         if (roof is null)
             RoofTop(m, shop, White);
         else

@@ -9,9 +9,9 @@ public static class Firearms
         m.Box((-1, 3, -2), (1, 5, 9), Silver);
         m.Box((-1, 3, -2), (1, 5, 1), Silver.Striped(Steel, Axis.Z, 1));
         m.Box((-1, 4, 3), (1, 5, 5), Gunmetal);
-        m.Box((-1, 3, 9), (1, 5, 10), Orange);
+        m.Box((-1, 3, 9), (1, 5, 10), Gunmetal);
         m.Box((-1, 3, -3), (1, 4, -2), Charcoal);
-        m.Sights(rear: -2, front: 8, height: 5, GlowGreen);
+        m.Sights(rear: -2, front: 8, height: 5, Orange);
         return m;
     }
 
@@ -122,7 +122,8 @@ public static class Firearms
     {
         var m = GunParts.Gun(nameof(RocketLauncher), Charcoal, muzzle: 25, support: (0, -1, 11));
         m.Barrel(-10, 17, 2.4f, Olive);
-        m.Cone((-3.5f, 0.5f, -15), (3.5f, 7.5f, -10), Axis.Z, Gunmetal, tip: 0.6f);
+        m.Barrel(-12, -9, 3, Gunmetal);
+        m.Barrel(-12, -11, 2, GlowOrange);
         m.Barrel(13, 17, 3, Gunmetal);
         m.Barrel(7, 9, 2.4f, Yellow);
         m.Barrel(-5, -3, 3, Charcoal);

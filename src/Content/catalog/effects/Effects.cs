@@ -13,8 +13,8 @@ public static class Effects
     [
         Impact("Plant", Fx.Chips with { Burst = 12, Gravity = 4, Drag = 2.5f, Colors = Gradient.Hex(0x8CD650, 0x3C9440) }),
         Impact("Body", Fx.Blood),
-        Impact("Wood", Fx.Chips with { Size = (0.025f, 0.05f), Stretch = 4, Colors = Gradient.Hex(0xEBC488, 0x96602F) },
-            Dust(0xDDBF92)),
+        Impact("Wood", Fx.Chips with { Size = (0.03f, 0.06f), Stretch = 4, Colors = Gradient.Hex(0xEBC488, 0x96602F) },
+            Dust(0xEEDCBC).Scaled(1.4f), Fx.Flash),
         Impact("Plaster", Masonry(0xFFFFFF, 0xD6CEBE, dust: 0xF6F2E8)),
         Impact("Brick", Masonry(0xC8603F, 0x9A948E, dust: 0xD8BBA6)),
         Impact("Metal", Fx.Sparks, Fx.Flash),

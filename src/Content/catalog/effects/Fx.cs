@@ -185,11 +185,11 @@ public static class Fx
     // The parts of a blast that reaches one metre.
     public static readonly ParticleStyle Fireball = new()
     {
-        Burst = 70,
-        Life = (0.25f, 0.85f),
-        Speed = (2, 6.5f),
-        Offset = (0, 0.25f),
-        Size = (0.12f, 0.3f),
+        Burst = 110,
+        Life = (0.35f, 1),
+        Speed = (2.5f, 7.5f),
+        Offset = (0.05f, 0.3f),
+        Size = (0.1f, 0.27f),
         Drag = 7,
         Gravity = -1.6f,
         Growth = 1.5f,
@@ -197,6 +197,16 @@ public static class Fx
         Colors = FlameColors,
         Glow = 1,
         LightRange = 3.5f,
+    };
+
+    public static readonly ParticleStyle WhiteHeat = Fireball with
+    {
+        Burst = 12,
+        Life = (0.1f, 0.18f),
+        Speed = (3, 6),
+        Size = (0.35f, 0.55f),
+        Colors = Gradient.Hex(0xFFFFFF, 0xFFF6C8),
+        LightRange = 0,
     };
 
     public static readonly ParticleStyle Ring = new()
@@ -216,14 +226,14 @@ public static class Fx
 
     public static readonly ParticleStyle Plume = Smoke with
     {
-        Burst = 20,
+        Burst = 38,
         Rate = 0,
         Delay = 0.25f,
-        Life = (1, 2),
+        Life = (1.2f, 2.5f),
         Speed = (0.6f, 2.6f),
-        Spread = (0, 75),
-        Offset = (0.2f, 0.6f),
-        Size = (0.1f, 0.2f),
+        Spread = (0, 85),
+        Offset = (0.3f, 0.8f),
+        Size = (0.08f, 0.19f),
         Drag = 2.6f,
         Gravity = -1.2f,
         Growth = 2.2f,
@@ -232,8 +242,8 @@ public static class Fx
 
     public static readonly ParticleStyle Embers = Sparks with
     {
-        Burst = 28,
-        Life = (0.5f, 1.2f),
+        Burst = 44,
+        Life = (0.6f, 1.4f),
         Speed = (3, 7),
         Upright = true,
         Spread = (0, 85),
@@ -241,11 +251,12 @@ public static class Fx
         Drag = 1.4f,
     };
 
-    /// <summary>Fireball, ring, smoke and embers.</summary>
+    /// <summary>Flash, fireball, ring, smoke and embers.</summary>
     /// <param name="radius">Metres that the fireball reaches.</param>
     /// <param name="flame">In place of the colours of fire.</param>
     public static ParticleStyle[] Blast(float radius, Gradient? flame = null) =>
     [
+        WhiteHeat.Scaled(radius),
         Fireball.Scaled(radius) with { Colors = flame ?? FlameColors },
         Ring.Scaled(radius),
         Plume.Scaled(radius),

@@ -66,8 +66,9 @@ public static class GunFx
 
     public static readonly ParticleStyle[] RocketExhaust =
     [
-        Fx.SmokeTrail,
-        Fx.Fire with { Rate = 0, PerMetre = 6, Life = (0.1f, 0.2f), Size = (0.08f, 0.16f), Scatter = 0.04f },
+        // Thin and quick to clear: whoever fired looks along it at the hit.
+        Fx.SmokeTrail with { PerMetre = 5, Life = (0.25f, 0.6f), Size = (0.03f, 0.06f), Colors = Color.White, Glow = 0.6f },
+        Fx.Fire with { Rate = 0, PerMetre = 6, Life = (0.08f, 0.15f), Size = (0.06f, 0.12f), Scatter = 0.04f },
     ];
 
     public static readonly ParticleStyle OrbCorona = Fx.Sparks with

@@ -6,7 +6,7 @@ public static class Guns
     public static readonly Template Pistol = Weapons.Gun<PistolController>("Pistol", gun =>
     {
         gun.Fires(every: 0.2f, rounds: 15, spread: 0.5f);
-        gun.Hits(MaterialLevel.brick, damage: 35, pieces: 4, carve: 1.6f);
+        gun.Hits(MaterialLevel.brick, damage: 35, pieces: 3, carve: 2);
         gun.Feels("PistolShot", Kicks.Snap, GunFx.Flash(0.7f));
         gun.ProjectilePrefab = Shots.Bullet;
         gun.casingFx = gun.AddPort(Fx.Casing);

@@ -45,13 +45,15 @@ public static class Hands
     /// <summary>Makes a child of the camera the player's hands.</summary>
     public static void GiveTo(CameraFreelookController player, SceneObject hands) => hands.Add<FreeLookWeaponController>(holder =>
     {
-        var arm = hands.Child("Fire Arm", new Vector3(0.33f, -0.19f, 0.8f));
+        var arm = hands.Child("Fire Arm", new Vector3(0.37f, -0.23f, 0.8f));
         var grip = arm.Child(Grip, new Vector3(0, -BoreAboveGrip, 0));
         holder.fireArmPosition = arm.Transform;
-        holder.armPosition = hands.Child("Sighting", new Vector3(0, -0.17f, 0.78f)).Transform;
-        holder.RangedPosition = grip.Child("Ranged").Transform;
-        holder.StablePosition = grip.Child("Stable", new Vector3(0.06f, -0.04f, 0.05f)).Transform;
-        holder.ExplosivePosition = grip.Child("Explosive", new Vector3(0.04f, 0.02f, 0)).Transform;
+        holder.armPosition = hands.Child("Sighting", new Vector3(0, -0.19f, 0.7f)).Transform;
+
+        // Farther out than an arm would hold it, so that a long gun leaves most of the picture free.
+        holder.RangedPosition = grip.Child("Ranged", new Vector3(0, 0, 0.27f)).Transform;
+        holder.StablePosition = grip.Child("Stable", new Vector3(0.04f, -0.02f, 0.12f)).Transform;
+        holder.ExplosivePosition = grip.Child("Explosive", new Vector3(0.02f, 0.04f, 0.08f)).Transform;
 
         // Throws go along this anchor: looking straight ahead gives a lob.
         holder.ExplosivePosition.LocalEulerAngles = new Vector3(-20, 0, 0);

@@ -59,7 +59,7 @@ public static class Shots
         exhaust.AddParticlesOnEnable(GunFx.RocketExhaust);
         root.Add<ExploisionBullet>(blast =>
         {
-            blast.Blows(range: 3, damage: 220, strength: 7, WeaponEffects.Blast);
+            blast.Blows(range: 3.6f, damage: 220, strength: 10, WeaponEffects.Blast);
             blast.trailEffect = exhaust.Transform;
         });
         root.Add<Lifetime>(life => life.seconds = 8);

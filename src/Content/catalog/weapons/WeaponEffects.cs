@@ -3,7 +3,7 @@ namespace Knockabout.Content;
 /// <summary>What shots and explosives leave behind. Each removes itself.</summary>
 public static class WeaponEffects
 {
-    public static readonly Template Blast = Explosion("Explosion", radius: 2.6f, reach: 6, speed: 11);
+    public static readonly Template Blast = Explosion("Explosion", radius: 3.1f, reach: 6, speed: 11);
 
     public static readonly Template BigBlast = Explosion("Big explosion", radius: 4.8f, reach: 11, speed: 17);
 

@@ -50,6 +50,21 @@ public static class KeyGuide
         return row;
     }
 
+    /// <summary>What the mouse does, which no button on the screen can show.</summary>
+    public static UiRect Reminder(Component parent)
+    {
+        const float Pitch = 38;
+        (string Keys, string Does)[] lines = [("Right drag", "Look around"), ("Tab", "Mouse look"), ("Left click", "Pick, drag")];
+        var panel = parent.Image(Theme.Glass with { Radius = 14, BorderWidth = 0 }).Named("Mouse hints").Rect;
+        foreach (var (line, (keys, does)) in lines.Index())
+        {
+            var row = panel.Box("Hint").At(Anchor.TopEdge, 0, 6 + line * Pitch, 0, Pitch);
+            row.Label(does, Theme.Small, Anchor.Left).Inset(16, 0, 150, 0);
+            Caps(row, keys).At(Anchor.Right, 10, 0);
+        }
+        return panel.Sized(320, 12 + lines.Length * Pitch);
+    }
+
     private static UiRect Caps(Component parent, string keys)
     {
         var caps = parent.Row("Caps", spacing: 5).Sized(0, 30);

@@ -34,7 +34,7 @@ public static class Intro
         var screen = intro.Box(title).Hidden();
         screen.Label(title, Theme.Title with { HasShadow = true }).At(Anchor.Center, 0, 456, 1500, 90);
         screen.Label(subtitle, Theme.Body with { HasShadow = true }).At(Anchor.Center, 0, 386, 1500, 44);
-        var dots = screen.Row("Dots").At(Anchor.Center, 0, 511, 0, 14);
+        var dots = screen.Row("Dots").At(Anchor.Center, 0, -336, 0, 14);
         for (var i = 0; i < ScreenCount; i++)
             dots.Image(Theme.Disc, i == intro.screens.Count ? Theme.Accent : Theme.White(0.3f)).Sized(14, 14);
         var button = screen.Button(next, intro.NextScreen, Theme.Primary with { Shadow = 20 }).At(Anchor.Center, 0, -268, 360, 84);

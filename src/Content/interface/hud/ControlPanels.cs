@@ -129,7 +129,7 @@ public static class ControlPanels
 
     private static UiImage HealthBar(UiRect ui)
     {
-        var frame = ui.Image(Theme.GlassDisc).Named("Health").At(Anchor.BottomLeft, 296, 52, 320, 52);
+        var frame = ui.Image(Theme.GlassDisc).Named("Health").At(Anchor.BottomLeft, 296, 44, 320, 52);
         frame.Image(Icons.Heart).At(Anchor.Left, 16, 0, 30, 30);
         return frame.Box("Bar").At(Anchor.Right, 18, 0, 244, 16).Bar(Theme.Disc);
     }
@@ -137,11 +137,11 @@ public static class ControlPanels
     private static void AmmunitionFrame(UiRect ui, OnFootControllerInterface panel, Action reload)
     {
         var frame = ui.Tile("Reload weapon", reload, Theme.Glass)
-            .At(Anchor.BottomRight, 410, 52, 350, 104).WithKey(Key.R).Hidden();
+            .At(Anchor.BottomLeft, 296, 124, 320, 96).WithKey(Key.R).Hidden();
         panel.armorFrameObject = frame.Owner;
-        panel.wpImage = frame.Image(null).At(Anchor.Left, 14, 0, 100, 100);
-        panel.wpName = frame.Label("", Theme.Small with { Color = Theme.Muted }, Anchor.Left).At(Anchor.TopLeft, 128, 12, 206, 28);
-        panel.armor = frame.Label("", Theme.Heading, Anchor.Left).At(Anchor.TopLeft, 128, 38, 150, 52);
+        panel.wpImage = frame.Image(null).At(Anchor.Left, 14, 0, 92, 92);
+        panel.wpName = frame.Label("", Theme.Small with { Color = Theme.Muted }, Anchor.Left).At(Anchor.TopLeft, 120, 10, 186, 28);
+        panel.armor = frame.Label("", Theme.Heading, Anchor.Left).At(Anchor.TopLeft, 120, 34, 130, 52);
         frame.Image(Icons.Reload, Theme.Muted).At(Anchor.BottomRight, 18, 20, 36, 36);
         panel._iconAdsReload = frame.AdBadge().At(Anchor.TopRight, -12, -12);
     }

@@ -22,6 +22,7 @@ public static class Hud
         hud.Native_Banner = top.Box("Native banner").At(Anchor.Top, 0, Theme.Margin, 640, 112).Owner;
         SampleAds.Native(hud.Native_Banner);
         GameButtons(top, hud);
+        KeyGuide.Reminder(top).At(Anchor.TopLeft, Theme.Margin, 122);
         hud.buildingButton = top.MenuButton("Build", Icons.Build).At(Anchor.TopRight, Theme.Margin, Theme.Margin).WithKey(Key.B)
             .Owner.Add<ButtonClick>();
 
@@ -49,10 +50,6 @@ public static class Hud
             extras.onClick = hud.ComingSoon;
             extras.callInterstitial = true;
         });
-
-        var hint = top.Image(Theme.Glass with { Radius = 12, BorderWidth = 0 }).At(Anchor.TopLeft, Theme.Margin, 122, 208, 42);
-        hint.KeyCap("Tab").At(Anchor.Left, 6, 0);
-        hint.Label("Mouse look", Theme.Small).Inset(64, 0, 6, 0);
     }
 
     private static UiGroup Scope(UiRect ui)

@@ -26,10 +26,15 @@ internal sealed class Blocks(float cellSize)
             Face(box, side, rgb);
     }
 
-    public void Show(SceneObject parent, bool castsShadows)
+    public void Show(SceneObject parent, bool castsShadows, Material? material = null)
     {
         foreach (var faces in tiles.Values)
-            parent.Child("Tile").Add<MeshRenderer>(tile => (tile.Mesh, tile.CastsShadows) = (MeshOf(faces), castsShadows));
+        {
+            var tile = parent.Child("Tile").Add<MeshRenderer>();
+            tile.Mesh = MeshOf(faces);
+            tile.Material = material ?? Material.Default;
+            tile.CastsShadows = castsShadows;
+        }
     }
 
     private static Vector3 Corner(Bounds box, Vector3 normal, (float U, float V) corner)

@@ -39,6 +39,13 @@ internal sealed class Heightfield(float reach, float cellSize)
         DrawBanks(blocks, 0, -1);
     }
 
+    /// <summary>Draws a sheet at a height over all ground that lies lower.</summary>
+    public void Flood(Blocks blocks, float level, int rgb)
+    {
+        foreach (var (box, _) in Merge(column => !column.IsHole && column.Height < level ? new(rgb, level) : default))
+            blocks.Face(box, Vector3.Up, rgb);
+    }
+
     public IEnumerable<Bounds> Boxes() => Merge(column => column with { Rgb = Math.Sign(column.Rgb) }).Select(area => area.Box);
 
     private int IndexOf(float metres) => (int)MathF.Floor((metres + reach) / cellSize);

@@ -13,6 +13,7 @@ public sealed class Landscape
     public const float CountryReach = 208;
 
     private const float WallHeight = 600;
+    private const int WaterColour = 0x58C4EC;
 
     /// <summary>From the underside of the ground to a little way into the wall and its lid.</summary>
     public static readonly Bounds World =
@@ -104,6 +105,7 @@ public sealed class Landscape
         ground.Show(root, castsShadows: false);
         details.Show(root, castsShadows: true);
         distance.Show(root, castsShadows: false);
+        ShowWater(root);
 
         var solid = root.Child("Ground");
         (solid.Tag, solid.Layer) = (Tags.Ground, Layers.Ground);
@@ -131,6 +133,15 @@ public sealed class Landscape
     {
         var along = from == to ? 0 : Vector2.Dot(at - from, to - from) / Vector2.DistanceSquared(from, to);
         return Vector2.Distance(at, Vector2.Lerp(from, to, MathEx.Clamp01(along)));
+    }
+
+    /// <summary>Only a look: whatever falls in lies on the bed, and people wade.</summary>
+    private void ShowWater(SceneObject root)
+    {
+        var water = new Blocks(cellSize: 0.5f);
+        near.Flood(water, Surfaces.WaterLevel, WaterColour);
+        far.Flood(water, Surfaces.WaterLevel, WaterColour);
+        water.Show(root, castsShadows: false, new Material { Color = Color.White.WithAlpha(0.55f) });
     }
 
     private void Paint(Vector2 from, Vector2 to, Surface surface, Func<Vector2, bool> holds)

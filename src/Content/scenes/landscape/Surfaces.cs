@@ -5,6 +5,9 @@ public static class Surfaces
     /// <summary>Roads lie a kerb's height below everything else.</summary>
     public const float RoadLevel = -0.1f;
 
+    /// <summary>Ground that lies lower is under water.</summary>
+    public const float WaterLevel = -0.28f;
+
     public static readonly Surface Grass = new Surface(0x74B84E).Patched(0x6CAE48, 0.35f);
     public static readonly Surface Lawn = new Surface(0x7CC050).Furrowed(0x70B448, 2);
     public static readonly Surface Meadow = new Surface(0x88C454).Patched(0x7CBA4C, 0.45f);
@@ -18,7 +21,7 @@ public static class Surfaces
     public static readonly Surface Ruts = new(0xB48850);
     public static readonly Surface Scorched = new(0x886848, -0.2f);
     public static readonly Surface Shore = new(0xE0CC94, -0.25f);
-    public static readonly Surface Water = new Surface(0x48A8DC, -0.5f).Patched(0x5CB8E4, 0.35f, grain: 1);
+    public static readonly Surface Water = new Surface(0x2884C8, -0.6f).Patched(0x50B0D0, 0.35f, grain: 1);
 
     public static readonly Surface Asphalt = new(0x585C68, RoadLevel);
     public static readonly Surface RoadPaint = new(0xECEAE0, RoadLevel);

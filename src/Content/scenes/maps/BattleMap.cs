@@ -15,7 +15,7 @@ public static class BattleMap
         scene.Child("Sky").Add<Atmosphere>(sky =>
         {
             (sky.SunHeight, sky.SunBearing, sky.Cloudiness) = (46, 228, 0.4f);
-            sky.SunColor = new(0.6f, 0.5f, 0.32f);
+            sky.SunColor = new(0.62f, 0.53f, 0.36f);
             (sky.Zenith, sky.Horizon, sky.Ground) = (Color.Hex(0x3894E8), Color.Hex(0xFCE8CC), Color.Hex(Desert));
         });
         var map = new MapBuilder(scene, Land());

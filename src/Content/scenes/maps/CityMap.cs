@@ -59,24 +59,25 @@ public static class CityMap
         return land;
     }
 
+    /// <summary>Masonry shrugs off most bullets, so all that a newcomer aims at first is built of timber.</summary>
     private static void Buildings(MapBuilder map)
     {
-        map.Building("TownHall", MaterialLevel.plaster, (0, 40, South));
+        map.Building("TownHall", MaterialLevel.tree, (0, 40, South));
         map.Building("Hotel", MaterialLevel.plaster, (-22, 38, South));
         map.Building("TealFlats", MaterialLevel.plaster, (22, 38, South));
-        map.Building("Grocer", MaterialLevel.plaster, (-23, -13, East));
-        map.Building("Cafe", MaterialLevel.plaster, (-23, -1.5f, East));
-        map.Building("Bakery", MaterialLevel.plaster, (-23, 10, East));
-        map.Building("BookShop", MaterialLevel.plaster, (23, -13, West));
-        map.Building("Pizzeria", MaterialLevel.plaster, (23, -1.5f, West));
-        map.Building("ToyShop", MaterialLevel.plaster, (23, 10, West));
-        map.Building("PinkHouse", MaterialLevel.plaster, (-50, -14.5f, East), (50, 55, West));
-        map.Building("BlueHouse", MaterialLevel.plaster, (-50, -2.5f, East), (-50, -54, East));
-        map.Building("YellowHouse", MaterialLevel.plaster, (-50, 9.5f, East), (-50, -42, East));
+        map.Building("Grocer", MaterialLevel.tree, (-23, -13, East));
+        map.Building("Cafe", MaterialLevel.tree, (-23, -1.5f, East));
+        map.Building("Bakery", MaterialLevel.tree, (-23, 10, East));
+        map.Building("BookShop", MaterialLevel.tree, (23, -13, West));
+        map.Building("Pizzeria", MaterialLevel.tree, (23, -1.5f, West));
+        map.Building("ToyShop", MaterialLevel.tree, (23, 10, West));
+        map.Building("PinkHouse", MaterialLevel.tree, (-50, -14.5f, East), (50, 55, West));
+        map.Building("BlueHouse", MaterialLevel.tree, (-50, -2.5f, East), (-50, -54, East));
+        map.Building("YellowHouse", MaterialLevel.tree, (-50, 9.5f, East), (-50, -42, East));
         map.Building("BrickFlats", MaterialLevel.brick, (-52, 37, South), (52, -54, North));
         map.Building("CreamFlats", MaterialLevel.plaster, (52, 37, South), (-49, 53, East));
         map.Building("FireStation", MaterialLevel.brick, (53, 8, West));
-        map.Building("PetrolStation", MaterialLevel.plaster, (52, -12, West));
+        map.Building("PetrolStation", MaterialLevel.tree, (52, -12, West));
     }
 
     /// <summary>The middle stays clear, for whatever the player drops there.</summary>

@@ -14,7 +14,7 @@ public sealed class MapBuilder(SceneObject scene, Landscape land)
     public void Building(string model, MaterialLevel level, params Spot[] spots) => Stand(buildings, model, level, spots);
 
     /// <summary>Something small and fixed, which builds itself as the map starts.</summary>
-    public void Fixture(string model, params Spot[] spots) => Stand(fixtures, model, MaterialLevel.plaster, spots);
+    public void Fixture(string model, params Spot[] spots) => Stand(fixtures, model, MaterialLevel.tree, spots);
 
     public void Tree(string model, params Spot[] spots) => Stand(fixtures, model, MaterialLevel.tree, spots);
 

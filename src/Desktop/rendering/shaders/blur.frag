@@ -7,7 +7,7 @@ uniform vec4 pass;      // xy: the step between taps, z: 1 to keep only the ligh
 vec3 tap(vec2 at)
 {
     vec4 color = texture(picture, at);
-    float glare = 0.22 * smoothstep(0.82, 1.0, color.r * 0.5 + color.g * 0.5);
+    float glare = 0.12 * smoothstep(0.92, 1.1, color.r * 0.5 + color.g * 0.5);
     return color.rgb * mix(1.0, max(color.a, glare), pass.z);
 }
 

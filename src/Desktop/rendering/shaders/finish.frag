@@ -11,10 +11,11 @@ void main()
     color += texture(bloom, uv).rgb * 0.42;
 #endif
 #if HDR
-    // Light beyond white spills into the other channels, and highlights roll off instead of clipping.
+    // Light beyond white spills into the other channels, and highlights, a little lifted, roll off instead of clipping.
     color += max(max(color.r, max(color.g, color.b)) - 1.0, 0.0) * 0.2;
-    vec3 over = max(color * 1.07 - 0.85, 0.0);
-    color = color * 1.07 + over / (1.0 + over * 4.0) - over;
+    color *= 0.92 + 0.16 * min(dot(color, vec3(0.3, 0.59, 0.11)), 1.0);
+    vec3 over = max(color - 0.85, 0.0);
+    color += over / (1.0 + over * 4.0) - over;
 #endif
 #if GRADE
     color = clamp(color, 0.0, 1.0);
