@@ -15,8 +15,8 @@ public sealed class Building
     private const int Dado = 3;
 
     // Rooms get as much light as a shaded outer wall. Deep colours make them read as indoors, and a hole as a hole.
-    private static readonly Paint[] Wallpapers = [Paint.Flat(0xB08458), Paint.Flat(0x648878), Paint.Flat(0xA06864)];
-    private static readonly Paint Boards = Paint.Flat(0xB88450).Striped(Paint.Flat(0xA87444), Axis.X, 4);
+    private static readonly Paint[] Wallpapers = [Paint.Flat(0x88B898), Paint.Flat(0x7C88B0), Paint.Flat(0xC07870)];
+    private static readonly Paint Boards = Paint.Flat(0xC89860).Striped(Paint.Flat(0xB88850), Axis.X, 4);
 
     private readonly Painter m;
     private readonly Paint wall;

@@ -9,13 +9,13 @@ public sealed class Atmosphere : Component
     /// <summary>Degrees clockwise from +z, seen from above.</summary>
     public float SunBearing { get; set; } = 228;
 
-    public Color SunColor { get; set; } = new(0.55f, 0.47f, 0.29f);
+    public Color SunColor { get; set; } = new(0.51f, 0.44f, 0.26f);
 
     /// <summary>What lights a shaded face from above.</summary>
-    public Color SkyLight { get; set; } = new(0.55f, 0.62f, 0.78f);
+    public Color SkyLight { get; set; } = new(0.59f, 0.66f, 0.82f);
 
     /// <summary>What lights a shaded face from below.</summary>
-    public Color BounceLight { get; set; } = new(0.68f, 0.6f, 0.52f);
+    public Color BounceLight { get; set; } = new(0.76f, 0.67f, 0.57f);
 
     public Color Zenith { get; set; } = Color.Hex(0x3F8FEA);
 

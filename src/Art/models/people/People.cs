@@ -77,7 +77,7 @@ public static class People
         f.Hair(Brown);
         f.Cheeks();
         f.Head.Box((1, 27, 4), (2, 28, 8), Straw);
-        f.Head.Cylinder((-9, 34, -9), (9, 35, 9), Axis.Y, Straw);
+        f.Head.Cylinder((-7, 34, -7), (7, 35, 8), Axis.Y, Straw);
         f.Head.Box((-5, 35, -5), (5, 36, 5), Green);
         f.Head.RoundBox((-5, 36, -5), (5, 39, 5), Straw.Light, radius: 1.2f);
         f.Chest.Box((-5, 17, -3), (5, 19, 3), Denim);

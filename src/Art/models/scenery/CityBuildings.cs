@@ -139,7 +139,7 @@ public static class CityBuildings
     {
         var m = new Model(Building.VoxelSize, name);
         var shop = new Building(m, 40, 40, storeys, wall, groundStorey: 20);
-        shop.Floor(0, LightGrey.Checked(accent.Dark, 6));
+        shop.Floor(0, Cream.Checked(accent, 6));
         shop.Band(0, 2, accent.Dark);
         shop.Corners(White);
         shop.Sides(side => side.WindowRows(2));

@@ -79,4 +79,25 @@ public static class RoadVehicles
         m.Mark("Exhaust", (4, 8.5f, -17));
         return m;
     }
+
+    /// <summary>Stands in for the player, in the motorbike's own cells: astride its seat, with both hands on its bars.</summary>
+    public static Model Rider()
+    {
+        var m = new Model(0.06f);
+        m.RoundBox((-4, 15, -9), (4, 19, -3), Charcoal, radius: 1);
+        m.Prism(Axis.X, -4, 4, Denim, (-9, 18), (-3, 18), (0, 26), (-6, 27));
+        m.Recolour(() => m.Box((-1, 18, -10), (1, 27, 1), Orange));
+        m.RoundBox((-4, 26, -6), (4, 34, 3), Red, radius: 2);
+        m.Recolour(() => m.Box((-1, 26, -6), (1, 34, 3), White));
+        m.Recolour(() => m.Box((-3, 28, 1), (3, 31, 3), DarkGlass));
+        m.Mirror(() =>
+        {
+            m.Line((5, 24.5f, -2), (6.5f, 21.5f, 6), 1.5f, Denim);
+            m.Box((5, 20, 6), (8, 23, 9), Charcoal);
+            m.Line((3.5f, 17, -5), (5.5f, 15, 2), 1.9f, Charcoal);
+            m.Line((5.5f, 15, 2), (5.5f, 9, -1), 1.6f, Charcoal);
+            m.Box((4, 6, -3), (7, 9, 3), Brown);
+        });
+        return m;
+    }
 }

@@ -122,11 +122,11 @@ public static class Firearms
     {
         var m = GunParts.Gun(nameof(RocketLauncher), Charcoal, muzzle: 25, support: (0, -1, 11));
         m.Barrel(-10, 17, 2.4f, Olive);
-        m.Barrel(-12, -9, 3, Gunmetal);
-        m.Barrel(-12, -11, 2, GlowOrange);
+        m.Barrel(-9, -7, 2.4f, Yellow.Checked(Charcoal, 1));
+        m.Barrel(-10, -8, 1, Air);
+        m.Barrel(-8, -7, 1, GlowOrange);
         m.Barrel(13, 17, 3, Gunmetal);
         m.Barrel(7, 9, 2.4f, Yellow);
-        m.Barrel(-5, -3, 3, Charcoal);
         m.Box((-1, -3, 10), (1, 2, 12), Charcoal);
         m.Box((-4, 5, 3), (-2, 8, 6), Gunmetal);
         m.Box((-4, 6, 3), (-3, 8, 4), GlowGreen);

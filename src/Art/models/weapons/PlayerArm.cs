@@ -11,8 +11,8 @@ public static class PlayerArm
         m.Recolour(() => m.Box((-4, -5, -5), (4, 3, -1), Charcoal));
         m.RoundBox((-3, -4, -11), (3, 2, -3), Skin, radius: 1.5f);
         m.RoundBox((-4, -5, -14), (4, 3, -10), White, radius: 1.5f);
-        m.RoundBox((-4, -5, -84), (4, 3, -13), Denim, radius: 1.5f);
-        m.Recolour(() => m.Box((-1, 0, -84), (1, 3, -13), Orange));
+        m.RoundBox((-5, -6, -84), (5, 4, -13), Denim, radius: 2);
+        m.Recolour(() => m.Box((-1, 0, -84), (1, 4, -13), Orange));
         return m;
     }
 }

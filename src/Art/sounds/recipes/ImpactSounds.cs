@@ -13,6 +13,15 @@ public static class ImpactSounds
     public static Sound ImpactArmour => (Ring(0.5, 520, 1370, 2210) * 0.6f + Sine(0.3, 3600, 1500).Decay() * 0.3f).Level(0.4f);
     public static Sound ImpactEnergy => (Square(0.18, 900, 110).LowPass(3500) * 0.5f + Crackle(0.3, 700)).Decay().Level(0.4f);
     public static Sound Crumble => (Crackle(0.9, 110).BandPass(1300, 500, 1) + Noise(0.7).LowPass(260) * 2).Decay().Level(0.55f);
+
+    /// <summary>A house coming down: a groan, the crash, and rubble that keeps falling.</summary>
+    public static Sound Collapse =>
+        Mix(
+            Noise(3.6).LowPass(700, 120).FadeIn(0.5).Decay() * 4,
+            Crackle(3.6, 150).BandPass(1500, 500, 1).FadeIn(0.4).FadeOut(2.6) * 0.8f,
+            Saw(0.9, 120, 70).Vibrato(9, 0.04f).BandPass(520, 300, 3).Swell() * 0.3f,
+            Thump(0.8, 110).Repeat(2, 0.45).At(0.6) * 0.7f).Drive(1.6f).Reverb(0.8).Level(0.9f);
+
     public static Sound Sizzle => (Noise(0.7).HighPass(4000) * 0.4f + Crackle(0.7, 300)).FadeIn(0.03).Decay().Level(0.3f);
     public static Sound Thud => (Thump(0.22, 120) + Noise(0.15).LowPass(600).Decay() * 2).Level(0.55f);
     public static Sound Swing => Noise(0.28).BandPass(350, 1900).Swell().Level(0.45f);

@@ -5,9 +5,9 @@ namespace Knockabout.Art;
 /// <summary>Engines at idle and running beams. Frequencies are multiples of two, so that half-second loops join in phase.</summary>
 public static class LoopSounds
 {
-    public static Sound EngineCar => Engine(56, 620);
+    public static Sound EngineCar => Engine(56, 900);
     public static Sound EngineBike => Engine(76, 1500);
-    public static Sound EngineHeavy => (Engine(36, 420) + Tick(0.04, 1300).Repeat(6, 1 / 12.0) * 0.2f).Wrapped(0.5).Level(0.5f);
+    public static Sound EngineHeavy => (Engine(36, 700) + Tick(0.04, 1300).Repeat(6, 1 / 12.0) * 0.2f).Wrapped(0.5).Level(0.5f);
     public static Sound EnginePlane => (Engine(88, 1100) + Noise(0.6).BandPass(1500, resonance: 1).Looped() * 0.3f).Level(0.5f);
 
     public static Sound Rotor =>
@@ -24,7 +24,8 @@ public static class LoopSounds
     public static Sound Hiss => Noise(1.1).BandPass(5200, resonance: 0.8f).Looped().Level(0.25f);
     public static Sound FireLoop => (Noise(2.1).LowPass(380) * 2 + Crackle(2.1, 22)).Looped().Level(0.35f);
 
+    /// <summary>The fundamental is cut back: small speakers cannot play it, and it would crowd out the growl that they can.</summary>
     private static Sound Engine(float hertz, float brightness) =>
         Mix(Saw(0.6, hertz), Square(0.6, hertz / 2) * 0.6f, Noise(0.6).Tremolo(hertz, 1) * 0.8f)
-            .LowPass(brightness).Drive(1.8f).Looped().Level(0.45f);
+            .LowPass(brightness).HighPass(110).Drive(1.8f).Looped().Level(0.45f);
 }

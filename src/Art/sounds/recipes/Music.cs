@@ -23,7 +23,7 @@ public static class Music
 
     public static Sound Afternoon =>
         Mix(Bars.Select((bar, i) => (Accompany(bar.Chord) + Sing(bar.Tune)).At(i * Bar)))
-            .Echo(Beat * 1.5, 0.22f).Wrapped(Bars.Length * Bar).Level(0.3f);
+            .Echo(Beat * 1.5, 0.22f).Wrapped(Bars.Length * Bar).Level(0.22f);
 
     private static Sound Accompany(int[] chord) =>
         Mix(

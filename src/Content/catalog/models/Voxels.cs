@@ -9,6 +9,9 @@ public static class Voxels
     /// <summary>Kilograms for each cubic metre of a building's bounding box; it sets how heavy its rubble is.</summary>
     private const float BuildingDensity = 30;
 
+    /// <summary>Metres.</summary>
+    private const float LeastTowerHeight = 15;
+
     /// <summary>A plain shared mesh of every part, which takes no hits.</summary>
     /// <returns>A child named after the model, in metres.</returns>
     public static SceneObject Show(SceneObject parent, string model)
@@ -70,6 +73,8 @@ public static class Voxels
         Whole(root, model, level, voxels =>
         {
             Standing(voxels);
+            if (IsTower(ModelInfo.Load(model).Size))
+                TopHeavy(voxels);
             configure?.Invoke(voxels);
         })[0];
 
@@ -116,6 +121,16 @@ public static class Voxels
         voxels.startWithPhysics = true;
         voxels.destroyDestructionPercentage = true;
         voxels.releasePush = 40;
+    }
+
+    private static bool IsTower(Vector3 size) => size.Y > LeastTowerHeight && size.Y > 1.2f * MathF.Max(size.X, size.Z);
+
+    /// <summary>It gives way after losing about half a storey; otherwise one last pillar would hold it all up.</summary>
+    private static void TopHeavy(VoxelObject voxels)
+    {
+        voxels.realseThreshold = 0.91f;
+        voxels.releasePush = 90;
+        voxels.onCollapse += _ => voxels.Owner.GetOrAdd<CrashLanding>();
     }
 
     private static (ModelInfo Model, PartInfo Part) Find(string model, string part) =>

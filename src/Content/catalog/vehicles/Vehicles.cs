@@ -39,7 +39,9 @@ public static class Vehicles
         drive.rearLeftMesh = bike.Part("Rear").Owner;
         bike.Drifts(drive, tyreWidth: 0.16f);
 
-        bike.Seat<VoxelMotorbikeInteraction>(ControlPanels.Car, Cameras.Orbit(4.8f), cameraHeight: 1.9f, "EngineBike");
+        var seat = bike.Seat<VoxelMotorbikeInteraction>(ControlPanels.Car, Cameras.Orbit(4.8f), cameraHeight: 2.2f, "EngineBike");
+        seat.rider = Voxels.Show(bike.Frame, "Rider");
+        seat.rider.SetActive(false);
     });
 
     public static readonly Template RoadRoller = new("Road Roller", root =>

@@ -68,9 +68,9 @@ public static class Hands
     internal static SceneObject AddArms(SceneObject model, ModelInfo info)
     {
         var arms = model.Child("Arms");
-        AddArm(arms, Vector3.Zero, pitch: -24, yaw: -18, roll: 0);
+        AddArm(arms, Vector3.Zero, pitch: -33, yaw: -22, roll: 0);
         if (info.HasPoint("Support"))
-            AddArm(arms, info.Point("Support"), pitch: -34, yaw: 36, roll: 40);
+            AddArm(arms, info.Point("Support"), pitch: -40, yaw: 34, roll: 40);
         arms.SetActive(false);
         return arms;
     }

@@ -3,11 +3,11 @@ namespace Knockabout.Content;
 /// <summary>Sights for the middle of the screen. Every mark has a dark rim, so that it shows against the sky.</summary>
 public static class Crosshairs
 {
-    private const float Stroke = 0.11f;
+    private const float Stroke = 0.135f;
     private const float Length = 0.26f;
 
     private static readonly ShapeSprite Mark = Theme.Disc with { BorderWidth = 2, Border = Theme.Ink };
-    private static readonly SpriteLayer Point = new(Mark, 0.14f, 0.14f);
+    private static readonly SpriteLayer Point = new(Mark, 0.16f, 0.16f);
 
     public static readonly Sprite Dot = new StackedSprite(new SpriteLayer(Mark, 0.2f, 0.2f));
     public static readonly Sprite Cross = Ticks(0.29f);

@@ -21,7 +21,7 @@ public static class Surfaces
     public static readonly Surface Ruts = new(0xB48850);
     public static readonly Surface Scorched = new(0x886848, -0.2f);
     public static readonly Surface Shore = new(0xE0CC94, -0.25f);
-    public static readonly Surface Water = new Surface(0x2884C8, -0.6f).Patched(0x50B0D0, 0.35f, grain: 1);
+    public static readonly Surface Water = new Surface(0x2884C8, -0.5f).Patched(0x50B0D0, 0.35f, grain: 1);
 
     public static readonly Surface Asphalt = new(0x585C68, RoadLevel);
     public static readonly Surface RoadPaint = new(0xECEAE0, RoadLevel);

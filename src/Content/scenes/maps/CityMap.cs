@@ -94,6 +94,11 @@ public static class CityMap
         map.Prop(Props.Dustbin, (-17, 4.3f, East), (17, -7.3f, West));
         map.Prop(Props.Watermelon, (-16.5f, -15), (-16.3f, -16.3f, 40));
         map.Prop(Props.RubberDuck, (16, 7, 240));
+
+        // Something for the first shots.
+        map.Pyramid(Props.Crate, rows: 3, (-8, 1));
+        map.Prop(Explosives.Barrel, (-8, -0.6f));
+        map.Prop(Props.Bullseye, (7.5f, 3, 205));
     }
 
     private static void Roadside(MapBuilder map)

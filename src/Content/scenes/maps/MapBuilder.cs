@@ -54,6 +54,20 @@ public sealed class MapBuilder(SceneObject scene, Landscape land)
             template.Instantiate(Foot(spot) - Vector3.Up * lowest, Rotations.Yaw(spot.Heading), scene.Transform);
     }
 
+    /// <summary>Cube-shaped props piled up in rows that run from west to east, each one shorter than the last.</summary>
+    public void Pyramid(Template template, int rows, Spot spot)
+    {
+        var edge = ModelInfo.Load(template.Name).Size.Y;
+        for (var row = 0; row < rows; row++)
+        {
+            for (var i = row; i < rows; i++)
+            {
+                var offset = new Vector3(1.08f * (i - (row + rows - 1) / 2f), row, 0) * edge;
+                template.Instantiate(Foot(spot) + offset, Quaternion.Identity, scene.Transform);
+            }
+        }
+    }
+
     /// <summary>Adds the ground, the player and the managers.</summary>
     public void Finish(Spot start, Spot[] respawns)
     {

@@ -6,6 +6,21 @@ public sealed class VoxelMotorbikeInteraction : VoxelCarInteraction
     public float LeftClamp = -90;
     public float RightClamp = 90;
 
+    /// <summary>A figure in the saddle, seen only while the player rides.</summary>
+    public SceneObject? rider;
+
+    public override void TakeControl()
+    {
+        base.TakeControl();
+        rider?.SetActive(true);
+    }
+
+    public override void ReleaseControl()
+    {
+        base.ReleaseControl();
+        rider?.SetActive(false);
+    }
+
     public override void OnObjectDestroyed()
     {
         base.OnObjectDestroyed();
