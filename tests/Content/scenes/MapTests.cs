@@ -61,25 +61,42 @@ public sealed class MapTests() : EngineTest(new RuntimeOptions { Scenes = SceneL
     [InlineData("YellowHouse", 12, new[] { -6, 24, -6, 14, -11, 14, -11, -14, -5, -14 })]
     public void ThePlayerCanWalkInAtTheDoorAndUpTheStairs(string model, int floor, int[] path)
     {
-        const float Voxel = 0.25f;
         Load(Map.City);
-        var house = Scenes.Find(model)!.Transform;
-        var stops = path.Chunk(2).Select(stop => house.PointToWorld(new Vector3(stop[0], 0, stop[1]) * Voxel)).ToList();
-        var player = CameraFreelookController.Instance;
-        player.Enabled = false;
-        player.Transform.Position = stops[0];
 
-        foreach (var stop in stops)
+        var height = WalkThrough(model, path.Chunk(2).Select(stop => new Vector3(stop[0], 0, stop[1])));
+
+        Assert.Equal(floor + 1, height, 0.4f);
+    }
+
+    /// <summary>The stairs wind clockwise from the door, sixteen steps to a turn and a voxel to a step.</summary>
+    [Theory]
+    [InlineData(Map.Farm, "Windmill", 32)]
+    [InlineData(Map.Cubeshire, "WizardTower", 62)]
+    public void ThePlayerCanClimbSpiralStairs(Map map, string model, int steps)
+    {
+        Load(map);
+        var turns = Enumerable.Range(0, steps).Select(step => Rotations.Yaw(step * 360f / 16) * Vector3.Forward * 7);
+
+        var height = WalkThrough(model, turns.Prepend(Vector3.Forward * 22));
+
+        Assert.InRange(height, steps - 2, steps + 2);
+    }
+
+    [Fact]
+    public void ATowerThatLosesItsFrontFootTopplesAndBreaksWhereItLands()
+    {
+        Load(Map.City);
+        var hotel = Scenes.Find("Hotel")!.GetInChildren<VoxelObject>()!;
+        foreach (var (x, z) in new[] { (-26, 34), (-18, 34), (-26, 39), (-18, 39) })
         {
-            RunUntil(() =>
-            {
-                var way = (stop - player.Transform.Position).Flat();
-                player.m_characterController.Move(way.ClampLength(0.08f) + Vector3.Down * 0.05f);
-                return way.Length() < 0.3f;
-            }, seconds: 4);
+            hotel.AddDestruction(30, new Vector3(x, 0, z), Vector3.Back, 5);
+            RunFrames(6);
         }
+        var undermined = hotel.GetVoxelCount();
 
-        Assert.Equal((floor + 1) * Voxel, player.Transform.Position.Y, 0.1f);
+        RunUntil(() => hotel.GetVoxelCount() < 0.9f * undermined, seconds: 12);
+
+        Assert.True(hotel.meshFiler!.Transform.Forward.AngleTo(Vector3.Up) > 30);
     }
 
     [Fact]
@@ -101,5 +118,28 @@ public sealed class MapTests() : EngineTest(new RuntimeOptions { Scenes = SceneL
     {
         Scenes.LoadNow((int)map);
         RunUntil(() => Scenes.Find<LoadVoxelSceneHelper>()!.IsDone);
+    }
+
+    /// <summary>Walks the player along a path in a building's voxels, and answers at how many of them it ends above ground.</summary>
+    private float WalkThrough(string model, IEnumerable<Vector3> path)
+    {
+        const float Voxel = 0.25f;
+        var house = Scenes.Find(model)!.Transform;
+        var stops = path.Select(stop => house.Position + house.Rotation * stop * Voxel).ToList();
+        var player = CameraFreelookController.Instance;
+        player.Enabled = false;
+        player.Transform.Position = stops[0];
+
+        foreach (var stop in stops)
+        {
+            RunUntil(() =>
+            {
+                var way = (stop - player.Transform.Position).Flat();
+                player.m_characterController.Move(way.ClampLength(0.08f) + Vector3.Down * 0.05f);
+                return way.Length() < 0.3f;
+            }, seconds: 4);
+        }
+
+        return player.Transform.Position.Y / Voxel;
     }
 }

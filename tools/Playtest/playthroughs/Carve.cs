@@ -37,8 +37,7 @@ internal sealed class Carve : Playthrough
         }
 
         float height = Player.MiddleOf(top.Owner).Y;
-        player.AimAt(foot + Vector3.Up * 8).Wait(1.5f).Shot("falling").Wait(3).WalkTo(new(22, 0, 9)).AimAt(top.Owner)
-            .Shot("fallen");
+        player.AimAt(foot + Vector3.Up * 8).Wait(1.5f).Shot("falling").Wait(3).AimAt(top.Owner).Shot("fallen");
         Expect(tower.targetFilter!.WorldBounds.Max.Y < 5, "only a stump to stand");
         Expect(Player.MiddleOf(top.Owner).Y < height - 1, "the top to have come down");
 

@@ -9,7 +9,8 @@ internal sealed class GpuMemory : Playthrough
 
     protected override void Play(Player player)
     {
-        player.PickUp(player.Spawn("Rocket Launcher")).Wait(1).AimAt(Scenes.Find("TownHall")!);
+        var launcher = player.Spawn("Rocket Launcher");
+        player.Wait(1).PickUp(launcher).Wait(1).AimAt(Scenes.Find("TownHall")!);
         var calm = MeshesHeld(player);
         player.Hold(Key.F, 0.2f).Until(() => Audio.TimesHeard("Blast") > 0).Wait(0.4f).Shot("rubble");
         var strewn = MeshesHeld(player);

@@ -163,7 +163,7 @@ public static class CityBuildings
             m.Counter(8, -7, accent);
             m.Repeat(2, (11, 0, 0), () => m.Shelves(2, -17, accent));
             m.Stack(13, 12, Orange);
-            m.PottedPlant(-8, 15);
+            m.PottedPlant(16, 2);
             m.Box((-2, 14, -2), (2, 16, 2), GlowWarm);
             m.Box((0, 16, 0), (1, 19, 1), Charcoal);
         });
