@@ -69,7 +69,7 @@ public sealed class TouchInteractiveManager : Singleton<TouchInteractiveManager>
     {
         touches = TouchEventManager.Instance;
         touches.FirstPointDown += OnTouchDown;
-        touches.FirstPointUp += _ => LetGo();
+        touches.FirstPointUp += OnTouchUp;
         touches.FirstPointSingleClick += FistPointSingleClicked;
     }
 
@@ -133,6 +133,8 @@ public sealed class TouchInteractiveManager : Singleton<TouchInteractiveManager>
         characterDragger = null;
         currentHoldingWpController = null;
     }
+
+    private void OnTouchUp(Vector2 position) => LetGo();
 
     private void Drag()
     {
