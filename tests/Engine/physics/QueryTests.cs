@@ -54,8 +54,8 @@ public class QueryTests : PhysicsTest
         "box" => thing.Add<BoxCollider>(),
         "sphere" => thing.Add<SphereCollider>(),
         "capsule" => thing.Add<CapsuleCollider>(),
-        "hull" => thing.Add<MeshCollider>(hull => hull.SetPoints(
-            [new(0.5f, -0.5f, -0.5f), new(0.5f, -0.5f, 0.5f), new(0.5f, 0.5f, 0), new(-0.5f, 0, 0)])),
+        "hull" => thing.Add<MeshCollider>(hull => hull.Mesh = new Mesh(
+            [new(0.5f, -0.5f, -0.5f), new(0.5f, -0.5f, 0.5f), new(0.5f, 0.5f, 0), new(-0.5f, 0, 0)], [])),
         _ => thing.Add<VoxelMeshCollider>(grid => grid.SetCells(Cells(20, 20, 20, (_, _, _) => true), new Vector3(-0.5f), 0.05f)),
     };
 }

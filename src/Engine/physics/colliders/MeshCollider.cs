@@ -18,9 +18,6 @@ public class MeshCollider : Collider
     /// <summary>Only a <see cref="VoxelMeshCollider"/> can be anything but convex.</summary>
     public bool Convex { get; set => SetShape(ref field, value); }
 
-    /// <summary>Takes the hull of some points in the object's space in place of a mesh's.</summary>
-    public void SetPoints(ReadOnlySpan<Vector3> points) => SetShape(ref hull, points.IsEmpty ? null : new Hull(points));
-
     private protected override void Reshape()
     {
         ClearPieces();
