@@ -135,7 +135,7 @@ internal sealed class Arsenal : Playthrough
         var shop = Scenes.Find("Pizzeria")!;
         player.AimAt(new Vector3(18, 4, -2)).Down(Key.F).Wait(1).Shot("plasma-charge");
         Expect(!cannon._posEnd.Owner.IsActive, "the cannon to be still charging");
-        Attack(player, shop, voxels: 500).Look(new Vector2(-50, 10), 0.4f).Shot("plasma").Up(Key.F);
+        Attack(player, shop, voxels: 500).Look(new Vector2(40, 30), 0.4f).Shot("plasma").Up(Key.F);
     }
 
     private static void Slice(Player player)

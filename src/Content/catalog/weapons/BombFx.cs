@@ -17,12 +17,19 @@ public static class BombFx
 
     public static readonly ParticleStyle Sparkler = Fx.Sparks.Scaled(0.8f) with
     {
-        Burst = 0, Rate = 140, Speed = (1, 4), Spread = (0, 180), Life = (0.3f, 0.7f),
+        Burst = 0,
+        Rate = 140,
+        Speed = (1, 4),
+        Spread = (0, 180),
+        Life = (0.3f, 0.7f),
     };
 
     public static readonly ParticleStyle Fallout = Fx.Twinkles with
     {
-        Burst = 0, Rate = 40, PerMetre = 2, Colors = Fx.Energy(Color.Hex(0x78FF50)),
+        Burst = 0,
+        Rate = 40,
+        PerMetre = 2,
+        Colors = Fx.Energy(Color.Hex(0x78FF50)),
     };
 
     public static readonly ParticleStyle Warp = Fallout with { Colors = Fx.Energy(Violet) };
@@ -123,7 +130,11 @@ public static class BombFx
             Stars(new Gradient(Color.White, color, color, color, color, color), radius: 6.5f) with { Delay = seconds },
             Fx.Twinkles with
             {
-                Burst = 50, Delay = seconds + 0.6f, Scatter = 4.5f, Size = (0.1f, 0.18f), Gravity = 2,
+                Burst = 50,
+                Delay = seconds + 0.6f,
+                Scatter = 4.5f,
+                Size = (0.1f, 0.18f),
+                Gravity = 2,
                 Colors = Fx.SparkColors,
             });
         rocket.AddSound("FireworkBurst", bang => (bang.Range, bang.PlayOnEnable, bang.StartDelay) = (160, true, seconds));
@@ -138,29 +149,63 @@ public static class BombFx
         cap.AddParticles(
             billow with
             {
-                Burst = 70, Rate = 50, Life = (2, 3.5f), Speed = (4, 12), Spread = (0, 115), Drag = 1.2f, Size = (2, 3.4f),
-                IsAttached = true, LightRange = 60,
+                Burst = 70,
+                Rate = 50,
+                Life = (2, 3.5f),
+                Speed = (4, 12),
+                Spread = (0, 115),
+                Drag = 1.2f,
+                Size = (2, 3.4f),
+                IsAttached = true,
+                LightRange = 60,
             },
             billow with
             {
-                Rate = 62, Delay = 0.6f, Life = (3.5f, 5.5f), Offset = 4, Speed = (8, 11), Spread = (55, 98), Drag = 1.1f,
-                Size = (2, 3.2f), IsAttached = true, Colors = Ash, Glow = 0.35f,
+                Rate = 62,
+                Delay = 0.6f,
+                Life = (3.5f, 5.5f),
+                Offset = 4,
+                Speed = (8, 11),
+                Spread = (55, 98),
+                Drag = 1.1f,
+                Size = (2, 3.2f),
+                IsAttached = true,
+                Colors = Ash,
+                Glow = 0.35f,
             },
             billow with
             {
-                PerMetre = 7, Life = (4, 7), Scatter = 1.8f, Speed = 0.3f, Size = (1.3f, 2.1f), Colors = Ash, Glow = 0.5f,
+                PerMetre = 7,
+                Life = (4, 7),
+                Scatter = 1.8f,
+                Speed = 0.3f,
+                Size = (1.3f, 2.1f),
+                Colors = Ash,
+                Glow = 0.5f,
             },
             Fx.Ring with { Burst = 110, Delay = 1.5f, Life = 4, Speed = 17, Drag = 0.8f, Size = (0.7f, 1), Growth = 1.8f });
         return ground.AddParticles(
             billow with { Rate = 38, Life = (2, 3), Scatter = 1.8f, Speed = (7, 11), Spread = (0, 4), Size = (1.3f, 2.2f) },
             billow with
             {
-                Burst = 60, Rate = 14, Life = (2, 4), Speed = (4, 13), Spread = (72, 88), Drag = 1.2f, Size = (1.2f, 2.2f),
-                Colors = Ash, Glow = 0.5f,
+                Burst = 60,
+                Rate = 14,
+                Life = (2, 4),
+                Speed = (4, 13),
+                Spread = (72, 88),
+                Drag = 1.2f,
+                Size = (1.2f, 2.2f),
+                Colors = Ash,
+                Glow = 0.5f,
             },
             Fx.Ring with
             {
-                Burst = 240, Life = (1.6f, 2.2f), Speed = (38, 42), Spread = (85, 90), Drag = 1.1f, Size = (0.6f, 1.1f),
+                Burst = 240,
+                Life = (1.6f, 2.2f),
+                Speed = (38, 42),
+                Spread = (85, 90),
+                Drag = 1.1f,
+                Size = (0.6f, 1.1f),
                 Growth = 2.4f,
             },
             Fx.Embers.Scaled(7) with { Burst = 160, Life = (1.5f, 3), Drag = 0.6f });

@@ -120,7 +120,12 @@ public static class MeleeFx
         cloud.Add<Spin>(spin => spin.DegreesPerSecond = new(0, 35, 0));
         head.AddParticlesOnEnable(Fx.Sparks.Scaled(0.3f) with
         {
-            Burst = 0, Rate = 30, Spread = (0, 180), Colors = Fx.Energy(Storming), IsAttached = true, Gravity = 0,
+            Burst = 0,
+            Rate = 30,
+            Spread = (0, 180),
+            Colors = Fx.Energy(Storming),
+            IsAttached = true,
+            Gravity = 0,
         });
         head.AddCrackle(Storming, radius: 0.36f, arcs: 4);
         head.SetActive(false);

@@ -12,7 +12,11 @@ public static class RayFx
 
     private static readonly ParticleStyle MuzzleGlow = Fx.Flash with
     {
-        Burst = 0, Rate = 45, Life = 0.2f, Size = (0.04f, 0.08f), IsAttached = true,
+        Burst = 0,
+        Rate = 45,
+        Life = 0.2f,
+        Size = (0.04f, 0.08f),
+        IsAttached = true,
     };
 
     /// <summary>Molten drops and smoke.</summary>
@@ -78,7 +82,13 @@ public static class RayFx
 
         var gust = Fx.Ring with
         {
-            Upright = false, Speed = (22, 23), Spread = (21, 22), Drag = 1.8f, Size = 0.025f, Growth = 7, Burst = 44,
+            Upright = false,
+            Speed = (22, 23),
+            Spread = (21, 22),
+            Drag = 1.8f,
+            Size = 0.025f,
+            Growth = 7,
+            Burst = 44,
         };
         var sparks = Fx.Sparks with
         {
