@@ -29,8 +29,10 @@ public class MeleeTests : CombatTest
     [InlineData(MaterialLevel.metal, true)]
     public void WhatIsTooHardKeepsItsVoxelsAndShowsAMarkForTwoSeconds(MaterialLevel level, bool tooHard)
     {
-        var block = new Template("Block", root => Voxels.Whole(root, "Crate", level)).Instantiate(BeforeTheEyes + Vector3.Down * 0.4f);
+        var block = new Template("Block", root => Voxels.Whole(root, "Crate", level))
+            .Instantiate(BeforeTheEyes + Vector3.Down * 0.4f);
         var hammer = Take<DefaultHammer>(MeleeWeapons.Sledgehammer);
+        hammer.attackLevel = MaterialLevel.brick;
         var whole = VoxelsOf(block);
 
         HoldTrigger(hammer, 0.5f);

@@ -4,7 +4,7 @@ namespace Knockabout.Content;
 public static class Animals
 {
     public static readonly Template Cow = Quadruped("Cow", mass: 320, "Hoof", Habits(walk: 1.1f, run: 2.6f, range: 8, rest: 6));
-    public static readonly Template Horse = Quadruped("Horse", mass: 300, "Hoof", Habits(walk: 1.9f, run: 5.2f, range: 16, rest: 5));
+    public static readonly Template Horse = Quadruped("Horse", mass: 300, "Hoof", Habits(walk: 2, run: 5.2f, range: 16, rest: 5));
     public static readonly Template Pig = Quadruped("Pig", mass: 80, "Hoof", Habits(walk: 0.8f, run: 2.2f, range: 7, rest: 4));
     public static readonly Template Sheep = Quadruped("Sheep", mass: 60, "Hoof", Habits(walk: 1, run: 2.6f, range: 8, rest: 4.5f));
     public static readonly Template Dog = Quadruped("Dog", mass: 25, "Paw", Habits(walk: 1.4f, run: 3.4f, range: 12, rest: 2.5f));
@@ -13,12 +13,16 @@ public static class Animals
 
     public static readonly Template Parrot = Animal("Parrot", mass: 6, "WingBeat", _ => AnimalGraphs.Flier, mind =>
     {
-        (mind.IsFly, mind.SpeedRun, mind._heightFly, mind._rangeMoveRandom, mind.TimeDelayWait) = (true, 4.5f, 6, 16, 1.5f);
+        Habits(walk: 0, run: 4.5f, range: 16, rest: 1.5f)(mind);
+        (mind._isFly, mind._heightFly) = (true, 6);
         (mind.Rigidbody.UseGravity, mind.Rigidbody.LinearDamping) = (false, 2);
     });
 
     private static Action<AnimalAIController> Habits(float walk, float run, float range, float rest) => mind =>
-        (mind.SpeedWalk, mind.SpeedRun, mind._rangeMoveRandom, mind.TimeDelayWait) = (walk, run, range, rest);
+    {
+        (mind._speedWalk, mind._speedRun) = (walk, run);
+        (mind._rangeMoveRandom, mind._timeDelayWait) = (range, rest);
+    };
 
     private static Template Quadruped(string model, float mass, string step, Action<AnimalAIController> habits) =>
         Animal(model, mass, step, AnimalGraphs.Quadruped, habits);
@@ -36,16 +40,25 @@ public static class Animals
         {
             // Shows its flank to a player who has not yet turned.
             root.Transform.LocalRotation = Rotations.Yaw(130);
-            var ragdoll = Figures.Build(root, plan.Value, (limb, _) => limb.Owner.Add<AnimalCharacterPath>());
+            var ragdoll = Figures.Build(root, plan.Value, DressLimb);
             ragdoll.Animator.OffsetScale = legLength;
             AddBody(root, info.Part("Body"), mass);
             root.Add<AnimalCtrl>(animal =>
             {
                 (animal.ragdoll, animal.groundMask) = (ragdoll, Figures.Ground);
                 animal.voice = AddVoice(root, $"{model}Call", step);
-                habits(animal._animalAIController = AddMind(animal, nose: info.Min.Z + info.Size.Z));
+                animal._animalAIController = AddMind(animal, nose: info.Min.Z + info.Size.Z);
+                habits(animal._animalAIController);
             });
         });
+    }
+
+    private static void DressLimb(VoxelObject limb, RagdollBone bone)
+    {
+        limb.Owner.Add<AnimalCharacterPath>();
+
+        // Of limbs, a bullet knows only those of people and monsters: to it, an animal's is a plain voxel object.
+        bone.Owner.Add<VoxelCollider>(adapter => (adapter.m_VoxObject, adapter.collisionScale) = (limb, 0));
     }
 
     /// <summary>A lying capsule, which rides over kerbs. Shots pass through it to the limbs.</summary>
@@ -69,7 +82,8 @@ public static class Animals
     {
         (mind._animalCtrl, mind.personalSpace) = (animal, nose + 0.3f);
         mind._layerMaskGround = mind._layerMaskCheckVision = Figures.Ground;
-        (mind._rotationSpeed, mind._distanceBrake, mind._heightCheckGround, mind.TimeDelayFalling) = (7, 0.6f, 0.7f, 1);
+        (mind._rotationSpeed, mind._distanceBrake) = (7, 0.6f);
+        (mind._heightCheckGround, mind._timeDelayFalling) = (0.7f, 1);
     });
 
     private static AnimalVoice AddVoice(SceneObject root, string call, string step) => root.Add<AnimalVoice>(voice =>

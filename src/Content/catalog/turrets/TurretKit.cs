@@ -40,6 +40,7 @@ public static class TurretKit
     public static T AddGun<T>(this TurretAICtrl turret, string point, string? sound = null, params ParticleStyle[] flash)
         where T : GunController, new() => turret.OnHead(point).Add<T>(gun =>
     {
+        gun.Owner.Add<ControllableWeaponeController>();
         gun.m_shotPoint = gun.Transform;
         gun.Transform.LocalRotation = Rotations.Look(Vector3.Forward * ConvergenceDistance - gun.Transform.LocalPosition);
         gun.Fires(every: 0);

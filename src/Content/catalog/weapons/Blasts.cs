@@ -59,4 +59,14 @@ public static class Blasts
             area.attackForce = 15 * range;
         });
     }
+
+    /// <summary>Takes away the burst with which it comes on.</summary>
+    public static void StartsGently(this RangeCollider area) => area._doExplosionEnable = false;
+
+    /// <summary>Makes it burst where the particles of a stream land, and nowhere else.</summary>
+    public static void Follows(this RangeCollider area, ParticleEmitter stream)
+    {
+        area.StartsGently();
+        area.Owner.Add<Scorch>(scorch => (scorch.stream, scorch.damage) = (stream, area));
+    }
 }

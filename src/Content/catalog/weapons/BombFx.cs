@@ -47,7 +47,8 @@ public static class BombFx
 
         // A wave rather than a burst: the town falls street by street, and no one frame has to break all of it.
         var wave = root.AddAreaDamage(AtomicReach, every: 0.22f, damage: 55, pieces: 260, carve: 26, MaterialLevel.extrame);
-        (wave._doExplosionEnable, wave.attackForce) = (false, 160);
+        wave.StartsGently();
+        wave.attackForce = 160;
         wave.Owner.Add<Swell>(swell => (swell.fromScale, swell.seconds) = (0.15f, AtomicSeconds));
         wave.Owner.Add<Lifetime>(life => life.seconds = AtomicSeconds + 0.9f);
         root.Add<AntomicExplosionCtrl>(cloud =>
@@ -85,7 +86,7 @@ public static class BombFx
             // People are pulled in whole.
             storm.tearing = pull.AddAreaDamage(PullReach - 2, every: null, damage: 0, pieces: 14, carve: 6, MaterialLevel.extrame);
             storm.tearing.attackLayerMask = Blasts.Targets.Without(Layers.Character, Layers.Player);
-            storm.tearing._doExplosionEnable = false;
+            storm.tearing.StartsGently();
         });
         root.Add<BlackHoleExplosionCtrl>(hole =>
         {

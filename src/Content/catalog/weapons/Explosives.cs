@@ -26,6 +26,7 @@ public static class Explosives
         mine.IsPlaced(mass: 8);
         var plate = mine.Owner.Child("Plate", Vector3.Up * 0.16f);
         (plate.Tag, plate.Layer) = (Tags.Trigger, Layers.Unqueried);
+        plate.Add<Landmine>();
         plate.Add<BoxCollider>(box => (box.Size, box.IsTrigger) = (new Vector3(0.5f, 0.2f, 0.5f), true));
         plate.Add<TriggerDetector>(detector =>
         {

@@ -6,7 +6,7 @@ public static class Guns
     public static readonly Template Pistol = Weapons.Gun<PistolController>("Pistol", gun =>
     {
         gun.Fires(every: 0.2f, rounds: 15, spread: 0.5f);
-        gun.Hits(MaterialLevel.brick, damage: 35, pieces: 3, carve: 2);
+        gun.Hits(MaterialLevel.metal, damage: 35, pieces: 3, carve: 2);
         gun.Feels("PistolShot", Kicks.Snap, GunFx.Flash(0.7f));
         gun.ProjectilePrefab = Shots.Bullet;
         gun.casingFx = gun.AddPort(Fx.Casing);
@@ -48,7 +48,7 @@ public static class Guns
     public static readonly Template SubmachineGun = Weapons.Gun<Uzi>("Submachine Gun", gun =>
     {
         gun.Fires(every: 0.06f, rounds: 50, spread: 3);
-        gun.Hits(MaterialLevel.brick, damage: 18, pieces: 3, carve: 1.5f, force: 6);
+        gun.Hits(MaterialLevel.metal, damage: 18, pieces: 3, carve: 1.5f, force: 6);
         gun.Feels("SubmachineGunShot", Kicks.Rattle, GunFx.Flash(0.55f));
         gun.ProjectilePrefab = Shots.Bullet;
         gun.casingFx = gun.AddPort(Fx.Casing);

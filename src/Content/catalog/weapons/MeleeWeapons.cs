@@ -6,7 +6,7 @@ public static class MeleeWeapons
     public static readonly Template Sledgehammer = Melee<DefaultHammer>("Sledgehammer", hammer =>
     {
         hammer.Strikes(every: 0.7f, reach: 2.8f, Swings.Smash, WeaponClips.Swing, "HeavySwing");
-        hammer.Hits(MaterialLevel.brick, damage: 70, pieces: 12, carve: 4, force: 320);
+        hammer.Hits(MaterialLevel.metal, damage: 70, pieces: 12, carve: 4, force: 320);
         hammer.hitImpacts = MeleeFx.Impacts(MeleeFx.Thump);
         hammer.rb!.Mass = 6;
     });
@@ -30,7 +30,8 @@ public static class MeleeWeapons
         // The blade reports its own contacts.
         saber.attackDetector!.Owner.SetActive(false);
         saber.attackDetector = null;
-        var blade = LaserBlades.Add(saber.Model().Child("Emitter", saber.ModelInfo().Point("Emitter")), MeleeFx.Blade, length: 1.25f);
+        var emitter = saber.Model().Child("Emitter", saber.ModelInfo().Point("Emitter"));
+        var blade = LaserBlades.Add(emitter, MeleeFx.Blade, length: 1.25f);
         blade.Transform.Find("Laser")!.Owner.Tag = Tags.Trigger;
         blade.OnBladeEnter += saber.OnSwordTrigger;
         saber.las = [blade];
@@ -39,7 +40,7 @@ public static class MeleeWeapons
     public static readonly Template Chainsaw = Melee<Chainsaw>("Chainsaw", saw =>
     {
         saw.Strikes(every: 0.5f, reach: 2.6f, _ => Swings.Saw, WeaponClips.Sawing, "Swing");
-        saw.Hits(MaterialLevel.brick, damage: 12, pieces: 1, carve: 2, force: 8);
+        saw.Hits(MaterialLevel.brick, damage: 12, pieces: 3, carve: 2, force: 8);
         saw.hitImpacts = MeleeFx.Shavings;
         saw.engine = saw.Owner.AddLoop("ChainsawLoop");
         saw.SolidOnly(from: new(-0.14f, -0.12f, -0.08f), to: new(0.13f, 0.2f, 0.38f));
@@ -107,7 +108,8 @@ public static class MeleeWeapons
     }
 
     /// <summary>The values mean what they do for a gun: see <see cref="GunValues.Hits"/>.</summary>
-    private static void Hits(this MeleeWeaponeController weapon, MaterialLevel level, int damage, int pieces, int carve, float force)
+    private static void Hits(
+        this MeleeWeaponeController weapon, MaterialLevel level, int damage, int pieces, int carve, float force)
     {
         (weapon.attackLevel, weapon.damage, weapon.buildingAttackStrength, weapon.attackForce) = (level, damage, carve, force);
         (weapon.destructionStrength, weapon.damageRadius) = (Blasts.StrengthFor(pieces), Blasts.RadiusFor(pieces));

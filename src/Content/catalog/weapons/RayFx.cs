@@ -103,7 +103,11 @@ public static class RayFx
             Contact = ParticleContact.Report,
             ContactMask = Blasts.Targets.With(Layers.Ground),
         };
-        root.Add<ThundergunCollision>(bolt => bolt.part = root.AddParticlesOnEnable(sparks, gust));
+        var stream = root.AddParticlesOnEnable(sparks, gust);
+        root.Add<ThundergunCollision>(bolt => bolt.part = stream);
+
+        // Only for job-based buildings, which the gun itself does not reach.
+        root.AddAreaDamage(range: 0.1f, every: null, damage: 0, pieces: 0, carve: 4).Follows(stream);
         root.Add<Shockwave>(wave => (wave.radius, wave.speed, wave.halfAngle) = (15, 20, 28));
         root.AddTremor(degrees: 0.8f, range: 14, seconds: 0.4f);
         root.Add<Lifetime>();

@@ -26,7 +26,7 @@ public static class Shots
         shot.miaoSound = shot.Owner.AddSound("RainbowSqueak");
         shot.Owner.Add<SphereCollider>(sphere => sphere.Radius = 0.25f);
         shot.Owner.Add<RigidBody>(body => body.IsKinematic = true);
-        shot.Owner.AddAreaDamage(range: 0.9f, every: 0.05f, damage: 30, pieces: 4, carve: 2.5f)._doExplosionEnable = false;
+        shot.Owner.AddAreaDamage(range: 0.9f, every: 0.05f, damage: 30, pieces: 4, carve: 2.5f).StartsGently();
         foreach (var (stripe, color) in GunFx.RainbowStripes.Index())
         {
             var band = shot.Owner.Child("Stripe", Vector3.Up * (0.125f - 0.05f * stripe));
@@ -84,15 +84,14 @@ public static class Shots
     public static readonly Template Acid = Lump<BulletAcid>("Acid", "AcidLump", radius: 0.1f, acid =>
     {
         acid.Owner.AddParticlesOnEnable(GunFx.AcidFumes);
-        acid.Owner.AddAreaDamage(range: 0.75f, every: 0.5f, damage: 14, pieces: 2, carve: 2, MaterialLevel.metal)
-            ._doExplosionEnable = false;
+        acid.Owner.AddAreaDamage(range: 0.9f, every: 0.5f, damage: 14, pieces: 4, carve: 3, MaterialLevel.metal).StartsGently();
         acid.Require<Collider>().Friction = 3;
     });
 
     public static readonly Template Ice = Lump<BulletIce>("Ice", "IceShard", radius: 0.22f, ice =>
     {
         ice.Owner.AddParticlesOnEnable(GunFx.Frost with { Burst = 0, PerMetre = 2, Speed = 0.3f });
-        ice.damageTrigger = ice.Owner.AddAreaDamage(range: 1.4f, every: null, damage: 18, pieces: 3, carve: 2).Owner;
+        ice.damageTrigger = ice.Owner.AddAreaDamage(range: 1.4f, every: null, damage: 18, pieces: 4, carve: 3.5f).Owner;
         ice.damageTrigger.SetActive(false);
         ice.Require<Collider>().IsTrigger = true;
     });
@@ -100,8 +99,7 @@ public static class Shots
     public static readonly Template WandMarker = new("Sparkle", root =>
     {
         Voxels.Show(root, "Sparkle");
-        root.AddAreaDamage(range: 0.6f, every: 0.1f, damage: 25, pieces: 3, carve: 2.2f, MaterialLevel.metal)
-            ._doExplosionEnable = false;
+        root.AddAreaDamage(range: 0.6f, every: 0.1f, damage: 25, pieces: 3, carve: 2.2f, MaterialLevel.metal).StartsGently();
     });
 
     public static readonly Template WandLine = Drifting("Wand Line", root => root.Add<MagicWandProjectile>(trail =>
@@ -113,13 +111,9 @@ public static class Shots
     public static readonly Template Flame = new("Flame", root =>
     {
         root.AddLoop("FlameLoop", playing: true);
-        root.Add<FlameThrownerParticle>(flame =>
-        {
-            flame.part = root.AddParticlesOnEnable(GunFx.FlameJet);
-            flame.HealthDamage = 4;
-            flame.scorch = root.AddAreaDamage(range: 1, every: null, damage: 10, pieces: 3, carve: 1.6f, MaterialLevel.plaster);
-            flame.scorch._doExplosionEnable = false;
-        });
+        var jet = root.AddParticlesOnEnable(GunFx.FlameJet);
+        root.Add<FlameThrownerParticle>(flame => (flame.part, flame.HealthDamage) = (jet, 4));
+        root.AddAreaDamage(range: 1, every: null, damage: 10, pieces: 3, carve: 1.6f, MaterialLevel.plaster).Follows(jet);
     });
 
     /// <summary>Shots pass through each other, through debris and through the triggers of mines. Black holes spare the map itself.</summary>
@@ -131,7 +125,8 @@ public static class Shots
             Physics.IgnoreLayers(Layers.BlackHole, layer);
     }
 
-    private static Template Flying<T>(string name, float speed, Action<T> dress) where T : ProjectileBase, new() => new(name, root =>
+    private static Template Flying<T>(string name, float speed, Action<T> dress)
+        where T : ProjectileBase, new() => new(name, root =>
     {
         root.Layer = Layers.Projectile;
         root.Add<T>(shot =>

@@ -1,6 +1,6 @@
 namespace Knockabout.Game;
 
-/// <summary>Runs the <see cref="SteppedState{TState}"/>s of an animal or a turret. A state may switch again as it is entered.</summary>
+/// <summary>Runs the states of an animal or a turret. A state may switch again as it is entered.</summary>
 public abstract class StateMachine<TState> : Component where TState : SteppedState<TState>
 {
     public TState? currentState { get; private set; }

@@ -4,12 +4,11 @@ namespace Knockabout.Game;
 public abstract class CreatureLimb : LivingLimb
 {
     private const float DeadlyFraction = 0.35f;
-    private const int HighestHarmlessDraw = 80;
 
     public override void TakeDamageToBody(Vector3 hitPosition, Vector3 indirection, float destructionStrength,
         float attackDuration, float attackForce, int damage, MaterialLevel attackLevel, float attackRadius)
     {
-        if (Rungs.DrawAbove(HighestHarmlessDraw))
+        if (Rungs.DrawAbove(Rungs.LongOdds))
             voxelObject.AddDestruction(destructionStrength, hitPosition, -indirection, attackRadius);
     }
 

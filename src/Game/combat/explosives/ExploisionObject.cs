@@ -46,6 +46,6 @@ public class ExploisionObject : Component
         || hit.TryVoxels()
         || hit.TryPropFrom(Transform)
         || hit.TryPlayer()
-        || hit.TryChainedBlast()
+        || hit.TryChainedBlast(DoSubExploision)
         || TryBuilding(hit);
 }

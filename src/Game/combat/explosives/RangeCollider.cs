@@ -55,7 +55,7 @@ public sealed class RangeCollider : Component, ITriggerListener
             || hit.TryVoxels()
             || hit.TryPropFrom(Transform)
             || hit.TryPlayer()
-            || hit.TryChainedBlast()
+            || hit.TryChainedBlast(DoSubExploision)
             || TryBareVoxels(other)
             || TryCarveShape(hit);
     }

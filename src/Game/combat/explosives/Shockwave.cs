@@ -1,6 +1,6 @@
 namespace Knockabout.Game;
 
-/// <summary>Part of a blast's effect: throws the loose things around it outwards, once.</summary>
+/// <summary>Part of a blast's effect: throws the loose things and the animals around it outwards, once.</summary>
 public sealed class Shockwave : Component
 {
     private const float Lift = 0.6f;
@@ -9,7 +9,7 @@ public sealed class Shockwave : Component
     // Kilograms; anything heavier is thrown proportionally less.
     private const float FullSpeedMass = 60;
 
-    // Limbs are knocked by the blast itself.
+    // People are knocked by the blast itself, and monsters and titans stand firm.
     private static readonly LayerMask Loose = LayerMask.Queried.Without(Layers.Character, Layers.Projectile);
 
     public float radius = 4;
@@ -22,17 +22,30 @@ public sealed class Shockwave : Component
 
     protected override void OnStart()
     {
-        var centre = Transform.Position;
-        foreach (var collider in Physics.OverlapSphere(centre, radius, Loose).DistinctBy(collider => collider.Body))
+        foreach (var body in Around(Loose).Select(collider => collider.Body).Distinct())
         {
-            if (collider.Body is not { IsKinematic: false } body)
+            if (body is not { IsKinematic: false } || KickAt(body.WorldCenterOfMass, body.Mass) is not { } kick)
                 continue;
-            var offset = body.WorldCenterOfMass - centre;
-            if (offset.AngleTo(Transform.Forward) > halfAngle)
-                continue;
-            var push = speed * MathEx.Lerp(1, RimShare, offset.Length() / radius) * MathF.Min(1, FullSpeedMass / body.Mass);
-            body.AddForce((offset.Normalized() + Vector3.Up * Lift) * push, ForceMode.VelocityChange);
-            body.AngularVelocity += Rng.InsideUnitSphere() * push;
+            body.AddForce(kick, ForceMode.VelocityChange);
+            body.AngularVelocity += Rng.InsideUnitSphere() * kick.Length();
         }
+
+        foreach (var animal in Around(LayerMask.Of(Layers.Character)).Select(limb => limb.GetInParent<AnimalCtrl>()).Distinct())
+        {
+            if (animal is not null && KickAt(animal.ragdoll.Bones[0].Position, animal.ragdoll.Mass) is { } kick)
+                animal.BowlOver(kick);
+        }
+    }
+
+    private List<Collider> Around(LayerMask layers) => Physics.OverlapSphere(Transform.Position, radius, layers);
+
+    /// <summary>A change of velocity; none outside the cone.</summary>
+    private Vector3? KickAt(Vector3 place, float mass)
+    {
+        var offset = place - Transform.Position;
+        if (offset.AngleTo(Transform.Forward) > halfAngle)
+            return null;
+        var push = speed * MathEx.Lerp(1, RimShare, offset.Length() / radius) * MathF.Min(1, FullSpeedMass / mass);
+        return (offset.Normalized() + Vector3.Up * Lift) * push;
     }
 }

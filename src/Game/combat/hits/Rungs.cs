@@ -8,9 +8,13 @@ namespace Knockabout.Game;
 /// </summary>
 public static class Rungs
 {
+    /// <summary>Thresholds for <see cref="DrawAbove"/>: 48 and 18 draws in 99 pass them.</summary>
+    public const int EvenOdds = 50;
+    public const int LongOdds = 80;
+
     private const int Always = -1;
 
-    /// <summary>Draws a whole number from 0 to 98: above 80 passes 18 times in 99.</summary>
+    /// <summary>Draws a whole number from 0 to 98.</summary>
     public static bool DrawAbove(int threshold) => Rng.Range(0, 99) > threshold;
 
     /// <summary>The limb that a collider belongs to sits on its parent.</summary>
@@ -46,16 +50,29 @@ public static class Rungs
     }
 
     /// <summary>Breaks a prop where it was hit.</summary>
-    public static bool TryProp(this in Hit hit, MaterialLevel? impact = null)
+    public static bool TryProp(this in Hit hit)
     {
         if (!hit.Collider.TryGet<InteractiveCollider>(out var prop))
             return false;
         var (strength, _, force, _, level, radius) = hit.Blow.Scaled(hit.Falloff);
         prop.AttackToVoxelCollider(hit.Direction.Normalized(), hit.Point, force, strength, level, radius);
-        return hit.Show(impact ?? prop.m_MaterialLevel);
+        return hit.Show(prop.m_MaterialLevel);
     }
 
-    /// <summary>Breaks a prop around the attacker's own position, without falloff; if asked, only on a draw above a number.</summary>
+    /// <summary>Breaks a prop where it was hit, as by a blow from above.</summary>
+    public static bool TryPropFromAbove(this in Hit hit)
+    {
+        if (!hit.Collider.TryGet<InteractiveCollider>(out var prop))
+            return false;
+        var (strength, _, force, _, level, radius) = hit.Blow;
+        prop.TakeForceToCollider(Vector3.Down, hit.Point, force, strength, level, radius);
+        return hit.Show(MaterialLevel.none);
+    }
+
+    /// <summary>Breaks a prop around the attacker's own position, without falloff.</summary>
+    /// <param name="hit">The hit.</param>
+    /// <param name="attacker">Gives the point and the direction.</param>
+    /// <param name="drawAbove">The prop gives way only to a draw above this.</param>
     public static bool TryPropFrom(this in Hit hit, Transform attacker, int drawAbove = Always)
     {
         if (!hit.Collider.TryGet<InteractiveCollider>(out var prop))
@@ -85,12 +102,13 @@ public static class Rungs
         return explosive is not null;
     }
 
-    /// <summary>Sets an explosive off one physics step later.</summary>
-    public static bool TryChainedBlast(this in Hit hit)
+    /// <summary>Hands an explosive to the blast that will set it off.</summary>
+    public static bool TryChainedBlast(this in Hit hit, Action<ExploisionObject> chain)
     {
-        var explosive = hit.Collider.Get<ExploisionObject>();
-        explosive?.BlastNextStep();
-        return explosive is not null;
+        if (!hit.Collider.TryGet<ExploisionObject>(out var explosive))
+            return false;
+        chain(explosive);
+        return true;
     }
 
     /// <summary>Carves a ball, its radius in voxels, out of a job-based object.</summary>

@@ -22,14 +22,24 @@ public sealed class BubbleBullet : ExploisionObject
     protected override void OnFrame()
     {
         if (!moveTarget.IsLive() || (isMoving && Approach(moveTarget.Position + Vector3.Up * ChestHeight)))
+        {
             DoExploision();
-        else if (!isMoving || Clock.Time < expireTime)
-            return;
+            Vanish();
+        }
+        else if (isMoving && Clock.Time >= expireTime)
+        {
+            Vanish();
+        }
+    }
+
+    private void Vanish()
+    {
         isMoving = false;
         Owner.SetActive(false);
         Owner.Destroy();
     }
 
+    /// <summary>One frame's travel; true on arrival.</summary>
     private bool Approach(Vector3 goal)
     {
         Transform.LookAt(goal);

@@ -18,6 +18,7 @@ public sealed class BubbleProjectile : ProjectileStandard
         SpawnObjectManager.Optional?.SpawnedCharacters
             .Where(character => character.IsLive() && character.Get<Actor>() is { isAlive: true })
             .Select(character => character.Transform)
-            .Where(place => Vector3.Distance(place.Position, point) < seekRange && !playerWeaponController.Transform.IsWithin(place))
+            .Where(place => Vector3.Distance(place.Position, point) < seekRange)
+            .Where(place => !playerWeaponController.Transform.IsWithin(place))
             .MinBy(place => Vector3.DistanceSquared(place.Position, point));
 }

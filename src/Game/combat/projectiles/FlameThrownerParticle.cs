@@ -1,17 +1,11 @@
 namespace Knockabout.Game;
 
-/// <summary>What the particles of a flame do to whatever they touch.</summary>
+/// <summary>The particles of a flame set people on fire and hurt the player.</summary>
 public sealed class FlameThrownerParticle : Component
 {
-    private const float ScorchInterval = 0.2f;
-
+    /// <summary>For each particle.</summary>
     public int HealthDamage = 100;
     public ParticleEmitter part = null!;
-
-    /// <summary>Bursts now and then where the flame lands, so that it eats into wood.</summary>
-    public RangeCollider? scorch;
-
-    private float nextScorch;
 
     protected override void OnEnable() => part.Hit += OnParticleHit;
 
@@ -19,14 +13,7 @@ public sealed class FlameThrownerParticle : Component
 
     private void OnParticleHit(ParticleHit hit)
     {
-        if (scorch?.Spared is { } shooter && hit.Object.Transform.IsWithin(shooter))
-            return;
         hit.Object.GetInParent<RagdollDrag.Dragger>()?.Parent.ActiveFire();
         hit.Object.Get<HealthManager>()?.TakeDamage(HealthDamage, Vector3.Zero, Vector3.Zero);
-        if (scorch is null || Clock.Time < nextScorch)
-            return;
-        nextScorch = Clock.Time + ScorchInterval;
-        scorch.Transform.Position = hit.Point;
-        scorch.DoExploision();
     }
 }

@@ -1,6 +1,6 @@
 namespace Knockabout.Game;
 
-/// <summary>Melts masonry every time, and leaves props and explosives whole.</summary>
+/// <summary>Carves masonry at every hit, splashes in place of an impact effect, and sets no explosive off.</summary>
 public sealed class PlasmaProjectile : ProjectileStandard
 {
     private const int PlayerDamage = 100;

@@ -3,8 +3,6 @@ namespace Knockabout.Game;
 /// <summary>A bullet gun's shot. It holds only its flight; the blow is that of the gun that fired it.</summary>
 public class ProjectileBase : Component
 {
-    private const int MasonryDraw = 80;
-
     public Vector3 m_Velocity;
     public bool hasHit;
     public List<Collider>? m_IgnoredColliders;
@@ -36,13 +34,13 @@ public class ProjectileBase : Component
     /// <summary>A first-person shot at something nearer than the arm can aim lands at once, under the crosshair.</summary>
     protected virtual void OnShoot_()
     {
-        if (playerWeaponController is { controlMode: ControlMode.FPS, holder: FreeLookWeaponController { IsPointBlank: true } hands })
+        if (playerWeaponController.holder is FreeLookWeaponController { IsPointBlank: true } hands)
             OnHit(hands.screenHit.Point, hands.fireArmPosition.Forward, hands.screenHit.Normal, hands.screenHit.Collider);
     }
 
     protected virtual bool Strike(in Hit hit) =>
         hit.TryBody<VoxelCharacterPath>()
-        || hit.TryVoxels(masonryAbove: MasonryDraw)
+        || hit.TryVoxels(masonryAbove: Rungs.LongOdds)
         || hit.Quiet.TryPlayer()
         || hit.TryProp()
         || hit.TryGround()

@@ -14,7 +14,8 @@ public abstract class VoxelTrigger : Component, ITriggerListener
     {
         if (other.IsTrigger || GetInParent<WeaponController>()?.igroneColliders.Contains(other) == true)
             return;
-        var hit = Hit.Radial(other, Transform.Position, new Blow(destructionStrength, 0, attackForce, 0, attackLevel, explosionRange));
+        var blow = new Blow(destructionStrength, Duration: 0, attackForce, Damage: 0, attackLevel, explosionRange);
+        var hit = Hit.Radial(other, Transform.Position, blow);
         if (other.TryGet<VoxelCollider>(out var adapter))
             Touch(adapter, hit);
         else if ((other.GetInParent<VoxelObject>() ?? other.GetInChildren<VoxelObject>()) is { } voxels)

@@ -1,4 +1,4 @@
 namespace Knockabout.Game;
 
-/// <summary>A marker without behaviour; the mine that works is <see cref="LandMine"/>.</summary>
+/// <summary>Marks the pressure plate of a <see cref="LandMine"/>. It has no behaviour.</summary>
 public sealed class Landmine : Component;

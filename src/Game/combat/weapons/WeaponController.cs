@@ -118,6 +118,7 @@ public class WeaponController : Component
     {
         foreach (var area in shot.GetAllInChildren<RangeCollider>(includeInactive: true))
             area.Spared = Wielder;
+        shot.Get<ParticleEmitter>()?.Ignored = Wielder;
         if (!shot.TryGet<Collider>(out var shape))
             return;
         foreach (var own in Wielder.Owner.GetAllInChildren<Collider>())

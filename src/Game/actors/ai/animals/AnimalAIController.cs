@@ -16,10 +16,21 @@ public sealed class AnimalAIController : StateMachine<AnimalAIState>
     public LayerMask _layerMaskCheckVision;
     public LayerMask _layerMaskGround;
     public string _tagGround = Tags.Ground;
+
+    /// <summary>Seconds of rest between two trips.</summary>
+    public float _timeDelayWait = 3;
+
+    /// <summary>The longest trip.</summary>
     public float _rangeMoveRandom = 20;
+    public float _speedRun = 20;
+    public float _speedWalk = 10;
     public float _distanceBrake = 1;
     public float _rotationSpeed = 1;
+
+    /// <summary>Seconds for which it stands still after landing.</summary>
+    public float _timeDelayFalling = 2;
     public float _heightCheckGround = 1;
+    public bool _isFly;
 
     /// <summary>How near, from its middle, it comes to somebody in its way.</summary>
     public float personalSpace = 1;
@@ -32,15 +43,15 @@ public sealed class AnimalAIController : StateMachine<AnimalAIState>
 
     public RigidBody Rigidbody => field ??= Require<RigidBody>();
 
-    public float TimeDelayWait { get; set; } = 3;
+    public float TimeDelayWait => _timeDelayWait;
 
-    public float TimeDelayFalling { get; set; } = 2;
+    public float TimeDelayFalling => _timeDelayFalling;
 
-    public float SpeedRun { get; set; } = 20;
+    public float SpeedRun => _speedRun;
 
-    public float SpeedWalk { get; set; } = 10;
+    public float SpeedWalk => _speedWalk;
 
-    public bool IsFly { get; set; }
+    public bool IsFly => _isFly;
 
     public float _speed { get; private set; }
 
@@ -79,7 +90,11 @@ public sealed class AnimalAIController : StateMachine<AnimalAIState>
 
     public void SetSpeedAgent(float speed) => _speed = speed;
 
-    public void StopMove() => Rigidbody.Velocity = Rigidbody.AngularVelocity = Vector3.Zero;
+    public void StopMove()
+    {
+        Rigidbody.Velocity = Vector3.Zero;
+        Rigidbody.AngularVelocity = Vector3.Zero;
+    }
 
     /// <summary>Draws a destination, and answers whether it will do.</summary>
     public bool GetTarget()
@@ -87,7 +102,8 @@ public sealed class AnimalAIController : StateMachine<AnimalAIState>
         var place = Transform.Position + Rng.Direction().Flat() * Rng.Range(_rangeMoveRandom / 2, _rangeMoveRandom);
         if (!FindGround(place with { Y = SkyHeight }, out var ground))
             return false;
-        Target.Position = _posTarget = place with { Y = IsFly ? _heightFly : ground.Y };
+        _posTarget = place with { Y = IsFly ? _heightFly : ground.Y };
+        Target.Position = _posTarget;
         return CanVisionToTarget();
     }
 
@@ -100,13 +116,13 @@ public sealed class AnimalAIController : StateMachine<AnimalAIState>
         _posTarget - Transform.Position, out _, personalSpace, Others, ignore: Transform);
 
     /// <summary>One frame's travel; true on arrival.</summary>
-    public bool GoTo(Vector3 target, Action? onDestinationReach = null)
+    public bool GoTo(Vector3 target, Action onDestinationReach)
     {
         var way = target - Transform.Position;
         if (way.Length() <= _distanceBrake)
         {
             StopMove();
-            onDestinationReach?.Invoke();
+            onDestinationReach();
             return true;
         }
 

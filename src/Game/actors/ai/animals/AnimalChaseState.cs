@@ -10,6 +10,8 @@ public sealed class AnimalChaseState(AnimalAIController controller) : AnimalAISt
     private const float StalledShareOfSpeed = 0.3f;
     private const float PatienceSeconds = 0.7f;
 
+    // Kept, so that no frame makes a new delegate.
+    private Action? finish;
     private float stalledSeconds;
 
     public override TypeStateAnimal Kind => TypeStateAnimal.Chase;
@@ -29,15 +31,18 @@ public sealed class AnimalChaseState(AnimalAIController controller) : AnimalAISt
         context.ChangeState(new AnimalIdleState(context));
     }
 
-    public override AnimalAIState OnUpdate()
+    public override AnimalAIState? OnUpdate()
     {
         if (!context.IsFly && !context.OnGround())
             return new AnimalFallingState(context);
-        var isWayOpen = context.CanVisionToTarget() && !context.IsSomebodyInTheWay() && !HasStalled();
-        if (isWayOpen && !context.GoTo(context.Target.Position))
-            return this;
-        return context.IsFly ? new AnimalChaseState(context) : new AnimalIdleState(context);
+        if (!context.CanVisionToTarget() || context.IsSomebodyInTheWay() || HasStalled())
+            return Successor();
+        return context.GoTo(context.Target.Position, finish ??= OnFinishMove) ? null : this;
     }
+
+    private void OnFinishMove() => context.ChangeState(Successor());
+
+    private AnimalAIState Successor() => context.IsFly ? new AnimalChaseState(context) : new AnimalIdleState(context);
 
     private bool HasStalled()
     {

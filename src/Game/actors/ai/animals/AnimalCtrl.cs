@@ -12,7 +12,8 @@ public sealed class AnimalCtrl : SpawnObjectBehavior
 
     private const float CorpseSeconds = 10;
     private const float TippingSpeed = 2.5f;
-    private const float TippingSeconds = 0.1f;
+    private const float PushSeconds = 0.1f;
+    private const float BowlingSpeed = 1.5f;
     private const float SpeedSmoothing = 15;
     private const float RestingSpeed = 0.5f;
     private const float DazedSeconds = 1;
@@ -59,11 +60,22 @@ public sealed class AnimalCtrl : SpawnObjectBehavior
 
     public override void OnUnSlected() => OffDrag();
 
+    /// <summary>Throws it off its feet, if the change of velocity is great enough.</summary>
+    public void BowlOver(Vector3 kick)
+    {
+        if (kick.Length() < BowlingSpeed)
+            return;
+        ragdoll.Fall();
+        foreach (var bone in ragdoll.Bones)
+            bone.Push(kick, PushSeconds, ForceMode.VelocityChange);
+    }
+
     public void Death()
     {
         if (!_isAlive)
             return;
-        _isAlive = Animator.Enabled = false;
+        _isAlive = false;
+        Animator.Enabled = false;
         _animalAIController.Death();
         voice.LastCry();
         ragdoll.MusclePower = 0;
@@ -97,7 +109,7 @@ public sealed class AnimalCtrl : SpawnObjectBehavior
         foreach (var bone in ragdoll.Bones)
         {
             var side = bone.Joint.Position.Y < trunk.Joint.Position.Y ? -Transform.Right : Transform.Right;
-            bone.Push((side + Vector3.Up) * TippingSpeed, TippingSeconds, ForceMode.VelocityChange);
+            bone.Push((side + Vector3.Up) * TippingSpeed, PushSeconds, ForceMode.VelocityChange);
         }
     }
 

@@ -58,6 +58,6 @@ public abstract partial class Monster
         hit.TryBody()
         || hit.Collider.Get<VoxelCollider>()?.m_VoxObject.Owner.Tag == Tags.Monster
         || hit.TryVoxels()
-        || (hit with { Direction = Vector3.Down }).TryProp()
+        || hit.TryPropFromAbove()
         || hit.TryPlayer();
 }

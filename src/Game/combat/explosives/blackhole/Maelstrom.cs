@@ -9,7 +9,7 @@ public sealed class Maelstrom : Component, ITriggerListener
     public RangeCollider tearing = null!;
     public float tearEvery = 0.4f;
 
-    /// <summary>Metres a second squared, around the upright axis. Too much, and things settle in an orbit outside the maw.</summary>
+    /// <summary>Metres a second squared, around the upright axis. With too much, things orbit outside the maw.</summary>
     public float swirl = 10;
 
     /// <summary>The rate at which speed dies away, without which nothing would ever fall in.</summary>

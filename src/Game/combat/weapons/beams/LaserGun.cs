@@ -6,16 +6,15 @@ namespace Knockabout.Game;
 public sealed class LaserGun : RayGun
 {
     private const int PlayerDamage = 100;
-    private const int EvenOdds = 50;
     private const float CutLength = 120;
 
     public override void OnHit(Vector3 point, Vector3 direction, Vector3 normal, Collider collider)
     {
         var hit = new Hit(collider, point, direction, normal, Blow);
         _ = hit.TryBody()
-            || hit.TryVoxels(masonryAbove: EvenOdds)
+            || hit.TryVoxels(masonryAbove: Rungs.EvenOdds)
             || hit.TryPlayer(PlayerDamage)
-            || hit.TryPropFrom(Transform, drawAbove: EvenOdds)
+            || hit.TryPropFrom(Transform, drawAbove: Rungs.EvenOdds)
             || TryCutLine(hit);
     }
 

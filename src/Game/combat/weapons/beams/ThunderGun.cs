@@ -6,8 +6,6 @@ public sealed class ThunderGun : GunController, IBotPickup
     private const float ConeRadius = 2;
     private const float FragmentPushFactor = 5;
     private const int PlayerDamage = 100;
-    private const int EvenOdds = 50;
-    private const int LongOdds = 80;
 
     public Template bullet = null!;
     public LayerMask hitMask;
@@ -27,7 +25,7 @@ public sealed class ThunderGun : GunController, IBotPickup
             OnHit(hit.Point, m_shotPoint.Forward, hit.Normal, hit.Collider);
         var bolt = bullet.Instantiate(ShotOrigin(), m_shotPoint.Rotation).Require<ThundergunCollision>();
         bolt.gunController = this;
-        bolt.part.Ignored = Wielder;
+        SpareWielderFrom(bolt.Owner);
     }
 
     public void OnHit(Vector3 point, Vector3 direction, Vector3 normal, Collider collider)
@@ -48,7 +46,10 @@ public sealed class ThunderGun : GunController, IBotPickup
         if (!obj.TryGet<Collider>(out var collider))
             return;
         var hit = new Hit(collider, point, direction, -direction, Blow);
-        _ = hit.TryBody() || hit.TryVoxels() || hit.TryPlayer(PlayerDamage) || hit.TryPropFrom(Transform, drawAbove: EvenOdds);
+        _ = hit.TryBody()
+            || hit.TryVoxels()
+            || hit.TryPlayer(PlayerDamage)
+            || hit.TryPropFrom(Transform, drawAbove: Rungs.EvenOdds);
     }
 
     public void PushObject(List<Transform> objects, Vector3 direction) => StartTask(Push(objects, direction));
@@ -72,7 +73,8 @@ public sealed class ThunderGun : GunController, IBotPickup
                 hit.TryCarve(buildingAttackStrength);
                 break;
             default:
-                _ = Rungs.DrawAbove(LongOdds) && hit.TryVoxels();
+                if (Rungs.DrawAbove(Rungs.LongOdds))
+                    hit.TryVoxels();
                 break;
         }
 

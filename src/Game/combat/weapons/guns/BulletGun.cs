@@ -5,8 +5,6 @@ public abstract class BulletGun : GunController, IBotPickup
 {
     public Template ProjectilePrefab = null!;
 
-    protected override bool CanFire => IsArmorReady;
-
     protected void Fire(Vector3 direction) =>
         ProjectilePrefab.Instantiate(m_shotPoint.Position, Rotations.Look(direction)).Require<ProjectileBase>().Shoot(this);
 }

@@ -99,11 +99,14 @@ public class GunController : WeaponController
         controlMode == ControlMode.FPS ? GetShotDirectionWithinSpread(m_shotPoint) : m_shotPoint.Forward;
 
     /// <summary>Where a solid shot starts: the muzzle, or the near side of a wall that the player's gun pokes through.</summary>
-    protected Vector3 ShotOrigin() =>
-        controlMode == ControlMode.FPS && Camera.Main is { } eye
-        && Physics.Linecast(eye.Transform.Position, m_shotPoint.Position, out var wall, ignore: Wielder)
-            ? wall.Point + wall.Normal * WallClearance
-            : m_shotPoint.Position;
+    protected Vector3 ShotOrigin()
+    {
+        var muzzle = m_shotPoint.Position;
+        if (controlMode == ControlMode.FPS && Camera.Main is { } eye
+            && Physics.Linecast(eye.Transform.Position, muzzle, out var wall, ignore: Wielder))
+            return wall.Point + wall.Normal * WallClearance;
+        return muzzle;
+    }
 
     /// <summary>The kick, the report and the muzzle effects of one shot.</summary>
     protected void ShowShot()

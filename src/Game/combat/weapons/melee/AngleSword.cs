@@ -7,9 +7,9 @@ public sealed class AngleSword : MeleeWeaponeController, IBotPickup
 
     public override void Attack()
     {
-        var _splash = SimplePool.Spawn<AngleSplash>(_prefabSplash, Transform.Position, Transform.Rotation);
-        _splash.Active();
-        SpareWielderFrom(_splash.Owner);
+        var splash = SimplePool.Spawn<AngleSplash>(_prefabSplash, Transform.Position, Transform.Rotation);
+        splash.Active();
+        SpareWielderFrom(splash.Owner);
         base.Attack();
     }
 }

@@ -38,7 +38,11 @@ public sealed class Chainsaw : MeleeWeaponeController, IBotPickup
         engine?.Stop();
     }
 
-    public override void FpsCheckHit() => _ = LookHit() is { } hit && (hit.TryBody() || hit.TryVoxels() || TrySawBuilding(hit));
+    public override void FpsCheckHit()
+    {
+        if (LookHit() is { } hit)
+            _ = hit.TryBody() || hit.TryVoxels() || TrySawBuilding(hit);
+    }
 
     protected override void OnFrame() =>
         engine?.Pitch = MathEx.MoveTowards(engine.Pitch, isAttackHolding ? RacingPitch : 1, PitchPerSecond * Clock.Delta);
@@ -52,6 +56,10 @@ public sealed class Chainsaw : MeleeWeaponeController, IBotPickup
             FpsCheckHit();
     }
 
-    private bool TrySawBuilding(in Hit hit) =>
-        hit.TryCarve(buildingAttackStrength) && (CutsBuildings ? hit.TryCarve(destructionStrength) : hit.Show(MaterialLevel.plaster));
+    private bool TrySawBuilding(in Hit hit)
+    {
+        if (!hit.TryCarve(buildingAttackStrength))
+            return false;
+        return CutsBuildings ? hit.TryCarve(destructionStrength) : hit.Show(MaterialLevel.plaster);
+    }
 }

@@ -74,7 +74,8 @@ public class MeleeWeaponeController : WeaponController
     public virtual void FpsCheckHit()
     {
         SoundManager.Optional?.PlayFXSound(attackSoundClip);
-        _ = LookHit() is { } hit && (hit.TryBody() || hit.TryVoxels() || (TryCutBuilding(hit) && hit.Show(MaterialLevel.plaster)));
+        if (LookHit() is { } hit)
+            _ = hit.TryBody() || hit.TryVoxels() || (TryCutBuilding(hit) && hit.Show(MaterialLevel.plaster));
     }
 
     /// <summary>The blade has met a collider.</summary>
@@ -85,7 +86,7 @@ public class MeleeWeaponeController : WeaponController
         var hit = new Hit(hitCollider, point, normal, normal, Blow) { Impact = CreatImpactVfx };
         _ = hit.TryBody()
             || hit.TryVoxels()
-            || (hit with { Direction = Vector3.Down }).TryProp(MaterialLevel.none)
+            || hit.TryPropFromAbove()
             || hit.TryPlayer()
             || TryCutBuilding(hit);
     }
@@ -114,12 +115,14 @@ public class MeleeWeaponeController : WeaponController
     }
 
     /// <summary>What the player looks at, if it is within reach.</summary>
-    protected Hit? LookHit() =>
-        Camera.Main?.Transform is { } eye
-        && Physics.Raycast(eye.Position, eye.Forward, out var seen, attackDistance, fpsHitMask)
-        && !igroneColliders.Contains(seen.Collider)
-            ? new Hit(seen.Collider, seen.Point, eye.Forward, seen.Normal, Blow) { Impact = CreatImpactVfx }
-            : null;
+    protected Hit? LookHit()
+    {
+        if (Camera.Main?.Transform is not { } eye
+            || !Physics.Raycast(eye.Position, eye.Forward, out var seen, attackDistance, fpsHitMask)
+            || igroneColliders.Contains(seen.Collider))
+            return null;
+        return new Hit(seen.Collider, seen.Point, eye.Forward, seen.Normal, Blow) { Impact = CreatImpactVfx };
+    }
 
     /// <summary>A job-based object takes the hit even from a weapon that is too soft to carve it.</summary>
     private bool TryCutBuilding(in Hit hit) =>

@@ -9,6 +9,7 @@ public sealed class BlackHoleCtrl : FusedThrowable
     public override void DoExplosive()
     {
         _blackHoleTrigger.Actived = true;
+        PutOutFuse();
         base.DoExplosive();
     }
 

@@ -29,11 +29,14 @@ public sealed class C4 : Throwable
         for (var left = countDownTime; left > 0; left--)
         {
             exSoundSource.PlayOnce(tickTime);
-            Tween(BlinkSeconds, t => displayRenderer.Material = displayRenderer.Material with { Color = Color.Lerp(Lit, Color.Clear, t) });
+            Tween(BlinkSeconds, Dim);
             timerCountdown.Text = $"00:{left:00}";
             yield return Wait.Seconds(end - (left - 1) - Clock.Time);
         }
 
         exploisionController.DoExploision();
     }
+
+    private void Dim(float share) =>
+        displayRenderer.Material = displayRenderer.Material with { Color = Color.Lerp(Lit, Color.Clear, share) };
 }

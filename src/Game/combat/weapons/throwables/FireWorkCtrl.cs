@@ -8,6 +8,7 @@ public sealed class FireWorkCtrl : FusedThrowable
     public override void DoExplosive()
     {
         _fireworkTrigger.Actived = true;
+        PutOutFuse();
         base.DoExplosive();
     }
 }

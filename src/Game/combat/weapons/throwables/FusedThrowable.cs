@@ -18,11 +18,11 @@ public abstract class FusedThrowable : Throwable
         if (hasGoneOff)
             return;
         hasGoneOff = true;
-        _tweenDelay?.Stop();
+        PutOutFuse();
         GoOff();
     }
 
-    /// <summary>Lights the fuse.</summary>
+    /// <summary>Lights the fuse, unless it burns already.</summary>
     public virtual void DoExplosive()
     {
         Log.Info("DoExplosive..");
@@ -32,6 +32,12 @@ public abstract class FusedThrowable : Throwable
     }
 
     protected sealed override void Arm() => DoExplosive();
+
+    protected void PutOutFuse()
+    {
+        _tweenDelay?.Stop();
+        _tweenDelay = null;
+    }
 
     protected virtual void GoOff() => exploisionController.IfLive()?.DoExploision();
 }

@@ -9,8 +9,6 @@ public abstract class Throwable : ExplosiveController
     public float throwForce = 200;
     public bool ariming;
 
-    private bool IsReady => IsAvaiable || ariming;
-
     public override void SetAttack() => ariming |= controlMode != ControlMode.TPS;
 
     // One that lies in the world hears this from every touch, also from the tap that is meant to pick it up.
@@ -36,9 +34,9 @@ public abstract class Throwable : ExplosiveController
 
     protected void Throw()
     {
-        var arms = IsReady;
+        var isReady = IsAvaiable || ariming;
         Release();
-        if (!arms)
+        if (!isReady)
             return;
         Get<SoundSource>()?.Play();
         Arm();

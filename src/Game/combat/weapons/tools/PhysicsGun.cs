@@ -57,7 +57,8 @@ public sealed class PhysicsGun : BeamGun, IBotPickup
     {
         animalCtrl.IfLive()?.OffDrag();
         _dragger.IfLive()?.EndDragging();
-        (animalCtrl, _dragger) = (null, null);
+        animalCtrl = null;
+        _dragger = null;
     }
 
     protected override void OnStart()
@@ -110,6 +111,9 @@ public sealed class PhysicsGun : BeamGun, IBotPickup
         var anchor = configurableJoint.Transform;
         anchor.Position = anchor.Position.LerpTo(m_shotPoint.Position + m_shotPoint.Forward * _distanceRay, FollowShare);
         _dragger.IfLive()?.DragRigidbodyTo(anchor.Position);
+
+        // On its feet a monster follows its animation, whatever pulls at it.
+        _rigidbodyPoint?.GetInParent<Monster>()?.ragdoll.Fall();
     }
 
     private void LetGo()

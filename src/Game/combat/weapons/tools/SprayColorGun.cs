@@ -36,15 +36,18 @@ public sealed class SprayColorGun : BeamGun
         }
     }
 
+    /// <summary>The collider of a limb or of a turret's head only stands in for its voxels.</summary>
     private static MeshRenderer? LookOf(Collider collider) =>
-        collider.Get<MeshRenderer>() ?? Rungs.LimbOf<ActiveBody>(collider)?.voxelObject?.meshFiler;
+        collider.Get<MeshRenderer>()
+        ?? Rungs.LimbOf<ActiveBody>(collider)?.voxelObject?.meshFiler
+        ?? collider.Get<VoxelCollider>()?.m_VoxObject.meshFiler;
 
     /// <summary>The object gets a mesh of its own; the one it had may be shared with every copy of its model.</summary>
     private void Paint(MeshRenderer look, Vector3 point)
     {
         var mesh = look.Mesh;
         var reached = GetVerticesInRange(point, Array.ConvertAll(mesh.Positions, look.Transform.PointToWorld), range * range);
-        Color32[] colors = [.. mesh.Colors.Length > 0 ? mesh.Colors : Enumerable.Repeat(Color.White.ToBytes(), mesh.Positions.Length)];
+        Color32[] colors = mesh.Colors.Length > 0 ? [.. mesh.Colors] : Array.ConvertAll(mesh.Positions, _ => Color.White.ToBytes());
         foreach (var index in reached)
             colors[index] = _color.ToBytes();
         look.Mesh = mesh.WithColors(colors);
