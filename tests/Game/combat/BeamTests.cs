@@ -66,7 +66,8 @@ public class BeamTests : CombatTest
         RunSeconds(1.9f);
         Assert.All(motes, mote => Assert.InRange(Vector3.Distance(mote.Position, Range), 0, 0.8f));
         RunSeconds(0.2f);
-        Assert.Equal((1, swarm.smallBoxCount), (SimplePool.GetStackCount(RayFx.Swarm), SimplePool.GetStackCount(swarm.smallBoxPrefab)));
+        Assert.Equal(1, SimplePool.GetStackCount(RayFx.Swarm));
+        Assert.Equal(swarm.smallBoxCount, SimplePool.GetStackCount(swarm.smallBoxPrefab));
     }
 
     [Theory]
@@ -83,8 +84,12 @@ public class BeamTests : CombatTest
         RunSeconds(0.5f);
         Assert.True(person.dragging);
 
-        Action end = ending switch { "released" => gun.SetUnAttack, "thrown away" => Holder.ThrowWp, _ => () => gun.Owner.Destroy() };
-        end();
+        if (ending == "released")
+            gun.SetUnAttack();
+        else if (ending == "thrown away")
+            Holder.ThrowWp();
+        else
+            gun.Owner.Destroy();
         RunSeconds(0.1f);
 
         Assert.False(person.dragging);
@@ -137,6 +142,7 @@ public class BeamTests : CombatTest
         HoldTrigger(gun, 0.2f);
         RunSeconds(15);
 
-        Assert.Contains(Scenes.FindAll<VoxelFragment>(), piece => piece.GetInChildren<MeshRenderer>()!.OverWriteColor == RayFx.Paint);
+        var looks = Scenes.FindAll<VoxelFragment>().Select(piece => piece.GetInChildren<MeshRenderer>()!);
+        Assert.Contains(looks, look => look.OverWriteColor == RayFx.Paint);
     }
 }

@@ -59,8 +59,8 @@ public abstract class CombatTest : SandboxTest
         public List<(Vector3 Point, Blow Blow)> Hits { get; } = [];
 
         public override void TakeDamageToBody(
-            Vector3 hitPosition, Vector3 indirection, float destructionStrength, float attackDuration, float attackForce, int damage,
-            MaterialLevel attackLevel, float attackRadius) =>
+            Vector3 hitPosition, Vector3 indirection, float destructionStrength, float attackDuration, float attackForce,
+            int damage, MaterialLevel attackLevel, float attackRadius) =>
             Hits.Add((hitPosition, new Blow(destructionStrength, attackDuration, attackForce, damage, attackLevel, attackRadius)));
     }
 }

@@ -1,3 +1,6 @@
+using Shardmere;
+using DestructionType = Shardmere.DestructionData.DestructionType;
+
 namespace Knockabout.Tests;
 
 public class ExplosionTests : CombatTest
@@ -78,14 +81,37 @@ public class ExplosionTests : CombatTest
     public void AreaDamageBurstsAndThenHitsAtItsIntervalWhileItIsOn()
     {
         var dummy = DummyAt(Centre + Vector3.Right);
-        var source =
-            new Template("Area", root => root.AddAreaDamage(range: 2, every: 0.5f, damage: 10, pieces: 1, carve: 1)).Instantiate(Centre);
+        var source = new Template("Area", root => root.AddAreaDamage(range: 2, every: 0.5f, damage: 10, pieces: 1, carve: 1))
+            .Instantiate(Centre);
         Assert.Single(dummy.Hits);
         RunSeconds(1.3f);
         Assert.Equal(3, dummy.Hits.Count);
         source.SetActive(false);
         RunSeconds(1);
         Assert.Equal(3, dummy.Hits.Count);
+    }
+
+    [Fact]
+    public void AreaDamageCarvesItsShapeAndScaleOutOfAJobBasedObject()
+    {
+        var scene = new SceneObject("Castle");
+        Carvables.AddManager(scene);
+        var wall = Carvables.Place(scene, "CastleWall", Centre).GetInChildren<DynamicVoxelObj>()!;
+        var asked = new List<(DestructionType Shape, float Range)>();
+        wall.onVoxelsDestroyed += (_, request) =>
+            asked.Add((request.DestructionDate.destructionType, request.DestructionDate.range));
+        var area = new Template("Area", root => root.AddAreaDamage(range: 2, every: null, damage: 0, pieces: 0, carve: 1.5f))
+            .Instantiate(Centre + Vector3.Up * 2).GetInChildren<RangeCollider>()!;
+        area.Transform.LocalScale = new Vector3(2);
+
+        foreach (var shape in Enum.GetValues<DestructionType>())
+        {
+            RunSeconds(0.5f);
+            (area.destructionType, area.useObjScale) = (shape, shape == DestructionType.Cube);
+            area.DoExploision();
+        }
+
+        Assert.Equal([(DestructionType.Sphere, 1.5f), (DestructionType.Line, 1.5f), (DestructionType.Cube, 3)], asked);
     }
 
     [Theory]

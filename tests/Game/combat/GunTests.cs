@@ -4,12 +4,9 @@ public class GunTests : CombatTest
 {
     private static readonly Vector3 Range = new(20, 3, 0);
 
-    public static TheoryData<string> AllGuns => [.. new[]
-    {
-        Guns.Pistol, Guns.SubmachineGun, Guns.Rifle, Guns.Shotgun, Guns.MachineGun, Guns.Minigun, Guns.SniperRifle, Guns.RocketLauncher,
-        Guns.Flamethrower, Guns.PlasmaRifle, Guns.AcidGun, Guns.IceGun, Guns.BubbleGun, Guns.RainbowGun, Guns.MagicWand, Guns.OrbCannon,
-        RayGuns.LaserGun, RayGuns.ThunderGun, RayGuns.PlasmaCannon, RayGuns.Disintegrator,
-    }.Select(gun => gun.Name)];
+    /// <summary>All but the tools.</summary>
+    public static TheoryData<string> AllGuns =>
+        [.. GunsTab.Tab.Select(item => item.Name).Except([RayGuns.PhysicsGun.Name, RayGuns.PaintSprayer.Name])];
 
     [Theory]
     [MemberData(nameof(AllGuns))]
@@ -91,7 +88,7 @@ public class GunTests : CombatTest
         var collider = wall.GetInChildren<VoxelCollider>()!.Require<Collider>();
         var hit = new Hit(collider, Range, Vector3.Forward, Vector3.Back, tap) { Impact = (_, _, _) => shown++ };
         for (var shot = 0; shot < 990; shot++)
-            hit.TryVoxels(masonryAbove: 80);
+            hit.TryVoxels(Rungs.LongOdds);
         Assert.Equal(990, shown);
         Assert.InRange(carved, 145, 215);
     }
@@ -118,6 +115,50 @@ public class GunTests : CombatTest
         Assert.Equal(19, CountOf(Shots.Acid));
         RunSeconds(10.1f);
         Assert.Equal(0, CountOf(Shots.Acid));
+    }
+
+    [Fact]
+    public void AFlameSetsAPersonOnFireAndHurtsThePlayer()
+    {
+        var health = CameraFreelookController.Instance.HealthManager;
+        var gun = Mounted(Guns.Flamethrower, new Vector3(0, 1, -4));
+        HoldTrigger(gun, 0.6f);
+        Assert.True(health.currentHealth < health.maxHealth);
+
+        var person = People.Chef.Instantiate(new Vector3(0, 0.1f, -1.5f));
+        RunFrames(2);
+        HoldTrigger(gun, 0.3f);
+        Assert.Contains(person.GetAllInChildren<LivingLimb>(), limb => limb.isAutoDestruction);
+    }
+
+    [Fact]
+    public void IceFreezesWhereItTouchesAndBitesASecondLater()
+    {
+        var target = DummyAt(Range + Vector3.Forward * 3, size: 2);
+        HoldTrigger(Mounted(Guns.IceGun, Range), 0.15f);
+
+        RunSeconds(0.8f);
+        Assert.Equal(2, Scenes.Find<BulletIce>()!.Transform.Position.Z, 0.6f);
+        Assert.Empty(target.Hits);
+        RunSeconds(0.35f);
+        Assert.Single(target.Hits);
+    }
+
+    [Theory]
+    [InlineData("Rifle", true)]
+    [InlineData("Plasma Rifle", false)]
+    public void APropThatIsHitOnAColliderOfItsOwnGivesWayToBulletsButNotToPlasma(string name, bool isCarved)
+    {
+        var crate = Props.Crate.Instantiate(Range + new Vector3(0, -0.4f, 5));
+        crate.Require<RigidBody>().IsKinematic = true;
+        crate.Add<BoxCollider>(box => (box.Center, box.Size) = (Vector3.Up * 0.4f, new Vector3(1.3f)));
+        var gun = Mounted(SpawnCatalog.Named(name).spawnObject, Range);
+        var whole = VoxelsOf(crate);
+
+        gun.Shot();
+        RunSeconds(0.5f);
+
+        Assert.Equal(isCarved, VoxelsOf(crate) < whole);
     }
 
     [Fact]

@@ -103,6 +103,27 @@ public class HolderTests : CombatTest
     }
 
     [Fact]
+    public void APersonGetsTheDefaultWeaponAfterTwoSecondsAndCannotAttackWithItEmptyOrWhileReloading()
+    {
+        var hand = PersonHolding(Mounted(Guns.Pistol, Vector3.Up * 5));
+        hand.defaultWeapone = Guns.Rifle;
+        hand.AttachDefaultWp();
+        RunSeconds(2.1f);
+        var rifle = Assert.IsType<RifleController>(hand.currentWeapone);
+
+        rifle.currentArmor = 0;
+        hand.SetAttack();
+        rifle.currentArmor = 1;
+        hand.StartTask(hand.Reload());
+        hand.SetAttack();
+        Assert.False(hand.isAttack);
+
+        RunSeconds(2.1f);
+        hand.SetAttack();
+        Assert.Equal((true, rifle.maxArmor), (hand.isAttack, rifle.currentArmor));
+    }
+
+    [Fact]
     public void APersonPreparesBeforeFiringAndTakesNeitherASecondGunNorThePlayers()
     {
         var person = People.Builder.Instantiate(new Vector3(20, 0.1f, 0), Quaternion.Identity).Require<HumanAiController>();

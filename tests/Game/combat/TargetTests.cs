@@ -50,12 +50,12 @@ public class TargetTests : CombatTest
         // The player stays wherever the test puts them.
         CameraFreelookController.Instance.Enabled = false;
 
-        var unmoved = Targets.Index()
-            .Where(lane => Proof.GetValueOrDefault(template)?.Contains(lane.Item.Kind) != true)
-            .Where(lane => !Affects(weapon, Face(lane.Item.Template, lane.Item.Mark, lane.Index, weapon is GunController ? 4.5f : 2)))
-            .Select(lane => lane.Item.Kind);
-
-        Assert.Empty(unmoved.ToList());
+        var (proof, metres) = (Proof.GetValueOrDefault(template, []), weapon is GunController ? 4.5f : 2);
+        foreach (var (lane, (kind, target, mark)) in Targets.Index())
+        {
+            if (!proof.Contains(kind))
+                Assert.True(Affects(weapon, Face(target, mark, lane, metres)), $"The {kind} is untouched.");
+        }
     }
 
     [Fact]

@@ -15,13 +15,26 @@ public sealed class PickupTests : SandboxTest
     {
         var spawner = Pickups.Spawner.Instantiate(new Vector3(0, 0, 50)).Require<PickupObjectSpawner>();
         RunFrames(3);
-        Assert.Equal(Enumerable.Range(0, 10).Select(i => $"pickup_Item - {i}"), spawner.pickupList.Select(pickup => pickup.Owner.Name));
+        var names = spawner.pickupList.Select(pickup => pickup.Owner.Name);
+        Assert.Equal(Enumerable.Range(0, 10).Select(i => $"pickup_Item - {i}"), names);
         Assert.Equal(10, spawner.pickupList.DistinctBy(pickup => pickup.Transform.Position).Count());
 
         spawner.objectToPickups = [];
         spawner.Place(3);
         RunFrames();
         Assert.Empty(Scenes.FindAll<PickupItem>());
+    }
+
+    [Fact]
+    public void AnExtraPickupLiesNearTheCameraAndIsNotListed()
+    {
+        var spawner = Pickups.Spawner.Instantiate(new Vector3(0, 0, 70)).Require<PickupObjectSpawner>();
+        RunFrames(3);
+
+        var extra = spawner.CreatNewPickupObject()!;
+
+        Assert.InRange(extra.Transform.Position.Length(), 0, spawner.pickupDistanceThreshold);
+        Assert.DoesNotContain(extra, spawner.pickupList);
     }
 
     [Fact]
@@ -80,7 +93,8 @@ public sealed class PickupTests : SandboxTest
     [InlineData(false)]
     public void ATapTakesAShowcasesItemWithoutAnAd(bool isReward)
     {
-        var showcase = (isReward ? Pickups.Showcase : Pickups.FreeShowcase(Guns.Rifle)).Instantiate(Ahead).Require<RewardPickupItem>();
+        var template = isReward ? Pickups.Showcase : Pickups.FreeShowcase(Guns.Rifle);
+        var showcase = template.Instantiate(Ahead).Require<RewardPickupItem>();
         RunFrames(3);
         Assert.Single(showcase._dictionaryRandomPickupItem.Values, display => display.IsActive);
 

@@ -59,7 +59,8 @@ internal sealed class Arsenal : Playthrough
         player.Face(heading, elevation).Down(Key.F).Wait(0.3f).Shot($"aim-{bomb.Owner.Name.Replace(' ', '-')}");
         Expect(bomb.currentTrajectory.lineRenderer is { Enabled: true, PointCount: > 10 }, "an arc");
         player.Up(Key.F).Frames(3);
-        Expect(Held is null && !CameraFreelookController.Instance.controllerInterface.attackButton!.Owner.IsActive, "an empty hand");
+        var panel = CameraFreelookController.Instance.controllerInterface;
+        Expect(Held is null && !panel.attackButton!.Owner.IsActive, "an empty hand");
     }
 
     private static void CutAndDissolveTheTower(Player player)
@@ -103,7 +104,8 @@ internal sealed class Arsenal : Playthrough
         player.Down(Key.F).Wait(0.5f).Shot("paint").Up(Key.F);
         Expect(IsPainted(painted) && !IsPainted(spared), "only the sprayed crate to change its colour");
 
-        static bool IsPainted(SceneObject crate) => crate.GetInChildren<MeshRenderer>()!.Mesh.Colors.Contains(RayFx.Paint.ToBytes());
+        static bool IsPainted(SceneObject crate) =>
+            crate.GetInChildren<MeshRenderer>()!.Mesh.Colors.Contains(RayFx.Paint.ToBytes());
     }
 
     private static void Blow(Player player)
@@ -119,7 +121,8 @@ internal sealed class Arsenal : Playthrough
     {
         Take<DisintegratorGun>(player, "Disintegrator");
         Attack(player, Target(player, "Piano", heading: 0)).Wait(0.9f).Shot("dissolve").Up(Key.F);
-        Expect(Scenes.FindAll<VoxelFragment>().Any(piece => piece.GetInChildren<MeshRenderer>()!.VoxelAlpha < 0.8f), "fading pieces");
+        var looks = Scenes.FindAll<VoxelFragment>().Select(piece => piece.GetInChildren<MeshRenderer>()!);
+        Expect(looks.Any(look => look.VoxelAlpha < 0.8f), "fading pieces");
     }
 
     private static void FireFromTheMenu(Player player)
@@ -144,9 +147,11 @@ internal sealed class Arsenal : Playthrough
         var log = Target(player, "Log", heading: -90, metresAhead: 3);
         player.WalkTo(log.Transform.Position, within: 1.9f).AimAt(log.Transform.Position + Vector3.Up * 1.4f).Press(Key.F);
         var other = player.Until(() => Scenes.Find("right side"), seconds: 1);
-        var apart = Vector3.Distance(Player.MiddleOf(log), Player.MiddleOf(other));
+        var apart = Gap();
         player.Wait(0.25f).Shot("slice").Wait(1.5f);
-        Expect(MathF.Abs(Vector3.Distance(Player.MiddleOf(log), Player.MiddleOf(other)) - apart) > 0.1f, "the halves to fall apart");
+        Expect(MathF.Abs(Gap() - apart) > 0.1f, "the halves to fall apart");
+
+        float Gap() => Vector3.Distance(Player.MiddleOf(log), Player.MiddleOf(other));
     }
 
     private static void Smash(Player player)

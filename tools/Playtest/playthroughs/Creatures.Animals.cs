@@ -11,16 +11,16 @@ internal sealed partial class Creatures
         WatchEveryAnimal(player);
 
         player.PickUp(player.Face(180).Spawn("Physics Gun", metresAhead: 2));
-        var rifle = player.Face(150).Spawn("Plasma Rifle", metresAhead: 2);
+        var rifle = player.Face(150).Spawn("Rifle", metresAhead: 2);
         var pig = player.Face(180).Spawn("Pig", metresAhead: 5).Require<AnimalCtrl>();
         player.Wait(0.6f).AimAt(pig.Owner).Down(Key.F).Wait(0.3f).Face(180, 20).Wait(1).Shot("pig-lifted");
         Expect(pig.Transform.Position.Y > 1 && !pig._animalAIController._activeAI);
 
         player.Up(Key.F).PickUp(rifle).Down(Key.F);
-        for (var burst = 0; burst < 30 && !IsWounded(pig.Owner); burst++)
+        for (var burst = 0; burst < 30 && pig._isAlive; burst++)
             player.AimAt(pig.Owner).Wait(0.4f);
         player.Up(Key.F).Shot("pig-hit");
-        Expect(IsWounded(pig.Owner));
+        Expect(IsWounded(pig.Owner) && !pig._isAlive, "the pig to be shot dead");
     }
 
     private static void TakePickups(Player player)

@@ -8,9 +8,10 @@ internal sealed class Shoot : Playthrough
     private static readonly (string Gun, string Sound)[] Guns =
     [
         ("Pistol", "PistolShot"), ("Submachine Gun", "SubmachineGunShot"), ("Rifle", "RifleShot"), ("Shotgun", "ShotgunShot"),
-        ("Machine Gun", "MachineGunShot"), ("Minigun", "MinigunShot"), ("Sniper Rifle", "SniperShot"), ("Plasma Rifle", "PlasmaShot"),
-        ("Flamethrower", "FlameLoop"), ("Bubble Gun", "BubbleShot"), ("Rainbow Gun", "RainbowShot"), ("Ice Gun", "IceShot"),
-        ("Acid Gun", "AcidSquirt"), ("Magic Wand", "WandChime"), ("Rocket Launcher", "RocketLaunch"), ("Orb Cannon", "OrbShot"),
+        ("Machine Gun", "MachineGunShot"), ("Minigun", "MinigunShot"), ("Sniper Rifle", "SniperShot"),
+        ("Plasma Rifle", "PlasmaShot"), ("Flamethrower", "FlameLoop"), ("Bubble Gun", "BubbleShot"),
+        ("Rainbow Gun", "RainbowShot"), ("Ice Gun", "IceShot"), ("Acid Gun", "AcidSquirt"), ("Magic Wand", "WandChime"),
+        ("Rocket Launcher", "RocketLaunch"), ("Orb Cannon", "OrbShot"),
     ];
 
     protected override string Scene => "City";
@@ -56,7 +57,7 @@ internal sealed class Shoot : Playthrough
         player.Down(Key.F).Until(() => pistol.currentArmor == 0).Up(Key.F).Until(() => pistol.currentArmor == pistol.maxArmor);
         Expect(Audio.TimesHeard("PistolShot") == pistol.maxArmor && Audio.TimesHeard("Reload") == 1);
         player.Press(Key.G).Wait(1.5f);
-        Expect(Held is null && Vector3.Distance(pistol.Transform.Position, player.Eye.Position) > 3, "the pistol to be thrown away");
+        Expect(Held is null && Vector3.Distance(pistol.Transform.Position, player.Eye.Position) > 3, "the pistol to fly off");
     }
 
     private static void TryOut(Player player, string name, string sound)

@@ -35,6 +35,9 @@ public sealed class ModelInfo
 
     public static ModelInfo Load(string name) => Loaded.GetOrAdd(name, static name => new(name));
 
+    /// <summary>The model of a thing that the player knows by a name: that name without its spaces.</summary>
+    public static ModelInfo Titled(string title) => Load(title.Replace(" ", "", StringComparison.Ordinal));
+
     public PartInfo Part(string name) =>
         Parts.FirstOrDefault(part => part.Name == name) ?? throw new KeyNotFoundException($"{Name} has no part {name}.");
 

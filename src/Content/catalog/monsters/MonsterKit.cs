@@ -12,7 +12,7 @@ public static class MonsterKit
     public static Template Make<T>(string name, float mass, AnimatorGraph graph, Action<T> tune) where T : Monster, new() =>
         new(name, root =>
         {
-            var model = ModelInfo.Load(name.Replace(" ", "", StringComparison.Ordinal));
+            var model = ModelInfo.Titled(name);
 
             // Toward a player who has not yet turned.
             root.Transform.LocalRotation = Rotations.Yaw(180);

@@ -32,7 +32,8 @@ public static class Pickups
     public static Template Spawner { get; } = new("Pickup Spawner", root => root.Add<PickupObjectSpawner>(spawner =>
     {
         spawner.pickupPrefab = Pickup;
-        spawner.objectToPickups = [.. Common.Select(gun => Item(gun, locked: false)), .. Rare.Select(gun => Item(gun, locked: true))];
+        spawner.objectToPickups =
+            [.. Common.Select(gun => Item(gun, locked: false)), .. Rare.Select(gun => Item(gun, locked: true))];
     }));
 
     public static Template Showcase { get; } = ShowcaseOf("Showcase", isReward: true,
@@ -42,7 +43,7 @@ public static class Pickups
     public static Template FreeShowcase(Template weapon) => ShowcaseOf("Free Showcase", isReward: false, weapon);
 
     private static SpawnObject Item(Template gun, bool locked) =>
-        new(gun.Name, gun, ModelInfo.Load(Weapons.ModelOf(gun.Name)).IconPath, Categories.Ranged, locked);
+        new(gun.Name, gun, ModelInfo.Titled(gun.Name).IconPath, Categories.Ranged, locked);
 
     private static Template ShowcaseOf(string name, bool isReward, params Template[] weapons) => new(name, root =>
     {
@@ -60,7 +61,7 @@ public static class Pickups
 
     private static SceneObject AddDisplay(SceneObject holder, Template weapon)
     {
-        var model = ModelInfo.Load(Weapons.ModelOf(weapon.Name));
+        var model = ModelInfo.Titled(weapon.Name);
         var display = Voxels.Show(holder, model.Name);
         display.Transform.LocalPosition = -model.Centre;
         return display;

@@ -34,12 +34,15 @@ public static class Sliceables
             root.Tag = Tags.Sliceable;
             root.Add<MeshRenderer>(look => (look.Mesh, look.Materials) = (mesh, materials));
             root.Add<MeshCollider>(collider => collider.Mesh = mesh);
-            root.Add<RigidBody>(body =>
+            var rigid = root.Add<RigidBody>(body =>
             {
                 body.Mass = mass;
                 body.AngularDamping = 1;
             });
             root.Add<SpawnObjectBehavior>();
+
+            // Other weapons find no voxels to break, but show where they hit.
+            root.Add<InteractiveCollider>(prop => (prop.m_Rigidbody, prop.m_MaterialLevel) = (rigid, MaterialLevel.tree));
         });
     }
 }

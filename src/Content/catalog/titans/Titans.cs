@@ -39,7 +39,7 @@ public static class Titans
                 titan.cameraPrefab = Camera;
                 titan.CameraFollowTarget = root.Child("Camera Target", new Vector3(0, 10.6f, 0)).Transform;
                 titan.aimPosition = root.Child("Aim Point", new Vector3(0, 10, 200)).Transform;
-                titan.armingMask = Blasts.Targets.With(Layers.Ground);
+                titan.armingMask = Blasts.Solids;
                 (titan.stride.SprintSpeed, titan.stride.JumpHeight) = (6.5f, 2.5f);
                 titan.orbit.cameraTargetPitch = 14;
             });

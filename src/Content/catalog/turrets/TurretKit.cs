@@ -26,7 +26,7 @@ public static class TurretKit
         AddHead(turret, level);
         turret.attackCooldown = cooldown;
         turret._posShot = turret.OnHead("Muzzle").Transform;
-        turret._layerTarget = RayGuns.Solids;
+        turret._layerTarget = Blasts.Solids;
         turret.destroyedEffects = [root.Child("Wreck", Vector3.Up * 1.4f).AddParticles(VehicleEffects.Wreck(0.9f))];
         turret.destroySound = root.AddSound("TurretWreck");
         turret.turretAttackCtrl = root.Add<T>(weapon => arm(turret, weapon));
@@ -50,8 +50,7 @@ public static class TurretKit
         gun.OnArmorUpdated += _ => recoil.Play("Kick");
     });
 
-    private static ModelInfo ModelInfo(this TurretAICtrl turret) =>
-        Content.ModelInfo.Load(turret.Owner.Name.Replace(" ", "", StringComparison.Ordinal));
+    private static ModelInfo ModelInfo(this TurretAICtrl turret) => Content.ModelInfo.Titled(turret.Owner.Name);
 
     private static void AddBase(SceneObject root, ModelInfo model, MaterialLevel level)
     {

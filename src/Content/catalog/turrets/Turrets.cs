@@ -26,7 +26,7 @@ public static class Turrets
     {
         var gun = weapon._gun = turret.AddGun<LaserGun>("Muzzle");
         gun.Hits(MaterialLevel.metal, damage: 20, pieces: 7, carve: 1.5f, force: 6);
-        (gun.attackMask, gun.maxDistance, gun.checkDuration) = (RayGuns.Solids, 30, 0.07f);
+        (gun.attackMask, gun.maxDistance, gun.checkDuration) = (Blasts.Solids, 30, 0.07f);
         gun.loop = gun.Owner.AddLoop("TurretBeam");
         gun.laserLine = gun.AddRay(Color.Hex(0x30D8FF), width: 0.16f, jitter: 0.2f, RayFx.Slag).Owner;
     });

@@ -6,6 +6,9 @@ public static class Blasts
     /// <summary>Everything that can be harmed: not the ground, debris or other shots.</summary>
     public static readonly LayerMask Targets = LayerMask.Queried.Without(Layers.Ground, Layers.Fragment, Layers.Projectile);
 
+    /// <summary>Everything that stops a shot.</summary>
+    public static readonly LayerMask Solids = Targets.With(Layers.Ground);
+
     // With the voxel objects' default settings.
     private const float PiecesPerStrength = 30 / 3.5f;
 

@@ -93,6 +93,7 @@ public static class Guns
         gun.Fires(every: 0.25f);
         gun.shootSoundClip = SoundClip.Load("FlameIgnite");
         gun.fireObjectPrefab = Shots.Flame;
+        gun.Coughs(Fx.FlameJet with { Life = 0.3f }, cubes: 14);
         gun.AtMuzzle("Pilot Light").AddParticlesOnEnable(GunFx.PilotLight);
         gun.crosshair = Crosshairs.Circle;
         gun.sightRate = 1.2f;
@@ -166,10 +167,15 @@ public static class Guns
         gun.Fires(every: 0.12f, rounds: 60);
         gun.Feels(sound, Kicks.Rattle, mist);
         gun._effectMuzzle = gun.m_shoot_effect[0];
+        gun.Coughs(mist, cubes: 6);
         gun.loop = gun.Owner.Add<SoundSource>();
         gun.attackForce = speed * Shots.LumpMass / Clock.PhysicsStep;
         gun.crosshair = Crosshairs.Circle;
     }
+
+    /// <summary>Fired from its menu, a gun with a stream only throws its casing; this makes that a puff at the muzzle.</summary>
+    private static void Coughs(this GunController gun, ParticleStyle puff, int cubes) =>
+        gun.casingFx = gun.AtMuzzle("Cough").AddParticles([.. Enumerable.Repeat(puff, cubes)]);
 
     /// <summary>Hangs a part on a transform whose up axis is the bore.</summary>
     private static Transform AxleOf(this GunController gun, string part)

@@ -82,7 +82,7 @@ public static class MeleeWeapons
         where T : MeleeWeaponeController, new() => Weapons.Melee<T>(name, weapon =>
     {
         var info = weapon.ModelInfo();
-        (weapon.attackMask, weapon.fpsHitMask) = (Blasts.Targets, Blasts.Targets.With(Layers.Ground).Without(Layers.Player));
+        (weapon.attackMask, weapon.fpsHitMask) = (Blasts.Targets, Blasts.Solids.Without(Layers.Player));
         (weapon.crosshair, weapon.stayImpact, weapon.hitDuration) = (Crosshairs.Dot, MeleeFx.Dent, 0.1f);
         (weapon.tpsPreparingTime, weapon.IsDragControllable) = (0.1f, false);
         weapon.m_animator = weapon.Model().Add<Animator>(animator => animator.Enabled = false);

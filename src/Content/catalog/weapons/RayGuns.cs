@@ -3,8 +3,6 @@ namespace Knockabout.Content;
 /// <summary>The guns that act on what they point at: beams and tools.</summary>
 public static class RayGuns
 {
-    internal static readonly LayerMask Solids = Blasts.Targets.With(Layers.Ground);
-
     // Seen from behind, a beam is only as long as its gun is far from the middle of the view.
     private static readonly Vector3 AtTheHip = new(0.2f, -0.17f, 0.12f);
 
@@ -59,7 +57,7 @@ public static class RayGuns
     public static readonly Template PaintSprayer = Beam<SprayColorGun>("Paint Sprayer", "Hiss", reach: 12, gun =>
     {
         gun.attackMask = gun.attackMask.Without(Layers.Player, Layers.Ground);
-        (gun._color, gun.range) = (RayFx.Paint, 0.9f);
+        (gun._color, gun.range) = (RayFx.Paint, 1.3f);
         gun._effect = gun.InWorld("Mist").AddParticles(RayFx.Mist);
         gun.soak = gun.InWorld("Nozzle").AddSphereTrigger(radius: 0.25f).Add<SprayColor>(nozzle =>
             (nozzle.Color, nozzle.explosionRange, nozzle.destructionStrength) = (RayFx.Paint, 0.8f, Blasts.StrengthFor(1)));
@@ -72,7 +70,7 @@ public static class RayGuns
         Weapons.Gun<T>(name, gun =>
         {
             gun.Fires(every: 0.25f);
-            (gun.attackMask, gun.maxDistance, gun.loop) = (Solids, reach, gun.Owner.AddLoop(loop));
+            (gun.attackMask, gun.maxDistance, gun.loop) = (Blasts.Solids, reach, gun.Owner.AddLoop(loop));
             gun.m_animator!.Graph = Kicks.Whir;
             gun.tps_attack = WeaponClips.RifleAim;
             (gun.vibrateForce, gun.carryOffset) = (0, AtTheHip);
@@ -95,7 +93,7 @@ public static class RayGuns
     internal static LaserBeam AddRay(this BeamGun gun, Color color, float width, float jitter, ParticleStyle[] splash)
     {
         var beam = gun.InWorld("Beam").AddBeam(color, width);
-        (beam.Length, beam.Mask) = (gun.maxDistance, Solids.Without(Layers.Player));
+        (beam.Length, beam.Mask) = (gun.maxDistance, Blasts.Solids.Without(Layers.Player));
         beam.Splash!.Styles = [.. beam.Splash.Styles, .. splash];
         beam.Owner.Add<BeamTip>(follower =>
         {

@@ -116,7 +116,9 @@ public static class Shots
         root.AddAreaDamage(range: 1, every: null, damage: 10, pieces: 3, carve: 1.6f, MaterialLevel.plaster).Follows(jet);
     });
 
-    /// <summary>Shots pass through each other, through debris and through the triggers of mines. Black holes spare the map itself.</summary>
+    /// <summary>
+    /// Shots pass through each other, through debris and through the triggers of mines. Black holes spare the map itself.
+    /// </summary>
     public static void SetUpLayers()
     {
         foreach (var layer in new[] { Layers.Projectile, Layers.Fragment, Layers.Unqueried })
@@ -132,7 +134,7 @@ public static class Shots
         root.Add<T>(shot =>
         {
             shot.Speed = speed;
-            shot.HittableLayers = Blasts.Targets.With(Layers.Ground);
+            shot.HittableLayers = Blasts.Solids;
             dress(shot);
         });
     });

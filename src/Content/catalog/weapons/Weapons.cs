@@ -40,16 +40,14 @@ public static class Weapons
 
     /// <summary>A row of a menu tab.</summary>
     public static void Add(this MenuTab tab, Template weapon, ShapeColor color = ShapeColor.none, bool locked = false) =>
-        tab.Add(weapon.Name, weapon, ModelOf(weapon.Name), color, locked);
+        tab.Add(weapon.Name, weapon, Content.ModelInfo.Titled(weapon.Name).Name, color, locked);
 
-    public static ModelInfo ModelInfo(this WeaponController weapon) => Content.ModelInfo.Load(ModelOf(weapon.Owner.Name));
-
-    internal static string ModelOf(string name) => name.Replace(" ", "", StringComparison.Ordinal);
+    public static ModelInfo ModelInfo(this WeaponController weapon) => Content.ModelInfo.Titled(weapon.Owner.Name);
 
     private static Template Make<T>(string name, WeaponController.AttachCategories anchor, Action<T> tune)
         where T : WeaponController, new() => new(name, root =>
     {
-        var info = Content.ModelInfo.Load(ModelOf(name));
+        var info = Content.ModelInfo.Titled(name);
         var model = root.Child("Model");
         foreach (var part in info.Parts)
             Voxels.Show(model.Child(part.Name, part.Pivot), info.Name, part.Name);

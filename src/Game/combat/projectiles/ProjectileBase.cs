@@ -25,9 +25,12 @@ public class ProjectileBase : Component
     public virtual void OnHit(Vector3 point, Vector3 direction, Vector3 normal, Collider collider)
     {
         hasHit = true;
-        Strike(new Hit(collider, point, direction, normal, playerWeaponController.Blow) { Impact = Impacts.Pooled });
+        Strike(new Hit(collider, point, direction, normal, playerWeaponController.Blow) { Impact = CreatImpactVfx });
         Owner.Destroy();
     }
+
+    public static void CreatImpactVfx(MaterialLevel mat, Vector3 spawnPos, Vector3 normal) =>
+        Impacts.Pooled(mat, spawnPos, normal);
 
     public bool IsHitValid(Collider collider) => m_IgnoredColliders?.Contains(collider) != true;
 

@@ -23,6 +23,8 @@ public sealed class SlicedHalves : Component
         rightBody.AngularDamping = leftBody.AngularDamping;
         if (left.Get<SpawnObjectBehavior>() is not null)
             right.Add<SpawnObjectBehavior>();
+        if (left.TryGet<InteractiveCollider>(out var whole))
+            right.Add<InteractiveCollider>(half => (half.m_Rigidbody, half.m_MaterialLevel) = (rightBody, whole.m_MaterialLevel));
 
         // A level cut would leave one half standing on the other, so the upper one is also nudged sideways.
         var apart = (rightLook.WorldBounds.Center - leftLook.WorldBounds.Center).Normalized();

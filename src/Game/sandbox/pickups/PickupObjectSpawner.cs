@@ -27,7 +27,8 @@ public sealed class PickupObjectSpawner : Component
         }
     }
 
-    public PickupItem? CreatNewPickupObject() => MakePickup(GameManager.Instance.GetRandomPointAroundCamera(pickupDistanceThreshold));
+    public PickupItem? CreatNewPickupObject() =>
+        MakePickup(GameManager.Instance.GetRandomPointAroundCamera(pickupDistanceThreshold));
 
     protected override void OnStart() => StartRoutine(PlaceOnceBuilt());
 

@@ -61,7 +61,7 @@ public static class GunFx
     public static readonly ParticleStyle FlameJet = Fx.FlameJet with
     {
         Contact = ParticleContact.Report,
-        ContactMask = Blasts.Targets.With(Layers.Ground),
+        ContactMask = Blasts.Solids,
     };
 
     public static readonly ParticleStyle[] RocketExhaust =

@@ -63,7 +63,7 @@ public static class RayFx
         {
             Rate = 80, Life = 0.55f, Speed = (26, 40), Spread = (2, 5), Size = (0.05f, 0.1f), Growth = 7, Spin = 500, Glow = 1,
             Colors = Gradient.Hex(0xFFFFFF, 0xA8ECFF, 0x48B8FF, 0x2C70FF), IsConfetti = true, Contact = ParticleContact.Report,
-            ContactMask = Blasts.Targets.With(Layers.Ground).Without(Layers.Player),
+            ContactMask = Blasts.Solids.Without(Layers.Player),
         },
         Fx.Sparks with { Burst = 60, Rate = 80, Spread = (20, 60), Gravity = 0, Colors = Fx.Energy(Plasma), IsAttached = true },
     ];
@@ -101,13 +101,15 @@ public static class RayFx
             Drag = 0,
             LightRange = 12,
             Contact = ParticleContact.Report,
-            ContactMask = Blasts.Targets.With(Layers.Ground),
+            ContactMask = Blasts.Solids,
         };
         var stream = root.AddParticlesOnEnable(sparks, gust);
         root.Add<ThundergunCollision>(bolt => bolt.part = stream);
 
         // Only for job-based buildings, which the gun itself does not reach.
-        root.AddAreaDamage(range: 0.1f, every: null, damage: 0, pieces: 0, carve: 4).Follows(stream);
+        var crater = root.AddAreaDamage(range: 0.1f, every: null, damage: 0, pieces: 0, carve: 4);
+        crater.attackLayerMask = Blasts.Targets.Without(Layers.Character, Layers.Player);
+        crater.Follows(stream);
         root.Add<Shockwave>(wave => (wave.radius, wave.speed, wave.halfAngle) = (15, 20, 28));
         root.AddTremor(degrees: 0.8f, range: 14, seconds: 0.4f);
         root.Add<Lifetime>();
