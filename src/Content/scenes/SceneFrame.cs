@@ -28,7 +28,7 @@ public static class SceneFrame
         scene.Child("Graphics options").Add<Load_Settings>(options =>
         {
             options.isFirstScene = isFirst;
-            options.alignment = Anchor.Bottom;
+            options.alignment = Anchor.Top;
         });
         if (isFirst)
             Kept(scene.Child("Kept"), opens);

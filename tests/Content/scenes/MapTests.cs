@@ -120,7 +120,7 @@ public sealed class MapTests() : EngineTest(new RuntimeOptions { Scenes = SceneL
         RunUntil(() => Scenes.Find<LoadVoxelSceneHelper>()!.IsDone);
     }
 
-    /// <summary>Walks the player along a path in a building's voxels, and answers at how many of them it ends above ground.</summary>
+    /// <summary>Walks the player along a path in a building's voxels, and answers the height reached, in voxels.</summary>
     private float WalkThrough(string model, IEnumerable<Vector3> path)
     {
         const float Voxel = 0.25f;

@@ -24,7 +24,7 @@ public static class LoopSounds
     public static Sound Hiss => Noise(1.1).BandPass(5200, resonance: 0.8f).Looped().Level(0.25f);
     public static Sound FireLoop => (Noise(2.1).LowPass(380) * 2 + Crackle(2.1, 22)).Looped().Level(0.35f);
 
-    /// <summary>The fundamental is cut back: small speakers cannot play it, and it would crowd out the growl that they can.</summary>
+    /// <summary>The fundamental is cut back: small speakers cannot play it, only the growl above it.</summary>
     private static Sound Engine(float hertz, float brightness) =>
         Mix(Saw(0.6, hertz), Square(0.6, hertz / 2) * 0.6f, Noise(0.6).Tremolo(hertz, 1) * 0.8f)
             .LowPass(brightness).HighPass(110).Drive(1.8f).Looped().Level(0.45f);

@@ -3,6 +3,8 @@ namespace Knockabout.Content;
 /// <summary>Tells the player what the mouse and the keys do.</summary>
 public static class KeyGuide
 {
+    private const float HintPitch = 38;
+
     private static readonly (string Keys, string Does)[] All =
     [
         ("W+A+S+D", "Walk and drive"),
@@ -53,16 +55,27 @@ public static class KeyGuide
     /// <summary>What the mouse does, which no button on the screen can show.</summary>
     public static UiRect Reminder(Component parent)
     {
-        const float Pitch = 38;
-        (string Keys, string Does)[] lines = [("Right drag", "Look around"), ("Tab", "Mouse look"), ("Left click", "Pick, drag")];
         var panel = parent.Image(Theme.Glass with { Radius = 14, BorderWidth = 0 }).Named("Mouse hints").Rect;
+        var free = Hints(panel, ("Tab", "Mouse look"), ("Right drag", "Look around"), ("Left click", "Pick, drag"));
+        var captured = Hints(panel, ("Tab", "Free the mouse"), ("Right click", "Sight, skill"), ("Left click", "Attack"));
+        panel.Owner.Add<UiCaptureSwitch>(hints =>
+        {
+            hints.WhileFree = free.Owner;
+            hints.WhileCaptured = captured.Hidden().Owner;
+        });
+        return panel.Sized(320, 3 * HintPitch + 12);
+    }
+
+    private static UiRect Hints(Component parent, params (string Keys, string Does)[] lines)
+    {
+        var list = parent.Box("Hints");
         foreach (var (line, (keys, does)) in lines.Index())
         {
-            var row = panel.Box("Hint").At(Anchor.TopEdge, 0, 6 + line * Pitch, 0, Pitch);
-            row.Label(does, Theme.Small, Anchor.Left).Inset(16, 0, 150, 0);
+            var row = list.Box("Hint").At(Anchor.TopEdge, 0, 6 + line * HintPitch, 0, HintPitch);
+            row.Label(does, Theme.Small, Anchor.Left).Inset(16, 0, 0, 0);
             Caps(row, keys).At(Anchor.Right, 10, 0);
         }
-        return panel.Sized(320, 12 + lines.Length * Pitch);
+        return list;
     }
 
     private static UiRect Caps(Component parent, string keys)

@@ -140,7 +140,8 @@ public static class ControlPanels
             .At(Anchor.BottomLeft, 296, 124, 320, 96).WithKey(Key.R).Hidden();
         panel.armorFrameObject = frame.Owner;
         panel.wpImage = frame.Image(null).At(Anchor.Left, 14, 0, 92, 92);
-        panel.wpName = frame.Label("", Theme.Small with { Color = Theme.Muted }, Anchor.Left).At(Anchor.TopLeft, 120, 10, 186, 28);
+        panel.wpName = frame.Label("", Theme.Small with { Color = Theme.Muted }, Anchor.Left)
+            .At(Anchor.TopLeft, 120, 10, 186, 28);
         panel.armor = frame.Label("", Theme.Heading, Anchor.Left).At(Anchor.TopLeft, 120, 34, 130, 52);
         frame.Image(Icons.Reload, Theme.Muted).At(Anchor.BottomRight, 18, 20, 36, 36);
         panel._iconAdsReload = frame.AdBadge().At(Anchor.TopRight, -12, -12);

@@ -68,14 +68,14 @@ public static class FarmMap
         map.Building("Barn", MaterialLevel.tree, (-9, 24, South), (52, 18, South));
         map.Building("Silo", MaterialLevel.plaster, (3, 24, South), (8, 30, South), (-20, 34, East));
         map.Mill("Windmill", "Sails", degreesPerSecond: new(0, 0, 18), (20, 17, 205), (-42, 46, 160));
-        map.Building("Farmhouse", MaterialLevel.plaster, (-30, 10, East));
+        map.Building("Farmhouse", MaterialLevel.tree, (-30, 10, East));
         map.Building("Stable", MaterialLevel.tree, (33, -11, West), (-2, 39, North));
         map.Building("ToolShed", MaterialLevel.tree, (-28, -4, East), (32, -46, West), (-22, -28, East));
         map.Building("Greenhouse", MaterialLevel.plant, (-48, 2, East), (-48, 12, East));
         map.Building("WaterTower", MaterialLevel.tree, (-26, 24));
         map.Building("HenHouse", MaterialLevel.tree, (10, 13, 215), (-17, -1, 120));
-        map.Building("WhiteCottage", MaterialLevel.plaster, (54, -12, West));
-        map.Building("RoseCottage", MaterialLevel.plaster, (-48, 25, East));
+        map.Building("WhiteCottage", MaterialLevel.tree, (54, -12, West));
+        map.Building("RoseCottage", MaterialLevel.tree, (-48, 25, East));
         map.Building("FarmGate", MaterialLevel.tree, (0, -31));
     }
 

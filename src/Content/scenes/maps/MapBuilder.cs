@@ -34,7 +34,7 @@ public sealed class MapBuilder(SceneObject scene, Landscape land)
             var hub = root.Child(part, ModelInfo.Load(model).Part(part).Pivot);
             var spin = hub.Add<Spin>(spin => spin.DegreesPerSecond = degreesPerSecond);
             Voxels.Part(hub, model, part, MaterialLevel.tree);
-            Voxels.Part(root, model, "Body", MaterialLevel.plaster, Voxels.Standing).onDestructionPercentage += (_, _, left) =>
+            Voxels.Part(root, model, "Body", MaterialLevel.tree, Voxels.Standing).onDestructionPercentage += (_, _, left) =>
             {
                 if (left >= SoundMill || !spin.Enabled)
                     return;

@@ -8,7 +8,8 @@ void main()
 {
     vec3 color = texture(picture, uv).rgb;
 #if BLOOM
-    color += texture(bloom, uv).rgb * 0.42;
+    // The glow goes around bright things; laid over them too, it would bleach a fire.
+    color += texture(bloom, uv).rgb * (0.5 - 0.42 * min(max(color.r, max(color.g, color.b)), 1.0));
 #endif
 #if HDR
     // Light beyond white spills into the other channels, and highlights, a little lifted, roll off instead of clipping.

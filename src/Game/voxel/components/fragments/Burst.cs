@@ -11,7 +11,7 @@ internal readonly record struct Burst(Vector3 Point, Vector3 Normal, float Radiu
     public const float Gravity = 12;
 
     private const float LeastSpeed = 2.2f;
-    private const float SpeedPerMetre = 2.5f;
+    private const float SpeedPerMetre = 3.2f;
     private const float TopSpeed = 26;
     private const float ShareBlownThrough = 0.35f;
 
