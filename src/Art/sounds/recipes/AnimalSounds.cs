@@ -18,7 +18,7 @@ public static class AnimalSounds
     public static Sound SheepCall => Vowel(0.8, (290, 255), (620, 780), (1750, 1600)).Vibrato(9, 0.05f).Tremolo(9, 0.7f).Level(0.45f);
 
     public static Sound DogCall =>
-        (Vowel(0.14, (430, 220), (850, 450), (1500, 950)).Drive(4) + Snort(0.08)).Repeat(2, 0.23).Level(0.5f);
+        (Vowel(0.14, (430, 220), (850, 450), (1500, 950)).Drive(4) + Snort(0.08)).Repeat(2, 0.23).Level(0.33f);
 
     public static Sound HenCall =>
         (Vowel(0.06, (420, 330), (700, 550), (1400, 1100)).Repeat(3, 0.15)

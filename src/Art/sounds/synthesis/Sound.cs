@@ -43,8 +43,8 @@ public sealed class Sound(float[] samples, float peak = 0.8f)
         return Shape((sample, progress) => sample * (1 - depth * (1 - MathF.Cos(turns * progress)) / 2));
     }
 
-    /// <summary>Overdrives it: thicker and rougher from about 2 upwards.</summary>
-    public Sound Drive(float amount) => Shape((sample, _) => MathF.Tanh(sample * amount));
+    /// <summary>Overdrives it: thicker and rougher from about 2 upwards. The filter takes out the offset that it leaves.</summary>
+    public Sound Drive(float amount) => Shape((sample, _) => MathF.Tanh(sample * amount)).HighPass(18);
 
     /// <summary>Wobbles the pitch by the fraction <paramref name="depth"/>.</summary>
     public Sound Vibrato(float hertz, float depth = 0.03f)
