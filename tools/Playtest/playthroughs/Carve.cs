@@ -37,11 +37,14 @@ internal sealed class Carve : Playthrough
         }
 
         float height = Player.MiddleOf(top.Owner).Y;
-        player.AimAt(foot + Vector3.Up * 8).Wait(1.5f).Shot("falling").Wait(3).AimAt(top.Owner).Shot("fallen");
+        player.AimAt(foot + Vector3.Up * 8).Wait(1.5f).Shot("falling");
+
+        // It may well fall this way.
+        player.Hold(Key.S, 1.5f).Wait(5).AimAt(top.Owner).Shot("fallen");
         Expect(tower.targetFilter!.WorldBounds.Max.Y < 5, "only a stump to stand");
         Expect(Player.MiddleOf(top.Owner).Y < height - 1, "the top to have come down");
 
-        Fire(player, top, NearestInSight(top, player.Eye.Position, layer: top.VoxelDataLength.Z / 8));
+        Fire(player, top, Player.MiddleOf(top.Owner));
         player.Wait(0.3f).Shot("shot-again");
     }
 
