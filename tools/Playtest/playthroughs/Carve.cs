@@ -44,7 +44,7 @@ internal sealed class Carve : Playthrough
         Expect(tower.targetFilter!.WorldBounds.Max.Y < 5, "only a stump to stand");
         Expect(Player.MiddleOf(top.Owner).Y < height - 1, "the top to have come down");
 
-        Fire(player, top, Player.MiddleOf(top.Owner));
+        Fire(player, top, NearestInSight(top, player.Eye.Position, layer: top.VoxelDataLength.Z / 2));
         player.Wait(0.3f).Shot("shot-again");
     }
 
