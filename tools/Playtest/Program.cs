@@ -9,9 +9,9 @@ var watch = new Option<bool>("--watch") { Description = "Open a window, and draw
 var shots = new Option<string>("--shots") { Description = "Save the screenshots here; opens a window.", HelpName = "DIR" };
 var seed = new Option<int>("--seed") { Description = "For the game's random numbers.", DefaultValueFactory = _ => 1 };
 var seeds = new Option<int>("--seeds") { Description = "How many seeds the monkey plays.", DefaultValueFactory = _ => 1 };
-var minutes = new Option<float>("--minutes") { Description = "Game time for each seed of the monkey.", DefaultValueFactory = _ => 1 };
+var minutes = new Option<float>("--minutes") { Description = "Game time for each seed.", DefaultValueFactory = _ => 1 };
 var map = new Option<Map?>("--map") { Description = "Keep the monkey to one map." };
-var threads = new Option<bool>("--threads") { Description = "Run jobs on worker threads, as the game does; runs no longer repeat." };
+var threads = new Option<bool>("--threads") { Description = "Use worker threads, as the game does; runs then differ." };
 var verbose = new Option<bool>("--verbose") { Description = "Print the game's log." };
 var only = new Option<string[]>("--only") { Description = "Narrow the gallery to the models with this word." };
 var size = WindowSize.CreateOption();

@@ -28,8 +28,8 @@ internal static class Runner
         try
         {
             playthrough.Run(player);
-            Console.WriteLine($"ok     {name}{options.Label} ({player.SecondsPlayed:0} s of play in {clock.Elapsed.TotalSeconds:0.0} s)"
-                + (player.Remark is { } remark ? $": {remark}" : ""));
+            var took = $"{player.SecondsPlayed:0} s of play in {clock.Elapsed.TotalSeconds:0.0} s";
+            Console.WriteLine($"ok     {name}{options.Label} ({took}) {player.Remark}".TrimEnd());
             return true;
         }
         catch (Exception failure)

@@ -39,7 +39,7 @@ internal sealed partial class Monkey
     {
         FreeTheMouse();
         var reachable = ReachableControls();
-        var found = names.Select(name => reachable.FindLast(rect => rect.Owner.Name == name)).FirstOrDefault(rect => rect is not null);
+        var found = names.SelectMany(name => reachable.Where(rect => rect.Owner.Name == name).TakeLast(1)).FirstOrDefault();
         if (found is not null)
             Tap(found.ScreenCenter);
         return found is not null;
@@ -136,18 +136,14 @@ internal sealed partial class Monkey
         OneOf(MashKeys, Attack, DragSomething, Build, LeaveTheRide)();
     }
 
-    private void EnterMap()
-    {
-        if (GameManager.Exists && player.Within(LongestWaySeconds / 4, () => IsInMap || !GameManager.Exists || IsHeldUp) && IsInMap)
-            return;
-        FindWay($"into {map}", () => IsInMap, "Claim reward", "No thanks", "Let's go", "Next", "Demolition", "Continue", $"{map}", "Maps");
-    }
+    private void EnterMap() => FindWay(
+        $"into {map}", () => IsInMap, "Claim reward", "No thanks", "Let's go", "Next", "Demolition", "Continue", $"{map}", "Maps");
 
     private void GetHome()
     {
         FindWay("home", () => Scenes.ActiveName == "Home" && !Loading.Instance.isLoadingScreen, "Quit", "Yes", "Home", "Done");
         var left = Census.Take(player);
-        Playthrough.Expect(left is { Bodies: 0, JobBuffers: 0, Listeners: <= ListenersAtHome }, $"nothing of the map to be left: {left}");
+        Playthrough.Expect(left is { Bodies: 0, JobBuffers: 0, Listeners: <= ListenersAtHome }, $"no leftovers: {left}");
         Count("home");
     }
 

@@ -5,10 +5,10 @@ internal sealed partial class Monkey
 {
     private const float ReachMetres = 15;
 
-    private static readonly Categories[] Rides = [Categories.Characters, Categories.Vehicle, Categories.Vehicle, Categories.Titan];
+    private static readonly Categories[] Rides =
+        [Categories.Characters, Categories.Vehicle, Categories.Vehicle, Categories.Titan];
 
-    private SpawnObject AnyOf(Categories category) =>
-        OneOf(SpawnCatalog.Tabs[(int)category].DefaultIfEmpty(SpawnCatalog.Items[0]).ToList());
+    private SpawnObject AnyOf(Categories category) => OneOf(SpawnCatalog.Tabs[(int)category].ToList());
 
     private void Spawn() => Drop(OneOf(SpawnCatalog.Items));
 
@@ -201,9 +201,9 @@ internal sealed partial class Monkey
     {
         if (!IsInMap)
             return null;
-        var near = Scenes.Roots.Select(root => root.Owner).Where(root => root.IsActive && root.Get<TitanControllerManager>() is not null)
-            .Concat(Scenes.FindAll<InteractionObject>().Select(thing => thing.Owner))
-            .Concat(Scenes.FindAll<SpawnObjectBehavior>().Select(thing => thing.Owner))
+        var near = Scenes.FindAll<Component>()
+            .Where(part => part is TitanControllerManager or InteractionObject or SpawnObjectBehavior)
+            .Select(part => part.Owner)
             .Where(thing => Vector3.Distance(thing.Transform.Position, player.Eye.Position) < ReachMetres).ToList();
         return near.Count > 0 ? OneOf(near) : null;
     }

@@ -70,7 +70,7 @@ internal sealed partial class Monkey
     private void Play(Action move)
     {
         if (player.Options.PrintsLog)
-            Console.WriteLine($"{player.SecondsPlayed,7:0.00} {move.Method.Name} ({lastState} at {Camera.Main?.Transform.Position:0.0})");
+            Console.WriteLine($"{player.SecondsPlayed,7:0.00} {move.Method.Name} ({lastState})");
         move();
         player.Frames(1);
         soundness.Check();

@@ -5,8 +5,11 @@ namespace Knockabout.Playtest;
 /// <summary>What must hold whatever the player has done. Exceptions need no check here: they end any playthrough.</summary>
 internal sealed class Soundness(Player player)
 {
-    /// <summary>Long enough for a dialog to open, a camera to glide, or somebody who fell to be fetched back.</summary>
+    /// <summary>Long enough for a dialog to open or a camera to glide, and for a slow move to end.</summary>
     private const float GraceSeconds = 8;
+
+    /// <summary>Words of the warnings with which the game catches a fault before the player meets it.</summary>
+    private static readonly string[] NearMisses = ["not finite", "left the world"];
 
     private readonly Dictionary<string, float> brokenSince = [];
 
@@ -14,9 +17,8 @@ internal sealed class Soundness(Player player)
     {
         foreach (var root in Scenes.Roots)
             CheckTree(root);
-        var refusal = Runtime.Current.Journal.Entries.Select(entry => entry.Message)
-            .FirstOrDefault(message => message.Contains("not finite", StringComparison.Ordinal));
-        Expect(refusal is null, $"no such warning: {refusal}");
+        foreach (var entry in Runtime.Current.Journal.Entries.Where(entry => entry.Level == LogLevel.Warning))
+            Expect(!NearMisses.Any(entry.Message.Contains), $"no such warning: {entry.Message}");
 
         if (player.Sees("Close the ad") || player.Sees("Consent form") || Loading.Instance.isLoadingScreen)
         {
@@ -62,12 +64,10 @@ internal sealed class Soundness(Player player)
             + Scenes.FindAll<RagdollDrag>().Count(person => person.isControlling);
         Soon(drivers == (mode == ControlMode.FPS ? 0 : 1), "the player to control one thing");
         Soon(game.currentCamera.IfLive()?.Follow.IsLive() == true, "the camera to follow something");
-        Soon(game.freelookController.HealthManager.isAlive != player.Sees(UIName.DeathScreen), "the death screen for the dead only");
+        var isAlive = game.freelookController.HealthManager.isAlive;
+        Soon(isAlive != player.Sees(UIName.DeathScreen), "the death screen for the dead only");
         Soon(mode == ControlMode.FPS || !hud.sniperHub.Owner.IsActive, "the scope in first person only");
-
-        var eye = game.cameraPos.Position;
-        Soon(eye.Y > -3, "the player above the ground");
-        Soon(MathF.Max(MathF.Abs(eye.X), MathF.Abs(eye.Z)) < Landscape.CountryReach + 30, "the player within the world");
+        Soon(game.cameraPos.Position.Y > -3, "the camera above the ground");
     }
 
     private void Soon(bool holds, string rule)

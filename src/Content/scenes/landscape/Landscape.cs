@@ -16,8 +16,8 @@ public sealed class Landscape
     private const int WaterColour = 0x58C4EC;
 
     /// <summary>From the underside of the ground to a little way into the wall and its lid.</summary>
-    public static readonly Bounds World =
-        new(new(-CountryReach - 2, Heightfield.Depth, -CountryReach - 2), new(CountryReach + 2, WallHeight + 2, CountryReach + 2));
+    public static readonly Bounds World = new(
+        new(-CountryReach - 2, Heightfield.Depth, -CountryReach - 2), new(CountryReach + 2, WallHeight + 2, CountryReach + 2));
 
     private readonly Heightfield near = new(Reach, cellSize: 0.25f);
     private readonly Heightfield far = new(CountryReach, cellSize: 2);

@@ -11,8 +11,13 @@ public sealed class SafetyNet : Component
         var game = GameManager.Instance;
         var body = game.Embodiment;
         if (!body.IsLive())
+        {
             game.ActiveFps(game.cameraPos.Position);
+        }
         else if (!game.world.Contains(body.Transform.Position))
+        {
+            Log.Warning($"{body.Owner.Name} left the world at {body.Transform.Position}.");
             game.ActiveFps(game.GetRespawnPosition());
+        }
     }
 }
