@@ -46,10 +46,13 @@ internal sealed class TitansPlaythrough : Playthrough
     {
         var titan = TakeCommand(player, "Siege Titan");
         var head = titan.Transform.Find(Biped.Head)!;
+        var standing = head.Position.Y;
         player.Look(new Vector2(0, -900)).Down(Key.F).Until(() => !titan.isAlive, seconds: 40).Up(Key.F);
         Expect(GameManager.Instance.controlMode == ControlMode.FPS);
         player.Wait(0.6f).AimAt(() => head.Position).Shot("falling");
-        player.Until(() => head.Position.Y < 3.5f, seconds: 8).Wait(2).AimAt(head.Position).Shot("fallen");
+
+        // It may come to rest propped up on an arm.
+        player.Until(() => head.Position.Y < standing * 0.6f, seconds: 8).Wait(2).AimAt(head.Position).Shot("fallen");
         ExpectFreeToWalk(player);
     }
 

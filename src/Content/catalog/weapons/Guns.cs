@@ -93,7 +93,7 @@ public static class Guns
         gun.Fires(every: 0.25f);
         gun.shootSoundClip = SoundClip.Load("FlameIgnite");
         gun.fireObjectPrefab = Shots.Flame;
-        gun.Coughs(Fx.FlameJet with { Life = 0.3f }, cubes: 14);
+        gun.Coughs(Fx.FlameJet with { Life = 0.3f, LightRange = 0 }, cubes: 14);
         gun.AtMuzzle("Pilot Light").AddParticlesOnEnable(GunFx.PilotLight);
         gun.crosshair = Crosshairs.Circle;
         gun.sightRate = 1.2f;
