@@ -14,4 +14,10 @@ internal struct Particle
 
     /// <summary>From 0 to 1, drawn at birth: picks its shade.</summary>
     public float Lot;
+
+    /// <summary>For one that bounces: the surface that it last saw in its way, all zero for none.</summary>
+    public Plane Ahead;
+
+    /// <summary>The age at which it looks again.</summary>
+    public float NextLook;
 }

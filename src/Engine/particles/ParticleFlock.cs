@@ -9,6 +9,8 @@ internal sealed class ParticleFlock(ParticleEmitter emitter, ParticleStyle style
     private const float ShadeVariation = 0.16f;
     private const float RipenessVariation = 0.3f;
     private const float Bounciness = 0.4f;
+    private const float LookSeconds = 0.1f;
+    private const float RestingSpeed = 1;
 
     private Particle[] particles = [];
     private float elapsed;
@@ -165,31 +167,45 @@ internal sealed class ParticleFlock(ParticleEmitter emitter, ParticleStyle style
         particle.Velocity = particle.Velocity * slowing + Vector3.Down * (style.Gravity * seconds);
         particle.Angle += style.Spin * MathEx.DegToRad * seconds;
         var next = particle.Position + particle.Velocity * seconds;
-        if (!LooksAhead()
-            || !Physics.Linecast(particle.Position, next, out var hit, style.ContactMask, ignore: emitter.Ignored))
-        {
-            particle.Position = next;
-        }
-        else if (style.Contact == ParticleContact.Bounce)
-        {
-            particle.Position = hit.Point + hit.Normal * (particle.Size / 2);
-            particle.Velocity = Vector3.Reflect(particle.Velocity, hit.Normal) * Bounciness;
-        }
-        else
+        var contact = style.IsAttached ? ParticleContact.PassThrough : style.Contact;
+        if (contact == ParticleContact.Report && Meets(particle.Position, next, out var hit))
         {
             emitter.Report(new ParticleHit(hit.Collider.Owner, hit.Point, hit.Normal));
             return false;
         }
 
+        particle.Position = contact == ParticleContact.Bounce ? Bounce(ref particle, next, seconds) : next;
         return particle.Age < particle.Life;
     }
 
-    private bool LooksAhead() => !style.IsAttached && style.Contact switch
+    /// <summary>One ray serves several frames, in which the surface that it found counts as a plane.</summary>
+    private Vector3 Bounce(ref Particle particle, Vector3 next, float seconds)
     {
-        ParticleContact.Report => true,
-        ParticleContact.Bounce => Runtime.State<BounceBudget>().TryTake(),
-        _ => false,
-    };
+        if (particle.Age >= particle.NextLook)
+            LookAhead(ref particle, LookSeconds + seconds);
+        var (normal, height) = (particle.Ahead.Normal, Plane.DotCoordinate(particle.Ahead, next));
+        if (height >= 0)
+            return next;
+
+        particle.Velocity = Vector3.Reflect(particle.Velocity, normal) * Bounciness;
+        if (particle.Velocity.LengthSquared() > RestingSpeed * RestingSpeed)
+            particle.NextLook = 0;
+        return next + normal * (particle.Size / 2 - height);
+    }
+
+    private void LookAhead(ref Particle particle, float seconds)
+    {
+        particle.Ahead = default;
+        if (!Runtime.State<BounceBudget>().TryTake())
+            return;
+        particle.NextLook = particle.Age + LookSeconds;
+        var way = (particle.Velocity + Vector3.Down * (style.Gravity * seconds / 2)) * seconds;
+        if (Meets(particle.Position, particle.Position + way, out var hit))
+            particle.Ahead = new Plane(hit.Normal, -Vector3.Dot(hit.Normal, hit.Point));
+    }
+
+    private bool Meets(Vector3 from, Vector3 to, out RayHit hit) =>
+        Physics.Linecast(from, to, out hit, style.ContactMask, ignore: emitter.Ignored);
 
     private static Vector3 Around(Vector3 axis, Interval degrees, Random dice)
     {
@@ -202,7 +218,7 @@ internal sealed class ParticleFlock(ParticleEmitter emitter, ParticleStyle style
     /// <summary>A ray for every chip of a great blast would be most of its cost, and nobody sees which ones sink.</summary>
     private sealed class BounceBudget
     {
-        private const int RaysPerFrame = 400;
+        private const int RaysPerFrame = 150;
 
         private int frame;
         private int taken;
