@@ -81,7 +81,8 @@ public sealed class Runtime : IDisposable
         Steps.Run(Step.Animate);
         Steps.Run(Step.AfterFrame);
         CameraDirector.DirectAll();
-        draw?.Invoke();
+        if (draw is not null)
+            Draw(draw);
 
         Routines.Resume(RoutinePhase.EndOfFrame);
         Graph.DestroyDue(Timeline.Time);
@@ -116,6 +117,24 @@ public sealed class Runtime : IDisposable
         }
 
         physics.ShowPoses(Timeline.StepFraction);
+    }
+
+    /// <summary>With threads, the physics step that the next frame is expected to need is solved during the drawing.</summary>
+    private void Draw(Action draw)
+    {
+        var fraction = Timeline.StepFraction;
+        if (!Options.ThreadedJobs || !Timeline.BeginPhysicsStep(ahead: Timeline.RealDelta * Timeline.Scale))
+        {
+            draw();
+            return;
+        }
+
+        var physics = State<PhysicsWorld>();
+        physics.ShowPoses(1);
+        Steps.Run(Step.Physics);
+        physics.StepDuring(draw, Clock.PhysicsStep, fraction);
+        Routines.Resume(RoutinePhase.PhysicsStep);
+        Timeline.EndPhysicsStep();
     }
 
     private T Adopt<T>(int slot, T state) where T : class

@@ -36,11 +36,14 @@ internal sealed class Timeline
         Time += Delta;
     }
 
-    public bool BeginPhysicsStep()
+    /// <summary>Takes a step if one is due now, or within <paramref name="ahead"/> seconds.</summary>
+    public bool BeginPhysicsStep(float ahead = 0)
     {
-        InPhysicsStep = simulatedTime + Clock.PhysicsStep <= Time + Tolerance;
+        InPhysicsStep = simulatedTime + Clock.PhysicsStep <= Time + ahead + Tolerance;
         if (InPhysicsStep)
             simulatedTime += Clock.PhysicsStep;
         return InPhysicsStep;
     }
+
+    public void EndPhysicsStep() => InPhysicsStep = false;
 }

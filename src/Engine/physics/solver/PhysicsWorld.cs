@@ -4,7 +4,7 @@ namespace Knockabout.Engine;
 
 /// <summary>
 /// One runtime's simulation. Changes to transforms and colliders are only noted as they happen, and reach the solver
-/// together in <see cref="Flush"/>, before anything looks at it. It runs on one thread.
+/// together in <see cref="Flush"/>, before anything looks at it. One thread at a time uses it.
 /// </summary>
 internal sealed class PhysicsWorld : IDisposable
 {
@@ -16,6 +16,7 @@ internal sealed class PhysicsWorld : IDisposable
     private readonly List<Carrier> awake = [];
     private readonly List<Transform> carried = [];
     private Carrier? showing;
+    private bool isSolving;
 
     public PhysicsWorld()
     {
@@ -97,6 +98,9 @@ internal sealed class PhysicsWorld : IDisposable
 
     public void Flush()
     {
+        if (isSolving)
+            throw new InvalidOperationException("Physics cannot be used while a frame is being drawn.");
+
         for (var i = 0; i < moved.Count; i++)
         {
             moved[i].IsMoved = false;
@@ -125,21 +129,37 @@ internal sealed class PhysicsWorld : IDisposable
         Flush();
         BeginSweeps(seconds);
         Solver.Step(seconds, multiThread: false);
-        EndSweeps();
-        AdvanceBodies();
-        ShowPoses(1);
-        Filter.EndStep();
-        Contacts.Dispatch();
-        Triggers.Dispatch();
+        EndStep();
+    }
+
+    /// <summary>
+    /// The same, but solved on a worker while <paramref name="draw"/> sees the transforms at <paramref name="fraction"/>
+    /// of the step before. It may read the scene, and must leave bodies, colliders and queries alone.
+    /// </summary>
+    public void StepDuring(Action draw, float seconds, float fraction)
+    {
+        Flush();
+        BeginSweeps(seconds);
+        WriteTransforms(fraction);
+        var solving = Job.Run(() => Solver.Step(seconds, multiThread: false));
+        isSolving = true;
+        try
+        {
+            draw();
+        }
+        finally
+        {
+            isSolving = false;
+            solving.Complete();
+        }
+
+        EndStep();
     }
 
     /// <summary>Puts the transforms of moving bodies a fraction of the way through the last step.</summary>
     public void ShowPoses(float fraction)
     {
         Flush();
-        foreach (var carrier in awake)
-            NoteUnshown(carrier);
-
         WriteTransforms(fraction);
     }
 
@@ -162,8 +182,21 @@ internal sealed class PhysicsWorld : IDisposable
         }
     }
 
+    private void EndStep()
+    {
+        EndSweeps();
+        AdvanceBodies();
+        ShowPoses(1);
+        Filter.EndStep();
+        Contacts.Dispatch();
+        Triggers.Dispatch();
+    }
+
     private void WriteTransforms(float fraction)
     {
+        foreach (var carrier in awake)
+            NoteUnshown(carrier);
+
         for (var i = 0; i < unshown.Count; i++)
         {
             unshown[i].IsUnshown = false;
