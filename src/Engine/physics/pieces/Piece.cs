@@ -7,11 +7,12 @@ namespace Knockabout.Engine;
 /// <summary>One convex part of a collider, as the solver sees it. A ray that starts inside a piece does not hit it.</summary>
 internal abstract class Piece(Collider collider) : RigidBodyShape
 {
-    // Room to move in the tree: this many moves ahead, up to a length in metres.
+    // Room to move in the tree: this many moves ahead, up to a length in metres, and some metres all round for a swing.
     private const float MovesAhead = 10;
     private const float LongestLead = 0.8f;
+    private const float Swing = 0.12f;
 
-    private Vector3 lead;
+    private (Vector3 Below, Vector3 Above) room;
 
     public Collider Collider { get; } = collider;
 
@@ -38,9 +39,7 @@ internal abstract class Piece(Collider collider) : RigidBodyShape
         var toWorld = Fit.ToBody * Matrix4x4.CreateFromQuaternion(orientation);
         var middle = Vector3.Transform(center, toWorld) + (Vector3)position;
         var reach = (Vector4.Abs(toWorld.X) * half.X) + (Vector4.Abs(toWorld.Y) * half.Y) + (Vector4.Abs(toWorld.Z) * half.Z);
-        box = new JBoundingBox(
-            middle - reach.AsVector3() + Vector3.Min(lead, Vector3.Zero),
-            middle + reach.AsVector3() + Vector3.Max(lead, Vector3.Zero));
+        box = new JBoundingBox(middle - reach.AsVector3() + room.Below, middle + reach.AsVector3() + room.Above);
     }
 
     /// <summary>After a move behind the solver's back: touches the tree only once the piece outruns its place there.</summary>
@@ -50,9 +49,10 @@ internal abstract class Piece(Collider collider) : RigidBodyShape
         if (tree.Nodes[((IDynamicTreeProxy)this).NodePtr].ExpandedBox.Contains(WorldBoundingBox))
             return;
 
-        lead = (move * MovesAhead).ClampLength(LongestLead);
+        var lead = (move * MovesAhead).ClampLength(LongestLead);
+        room = (Vector3.Min(lead, Vector3.Zero) - new Vector3(Swing), Vector3.Max(lead, Vector3.Zero) + new Vector3(Swing));
         tree.Update(this);
-        lead = Vector3.Zero;
+        room = default;
         UpdateWorldBoundingBox();
     }
 
