@@ -8,6 +8,7 @@ internal static class GameLoop
 {
     public static int Run(LaunchOptions options)
     {
+        Preload.Begin();
         using var window = new GameWindow(options.Size) { FrameLimit = options.FrameLimit ?? int.MaxValue };
         using var speakers = new Speakers();
         using var runtime = new Runtime(new RuntimeOptions

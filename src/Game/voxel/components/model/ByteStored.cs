@@ -30,6 +30,13 @@ public sealed class ByteStored(byte[] bytes, IReadOnlyList<string> layouts)
 
     public string GetVoxelFragment(int index) => voxelFragments[index];
 
+    /// <summary>Works out now what the first object of each model would otherwise wait for. Any thread.</summary>
+    public void Prepare()
+    {
+        foreach (var (model, layout) in Models.Zip(layouts))
+            _ = (model.Mesh, model.Solid, model.LayoutFrom(layout));
+    }
+
     private static string[] ReadLayouts(string path) =>
     [
         .. Enumerable.Range(0, int.MaxValue).Select(index => LayoutPath(path, index))
