@@ -15,7 +15,7 @@ public sealed partial class VoxelObject
     private bool[] released = [];
     private int fragmentLayer;
 
-    /// <summary>A slot for each entry of the layout, filled when that fragment is released.</summary>
+    /// <summary>A slot for each entry of the layout, filled from its release until it is destroyed.</summary>
     public Transform?[] fragmentsT { get; private set; } = [];
 
     /// <summary>Where pieces are put together, hidden and in their old place, before they leave.</summary>
@@ -43,6 +43,13 @@ public sealed partial class VoxelObject
             Prepare(new FragmentLayout(model!.Data, fragments), Layers.Fragment);
         else
             Log.Error(SphereCutter.OutOfRounds);
+    }
+
+    /// <summary>A building outlives thousands of its fragments, and must not keep them in memory.</summary>
+    internal void Forget(VoxelFragment fragment)
+    {
+        if (fragment.Slot < fragmentsT.Length && fragmentsT[fragment.Slot] == fragment.Transform)
+            fragmentsT[fragment.Slot] = null;
     }
 
     private void Prepare(FragmentLayout fragments, int layer)
@@ -118,6 +125,7 @@ public sealed partial class VoxelObject
     {
         var piece = CreateHidden($"{Owner.Name} Fragment {slot}", shape.Piece, fragmentLayer);
         var fragment = piece.Add<VoxelFragment>();
+        fragment.Slot = slot;
         fragment.BuildObject(shape, layout!.Cells[slot], material, this);
         piece.Transform.SetParent(null);
 

@@ -8,6 +8,10 @@ namespace Knockabout.Game;
 /// </summary>
 public static class CellGroups
 {
+    // Kept from call to call: the runs of a house would be a large allocation after every hit.
+    [ThreadStatic]
+    private static List<CellRun>? runsOfThread;
+
     /// <summary>The face-connected groups of a mask, in the order of their lowest cell index.</summary>
     public static CellGroup[] Of(CellMask filled)
     {
@@ -35,7 +39,8 @@ public static class CellGroups
 
     private static List<CellRun> FindRuns(CellMask filled, int[] rowStarts)
     {
-        var runs = new List<CellRun>(rowStarts.Length);
+        var runs = runsOfThread ??= [];
+        runs.Clear();
         int rowNumber = 0;
         for (int z = 0; z < filled.Size.Z; z++)
         {

@@ -22,6 +22,8 @@ public sealed class VoxelFragment : Component
 
     public VoxelPiece Piece => shape.Piece;
 
+    internal int Slot { get; set; }
+
     private Vector3 LocalCentre => shape.Mesh.Bounds.Center;
 
     public void BuildObject(FragmentShape cells, int[] _frag, Material material, VoxelObject origin)
@@ -100,6 +102,7 @@ public sealed class VoxelFragment : Component
     {
         LeaveBodies();
         Debris.Current.CountShown(-1);
+        voxOrigin.Forget(this);
     }
 
     private void Advance(Vector3 centre, Vector3 velocity, Vector3 spin)
