@@ -7,6 +7,7 @@ namespace Knockabout.Bench;
 /// </summary>
 public abstract class Benchmark
 {
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(0.5);
 
     public abstract void Run(string? argument);
@@ -28,6 +29,35 @@ public abstract class Benchmark
         while (Stopwatch.GetElapsedTime(start) < WarmUp)
             work();
         return Percentile([.. Enumerable.Range(0, times).Select(_ => Milliseconds(work))], 50);
+    }
+
+    /// <summary>
+    /// Plays a frame and answers how long the main thread worked or waited for workers. Sleep stands in for the drawing,
+    /// which takes the rest of a sixtieth of a second, as it does in a window.
+    /// </summary>
+    protected static double PacedFrame(Player player, Action? before = null)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var asleep = TimeSpan.Zero;
+        before?.Invoke();
+        player.Frame(() =>
+        {
+            var (drawn, paused) = (Stopwatch.GetTimestamp(), GC.GetTotalPauseDuration());
+            var spare = FrameTime - Stopwatch.GetElapsedTime(start);
+            Thread.Sleep(spare > TimeSpan.Zero ? spare : TimeSpan.Zero);
+
+            // A collection that a worker sets off would have stopped the drawing too.
+            asleep = Stopwatch.GetElapsedTime(drawn) - (GC.GetTotalPauseDuration() - paused);
+        });
+        return (Stopwatch.GetElapsedTime(start) - asleep).TotalMilliseconds;
+    }
+
+    /// <summary>Starts a map and lets the five seconds pass for which a player looks at the loading panel.</summary>
+    protected static void OpenInRealTime(Player player, Map map)
+    {
+        player.Start(map.ToString());
+        for (var frame = 0; frame < 5 * player.FrameRate; frame++)
+            PacedFrame(player);
     }
 
     protected static double Percentile(IReadOnlyCollection<double> samples, double percent) =>

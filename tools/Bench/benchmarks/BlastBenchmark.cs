@@ -2,12 +2,11 @@ namespace Knockabout.Bench;
 
 /// <summary>
 /// What the atomic bomb in the middle of the City costs the main thread, without drawing, from the blast until its cloud
-/// is gone. The first round is the first blast of the process, with its code still to be compiled.
+/// is gone. The first round is the first blast of the process.
 /// </summary>
 internal sealed class BlastBenchmark : Benchmark
 {
     private const int Frames = 14 * 60;
-    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
 
     public override void Run(string? argument)
     {
@@ -18,7 +17,7 @@ internal sealed class BlastBenchmark : Benchmark
 
     private static void Measure(Player player, string name)
     {
-        player.Start(nameof(Map.City)).Wait(2);
+        OpenInRealTime(player, Map.City);
         var bomb = Throwables.AtomicBomb.Instantiate(Vector3.Zero).Require<AtomicCtrl>();
         player.Wait(0.5f);
         var before = VoxelsStanding();
@@ -26,11 +25,8 @@ internal sealed class BlastBenchmark : Benchmark
         bomb.After(0, bomb.Active);
         for (var frame = 0; frame < Frames; frame++)
         {
-            times.Add(Milliseconds(() => player.Frames(1)));
+            times.Add(PacedFrame(player));
             (bodies, fragments) = (Math.Max(bodies, Physics.AwakeBodyCount), Math.Max(fragments, Debris.Current.ShownCount));
-
-            // The workers get the rest of the frame, as they do in the game.
-            Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, FrameTime.TotalMilliseconds - times[^1])));
         }
 
         Report($"{name}_max_ms", times.Max());

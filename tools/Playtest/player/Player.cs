@@ -33,6 +33,8 @@ public sealed partial class Player(PlayOptions options) : IDisposable
     public Player Start(string? scene = null)
     {
         Quit();
+        if (options.ThreadedJobs)
+            Preload.Begin();
         runtime = new Runtime(new RuntimeOptions
         {
             Scenes = SceneList.All,
@@ -65,6 +67,9 @@ public sealed partial class Player(PlayOptions options) : IDisposable
             Tick(options.DrawsEveryFrame ? Window!.Draw : null);
         return this;
     }
+
+    /// <summary>Plays one frame, with something else in the place of its drawing.</summary>
+    public void Frame(Action draw) => Tick(draw);
 
     public Player Wait(float seconds) => Frames(FramesIn(seconds));
 

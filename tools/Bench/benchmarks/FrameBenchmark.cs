@@ -1,0 +1,63 @@
+namespace Knockabout.Bench;
+
+/// <summary>
+/// What a frame costs the main thread, without drawing, in a minute of <see cref="Mayhem"/>; then the same at a quarter and
+/// at twice the load. The full load comes first, so it pays for whatever is used for the first time, as a player does.
+/// The argument is "frame", "quarter", "double" or "idle", for that round alone.
+/// </summary>
+internal sealed class FrameBenchmark : Benchmark
+{
+    private const int Frames = 60 * 60;
+    private const int IdleFrames = 10 * 60;
+
+    public override void Run(string? argument)
+    {
+        using var player = new Player(new PlayOptions { ThreadedJobs = true });
+        foreach (var (name, load) in new[] { ("frame", 1), ("quarter", 0.25f), ("double", 2) })
+        {
+            if ((argument ?? name) == name)
+                Measure(player, name, load);
+        }
+
+        if (argument is null or "idle")
+            Report("idle_bytes_per_frame", Enum.GetValues<Map>().Max(map => IdleBytes(player, map)));
+    }
+
+    private static void Measure(Player player, string name, float load)
+    {
+        OpenInRealTime(player, Map.City);
+        var mayhem = new Mayhem(load);
+        player.Press(Key.T);
+        var frames = new List<(double Time, int Bodies, int Awake, int Fragments)>(Frames);
+        var paused = GC.GetTotalPauseDuration();
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            var time = PacedFrame(player, mayhem.Sustain);
+            frames.Add((time, Physics.BodyCount, Physics.AwakeBodyCount, Debris.Current.ShownCount));
+        }
+
+        var times = frames.ConvertAll(frame => frame.Time);
+        Report($"{name}_median_ms", Percentile(times, 50));
+        Report($"{name}_p99_ms", Percentile(times, 99));
+        Report($"{name}_max_ms", times.Max());
+        Report($"{name}_gc_pauses_ms", (GC.GetTotalPauseDuration() - paused).TotalMilliseconds);
+        Report($"{name}_mean_bodies", frames.Average(frame => frame.Bodies));
+        Report($"{name}_mean_bodies_awake", frames.Average(frame => frame.Awake));
+        Report($"{name}_mean_fragments", frames.Average(frame => frame.Fragments));
+        Report($"{name}_most_fragments", frames.Max(frame => frame.Fragments));
+        Report($"{name}_replacements", mayhem.Replacements);
+        Report($"{name}_rockets", mayhem.Rockets);
+        Report($"{name}_building_voxels_destroyed", mayhem.VoxelsDestroyed);
+    }
+
+    /// <summary>What the main thread allocates while the player stands still and the map's own folk go about their day.</summary>
+    private static double IdleBytes(Player player, Map map)
+    {
+        player.Start(map.ToString()).Wait(10);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        player.Frames(IdleFrames);
+        var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)IdleFrames;
+        Report($"idle_{map.ToString().ToLowerInvariant()}_bytes", bytes);
+        return bytes;
+    }
+}
