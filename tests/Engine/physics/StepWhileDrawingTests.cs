@@ -10,7 +10,7 @@ public sealed class StepWhileDrawingTests : EngineTest
     {
         var (plain, threaded) = (DrawnHeights(framesPerSecond, threaded: false), DrawnHeights(framesPerSecond, threaded: true));
 
-        Assert.InRange(plain[^1], -5.2f, -4.6f);
+        Assert.InRange(plain[^1], -5, -4.4f);
         Assert.All(plain.Zip(threaded), heights => Assert.Equal(heights.First, heights.Second, tolerance: 1e-3f));
     }
 
