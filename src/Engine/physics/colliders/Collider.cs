@@ -219,7 +219,7 @@ public abstract class Collider : Component
         if (Pieces.Count > 0)
         {
             Carrier!.WakeNeighbours();
-            Carrier.Solver.RemoveShapes(Pieces, MassInertiaUpdateMode.Preserve);
+            Carrier.RemovePieces(Pieces);
             Pieces.Clear();
         }
     }

@@ -1,5 +1,3 @@
-using Jitter2.Dynamics;
-
 namespace Knockabout.Engine;
 
 /// <summary>
@@ -78,7 +76,7 @@ public sealed class VoxelMeshCollider : MeshCollider
     {
         if (dropped.Count > 0)
         {
-            Carrier!.Solver.RemoveShapes(dropped, MassInertiaUpdateMode.Preserve);
+            Carrier!.RemovePieces(dropped);
             Pieces.RemoveAll(static piece => piece.RigidBody is null);
             dropped.Clear();
         }

@@ -15,7 +15,8 @@ internal sealed class ContactTracker : INarrowPhaseFilter
     private const int Patience = 3;
 
     private readonly Dictionary<(Collider A, Collider B), int> lastSeen = [];
-    private readonly List<Collision> begun = [];
+    private readonly Dictionary<(Collider A, Collider B), FirstTouch> touching = [];
+    private readonly List<FirstTouch> begun = [];
     private readonly List<(Collider A, Collider B)> ended = [];
     private int step;
 
@@ -40,8 +41,11 @@ internal sealed class ContactTracker : INarrowPhaseFilter
         normal = outOfA;
         var pair = a.Carrier!.Solver.RigidBodyId < b.Carrier!.Solver.RigidBodyId ? (a, b) : (b, a);
         CollectionsMarshal.GetValueRefOrAddDefault(lastSeen, pair, out var known) = step;
-        if (!known)
-            begun.Add(Describe(a, b, (pointA + pointB) * 0.5f, -outOfA));
+
+        // Of the pieces that meet in a pair's first step the oldest speak for it, in whatever order they are found.
+        var pieces = (shapeA.ShapeId, shapeB.ShapeId);
+        if (!known || (touching.TryGetValue(pair, out var other) && pieces.CompareTo(other.Pieces) < 0))
+            touching[pair] = new FirstTouch(pieces, Describe(a, b, (pointA + pointB) * 0.5f, -outOfA));
 
         return true;
     }
@@ -50,7 +54,11 @@ internal sealed class ContactTracker : INarrowPhaseFilter
     {
         FindEnded();
         step++;
-        foreach (var collision in begun)
+        begun.AddRange(touching.Values);
+        touching.Clear();
+        begun.Sort(static (x, y) => x.Pieces.CompareTo(y.Pieces));
+        ended.Sort(static (x, y) => BodiesOf(x).CompareTo(BodiesOf(y)));
+        foreach (var (_, collision) in begun)
         {
             Tell(collision);
             Tell(collision.Mirrored);
@@ -65,6 +73,9 @@ internal sealed class ContactTracker : INarrowPhaseFilter
         begun.Clear();
         ended.Clear();
     }
+
+    private static (ulong, ulong) BodiesOf((Collider A, Collider B) pair) =>
+        (pair.A.Carrier!.Solver.RigidBodyId, pair.B.Carrier!.Solver.RigidBodyId);
 
     private static void Tell(Collision collision) =>
         Listeners.Tell(collision.Own, collision, static (ICollisionListener to, Collision c) => to.OnCollisionEnter(c));
@@ -108,4 +119,6 @@ internal sealed class ContactTracker : INarrowPhaseFilter
             }
         }
     }
+
+    private readonly record struct FirstTouch((ulong, ulong) Pieces, Collision Collision);
 }

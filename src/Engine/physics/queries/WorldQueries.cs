@@ -39,6 +39,8 @@ internal sealed class WorldQueries
     {
         nearby.Clear();
         Tree.Query(nearby, new JBoundingBox(min, max));
+        if (world.IsRepeatable)
+            nearby.Sort(static (a, b) => ((Piece)a).ShapeId.CompareTo(((Piece)b).ShapeId));
         return nearby;
     }
 

@@ -1,3 +1,4 @@
+using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
@@ -70,8 +71,17 @@ internal sealed class Carrier
     {
         transform.Moved -= OnMoved;
         WakeNeighbours();
+        if (world.IsRepeatable)
+            EndContactsInOrder(Solver.Shapes);
         world.Solver.Remove(Solver);
         IsRemoved = true;
+    }
+
+    public void RemovePieces(List<Piece> pieces)
+    {
+        if (world.IsRepeatable)
+            EndContactsInOrder(pieces);
+        Solver.RemoveShapes(pieces, MassInertiaUpdateMode.Preserve);
     }
 
     /// <summary>Wakes what rests on the body, which would otherwise stay asleep in mid-air when its support goes.</summary>
@@ -274,5 +284,21 @@ internal sealed class Carrier
             foreach (var piece in collider.Pieces)
                 piece.FollowCheaply(world.Solver.DynamicTree, move);
         }
+    }
+
+    // The order in which contacts end decides how the solver regroups the bodies, and so which of them sleep.
+    private void EndContactsInOrder(IEnumerable<RigidBodyShape> shapes)
+    {
+        if (Solver.Contacts.Count == 0)
+            return;
+
+        var leaving = shapes.Select(shape => shape.ShapeId).ToHashSet();
+        var ending = from contact in Solver.Contacts
+                     let key = contact.Handle.Data.Key
+                     where leaving.Contains(key.Key1) || leaving.Contains(key.Key2)
+                     orderby key.Key1, key.Key2
+                     select contact;
+        foreach (var contact in ending.ToList())
+            world.Solver.Remove(contact);
     }
 }

@@ -27,8 +27,7 @@ internal sealed class PhysicsWorld : IDisposable
         Solver = new World
         {
             Gravity = Physics.Gravity,
-            // Even on one thread the regular mode orders contacts differently from one process to the next.
-            SolveMode = Runtime.Current.Options.ThreadedJobs ? SolveMode.Regular : SolveMode.Deterministic,
+            SolveMode = IsRepeatable ? SolveMode.Deterministic : SolveMode.Regular,
             SubstepCount = 3,
             SolverIterations = (4, 2),
             BroadPhaseFilter = Filter,
@@ -38,6 +37,12 @@ internal sealed class PhysicsWorld : IDisposable
     }
 
     public static PhysicsWorld Current => Runtime.State<PhysicsWorld>();
+
+    /// <summary>
+    /// The solver finds pairs in an order that differs from one process to the next. When a run must repeat, whatever
+    /// comes out of it in that order is sorted first.
+    /// </summary>
+    public bool IsRepeatable { get; } = !Runtime.Current.Options.ThreadedJobs;
 
     public World Solver { get; }
 
@@ -250,6 +255,8 @@ internal sealed class PhysicsWorld : IDisposable
                 awake.Add(carrier);
         }
 
+        if (IsRepeatable)
+            awake.Sort(static (a, b) => a.Solver.RigidBodyId.CompareTo(b.Solver.RigidBodyId));
         foreach (var carrier in awake)
         {
             carrier.Advance();
