@@ -27,6 +27,9 @@ public sealed class Chassis
         });
         Frame = root.Child("Frame");
         hull = Voxels.Part(Frame, modelName, "Body", MaterialLevel.metal, voxels => voxels.collisionScale = 0);
+
+        // Without a hull there is nothing to keep the wheels and the turret from sinking through the ground.
+        hull.onFullyDestructed += () => root.Destroy();
         root.Add<SpawnObjectBehavior>();
         root.Add<InteractiveCollider>(prop =>
         {

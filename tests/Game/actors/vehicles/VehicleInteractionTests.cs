@@ -20,6 +20,15 @@ public class VehicleInteractionTests : VehicleTest
         RunUntil(() => !Vehicle.IsLive(), seconds: 30);
     }
 
+    [Fact]
+    public void NothingIsLeftOfOneThatLosesItsWholeHull()
+    {
+        Enter("Motorbike");
+        Vehicle.mainVoxelObject.AddDestruction(1000, Vehicle.Transform.Position, Vector3.Up, 20);
+
+        RunUntil(() => !Vehicle.IsLive() && Game.controlMode == ControlMode.FPS, seconds: 1);
+    }
+
     [Theory]
     [InlineData("build")]
     [InlineData("cleared away")]
