@@ -8,7 +8,7 @@ internal sealed class MonkeyPlaythrough : Playthrough
 {
     public override IEnumerable<PlayOptions> Runs(PlayOptions given) =>
         from seed in Enumerable.Range(given.Seed, given.Seeds)
-        from map in given.Map is { } only ? [only] : new[] { Map.City, Map.Battle, Map.Farm, Map.Cubeshire }
+        from map in given.Map is { } only ? [only] : Enum.GetValues<Map>()
         select given with { Seed = seed, Map = map, Label = $" --map {map} --seed {seed}" };
 
     protected override void Play(Player player)
