@@ -63,8 +63,11 @@ public sealed partial class Player(PlayOptions options) : IDisposable
     public Player Frames(int count)
     {
         Window?.FrameLimit = options.DrawsEveryFrame ? FrameRate : 0;
+
+        // With threads the solver works during the drawing, so even an empty one takes the path of the real game.
+        Action draw = options.DrawsEveryFrame ? Window!.Draw : DrawNothing;
         for (var i = 0; i < count; i++)
-            Tick(options.DrawsEveryFrame ? Window!.Draw : null);
+            Tick(draw);
         return this;
     }
 
@@ -134,9 +137,13 @@ public sealed partial class Player(PlayOptions options) : IDisposable
             throw new InvalidOperationException("The game logged an exception.", fault);
     }
 
+    private static void DrawNothing()
+    {
+    }
+
     private int FramesIn(float seconds) => Math.Max(1, (int)MathF.Round(seconds * FrameRate));
 
-    private void Tick(Action? draw)
+    private void Tick(Action draw)
     {
         Game.Tick(1f / FrameRate, draw);
         SecondsPlayed += 1f / FrameRate;
