@@ -56,6 +56,15 @@ public static class ControlPanels
         panel.countDownImg.Fill = 0;
     });
 
+    /// <summary>For a driver that only floats: it moves and climbs, and has nothing to fire.</summary>
+    public static readonly Template FreeMovement = Panel<FreeMovementController>("Free movement panel", (ui, panel) =>
+    {
+        panel.moveJoystick = MoveStick(ui);
+        ui.RoundButton("Up", Icons.Up, Medium).At(Anchor.BottomRight, 58, 214).WithKey(Key.Space).Held(panel.UpPress, panel.UpRelease);
+        ui.RoundButton("Down", Icons.Down, Medium).At(Anchor.BottomRight, 58, 52).WithKey(Key.LeftControl)
+            .Held(panel.DownPress, panel.DownRelease);
+    });
+
     public static readonly Template Helicopter = Flying<HelicopterControllerInterface>("Helicopter panel");
 
     public static readonly Template Aircraft = Flying<AirCraftControllerInterface>("Aircraft panel");

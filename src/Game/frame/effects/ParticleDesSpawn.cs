@@ -1,10 +1,12 @@
 namespace Kettleford.Ruskwell;
 
-/// <summary>Switches an effect's object off once its particles have died.</summary>
+/// <summary>Switches an effect's object off once its particles, and those of its children, have died.</summary>
 public sealed class ParticleDesSpawn : Component
 {
     private const float FirstCheckSeconds = 3;
     private const float CheckPeriod = 0.1f;
+
+    private readonly List<ParticleEmitter> emitters = [];
 
     private ParticleEmitter ps = null!;
 
@@ -16,7 +18,9 @@ public sealed class ParticleDesSpawn : Component
 
     private void Check()
     {
-        if (!ps.HasLiveParticles)
+        emitters.Clear();
+        Owner.CollectInChildren(emitters);
+        if (!ps.HasLiveParticles && !emitters.Exists(static emitter => emitter.HasLiveParticles))
             Owner.SetActive(false);
     }
 }

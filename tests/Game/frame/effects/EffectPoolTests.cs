@@ -40,12 +40,20 @@ public sealed class EffectPoolTests : EngineTest
     }
 
     [Theory]
-    [InlineData(1, 3)]
-    [InlineData(4, 4)]
-    public void ASpentEffectSwitchesItselfOffEachTimeItIsUsed(float life, float offAfter)
+    [InlineData(1, 0, 3)]
+    [InlineData(4, 0, 4)]
+    [InlineData(1, 4, 4)]
+    public void ASpentEffectSwitchesItselfOffEachTimeItIsUsed(float life, float childLife, float offAfter)
     {
         var effect = new SceneObject("Effect");
         effect.AddParticlesOnEnable(new ParticleStyle { Burst = 1, Life = life });
+        if (childLife > 0)
+        {
+            var smoke = new SceneObject("Smoke");
+            smoke.Transform.SetParent(effect.Transform);
+            smoke.AddParticlesOnEnable(new ParticleStyle { Burst = 1, Life = childLife });
+        }
+
         effect.Add<ParticleDesSpawn>();
         for (var use = 0; use < 2; use++)
         {

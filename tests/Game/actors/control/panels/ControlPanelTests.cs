@@ -94,12 +94,7 @@ public class ControlPanelTests : InterfaceTest
     [Fact]
     public void TheFloatingPanelHoldsUpAndDownApart()
     {
-        var panel = Show<FreeMovementController>(new Template("Floating panel", root =>
-        {
-            var floating = root.Add<FreeMovementController>();
-            root.Rect().Button("Up").WithKey(Key.Space).Held(floating.UpPress, floating.UpRelease);
-            root.Rect().Button("Down").WithKey(Key.LeftControl).Held(floating.DownPress, floating.DownRelease);
-        }));
+        var panel = Show<FreeMovementController>(ControlPanels.FreeMovement);
         Down(Key.Space);
         Down(Key.LeftControl);
         Up(Key.Space);
