@@ -21,8 +21,16 @@ public sealed class VoxelDataProcessor : Component
             select new Voxel(x, y, z, new Color((float)x / Side, (float)y / Side, (float)z / Side)));
 
         string path = PackagedFiles.Locate(FileName)!;
-        File.WriteAllBytes(path, Encode());
-        Log.Info("Voxel data saved to: " + path);
+        try
+        {
+            File.WriteAllBytes(path, Encode());
+            Log.Info("Voxel data saved to: " + path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // An installed game may sit in a folder that its player cannot write to.
+            Log.Warning($"Voxel data could not be saved to {path}: {error.Message}");
+        }
     }
 
     private static byte[] Ints(params int[] values) => [.. values.SelectMany(BitConverter.GetBytes)];

@@ -25,6 +25,19 @@ public class DevScriptTests : EngineTest
     }
 
     [Fact]
+    public void AFolderThatCannotTakeTheSampleFileOnlyWarns()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        folder.CreateSubdirectory(VoxelDataProcessor.FileName);
+        Restart(new() { PackagedFolder = folder.FullName });
+        new SceneObject("Writer").Add<VoxelDataProcessor>();
+        RunFrames();
+        folder.Delete(recursive: true);
+
+        Assert.Contains(Logged, message => message.StartsWith("Voxel data could not be saved", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void RePathAssignsTheModelsThatAreSetAndSwitchesTheOtherPartsOff()
     {
         var builder = scripts.Add<VoxelCharacterBuilder>();
