@@ -119,6 +119,19 @@ public sealed partial class Player(PlayOptions options) : IDisposable
         return this;
     }
 
+    /// <summary>Saves a picture every so often while the game plays on, to show a motion: NAME-1, NAME-2 and so on.</summary>
+    public Player Sequence(string name, int pictures, float everySeconds)
+    {
+        for (var picture = 1; picture <= pictures; picture++)
+        {
+            if (picture > 1)
+                Wait(everySeconds);
+            Shot($"{name}-{picture}");
+        }
+
+        return this;
+    }
+
     public void Dispose()
     {
         runtime?.Dispose();

@@ -13,7 +13,8 @@ internal sealed class Battle : Playthrough
 
     protected override void Play(Player player)
     {
-        player.Wait(1.5f);
+        WatchAPasserBy(player.Wait(1.5f));
+        player.Start(Scene).Wait(1.5f);
         var hero = player.Spawn("Officer", metresAhead: 4).Require<RagdollDrag>();
         Throw(player, hero);
         Possess(player, hero);
@@ -29,9 +30,22 @@ internal sealed class Battle : Playthrough
         player.SlideMouse(start + new Vector2(-200, 200), 0.6f).Wait(0.4f).Shot("carried");
         Expect(person.dragging && person.toDrag.Bones[0].Position.Y > 1.3f, "the person to hang in the air");
         player.SlideMouse(start + new Vector2(150, 280), 0.3f).Up(Key.MouseLeft);
-        player.Until(() => !person.toDrag.IsFalling, seconds: 8).AimAt(person.Owner).Shot("getting-up");
+        player.Sequence("falling", pictures: 6, everySeconds: 0.12f);
+        player.Until(() => !person.toDrag.IsFalling, seconds: 8).AimAt(person.Owner).Sequence("getting-up", 6, 0.25f);
         player.Until(() => person.toDrag.IsStanding);
         Expect(Vector3.Distance(stood, person.Transform.Position) > 2, "the person to have been thrown");
+    }
+
+    /// <summary>Goes up to the nearest of the townsfolk and follows them as they stroll, to show their gait.</summary>
+    private static void WatchAPasserBy(Player player)
+    {
+        var walker = Scenes.FindAll<NavigationAgent>().MinBy(agent => Distance(player, agent))!;
+        player.WalkTo(walker.Transform.Position, within: 7);
+        player.Until(() => walker.Velocity.Length() > 0.5f, seconds: 10);
+        var stepsFrom = walker.Transform.Position;
+        for (var picture = 1; picture <= 6; picture++)
+            player.AimAt(walker.Transform.Position + Vector3.Up).Wait(0.12f).Shot($"walking-{picture}");
+        Expect(Vector3.Distance(stepsFrom, walker.Transform.Position) > 0.3f, "a passer-by to walk on");
     }
 
     private static void Possess(Player player, RagdollDrag hero)
@@ -45,7 +59,7 @@ internal sealed class Battle : Playthrough
         player.Hold(Key.Space, 0.25f).Shot("jump");
         Expect(hero.Transform.Position.Y > 0.7f && rifle.holder == hero.m_tpsweaponeController);
 
-        player.Wait(1).AimAt(victim.Owner).Down(Key.F).AimAt(victim.Owner);
+        player.Wait(1).AimAt(victim.Owner).Down(Key.F).AimAt(victim.Owner).Sequence("aiming", pictures: 4, everySeconds: 0.1f);
         player.Until(() => victim.toDrag.IsFalling).Shot("shooting").Up(Key.F);
         Expect(rifle.currentArmor < rifle.maxArmor);
         player.Wait(0.3f).Press(Key.X).Wait(0.6f);
