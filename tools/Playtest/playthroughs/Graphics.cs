@@ -17,7 +17,8 @@ public sealed class Graphics : Playthrough
 
     protected override void Play(Player player)
     {
-        player.Wait(5).Click("Settings").Click("Graphics").Wait(0.3f).Shot("menu");
+        ExpectShadowsToMatter(player.Wait(5));
+        player.Click("Settings").Click("Graphics").Wait(0.3f).Shot("menu");
         ExpectChange(player.Click("Quality"), "Low", "quality-low");
         ExpectChange(player.Click("Quality"), "High", "quality-high");
         ExpectChange(player.Click("Anti-aliasing"), "4×", "anti-aliasing");
@@ -47,6 +48,25 @@ public sealed class Graphics : Playthrough
             return;
         var (drift, change) = (before.DifferenceFrom(earlier), after.DifferenceFrom(before));
         Expect(change > drift + LeastChange, $"{name} to change the picture: {change:P2} of it did, and {drift:P2} does by itself");
+    }
+
+    /// <summary>
+    /// The shadows switch is in the settings, and takes effect when they close; the picture is compared over about as
+    /// long as that takes, with and without them.
+    /// </summary>
+    private static void ExpectShadowsToMatter(Player player)
+    {
+        var earlier = Glance(player);
+        var before = Glance(player.Wait(1));
+        player.Click("Settings").Click("Shadows").Press(Key.Escape).UntilGone("Sensitivity");
+        var after = Glance(player.Wait(0.5f));
+        player.Shot("shadows-off");
+        Expect(!Setting.Instance.currentSetting.shadowOn, "the shadows to be off");
+        player.Click("Settings").Click("Shadows").Press(Key.Escape).UntilGone("Sensitivity");
+        if (earlier is null || before is null || after is null)
+            return;
+        var (drift, change) = (before.DifferenceFrom(earlier), after.DifferenceFrom(before));
+        Expect(change > drift + LeastChange, $"shadows to change the picture: {change:P2} of it did, and {drift:P2} does by itself");
     }
 
     private static Screenshot? Glance(Player player) => player.Frames(1).See()?.LeftPart(BesideMenu);

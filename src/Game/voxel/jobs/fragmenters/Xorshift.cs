@@ -7,7 +7,8 @@ internal sealed class Xorshift(uint seed)
 
     private uint state = Step(seed);
 
-    public static Xorshift FromGameRandom() => new((uint)(Rng.Value() * SeedRange));
+    /// <summary>A seed of 0 would stay 0 for ever, and every draw with it, so it is taken as 1.</summary>
+    public static Xorshift FromGameRandom() => new(Math.Max((uint)(Rng.Value() * SeedRange), 1));
 
     public int Below(int bound)
     {
