@@ -73,8 +73,8 @@ public sealed class Build : Playthrough
         var middle = new Vector3(-0.25f, 0.75f, WallZ);
         var wall = Physics.OverlapSphere(middle, 0.1f)[0].Require<VoxelCollider>().m_VoxObject;
 
-        // Masonry shrugs off about every other bullet.
-        for (var shot = 0; shot < 12 && wall.GetVoxelCount() == wall.initialVoxelCount; shot++)
+        // Masonry shrugs off about four bullets in five, so a dozen can all miss; forty almost never do.
+        for (var shot = 0; shot < 40 && wall.GetVoxelCount() == wall.initialVoxelCount; shot++)
             player.AimAt(middle).Press(Key.F).Wait(0.25f);
         Expect(wall.GetVoxelCount() < wall.initialVoxelCount, "a hole in the wall");
         player.Shot("shot").Wait(1.5f).Shot("hole");
