@@ -55,6 +55,9 @@ public sealed class CellMask
         }
     }
 
+    /// <summary>All rows, one after another: y runs faster than z.</summary>
+    public ReadOnlySpan<ulong> Words => words;
+
     public Span<ulong> Row(int y, int z) => words.AsSpan((y + Size.Y * z) * WordsPerRow, WordsPerRow);
 
     public int CountFilled()
