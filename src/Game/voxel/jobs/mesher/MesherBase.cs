@@ -58,6 +58,7 @@ public abstract class MesherBase(float objScale, VoxelData grid) : VoxelJob, IVo
     {
         var palette = Array.ConvertAll(grid.palette, color => color.ToBytes());
         quads.Clear();
+        quads.EnsureCapacity(quadsByAxis.Sum(axis => axis.Count));
         Array.ForEach(quadsByAxis, quads.AddRange);
         built = QuadMesh.Build(quads, grid.Colors, index => palette[index], objScale);
     }
