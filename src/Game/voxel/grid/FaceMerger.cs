@@ -62,22 +62,51 @@ public static class FaceMerger
                     T colour = colours[cell];
                     int first = row + forward;
                     int width = 1 + Matching(colours, cell + strides.Column, strides.Column, RunFrom(bits, first, u) - 1, colour);
-                    Take(bits, first, u, width);
-                    int height = 1;
-                    for (int next = first + rowLength, nextCell = cell + strides.Row;
-                         next < bits.Length && AllSet(bits, next, u, width)
-                         && Matching(colours, nextCell, strides.Column, width, colour) == width;
-                         next += rowLength, nextCell += strides.Row)
-                    {
-                        Take(bits, next, u, width);
-                        height++;
-                    }
+                    int height = bit + width <= 64
+                        ? GrowInWord(
+                            bits, rowLength, pair + forward, BitRow.LowBits(width) << bit, colours, cell, strides, width, colour)
+                        : Grow(bits, rowLength, first, u, colours, cell, strides, width, colour);
                     quads.Add(new(
                         cell, (byte)axis, (sbyte)(2 * forward - 1), (ushort)plane, (ushort)u, (ushort)v, (ushort)width,
                         (ushort)height));
                 }
             }
         }
+    }
+
+    /// <summary>Takes the quad's faces row by row while the next row has them all, in its colour; answers how many rows.</summary>
+    private static int Grow<T>(
+        Span<ulong> bits, int rowLength, int row, int u, ReadOnlySpan<T> colours, int cell, Strides strides, int width, T colour)
+        where T : unmanaged, IEquatable<T>
+    {
+        Take(bits, row, u, width);
+        int height = 1;
+        for (row += rowLength, cell += strides.Row;
+             row < bits.Length && AllSet(bits, row, u, width) && Matching(colours, cell, strides.Column, width, colour) == width;
+             row += rowLength, cell += strides.Row)
+        {
+            Take(bits, row, u, width);
+            height++;
+        }
+        return height;
+    }
+
+    /// <summary>The same for a quad whose faces lie in one word of each row, given by its index and its bits.</summary>
+    private static int GrowInWord<T>(
+        Span<ulong> bits, int rowLength, int word, ulong faces, ReadOnlySpan<T> colours, int cell, Strides strides, int width,
+        T colour)
+        where T : unmanaged, IEquatable<T>
+    {
+        bits[word] &= ~faces;
+        int height = 1;
+        for (word += rowLength, cell += strides.Row;
+             word < bits.Length && (bits[word] & faces) == faces && Matching(colours, cell, strides.Column, width, colour) == width;
+             word += rowLength, cell += strides.Row)
+        {
+            bits[word] &= ~faces;
+            height++;
+        }
+        return height;
     }
 
     /// <summary>How many faces follow on from <paramref name="u"/> without a gap; a row always ends in one.</summary>
