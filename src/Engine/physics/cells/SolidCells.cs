@@ -48,15 +48,51 @@ public sealed class SolidCells
         Fill(x, y, z, (ushort)(1 << (x % Edge)));
     }
 
-    /// <summary>Makes solid the cells of one row whose bits are set; bit x stands for cell x.</summary>
-    public void SetRow(int y, int z, ReadOnlySpan<ulong> bits)
+    /// <summary>
+    /// Reads rows of x bits, <paramref name="wordsPerRow"/> words each with y running faster than z, and keeps every chunk
+    /// of <paramref name="earlier"/> that holds the same cells: its boxes are not merged again, and a collider that shows
+    /// <paramref name="earlier"/> sees at once that the chunk is unchanged.
+    /// </summary>
+    public static SolidCells FromRows(
+        int sizeX, int sizeY, int sizeZ, ReadOnlySpan<ulong> words, int wordsPerRow, SolidCells? earlier)
     {
-        for (var x = 0; x < Size.X; x += Edge)
+        var solid = new SolidCells(sizeX, sizeY, sizeZ);
+        var kept = earlier is not null && earlier.Size == solid.Size ? earlier.Chunks : null;
+        Span<ushort> rows = stackalloc ushort[Edge * Edge];
+        for (int chunk = 0, z0 = 0; z0 < sizeZ; z0 += Edge)
         {
-            var run = (ushort)(bits[x / 64] >> (x % 64));
-            if (run != 0)
-                Fill(x, y, z, run);
+            for (var y0 = 0; y0 < sizeY; y0 += Edge)
+            {
+                for (var x0 = 0; x0 < sizeX; x0 += Edge, chunk++)
+                {
+                    var any = 0;
+                    rows.Clear();
+                    for (var z = z0; z < Math.Min(z0 + Edge, sizeZ); z++)
+                    {
+                        for (var y = y0; y < Math.Min(y0 + Edge, sizeY); y++)
+                        {
+                            var bits = (ushort)(words[((y + (sizeY * z)) * wordsPerRow) + (x0 >> 6)] >> (x0 & 63));
+                            rows[RowAt(y, z)] = bits;
+                            any |= bits;
+                        }
+                    }
+
+                    if (any == 0)
+                        continue;
+                    if (kept?[chunk] is { } same && rows.SequenceEqual(same.Rows))
+                    {
+                        solid.Chunks[chunk] = same;
+                        continue;
+                    }
+
+                    var fresh = new CellChunk(new Vector3(x0, y0, z0));
+                    rows.CopyTo(fresh.Rows);
+                    solid.Chunks[chunk] = fresh;
+                }
+            }
         }
+
+        return solid;
     }
 
     /// <summary>False outside the grid.</summary>

@@ -12,18 +12,23 @@ public static class CellGroups
     [ThreadStatic]
     private static List<CellRun>? runsOfThread;
 
+    // The same for the row starts, and for the parent and the group of each run. Only the sorted runs leave a call.
+    [ThreadStatic]
+    private static int[]? rowStartsOfThread, parentsOfThread, groupsOfThread;
+
     /// <summary>The face-connected groups of a mask, in the order of their lowest cell index.</summary>
     public static CellGroup[] Of(CellMask filled)
     {
-        int rowsPerLayer = filled.Size.Y;
-        var rowStarts = new int[rowsPerLayer * filled.Size.Z + 1];
+        int rowsPerLayer = filled.Size.Y, rows = rowsPerLayer * filled.Size.Z;
+        var rowStarts = Scratch(ref rowStartsOfThread, rows + 1);
+        rowStarts[0] = 0;
         var runs = CollectionsMarshal.AsSpan(FindRuns(filled, rowStarts));
-        var parents = new int[runs.Length];
-        for (int run = 0; run < parents.Length; run++)
+        var parents = Scratch(ref parentsOfThread, runs.Length);
+        for (int run = 0; run < runs.Length; run++)
         {
             parents[run] = run;
         }
-        for (int row = 0; row < rowStarts.Length - 1; row++)
+        for (int row = 0; row < rows; row++)
         {
             if (row % rowsPerLayer > 0)
             {
@@ -80,6 +85,16 @@ public static class CellGroups
         }
     }
 
+    /// <summary>A thread's array of at least <paramref name="length"/>, grown as needed. What it holds is left over.</summary>
+    private static int[] Scratch(ref int[]? kept, int length)
+    {
+        if (kept is null || kept.Length < length)
+        {
+            kept = new int[Math.Max(length, (kept?.Length ?? 0) * 2)];
+        }
+        return kept;
+    }
+
     private static int Root(int[] parents, int run)
     {
         while (parents[run] != run)
@@ -93,7 +108,7 @@ public static class CellGroups
     /// <summary>Sorts the runs by group, keeping their order within each.</summary>
     private static CellGroup[] Gather(ReadOnlySpan<CellRun> runs, int[] parents)
     {
-        var groupOf = new int[runs.Length];
+        var groupOf = Scratch(ref groupsOfThread, runs.Length);
         var cursors = new List<int>();
         for (int run = 0; run < runs.Length; run++)
         {

@@ -55,6 +55,9 @@ public sealed class CellMask
         }
     }
 
+    /// <summary>All rows, one after another: y runs faster than z.</summary>
+    public ReadOnlySpan<ulong> Words => words;
+
     public Span<ulong> Row(int y, int z) => words.AsSpan((y + Size.Y * z) * WordsPerRow, WordsPerRow);
 
     public int CountFilled()
@@ -78,16 +81,9 @@ public sealed class CellMask
         return copy;
     }
 
-    /// <summary>The same cells for a collider.</summary>
-    public SolidCells ToSolidCells()
-    {
-        var solid = new SolidCells(Size.X, Size.Y, Size.Z);
-        for (int row = 0; row < Size.Y * Size.Z; row++)
-        {
-            solid.SetRow(row % Size.Y, row / Size.Y, words.AsSpan(row * WordsPerRow, WordsPerRow));
-        }
-        return solid;
-    }
+    /// <summary>The same cells for a collider, sharing the chunks that have not changed since <paramref name="earlier"/>.</summary>
+    public SolidCells ToSolidCells(SolidCells? earlier = null) =>
+        SolidCells.FromRows(Size.X, Size.Y, Size.Z, words, WordsPerRow, earlier);
 
     private int WordOf(Int3 cell) => (cell.Y + Size.Y * cell.Z) * WordsPerRow + (cell.X >> 6);
 

@@ -48,25 +48,35 @@ internal readonly struct ExposedFaces : IDisposable
     // The mask's rows run along x but these planes' rows do not, so their faces are moved over one bit at a time.
     private void FindAcrossX(CellMask filled)
     {
-        for (int z = 0; z < filled.Size.Z; z++)
+        var words = filled.Words;
+        var bits = this.bits.AsSpan();
+        int wordsPerRow = filled.WordsPerRow, rows = filled.Size.Y;
+        int rowLength = RowLength, planeLength = this.planeLength, firstPlane = this.firstPlane;
+        uint planeCount = (uint)(endPlane - firstPlane);
+        for (int start = 0, rowNumber = 0; start < words.Length; start += wordsPerRow, rowNumber++)
         {
-            for (int y = 0; y < filled.Size.Y; y++)
+            var (z, y) = Math.DivRem(rowNumber, rows);
+            int target = z * rowLength + WordOf(y) - firstPlane * planeLength;
+            ulong bit = 1ul << y, carry = 0;
+            for (int word = 0; word <= wordsPerRow; word++)
             {
-                var row = filled.Row(y, z);
-                int target = z * RowLength + WordOf(y) - firstPlane * planeLength;
-                ulong carry = 0;
-                for (int word = 0; word <= row.Length; word++)
+                ulong ahead = word < wordsPerRow ? words[start + word] : 0;
+                ulong behind = ahead << 1 | carry;
+                carry = ahead >> 63;
+                for (ulong faces = ahead & ~behind; faces != 0; faces &= faces - 1)
                 {
-                    ulong ahead = word < row.Length ? row[word] : 0;
-                    ulong behind = ahead << 1 | carry;
-                    carry = ahead >> 63;
-                    for (ulong faces = ahead ^ behind; faces != 0; faces &= faces - 1)
+                    int x = word * 64 + BitOperations.TrailingZeroCount(faces);
+                    if ((uint)(x - firstPlane) < planeCount)
                     {
-                        int x = word * 64 + BitOperations.TrailingZeroCount(faces);
-                        if (x >= firstPlane && x < endPlane)
-                        {
-                            bits[target + x * planeLength + (int)(behind >> x & 1)] |= 1ul << y;
-                        }
+                        bits[target + x * planeLength] |= bit;
+                    }
+                }
+                for (ulong faces = behind & ~ahead; faces != 0; faces &= faces - 1)
+                {
+                    int x = word * 64 + BitOperations.TrailingZeroCount(faces);
+                    if ((uint)(x - firstPlane) < planeCount)
+                    {
+                        bits[target + x * planeLength + 1] |= bit;
                     }
                 }
             }
@@ -75,19 +85,27 @@ internal readonly struct ExposedFaces : IDisposable
 
     private void FindAcrossY(CellMask filled)
     {
+        var words = filled.Words;
+        int wordsPerRow = filled.WordsPerRow, rows = filled.Size.Y, layer = rows * wordsPerRow;
+        int rowLength = RowLength;
         for (int y = firstPlane; y < endPlane; y++)
         {
+            var plane = Plane(y);
             for (int z = 0; z < filled.Size.Z; z++)
             {
-                int target = (y - firstPlane) * planeLength + WordOf(z);
-                for (int word = 0; word < filled.WordsPerRow; word++)
+                int start = z * layer + y * wordsPerRow, target = WordOf(z);
+                ulong bit = 1ul << z;
+                for (int word = 0; word < wordsPerRow; word++)
                 {
-                    ulong ahead = y < filled.Size.Y ? filled.Row(y, z)[word] : 0;
-                    ulong behind = y > 0 ? filled.Row(y - 1, z)[word] : 0;
-                    for (ulong faces = ahead ^ behind; faces != 0; faces &= faces - 1)
+                    ulong ahead = y < rows ? words[start + word] : 0;
+                    ulong behind = y > 0 ? words[start - wordsPerRow + word] : 0;
+                    for (ulong faces = ahead & ~behind; faces != 0; faces &= faces - 1)
                     {
-                        int x = word * 64 + BitOperations.TrailingZeroCount(faces);
-                        bits[target + x * RowLength + (int)(behind >> x & 1)] |= 1ul << z;
+                        plane[target + (word * 64 + BitOperations.TrailingZeroCount(faces)) * rowLength] |= bit;
+                    }
+                    for (ulong faces = behind & ~ahead; faces != 0; faces &= faces - 1)
+                    {
+                        plane[target + (word * 64 + BitOperations.TrailingZeroCount(faces)) * rowLength + 1] |= bit;
                     }
                 }
             }
@@ -96,17 +114,20 @@ internal readonly struct ExposedFaces : IDisposable
 
     private void FindAcrossZ(CellMask filled)
     {
+        var words = filled.Words;
+        int wordsPerRow = filled.WordsPerRow, layer = filled.Size.Y * wordsPerRow, layers = filled.Size.Z;
         for (int z = firstPlane; z < endPlane; z++)
         {
-            for (int y = 0; y < filled.Size.Y; y++)
+            var plane = Plane(z);
+            var ahead = z < layers ? words.Slice(z * layer, layer) : default;
+            var behind = z > 0 ? words.Slice((z - 1) * layer, layer) : default;
+            for (int row = 0, target = 0; row < layer; row += wordsPerRow, target += RowLength)
             {
-                int target = (z - firstPlane) * planeLength + y * RowLength;
-                for (int word = 0; word < filled.WordsPerRow; word++)
+                for (int word = 0; word < wordsPerRow; word++)
                 {
-                    ulong ahead = z < filled.Size.Z ? filled.Row(y, z)[word] : 0;
-                    ulong behind = z > 0 ? filled.Row(y, z - 1)[word] : 0;
-                    bits[target + 2 * word] = ahead & ~behind;
-                    bits[target + 2 * word + 1] = behind & ~ahead;
+                    ulong a = ahead.IsEmpty ? 0 : ahead[row + word], b = behind.IsEmpty ? 0 : behind[row + word];
+                    plane[target + 2 * word] = a & ~b;
+                    plane[target + 2 * word + 1] = b & ~a;
                 }
             }
         }

@@ -33,78 +33,129 @@ public static class FaceMerger
         using var faces = new ExposedFaces(filled, axis, firstPlane, planeCount);
         var size = filled.Size;
         var strides = new Int3(1, size.X, size.X * size.Y);
+        var cells = new Strides(strides[axis], strides[(axis + 1) % 3], strides[(axis + 2) % 3]);
         for (int plane = firstPlane; plane < firstPlane + planeCount; plane++)
         {
-            new PlaneMerger<T>(faces.Plane(plane), faces.RowLength, colours, strides, axis, plane).MergeInto(quads);
+            MergePlane(faces.Plane(plane), faces.RowLength, colours, cells, axis, plane, quads);
         }
     }
 
+    /// <summary>How far apart in the grid the cells of neighbouring layers, columns and rows of a plane are.</summary>
+    private readonly record struct Strides(int Layer, int Column, int Row);
+
     /// <summary>Uses up the face bits of one plane.</summary>
-    private readonly ref struct PlaneMerger<T>(
-        Span<ulong> bits, int rowLength, ReadOnlySpan<T> colours, Int3 strides, int axis, int plane)
+    private static void MergePlane<T>(
+        Span<ulong> bits, int rowLength, ReadOnlySpan<T> colours, Strides strides, int axis, int plane, List<Quad> quads)
         where T : unmanaged, IEquatable<T>
     {
-        private readonly Span<ulong> bits = bits;
-        private readonly ReadOnlySpan<T> colours = colours;
-        private readonly int layerStride = strides[axis];
-        private readonly int columnStride = strides[(axis + 1) % 3];
-        private readonly int rowStride = strides[(axis + 2) % 3];
-
-        public void MergeInto(List<Quad> quads)
+        for (int v = 0, row = 0; row < bits.Length; v++, row += rowLength)
         {
-            for (int v = 0, row = 0; row < bits.Length; v++, row += rowLength)
+            for (int pair = row; pair < row + rowLength; pair += 2)
             {
-                for (int pair = 0; pair < rowLength; pair += 2)
+                ulong faces;
+                while ((faces = bits[pair] | bits[pair + 1]) != 0)
                 {
-                    ulong faces;
-                    while ((faces = bits[row + pair] | bits[row + pair + 1]) != 0)
-                    {
-                        int bit = BitOperations.TrailingZeroCount(faces);
-                        int forward = (int)(bits[row + pair + 1] >> bit) & 1;
-                        quads.Add(Grow(row + forward, forward, pair * 32 + bit, v));
-                    }
+                    int bit = BitOperations.TrailingZeroCount(faces);
+                    int forward = (int)(bits[pair + 1] >> bit) & 1;
+                    int u = (pair - row) * 32 + bit;
+                    int cell = (plane - forward) * strides.Layer + u * strides.Column + v * strides.Row;
+                    T colour = colours[cell];
+                    int first = row + forward;
+                    int width = 1 + Matching(colours, cell + strides.Column, strides.Column, RunFrom(bits, first, u) - 1, colour);
+                    int height = bit + width <= 64
+                        ? GrowInWord(
+                            bits, rowLength, pair + forward, BitRow.LowBits(width) << bit, colours, cell, strides, width, colour)
+                        : Grow(bits, rowLength, first, u, colours, cell, strides, width, colour);
+                    quads.Add(new(
+                        cell, (byte)axis, (sbyte)(2 * forward - 1), (ushort)plane, (ushort)u, (ushort)v, (ushort)width,
+                        (ushort)height));
                 }
             }
         }
+    }
 
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private Quad Grow(int row, int forward, int u, int v)
+    /// <summary>Takes the quad's faces row by row while the next row has them all, in its colour; answers how many rows.</summary>
+    private static int Grow<T>(
+        Span<ulong> bits, int rowLength, int row, int u, ReadOnlySpan<T> colours, int cell, Strides strides, int width, T colour)
+        where T : unmanaged, IEquatable<T>
+    {
+        Take(bits, row, u, width);
+        int height = 1;
+        for (row += rowLength, cell += strides.Row;
+             row < bits.Length && AllSet(bits, row, u, width) && Matching(colours, cell, strides.Column, width, colour) == width;
+             row += rowLength, cell += strides.Row)
         {
-            int cell = (plane - forward) * layerStride + u * columnStride + v * rowStride;
-            T colour = colours[cell];
-            int width = CountMatching(row, u, int.MaxValue, cell, colour);
-            int height = 0;
-            do
-            {
-                Take(row, u, width);
-                height++;
-                row += rowLength;
-            }
-            while (row < bits.Length && CountMatching(row, u, width, cell + height * rowStride, colour) == width);
-            return new(
-                cell, (byte)axis, (sbyte)(2 * forward - 1), (ushort)plane, (ushort)u, (ushort)v, (ushort)width, (ushort)height);
+            Take(bits, row, u, width);
+            height++;
         }
+        return height;
+    }
 
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private int CountMatching(int row, int u, int limit, int cell, T colour)
+    /// <summary>The same for a quad whose faces lie in one word of each row, given by its index and its bits.</summary>
+    private static int GrowInWord<T>(
+        Span<ulong> bits, int rowLength, int word, ulong faces, ReadOnlySpan<T> colours, int cell, Strides strides, int width,
+        T colour)
+        where T : unmanaged, IEquatable<T>
+    {
+        bits[word] &= ~faces;
+        int height = 1;
+        for (word += rowLength, cell += strides.Row;
+             word < bits.Length && (bits[word] & faces) == faces && Matching(colours, cell, strides.Column, width, colour) == width;
+             word += rowLength, cell += strides.Row)
         {
-            int count = 0;
-            while (count < limit && (bits[row + ExposedFaces.WordOf(u)] >> u & 1) != 0 && colours[cell].Equals(colour))
-            {
-                count++;
-                u++;
-                cell += columnStride;
-            }
-            return count;
+            bits[word] &= ~faces;
+            height++;
         }
+        return height;
+    }
 
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private void Take(int row, int u, int width)
+    /// <summary>How many faces follow on from <paramref name="u"/> without a gap; a row always ends in one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static int RunFrom(ReadOnlySpan<ulong> bits, int row, int u)
+    {
+        for (int column = u; ; column = (column | 63) + 1)
         {
-            for (int end = u + width; u < end; u = (u | 63) + 1)
+            ulong gaps = ~bits[row + ExposedFaces.WordOf(column)] >> column;
+            if (gaps != 0)
             {
-                bits[row + ExposedFaces.WordOf(u)] &= ~(BitRow.LowBits(Math.Min(64, end - u)) << u);
+                return column + BitOperations.TrailingZeroCount(gaps) - u;
             }
+        }
+    }
+
+    /// <summary>How many of the cells from <paramref name="cell"/> on, at most <paramref name="limit"/>, have the colour.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static int Matching<T>(ReadOnlySpan<T> colours, int cell, int stride, int limit, T colour)
+        where T : unmanaged, IEquatable<T>
+    {
+        int count = 0;
+        for (; count < limit && colours[cell].Equals(colour); cell += stride)
+        {
+            count++;
+        }
+        return count;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool AllSet(ReadOnlySpan<ulong> bits, int row, int u, int width)
+    {
+        for (int end = u + width; u < end; u = (u | 63) + 1)
+        {
+            ulong wanted = BitRow.LowBits(Math.Min(64, end - u)) << u;
+            if ((bits[row + ExposedFaces.WordOf(u)] & wanted) != wanted)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Take(Span<ulong> bits, int row, int u, int width)
+    {
+        for (int end = u + width; u < end; u = (u | 63) + 1)
+        {
+            bits[row + ExposedFaces.WordOf(u)] &= ~(BitRow.LowBits(Math.Min(64, end - u)) << u);
         }
     }
 }

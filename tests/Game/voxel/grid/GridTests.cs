@@ -43,6 +43,25 @@ public class GridTests
     }
 
     [Fact]
+    public void CellsForAColliderShareOnlyTheChunksThatAreUnchanged() => PlainGrid.Random.Sample(grid =>
+    {
+        var mask = grid.Mask;
+        var earlier = mask.ToSolidCells();
+        var carved = grid.Size.CellAt(grid.Cells.Length / 3);
+        mask[carved] = false;
+        var later = mask.ToSolidCells(earlier);
+
+        for (int i = 0; i < grid.Cells.Length; i++)
+        {
+            var cell = grid.Size.CellAt(i);
+            Assert.Equal(mask[cell], later.IsSolid(cell.X, cell.Y, cell.Z));
+        }
+        Assert.All(later.Chunks.Zip(earlier.Chunks), pair =>
+            Assert.Equal(pair.First is not null && pair.Second is not null && pair.First.Rows.SequenceEqual(pair.Second.Rows),
+                pair.First is not null && ReferenceEquals(pair.First, pair.Second)));
+    }, iter: 200, threads: 1);
+
+    [Fact]
     public void GroupsAreThoseOfAFloodFill() => PlainGrid.Random.Sample(grid =>
     {
         var expected = grid.Groups();

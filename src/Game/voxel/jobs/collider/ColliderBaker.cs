@@ -15,7 +15,9 @@ public sealed class ColliderBaker(float voxelSize, VoxelData grid) : VoxelJob
         if (target is VoxelMeshCollider)
         {
             filled.CopyFrom(grid.Filled);
-            Schedule(() => cells = filled.ToSolidCells().Bake());
+            // The cells handed over last time never change, so the job may share their unchanged chunks.
+            var earlier = cells;
+            Schedule(() => cells = filled.ToSolidCells(earlier).Bake());
         }
     }
 

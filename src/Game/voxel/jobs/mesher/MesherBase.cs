@@ -7,6 +7,7 @@ public abstract class MesherBase(float objScale, VoxelData grid) : VoxelJob, IVo
 
     private readonly CellMask filled = new(grid.length);
     private readonly List<Quad>[] quadsByAxis = [[], [], []];
+    private readonly List<Quad> quads = [];
     private bool isEmpty;
     private Mesh? built;
 
@@ -56,7 +57,9 @@ public abstract class MesherBase(float objScale, VoxelData grid) : VoxelJob, IVo
     private void WriteMesh()
     {
         var palette = Array.ConvertAll(grid.palette, color => color.ToBytes());
-        List<Quad> quads = [.. quadsByAxis[0], .. quadsByAxis[1], .. quadsByAxis[2]];
+        quads.Clear();
+        quads.EnsureCapacity(quadsByAxis.Sum(axis => axis.Count));
+        Array.ForEach(quadsByAxis, quads.AddRange);
         built = QuadMesh.Build(quads, grid.Colors, index => palette[index], objScale);
     }
 }

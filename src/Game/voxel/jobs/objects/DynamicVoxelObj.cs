@@ -11,6 +11,8 @@ public class DynamicVoxelObj : IsolatedVoxelObj
 {
     public DynSettings? dynamicSettings;
 
+    // Planned with the other jobs; the destructor and the fragmenter are made at the first request (see IsolatedVoxelObj).
+    private Mode? plannedMode;
     private VoxelDestructor? destructor;
     private IFragmenter? fragmenter;
     private bool destructionActive;
@@ -44,12 +46,21 @@ public class DynamicVoxelObj : IsolatedVoxelObj
     /// <param name="fragmenterSettings">Takes the place of the default settings when it is of the kind that the mode needs.</param>
     public bool AddDestruction(DestructionData data, object? fragmenterSettings = null)
     {
-        if (IsBusy || !isValidObject || !data.IsValidData || !IsRunning || destructor is null)
+        if (IsBusy || !isValidObject || !data.IsValidData || !IsRunning || plannedMode is not { } mode)
             return false;
         var request = new VoxDestructionEventArgs(data);
         onVoxelsDestroyed?.Invoke(this, request);
         if (request.BlockDestruction)
             return false;
+
+        destructor ??= new VoxelDestructor(voxelData.length);
+        fragmenter ??= mode switch
+        {
+            Mode.SingleFragment => new SingleFragmenter(voxelData),
+            Mode.SphereBasedFragments => new SphereFragmenter(voxelData),
+            Mode.VoxelFragment => new VoxelFragmenter(voxelData),
+            _ => null,
+        };
 
         lockIsolatorRun = lockIsolatorRebuild = destructionActive = true;
         lastDestructionPoint = data.start;
@@ -77,14 +88,7 @@ public class DynamicVoxelObj : IsolatedVoxelObj
     protected override void CreateJobs()
     {
         base.CreateJobs();
-        destructor ??= new VoxelDestructor(voxelData!.length);
-        fragmenter ??= dynamicSettings!.destructionMode switch
-        {
-            Mode.SingleFragment => new SingleFragmenter(voxelData!),
-            Mode.SphereBasedFragments => new SphereFragmenter(voxelData!),
-            Mode.VoxelFragment => new VoxelFragmenter(voxelData!),
-            _ => null,
-        };
+        plannedMode ??= dynamicSettings!.destructionMode;
     }
 
     protected override bool CanDestroyObject() => !fragmenterActive && base.CanDestroyObject();
@@ -93,6 +97,7 @@ public class DynamicVoxelObj : IsolatedVoxelObj
     {
         Free(ref destructor);
         Free(ref fragmenter);
+        plannedMode = null;
         fragmenterActive = false;
         base.DisposeAll();
     }

@@ -14,6 +14,10 @@ public class IsolatedVoxelObj : VoxelObjBase
     /// <summary>Set while a destruction request is about to clear voxels: no isolation starts, and none asks for a mesh.</summary>
     protected bool lockIsolatorRun, lockIsolatorRebuild;
 
+    // A hole throws out dozens of objects that are seldom carved in turn, so these jobs are only planned along with the
+    // others and made on first use.
+    private IsoSettings.IsolationOrigin? isolatorOrigin;
+    private bool processesParts;
     private CCL_Isolator? isolator;
     private IsolationProcessor? isolationProcessor;
     private bool isolatorActive;
@@ -51,15 +55,15 @@ public class IsolatedVoxelObj : VoxelObjBase
         }
 
         base.OnFrame();
-        if (!isValidObject || isolator is null)
+        if (!isValidObject || isolatorOrigin is not { } origin)
             return;
         if (isolatorRequested && !isolatorActive && !isolationProcessorActive && !lockIsolatorRun && Isolates)
         {
             isolatorRequested = false;
             isolatorActive = true;
-            isolator.Begin(voxelData!);
+            (isolator ??= new CCL_Isolator(origin, voxelData!)).Begin(voxelData!);
         }
-        if (isolatorActive && isolator.IsFinished())
+        if (isolatorActive && isolator!.IsFinished())
             FinishIsolation(isolator, voxelData!);
         if (isolationProcessorActive && isolationProcessor!.ProcessorCompleted())
             FinishProcessing(isolationProcessor);
@@ -69,9 +73,8 @@ public class IsolatedVoxelObj : VoxelObjBase
     {
         base.CreateJobs();
         if (Isolates)
-            isolator ??= new CCL_Isolator(isolationOrigin, voxelData!);
-        if (isoSettings!.isolationMode == IsoSettings.IsolationMode.Fragment)
-            isolationProcessor ??= new IsolationProcessor(voxelData!);
+            isolatorOrigin ??= isolationOrigin;
+        processesParts |= isoSettings!.isolationMode == IsoSettings.IsolationMode.Fragment;
     }
 
     protected override bool CanDestroyObject() => !isolatorActive && !isolationProcessorActive;
@@ -80,6 +83,7 @@ public class IsolatedVoxelObj : VoxelObjBase
     {
         Free(ref isolationProcessor);
         Free(ref isolator);
+        (isolatorOrigin, processesParts) = (null, false);
         isolatorRequested = isolatorActive = isolationProcessorActive = false;
         lockIsolatorRun = lockIsolatorRebuild = rebuildOwed = false;
         base.DisposeAll();
@@ -116,8 +120,9 @@ public class IsolatedVoxelObj : VoxelObjBase
         var looseParts = finished.GetLooseParts();
         if (looseParts.Count > 0)
         {
-            isolationProcessor?.ProcessIsolationData(looseParts);
-            isolationProcessorActive = isolationProcessor is not null;
+            if (processesParts)
+                (isolationProcessor ??= new IsolationProcessor(grid)).ProcessIsolationData(looseParts);
+            isolationProcessorActive = processesParts;
             foreach (var part in looseParts)
             {
                 foreach (var run in part.Runs)
