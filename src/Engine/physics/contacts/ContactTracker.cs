@@ -50,7 +50,8 @@ internal sealed class ContactTracker : INarrowPhaseFilter
         return true;
     }
 
-    public void Dispatch()
+    /// <summary>Sorts out, after a step, which pairs began and which ended; it may run on the worker that solved it.</summary>
+    public void Collect()
     {
         FindEnded();
         step++;
@@ -58,6 +59,11 @@ internal sealed class ContactTracker : INarrowPhaseFilter
         touching.Clear();
         begun.Sort(static (x, y) => x.Pieces.CompareTo(y.Pieces));
         ended.Sort(static (x, y) => BodiesOf(x).CompareTo(BodiesOf(y)));
+    }
+
+    /// <summary>Tells the listeners what <see cref="Collect"/> found.</summary>
+    public void Dispatch()
+    {
         foreach (var (_, collision) in begun)
         {
             Tell(collision);

@@ -134,6 +134,7 @@ internal sealed class PhysicsWorld : IDisposable
         Flush();
         BeginSweeps(seconds);
         Solver.Step(seconds, multiThread: false);
+        Settle();
         EndStep();
     }
 
@@ -146,7 +147,11 @@ internal sealed class PhysicsWorld : IDisposable
         Flush();
         BeginSweeps(seconds);
         WriteTransforms(fraction);
-        var solving = Job.Run(() => Solver.Step(seconds, multiThread: false));
+        var solving = Job.Run(() =>
+        {
+            Solver.Step(seconds, multiThread: false);
+            Settle();
+        });
         isSolving = true;
         try
         {
@@ -187,12 +192,21 @@ internal sealed class PhysicsWorld : IDisposable
         }
     }
 
-    private void EndStep()
+    /// <summary>
+    /// What follows a step inside the simulation, and calls no game code: with threads, on the worker that solved it.
+    /// </summary>
+    private void Settle()
     {
         EndSweeps();
         AdvanceBodies();
-        ShowPoses(1);
         Filter.EndStep();
+        Contacts.Collect();
+    }
+
+    /// <summary>Shows the step to the game and tells the listeners, on the main thread.</summary>
+    private void EndStep()
+    {
+        ShowPoses(1);
         Contacts.Dispatch();
         Triggers.Dispatch();
     }
