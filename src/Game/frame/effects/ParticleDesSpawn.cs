@@ -6,8 +6,6 @@ public sealed class ParticleDesSpawn : Component
     private const float FirstCheckSeconds = 3;
     private const float CheckPeriod = 0.1f;
 
-    private readonly List<ParticleEmitter> emitters = [];
-
     private ParticleEmitter ps = null!;
 
     protected override void OnWake() => ps = Require<ParticleEmitter>();
@@ -18,9 +16,7 @@ public sealed class ParticleDesSpawn : Component
 
     private void Check()
     {
-        emitters.Clear();
-        Owner.CollectInChildren(emitters);
-        if (!ps.HasLiveParticles && !emitters.Exists(static emitter => emitter.HasLiveParticles))
+        if (!ps.HasLiveParticles)
             Owner.SetActive(false);
     }
 }
