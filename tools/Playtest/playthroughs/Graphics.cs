@@ -44,10 +44,7 @@ public sealed class Graphics : Playthrough
         var (earlier, before) = (Glance(player), Glance(player));
         var after = Glance(player.Up(Key.MouseLeft));
         player.Shot(name);
-        if (earlier is null || before is null || after is null)
-            return;
-        var (drift, change) = (before.DifferenceFrom(earlier), after.DifferenceFrom(before));
-        Expect(change > drift + LeastChange, $"{name} to change the picture: {change:P2} of it did, and {drift:P2} does by itself");
+        ExpectChanged(name, earlier, before, after);
     }
 
     /// <summary>
@@ -63,10 +60,16 @@ public sealed class Graphics : Playthrough
         player.Shot("shadows-off");
         Expect(!Setting.Instance.currentSetting.shadowOn, "the shadows to be off");
         player.Click("Settings").Click("Shadows").Press(Key.Escape).UntilGone("Sensitivity");
+        ExpectChanged("shadows", earlier, before, after);
+    }
+
+    /// <summary>That from before to after the picture changed by more than it drifted from earlier to before.</summary>
+    private static void ExpectChanged(string name, Screenshot? earlier, Screenshot? before, Screenshot? after)
+    {
         if (earlier is null || before is null || after is null)
             return;
         var (drift, change) = (before.DifferenceFrom(earlier), after.DifferenceFrom(before));
-        Expect(change > drift + LeastChange, $"shadows to change the picture: {change:P2} of it did, and {drift:P2} does by itself");
+        Expect(change > drift + LeastChange, $"{name} to change the picture: {change:P2} of it did, and {drift:P2} does by itself");
     }
 
     private static Screenshot? Glance(Player player) => player.Frames(1).See()?.LeftPart(BesideMenu);
