@@ -30,6 +30,8 @@ internal sealed class FrameBenchmark : Benchmark
         player.Press(Key.T);
         var frames = new List<(double Time, int Bodies, int Awake, int Fragments)>(Frames);
         var paused = GC.GetTotalPauseDuration();
+        var allocated = GC.GetTotalAllocatedBytes();
+        var collections = (Young: GC.CollectionCount(0), Old: GC.CollectionCount(2));
         for (var frame = 0; frame < Frames; frame++)
         {
             var time = PacedFrame(player, mayhem.Sustain);
@@ -41,6 +43,9 @@ internal sealed class FrameBenchmark : Benchmark
         Report($"{name}_p99_ms", Percentile(times, 99));
         Report($"{name}_max_ms", times.Max());
         Report($"{name}_gc_pauses_ms", (GC.GetTotalPauseDuration() - paused).TotalMilliseconds);
+        Report($"{name}_allocated_kb_per_frame", (GC.GetTotalAllocatedBytes() - allocated) / 1024.0 / Frames);
+        Report($"{name}_collections", GC.CollectionCount(0) - collections.Young);
+        Report($"{name}_full_collections", GC.CollectionCount(2) - collections.Old);
         Report($"{name}_mean_bodies", frames.Average(frame => frame.Bodies));
         Report($"{name}_mean_bodies_awake", frames.Average(frame => frame.Awake));
         Report($"{name}_mean_fragments", frames.Average(frame => frame.Fragments));
