@@ -6,6 +6,9 @@ internal sealed class BoneRig(Transform root)
     private readonly List<(Transform Bone, Quaternion Rotation, Vector3 Position)> rest = [];
     private readonly Dictionary<AnimationClip, int[]> slotsByClip = [];
 
+    // Clips share their bones, so each is looked for in the tree once. A name that is not found is looked for again.
+    private readonly Dictionary<string, int> slotsByName = [];
+
     public int Count => rest.Count;
 
     /// <summary>For each bone of the clip its index in a pose, or -1 when this rig has no such bone.</summary>
@@ -20,9 +23,12 @@ internal sealed class BoneRig(Transform root)
     /// <summary>The bone's index in a pose.</summary>
     public int Bind(Transform bone)
     {
-        var slot = rest.FindIndex(entry => entry.Bone == bone);
-        if (slot >= 0)
-            return slot;
+        for (var slot = 0; slot < rest.Count; slot++)
+        {
+            if (rest[slot].Bone == bone)
+                return slot;
+        }
+
         rest.Add((bone, bone.LocalRotation, bone.LocalPosition));
         return rest.Count - 1;
     }
@@ -38,5 +44,12 @@ internal sealed class BoneRig(Transform root)
         }
     }
 
-    private int BindByName(string name) => (name == Animator.Self ? root : root.Find(name)) is { } bone ? Bind(bone) : -1;
+    private int BindByName(string name)
+    {
+        if (slotsByName.TryGetValue(name, out var slot))
+            return slot;
+        if ((name == Animator.Self ? root : root.Find(name)) is not { } bone)
+            return -1;
+        return slotsByName[name] = Bind(bone);
+    }
 }
