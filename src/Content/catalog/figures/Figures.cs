@@ -14,23 +14,20 @@ public static class Figures
     /// <param name="dressLimb">Adds to each limb whatever takes its hits.</param>
     public static RagdollAnimator Build(SceneObject root, FigurePlan plan, Action<VoxelObject, RagdollBone> dressLimb)
     {
-        var model = ModelInfo.Load(plan.Model);
-        var totalBulk = model.Parts.Sum(Bulk);
+        var skeleton = Skeleton.Of(plan.Model);
         root.Layer = Layers.Character;
-        AddChildren(root, null);
+        var joints = new SceneObject[skeleton.Limbs.Length];
+        for (var i = 0; i < joints.Length; i++)
+        {
+            var (part, parent, bulk, boneName) = skeleton.Limbs[i];
+            var parentJoint = parent < 0 ? root : joints[parent];
+            joints[i] = parentJoint.Child(part.Name, part.Pivot - (parent < 0 ? Vector3.Zero : skeleton.Limbs[parent].Part.Pivot));
+            var limb = AddLimb(joints[i], plan, part);
+            dressLimb(limb, AddBone(limb, plan, skeleton, i, boneName, plan.Mass * bulk / skeleton.TotalBulk));
+        }
+
         root.Add<Animator>(animator => animator.Graph = plan.Graph);
         return root.Add<RagdollAnimator>(ragdoll => ragdoll.IsQuadruped = plan.IsQuadruped);
-
-        void AddChildren(SceneObject parentJoint, PartInfo? parent)
-        {
-            foreach (var part in model.Parts.Where(part => part.Parent == parent?.Name))
-            {
-                var joint = parentJoint.Child(part.Name, part.Pivot - (parent?.Pivot ?? Vector3.Zero));
-                var limb = AddLimb(joint, plan, part);
-                dressLimb(limb, AddBone(limb, plan, part, plan.Mass * Bulk(part) / totalBulk));
-                AddChildren(joint, part);
-            }
-        }
     }
 
     /// <summary>An object on a joint, at a point that the model's recipe marked.</summary>
@@ -40,8 +37,6 @@ public static class Figures
         return root.Transform.Find(part)!.Owner.Child(point, info.Point(point) - info.Part(part).Pivot).Transform;
     }
 
-    // Far less than in proportion to volume: joints between very unequal masses stretch, and big heads are mostly for show.
-    private static float Bulk(PartInfo part) => MathF.Sqrt(part.Voxels) * (part.Name == Biped.Head ? 0.5f : 1);
 
     private static VoxelObject AddLimb(SceneObject joint, FigurePlan plan, PartInfo part) =>
         Voxels.Part(joint, plan.Model, part.Name, plan.Level, limb =>
@@ -52,9 +47,10 @@ public static class Figures
             limb.isHitOnItsBox = true;
         });
 
-    private static RagdollBone AddBone(VoxelObject limb, FigurePlan plan, PartInfo part, float mass)
+    private static RagdollBone AddBone(VoxelObject limb, FigurePlan plan, Skeleton skeleton, int index, string name, float mass)
     {
-        var shape = limb.Owner.Child($"{part.Name} Bone", (part.Pivot - part.Centre) / limb.objectScale);
+        var part = skeleton.Limbs[index].Part;
+        var shape = limb.Owner.Child(name, (part.Pivot - part.Centre) / limb.objectScale);
         shape.Transform.LocalScale = new Vector3(1 / limb.objectScale);
         shape.Add<RigidBody>(body => (body.Mass, body.IsKinematic) = (mass, true));
 
@@ -65,13 +61,13 @@ public static class Figures
         {
             bone.Joint = limb.Transform.Parent!;
             bone.Box = Bounds.Around(box.Center - part.Pivot, box.Size);
-            bone.Range = part.Parent is null ? null : plan.Joints(part) ?? UsualRange(part, plan.IsQuadruped);
+            bone.Range = part.Parent is null ? null : plan.Joints(part) ?? skeleton.UsualRange(index, plan.IsQuadruped);
             bone.IsCore = part.Parent is null || part.Name == Biped.Body;
             bone.Friction = 0.75f;
         });
     }
 
-    private static JointRange UsualRange(PartInfo part, bool isQuadruped)
+    internal static JointRange UsualRange(PartInfo part, bool isQuadruped)
     {
         var along = part.Centre == part.Pivot ? Vector3.Up : part.Centre - part.Pivot;
         var outward = MathF.Sign(part.Pivot.X);
