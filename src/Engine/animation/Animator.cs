@@ -72,7 +72,9 @@ public sealed class Animator : Component
     protected override void OnWake()
     {
         // Rest poses are taken before anything has moved the bones.
-        foreach (var clip in Graph?.Clips ?? [])
+        var clips = Graph?.Clips ?? [];
+        Rig.Expect(clips.Length);
+        foreach (var clip in clips)
             Rig.SlotsOf(clip);
     }
 

@@ -14,11 +14,16 @@ internal sealed class BoneRig(Transform root)
     /// <summary>For each bone of the clip its index in a pose, or -1 when this rig has no such bone.</summary>
     public int[] SlotsOf(AnimationClip clip)
     {
-        if (!slotsByClip.TryGetValue(clip, out var slots))
-            slotsByClip[clip] = slots = Array.ConvertAll(clip.Bones, BindByName);
-
-        return slots;
+        if (slotsByClip.TryGetValue(clip, out var slots))
+            return slots;
+        slots = new int[clip.Bones.Length];
+        for (var i = 0; i < slots.Length; i++)
+            slots[i] = BindByName(clip.Bones[i]);
+        return slotsByClip[clip] = slots;
     }
+
+    /// <summary>Makes room for the clips of a graph, which are all bound when the animator wakes.</summary>
+    public void Expect(int clips) => slotsByClip.EnsureCapacity(clips);
 
     /// <summary>The bone's index in a pose.</summary>
     public int Bind(Transform bone)
