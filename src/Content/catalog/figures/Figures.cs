@@ -37,7 +37,6 @@ public static class Figures
         return root.Transform.Find(part)!.Owner.Child(point, info.Point(point) - info.Part(part).Pivot).Transform;
     }
 
-
     private static VoxelObject AddLimb(SceneObject joint, FigurePlan plan, PartInfo part) =>
         Voxels.Part(joint, plan.Model, part.Name, plan.Level, limb =>
         {
