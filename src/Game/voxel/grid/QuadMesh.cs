@@ -11,12 +11,14 @@ public static class QuadMesh
     /// <param name="cellSize">The edge of a cell in the mesh's units. Cell centres lie on its multiples.</param>
     public static Mesh Build<T>(List<Quad> quads, ReadOnlySpan<T> colours, Func<T, Color32> colourOf, float cellSize)
     {
+        // A mesh is kept until its object changes again, seconds at least, and often for good. The pinned heap is swept
+        // with the oldest generation only, so these arrays are never copied from one young generation to the next.
         var vertexCount = quads.Count * Quad.VertexCount;
-        var positions = GC.AllocateUninitializedArray<Vector3>(vertexCount);
-        var normals = GC.AllocateUninitializedArray<Vector3>(vertexCount);
-        var colors = GC.AllocateUninitializedArray<Color32>(vertexCount);
-        var uvs = GC.AllocateUninitializedArray<Vector2>(vertexCount);
-        var indices = GC.AllocateUninitializedArray<int>(quads.Count * Quad.IndexCount);
+        var positions = GC.AllocateUninitializedArray<Vector3>(vertexCount, pinned: true);
+        var normals = GC.AllocateUninitializedArray<Vector3>(vertexCount, pinned: true);
+        var colors = GC.AllocateUninitializedArray<Color32>(vertexCount, pinned: true);
+        var uvs = GC.AllocateUninitializedArray<Vector2>(vertexCount, pinned: true);
+        var indices = GC.AllocateUninitializedArray<int>(quads.Count * Quad.IndexCount, pinned: true);
 
         for (var i = 0; i < quads.Count; i++)
         {
