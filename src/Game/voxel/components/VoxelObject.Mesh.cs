@@ -80,7 +80,7 @@ public sealed partial class VoxelObject
         try
         {
             meshingCount = voxelCount;
-            running.StartMeshDrawing(data, scheduleParallel);
+            running.StartMeshDrawing(data, scheduleParallel, meshCollider.IfLive()?.Cells);
             for (var frames = 0; frames < loadingTime && !running.IsCompleted(); frames++)
                 yield return Wait.NextFrame;
         }

@@ -25,7 +25,8 @@ public abstract class MeshBuilderBase : IDisposable
 
     /// <param name="chunk">May change as soon as this returns.</param>
     /// <param name="parallel">Lets the job's iterations run on several workers.</param>
-    public void StartMeshDrawing(VoxelData chunk, bool parallel = false)
+    /// <param name="earlier">The cells shown until now, whose unchanged chunks <see cref="Solid"/> takes over.</param>
+    public void StartMeshDrawing(VoxelData chunk, bool parallel = false, SolidCells? earlier = null)
     {
         Dispose();
         var cells = blocks = new PooledBuffer<uint>(chunk.Keys);
@@ -34,7 +35,7 @@ public abstract class MeshBuilderBase : IDisposable
         {
             var filled = CellMask.Of<uint>(cells.Span, size);
             mesh = VoxelMesher.BuildMesh(MergeFaces(filled, cells, parallel), cells.Span);
-            Solid = BakesCollider ? filled.ToSolidCells().Bake() : null;
+            Solid = BakesCollider ? filled.ToSolidCells(earlier).Bake() : null;
         });
     }
 
