@@ -13,6 +13,11 @@ public abstract class Collider : Component
 
     private PhysicsWorld? world;
     private List<Collider>? ignored;
+
+    // Made once, as a collider is switched on and off many times and each switch would make them anew.
+    private Action? onMoved;
+    private Action? rehome;
+    private Action? onLayerChanged;
     private Placing inCarrier;
     private Vector3 scale;
     private Staleness staleness;
@@ -169,18 +174,18 @@ public abstract class Collider : Component
     protected override void OnEnable()
     {
         world = PhysicsWorld.Current;
-        Transform.Moved += OnMoved;
-        Transform.Reparented += Rehome;
-        Owner.LayerChanged += OnLayerChanged;
+        Transform.Moved += onMoved ??= OnMoved;
+        Transform.Reparented += rehome ??= Rehome;
+        Owner.LayerChanged += onLayerChanged ??= OnLayerChanged;
         Rehome();
     }
 
     protected override void OnDisable()
     {
         Detach();
-        Transform.Moved -= OnMoved;
-        Transform.Reparented -= Rehome;
-        Owner.LayerChanged -= OnLayerChanged;
+        Transform.Moved -= onMoved;
+        Transform.Reparented -= rehome;
+        Owner.LayerChanged -= onLayerChanged;
         world = null;
     }
 
