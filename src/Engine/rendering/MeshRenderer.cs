@@ -3,10 +3,12 @@ namespace Knockabout.Engine;
 /// <summary>Draws a mesh where its object stands.</summary>
 public sealed class MeshRenderer : Component
 {
+    private static readonly IReadOnlyList<Material> DefaultMaterials = [Material.Default];
+
     public Mesh Mesh { get; set; } = Mesh.Empty;
 
     /// <summary>One for each submesh; the last serves those that have none.</summary>
-    public IReadOnlyList<Material> Materials { get; set; } = [Material.Default];
+    public IReadOnlyList<Material> Materials { get; set; } = DefaultMaterials;
 
     public Material Material
     {
