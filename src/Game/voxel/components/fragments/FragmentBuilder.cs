@@ -3,6 +3,10 @@ namespace Rubblekit;
 /// <summary>Finds, on a worker, the fragments that a hit releases, and has the meshes of those that will be seen ready.</summary>
 public sealed class FragmentBuilder : IDisposable
 {
+    // Each worker keeps one list, as a search is over before the next begins.
+    [ThreadStatic]
+    private static List<(float Distance, int Slot)>? nearby;
+
     private readonly PooledBuffer<bool> gone;
     private readonly Job handle;
     private int[] outputIndex = [];
@@ -40,7 +44,8 @@ public sealed class FragmentBuilder : IDisposable
 
     private static int[] FindNearest(FragmentLayout layout, ReadOnlySpan<bool> gone, int getCount, SimpleSphere reach)
     {
-        var inReach = new List<(float Distance, int Slot)>();
+        var inReach = nearby ??= [];
+        inReach.Clear();
         var nearest = (Distance: float.MaxValue, Slot: -1);
         for (var slot = 0; slot < gone.Length; slot++)
         {
@@ -58,7 +63,10 @@ public sealed class FragmentBuilder : IDisposable
         if (fellShort && Touches(layout.ShapeOf(nearest.Slot), reach.centerPoint))
             inReach.Add(nearest);
         inReach.Sort();
-        return [.. inReach.Take(getCount).Select(found => found.Slot)];
+        var slots = new int[Math.Clamp(getCount, 0, inReach.Count)];
+        for (var i = 0; i < slots.Length; i++)
+            slots[i] = inReach[i].Slot;
+        return slots;
     }
 
     private static bool Touches(FragmentShape? shape, Vector3 point) =>
