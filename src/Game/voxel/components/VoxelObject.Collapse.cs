@@ -23,6 +23,9 @@ public sealed partial class VoxelObject
 
     private readonly List<VoxelStruct> activateOnRecalculation = [];
     private CollapseBuilder? collapseBuilder;
+
+    // A house is checked after every hit, and its mask would be a large allocation each time.
+    private CellMask? spareMask;
     private Dictionary<int, int>? islandOfCell;
 
     public bool needsCollapsing { get; private set; }
@@ -78,7 +81,8 @@ public sealed partial class VoxelObject
         if (collapse && needsCollapsing && !activeCollapsing && !isCreatingDestruction)
         {
             needsCollapsing = false;
-            collapseBuilder = new CollapseBuilder(data);
+            collapseBuilder = new CollapseBuilder(data, spareMask);
+            spareMask = collapseBuilder.Mask;
         }
     }
 

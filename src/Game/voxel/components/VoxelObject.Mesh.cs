@@ -16,6 +16,9 @@ public sealed partial class VoxelObject
     public Action? onFullyDestructed;
 
     private MeshBuilderBase? builder;
+
+    // A house is meshed anew after every hit, and its mask would be a large allocation each time.
+    private CellMask? spareMeshMask;
     private Routine? recalculationI;
     private int voxelCount;
 
@@ -80,7 +83,9 @@ public sealed partial class VoxelObject
         try
         {
             meshingCount = voxelCount;
-            running.StartMeshDrawing(data, scheduleParallel, meshCollider.IfLive()?.Cells);
+            var spare = spareMeshMask;
+            spareMeshMask = null;
+            running.StartMeshDrawing(data, scheduleParallel, meshCollider.IfLive()?.Cells, spare);
             for (var frames = 0; frames < loadingTime && !running.IsCompleted(); frames++)
                 yield return Wait.NextFrame;
         }
@@ -88,6 +93,7 @@ public sealed partial class VoxelObject
         {
             running.Dispose();
             builder = null;
+            spareMeshMask = running.Mask;
         }
 
         if (running.GetVoxelObject() is not { } mesh)

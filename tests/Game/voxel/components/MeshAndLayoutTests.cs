@@ -27,6 +27,29 @@ public class MeshAndLayoutTests : VoxelTest
     }
 
     [Fact]
+    public void ARebuildOnTheLastBuildsMaskAndCellsGivesWhatAFreshBuildGives()
+    {
+        foreach (var plain in PlainGrid.Random.Array[30].Single())
+        {
+            var before = ToData(plain);
+            var after = before.Copy();
+            Array.Clear(after.Blocks, 0, plain.Size.X);
+            using var first = MeshBuilderBase.Of(GenerationType.Safe, bakesCollider: true);
+            first.StartMeshDrawing(before);
+            first.GetVoxelObject();
+            using var second = MeshBuilderBase.Of(GenerationType.Safe, bakesCollider: true);
+            second.StartMeshDrawing(after, earlier: first.Solid, spare: first.Mask);
+
+            Assert.Equal(VoxelMesher.Build(after).Positions, second.GetVoxelObject()!.Positions);
+            Assert.Same(first.Mask, second.Mask);
+            var fresh = after.ToMask().ToSolidCells();
+            Assert.All(Enumerable.Range(0, plain.Size.Volume).Select(plain.Size.CellAt), cell =>
+                Assert.Equal(fresh.IsSolid(cell.X, cell.Y, cell.Z), second.Solid!.IsSolid(cell.X, cell.Y, cell.Z)));
+        }
+        Assert.Equal(0, Runtime.LiveBufferCount);
+    }
+
+    [Fact]
     public void ALargeMeshDoesNotWrapItsIndicesAndEveryTriangleFacesOutward()
     {
         var mesh = VoxelMesher.Build(Grid(new Int3(20), cell => (cell.X + cell.Y + cell.Z) % 2 == 0));

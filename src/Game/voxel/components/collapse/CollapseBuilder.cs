@@ -7,11 +7,16 @@ public sealed class CollapseBuilder : IDisposable
     private readonly Job handle;
     private CellGroup[] groups = [];
 
-    public CollapseBuilder(VoxelData data)
+    /// <param name="spare">The mask of an earlier check that has ended, filled anew when it is of the grid's size.</param>
+    public CollapseBuilder(VoxelData data, CellMask? spare = null)
     {
-        voxels = data.ToMask();
+        voxels = spare?.Size == data.Size ? spare : new CellMask(data.Size);
+        voxels.Read(data.Keys);
         handle = Job.Run(() => groups = CellGroups.Of(voxels));
     }
+
+    /// <summary>Its copy of the grid, which the worker reads until the check has ended.</summary>
+    public CellMask Mask => voxels;
 
     public bool IsCompleted() => handle.IsCompleted;
 

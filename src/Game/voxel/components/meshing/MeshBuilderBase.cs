@@ -16,6 +16,9 @@ public abstract class MeshBuilderBase : IDisposable
     /// <summary>Valid after <see cref="GetVoxelObject"/>.</summary>
     public SolidCells? Solid { get; private set; }
 
+    /// <summary>The job's own copy of the filled cells; free for another build once this one has ended.</summary>
+    public CellMask? Mask { get; private set; }
+
     public static MeshBuilderBase Of(GenerationType type, bool bakesCollider) => type switch
     {
         GenerationType.Normal => new MeshBuilder { BakesCollider = bakesCollider },
@@ -26,14 +29,17 @@ public abstract class MeshBuilderBase : IDisposable
     /// <param name="chunk">May change as soon as this returns.</param>
     /// <param name="parallel">Lets the job's iterations run on several workers.</param>
     /// <param name="earlier">The cells shown until now, whose unchanged chunks <see cref="Solid"/> takes over.</param>
-    public void StartMeshDrawing(VoxelData chunk, bool parallel = false, SolidCells? earlier = null)
+    /// <param name="spare">The <see cref="Mask"/> of a build that has ended, filled anew when it is of the grid's size.</param>
+    public void StartMeshDrawing(VoxelData chunk, bool parallel = false, SolidCells? earlier = null, CellMask? spare = null)
     {
         Dispose();
         var cells = blocks = new PooledBuffer<uint>(chunk.Keys);
         var size = chunk.Size;
         handle = Job.Run(() =>
         {
-            var filled = CellMask.Of<uint>(cells.Span, size);
+            var filled = spare?.Size == size ? spare : new CellMask(size);
+            filled.Read(cells.Span);
+            Mask = filled;
             mesh = VoxelMesher.BuildMesh(MergeFaces(filled, cells, parallel), cells.Span);
             Solid = BakesCollider ? filled.ToSolidCells(earlier).Bake() : null;
         });
