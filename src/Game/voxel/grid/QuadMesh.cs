@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Knockabout.Game;
 
 /// <summary>Writes merged quads out as a mesh, for both voxel engines. Safe on any thread.</summary>
@@ -9,18 +11,22 @@ public static class QuadMesh
     /// <param name="colours">One key per cell, as <see cref="FaceMerger"/> read them.</param>
     /// <param name="colourOf">What a key looks like.</param>
     /// <param name="cellSize">The edge of a cell in the mesh's units. Cell centres lie on its multiples.</param>
-    public static Mesh Build<T>(List<Quad> quads, ReadOnlySpan<T> colours, Func<T, Color32> colourOf, float cellSize)
+    public static Mesh Build<T>(List<Quad> quads, ReadOnlySpan<T> colours, Func<T, Color32> colourOf, float cellSize) =>
+        Build(CollectionsMarshal.AsSpan(quads), colours, colourOf, cellSize);
+
+    /// <inheritdoc cref="Build{T}(List{Quad}, ReadOnlySpan{T}, Func{T, Color32}, float)"/>
+    public static Mesh Build<T>(ReadOnlySpan<Quad> quads, ReadOnlySpan<T> colours, Func<T, Color32> colourOf, float cellSize)
     {
         // A mesh is kept until its object changes again, seconds at least, and often for good. The pinned heap is swept
         // with the oldest generation only, so these arrays are never copied from one young generation to the next.
-        var vertexCount = quads.Count * Quad.VertexCount;
+        var vertexCount = quads.Length * Quad.VertexCount;
         var positions = GC.AllocateUninitializedArray<Vector3>(vertexCount, pinned: true);
         var normals = GC.AllocateUninitializedArray<Vector3>(vertexCount, pinned: true);
         var colors = GC.AllocateUninitializedArray<Color32>(vertexCount, pinned: true);
         var uvs = GC.AllocateUninitializedArray<Vector2>(vertexCount, pinned: true);
-        var indices = GC.AllocateUninitializedArray<int>(quads.Count * Quad.IndexCount, pinned: true);
+        var indices = GC.AllocateUninitializedArray<int>(quads.Length * Quad.IndexCount, pinned: true);
 
-        for (var i = 0; i < quads.Count; i++)
+        for (var i = 0; i < quads.Length; i++)
         {
             var quad = quads[i];
             var first = i * Quad.VertexCount;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Shardmere;
 
 /// <summary>A mesher for one grid. The kinds differ only in how they share the merging of faces among jobs.</summary>
@@ -5,15 +7,22 @@ public abstract class MesherBase(float objScale, VoxelData grid) : VoxelJob, IVo
 {
     protected const int Axes = 3;
 
+    // A thread's list to merge faces into, kept from build to build. A hole's fragments are meshed once and then kept
+    // for long, so a mesher keeps no quads of its own.
+    [ThreadStatic]
+    private static List<Quad>? quadsOfThread;
+
     private readonly CellMask filled = new(grid.length);
-    private readonly List<Quad>[] quadsByAxis = [[], [], []];
-    private readonly List<Quad> quads = [];
+
+    // The quads of axes merged by jobs of their own, from the merging to the writing of the mesh.
+    private readonly PooledBuffer<Quad>?[] axisQuads = new PooledBuffer<Quad>?[Axes];
     private bool isEmpty;
     private Mesh? built;
 
     public void Prepare(VoxelData data)
     {
         Complete();
+        FreeAxisQuads();
         isEmpty = data.length == Int3.Zero;
         if (!isEmpty)
         {
@@ -45,21 +54,68 @@ public abstract class MesherBase(float objScale, VoxelData grid) : VoxelJob, IVo
 
     public bool IsMeshJobFinished() => IsJobDone;
 
-    /// <summary>Schedules <see cref="MergeFaces"/> for every axis.</summary>
+    protected override void DisposeAll()
+    {
+        base.DisposeAll();
+        FreeAxisQuads();
+    }
+
+    /// <summary>Schedules the merging of every axis, through <see cref="MergeAll"/> or <see cref="MergeAxis"/>.</summary>
     protected abstract void PrepareMesher();
 
-    protected void MergeFaces(int axis)
+    /// <summary>Merges the axes in order and writes the mesh at once, which leaves nothing for the mesh job to do.</summary>
+    protected void MergeAll()
     {
-        quadsByAxis[axis].Clear();
-        FaceMerger.Merge(filled, grid.Colors, quadsByAxis[axis], axis);
+        var quads = ThreadQuads();
+        for (int axis = 0; axis < Axes; axis++)
+        {
+            FaceMerger.Merge(filled, grid.Colors, quads, axis);
+        }
+        Write(CollectionsMarshal.AsSpan(quads));
+    }
+
+    /// <summary>Merges one axis and keeps its quads for the mesh job.</summary>
+    protected void MergeAxis(int axis)
+    {
+        var quads = ThreadQuads();
+        FaceMerger.Merge(filled, grid.Colors, quads, axis);
+        axisQuads[axis] = new PooledBuffer<Quad>(CollectionsMarshal.AsSpan(quads));
+    }
+
+    private static List<Quad> ThreadQuads()
+    {
+        var quads = quadsOfThread ??= [];
+        quads.Clear();
+        return quads;
     }
 
     private void WriteMesh()
     {
+        if (Array.TrueForAll(axisQuads, axis => axis is null))
+        {
+            return;
+        }
+        var quads = ThreadQuads();
+        foreach (var axis in axisQuads)
+        {
+            quads.AddRange(axis is null ? [] : axis.Span);
+        }
+        Write(CollectionsMarshal.AsSpan(quads));
+        FreeAxisQuads();
+    }
+
+    private void Write(ReadOnlySpan<Quad> quads)
+    {
         var palette = Array.ConvertAll(grid.palette, color => color.ToBytes());
-        quads.Clear();
-        quads.EnsureCapacity(quadsByAxis.Sum(axis => axis.Count));
-        Array.ForEach(quadsByAxis, quads.AddRange);
         built = QuadMesh.Build(quads, grid.Colors, index => palette[index], objScale);
+    }
+
+    private void FreeAxisQuads()
+    {
+        for (int axis = 0; axis < axisQuads.Length; axis++)
+        {
+            axisQuads[axis]?.Dispose();
+            axisQuads[axis] = null;
+        }
     }
 }

@@ -7,7 +7,7 @@ public sealed class TripleGreedyMesher(float objScale, VoxelData data) : MesherB
     {
         foreach (int axis in Enumerable.Range(0, Axes))
         {
-            Schedule(() => MergeFaces(axis));
+            Schedule(() => MergeAxis(axis));
         }
     }
 }
