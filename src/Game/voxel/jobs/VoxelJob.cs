@@ -3,11 +3,13 @@ namespace Shardmere;
 /// <summary>Owns work on the worker threads, and sees it finished before anything it reads is freed.</summary>
 public abstract class VoxelJob : IDisposable
 {
-    private readonly List<Job> running = [];
+    // Most owners run one job at a time, and a hole makes a hundred owners, so the first job needs no list.
+    private Job? first;
+    private List<Job>? more;
 
     protected bool dataDisposed;
 
-    protected bool IsJobDone => running.TrueForAll(static job => job.IsCompleted);
+    protected bool IsJobDone => (first is null || first.IsCompleted) && (more is null || more.TrueForAll(static job => job.IsCompleted));
 
     public void Dispose()
     {
@@ -24,15 +26,26 @@ public abstract class VoxelJob : IDisposable
     /// <summary>Does nothing once disposed.</summary>
     protected void Schedule(Action work)
     {
-        if (!dataDisposed)
+        if (dataDisposed)
         {
-            running.Add(Job.Run(work));
+            return;
+        }
+        var job = Job.Run(work);
+        if (first is null)
+        {
+            first = job;
+        }
+        else
+        {
+            (more ??= []).Add(job);
         }
     }
 
     protected void Complete()
     {
-        running.ForEach(static job => job.Complete());
-        running.Clear();
+        first?.Complete();
+        first = null;
+        more?.ForEach(static job => job.Complete());
+        more?.Clear();
     }
 }

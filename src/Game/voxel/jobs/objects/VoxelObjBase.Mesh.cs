@@ -11,6 +11,7 @@ public partial class VoxelObjBase
     private bool colliderBakeRequested;
     private bool colliderBakeActive;
 
+    // One routine without an inner one: every fragment of a hole runs it once, and it is kept small.
     protected virtual IEnumerator<Wait> GenerateMesh(bool editorMode)
     {
         meshRegenerationRequested = false;
@@ -20,33 +21,33 @@ public partial class VoxelObjBase
             if (calculateVoxelCount)
                 currentVoxelCount = ActiveVoxelCount;
             if (voxelData!.IsEmpty())
+            {
                 SetMesh(null, editorMode);
-            else if (mesher is not null)
-                yield return Wait.For(RunMesher(mesher, editorMode));
+                yield break;
+            }
+            if (mesher is not { } running)
+                yield break;
+
+            running.Prepare(voxelData);
+            while (!editorMode && !running.IsGreedyJobFinished())
+                yield return Wait.NextFrame;
+            if (editorMode || !meshSettings!.meshConstructionJob)
+            {
+                SetMesh(running.CreateMeshInstantly(), editorMode);
+                yield break;
+            }
+
+            running.StartBuildMesh();
+            while (!running.IsMeshJobFinished())
+                yield return Wait.NextFrame;
+            var mesh = running.CompleteMeshBuilding();
+            yield return Wait.NextFrame;
+            SetMesh(mesh, editorMode);
         }
         finally
         {
             meshRegenerationActive = false;
         }
-    }
-
-    private IEnumerator<Wait> RunMesher(IVoxMesher running, bool editorMode)
-    {
-        running.Prepare(voxelData!);
-        while (!editorMode && !running.IsGreedyJobFinished())
-            yield return Wait.NextFrame;
-        if (editorMode || !meshSettings!.meshConstructionJob)
-        {
-            SetMesh(running.CreateMeshInstantly(), editorMode);
-            yield break;
-        }
-
-        running.StartBuildMesh();
-        while (!running.IsMeshJobFinished())
-            yield return Wait.NextFrame;
-        var mesh = running.CompleteMeshBuilding();
-        yield return Wait.NextFrame;
-        SetMesh(mesh, editorMode);
     }
 
     private void SetMesh(Mesh? mesh, bool editorMode)
