@@ -11,11 +11,15 @@ internal sealed class PairFilter : IBroadPhaseFilter
     /// <summary>Keeps pairs that can never make a contact out of the solver's list, which it walks in every step.</summary>
     public static bool CanEverTouch(IDynamicTreeProxy first, IDynamicTreeProxy second)
     {
-        var (a, b) = (((Piece)first).Collider, ((Piece)second).Collider);
-        if (a is RagdollBone { Ragdoll: { } figure } && b is RagdollBone other && other.Ragdoll == figure)
+        var (a, b) = ((Piece)first, (Piece)second);
+        if (a.Carrier == b.Carrier || a.IsTrigger || b.IsTrigger || (a.Body ?? b.Body) is null)
             return false;
 
-        return AreStrangers(a, b) && !a.IsTrigger && !b.IsTrigger && (a.Carrier!.Body ?? b.Carrier!.Body) is not null;
+        if (a.Body?.Group is { } group && group == b.Body?.Group)
+            return false;
+
+        return !(a.IsBone && b.IsBone && ((RagdollBone)a.Collider).Ragdoll is { } figure
+            && ((RagdollBone)b.Collider).Ragdoll == figure);
     }
 
     public void IgnoreLayers(int a, int b, bool ignore)

@@ -16,6 +16,17 @@ internal abstract class Piece(Collider collider) : RigidBodyShape
 
     public Collider Collider { get; } = collider;
 
+    // What the tree's filter asks of every pair in every step, kept here so that it looks no further than the two pieces.
+    // None of it changes while the piece is in the solver: the collider leaves its carrier, or turns into a trigger, only
+    // after taking its pieces out.
+    public Carrier Carrier { get; } = collider.Carrier!;
+
+    public RigidBody? Body { get; } = collider.Carrier!.Body;
+
+    public bool IsTrigger { get; } = collider.IsTrigger;
+
+    public bool IsBone { get; } = collider is RagdollBone;
+
     protected Fit Fit { get; } = collider.Fit;
 
     /// <summary>The centre and half size of a box around the piece, in the collider's space.</summary>
