@@ -1,4 +1,6 @@
+using Jitter2;
 using Jitter2.Collision;
+using Jitter2.LinearMath;
 
 namespace Knockabout.Engine;
 
@@ -8,8 +10,21 @@ internal sealed class PairFilter : IBroadPhaseFilter
     private readonly int[] ignoredLayers = new int[32];
     private readonly List<RigidBody> escaping = [];
 
+    // Whether the solver is walking its list of pairs, which it does between the start of a step and its first substep.
+    // Nothing moves in the tree meanwhile, as long as no body uses the solver's own sweeps.
+    private bool isWalkingPairs;
+
+    /// <summary>Becomes the judge of which pairs the solver keeps in its list.</summary>
+    public void Serve(World solver)
+    {
+        solver.DynamicTree.Filter = KeepsPair;
+        solver.PreStep += _ => isWalkingPairs = true;
+        solver.PreSubStep += _ => isWalkingPairs = false;
+        solver.PostStep += _ => isWalkingPairs = false;
+    }
+
     /// <summary>Keeps pairs that can never make a contact out of the solver's list, which it walks in every step.</summary>
-    public static bool CanEverTouch(IDynamicTreeProxy first, IDynamicTreeProxy second)
+    private static bool CanEverTouch(IDynamicTreeProxy first, IDynamicTreeProxy second)
     {
         var (a, b) = ((Piece)first, (Piece)second);
         if (a.Carrier == b.Carrier || a.IsTrigger || b.IsTrigger || (a.Body ?? b.Body) is null)
@@ -21,6 +36,14 @@ internal sealed class PairFilter : IBroadPhaseFilter
         return !(a.IsBone && b.IsBone && ((RagdollBone)a.Collider).Ragdoll is { } figure
             && ((RagdollBone)b.Collider).Ragdoll == figure);
     }
+
+    /// <summary>
+    /// While walking its list the solver asks whether a pair can touch before whether its boxes overlap, and most boxes in
+    /// the list do not: the boxes are the quicker question. Elsewhere the answer decides what stays in the list.
+    /// </summary>
+    private bool KeepsPair(IDynamicTreeProxy first, IDynamicTreeProxy second) =>
+        (!isWalkingPairs || !JBoundingBox.Disjoint(first.WorldBoundingBox, second.WorldBoundingBox))
+        && CanEverTouch(first, second);
 
     public void IgnoreLayers(int a, int b, bool ignore)
     {

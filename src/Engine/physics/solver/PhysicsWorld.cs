@@ -33,7 +33,7 @@ internal sealed class PhysicsWorld : IDisposable
             BroadPhaseFilter = Filter,
             NarrowPhaseFilter = Contacts,
         };
-        Solver.DynamicTree.Filter = PairFilter.CanEverTouch;
+        Filter.Serve(Solver);
     }
 
     public static PhysicsWorld Current => Runtime.State<PhysicsWorld>();
