@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Knockabout.Game;
@@ -6,9 +5,6 @@ namespace Knockabout.Game;
 /// <summary>Writes merged quads out as a mesh, for both voxel engines. Safe on any thread.</summary>
 public static class QuadMesh
 {
-    // Arrays from this size on are large objects to the collector.
-    private const int LargeObjectBytes = 85_000;
-
     private static readonly Vector2[] QuadUvs = [new(0, 0), new(0, 1), new(1, 0), new(1, 1)];
 
     /// <param name="quads">Each gets four vertices of its own.</param>
@@ -22,11 +18,11 @@ public static class QuadMesh
     public static Mesh Build<T>(ReadOnlySpan<Quad> quads, ReadOnlySpan<T> colours, Func<T, Color32> colourOf, float cellSize)
     {
         var vertexCount = quads.Length * Quad.VertexCount;
-        var positions = Lasting<Vector3>(vertexCount);
-        var normals = Lasting<Vector3>(vertexCount);
-        var colors = Lasting<Color32>(vertexCount);
-        var uvs = Lasting<Vector2>(vertexCount);
-        var indices = Lasting<int>(quads.Length * Quad.IndexCount);
+        var positions = LastingArray.Of<Vector3>(vertexCount);
+        var normals = LastingArray.Of<Vector3>(vertexCount);
+        var colors = LastingArray.Of<Color32>(vertexCount);
+        var uvs = LastingArray.Of<Vector2>(vertexCount);
+        var indices = LastingArray.Of<int>(quads.Length * Quad.IndexCount);
 
         for (var i = 0; i < quads.Length; i++)
         {
@@ -41,14 +37,4 @@ public static class QuadMesh
 
         return new Mesh(positions, indices) { Normals = normals, Colors = colors, Uvs = uvs, CellSize = cellSize };
     }
-
-    /// <summary>
-    /// A mesh is kept until its object changes again, seconds at least, and often for good. A small array goes to the
-    /// pinned heap, which is swept with the oldest generation only, so that it is not copied from one young generation to
-    /// the next. A large one goes to the large object heap, which the young collections leave alone as well and which
-    /// hands out memory faster.
-    /// </summary>
-    private static T[] Lasting<T>(int length) => length * Unsafe.SizeOf<T>() < LargeObjectBytes
-        ? GC.AllocateUninitializedArray<T>(length, pinned: true)
-        : GC.AllocateUninitializedArray<T>(length);
 }

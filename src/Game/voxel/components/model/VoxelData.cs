@@ -40,8 +40,7 @@ public readonly record struct VoxelData(Int3 Size, Voxel[] Blocks)
     /// <summary>A grid for an object to change as its own, which it then keeps for as long as it lives.</summary>
     public VoxelData Copy()
     {
-        // Pinned like a mesh's arrays, so that collections of the young generations do not copy it.
-        var blocks = GC.AllocateUninitializedArray<Voxel>(Blocks.Length, pinned: true);
+        var blocks = LastingArray.Of<Voxel>(Blocks.Length);
         Blocks.CopyTo(blocks, 0);
         return new(Size, blocks);
     }
