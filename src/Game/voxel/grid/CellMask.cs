@@ -35,9 +35,11 @@ public sealed class CellMask
     }
 
     /// <summary>The mask of a grid of bytes, shorts or ints in which zero means empty.</summary>
-    public static CellMask Of<T>(ReadOnlySpan<T> cells, Int3 size) where T : unmanaged, IBinaryInteger<T>
+    /// <param name="reuse">A mask that nothing reads any more, filled anew instead of a new one when it is of that size.</param>
+    public static CellMask Of<T>(ReadOnlySpan<T> cells, Int3 size, CellMask? reuse = null)
+        where T : unmanaged, IBinaryInteger<T>
     {
-        var mask = new CellMask(size);
+        var mask = reuse?.Size == size ? reuse : new CellMask(size);
         mask.Read(cells);
         return mask;
     }

@@ -10,8 +10,7 @@ public sealed class CollapseBuilder : IDisposable
     /// <param name="spare">The mask of an earlier check that has ended, filled anew when it is of the grid's size.</param>
     public CollapseBuilder(VoxelData data, CellMask? spare = null)
     {
-        voxels = spare?.Size == data.Size ? spare : new CellMask(data.Size);
-        voxels.Read(data.Keys);
+        voxels = CellMask.Of(data.Keys, data.Size, reuse: spare);
         handle = Job.Run(() => groups = CellGroups.Of(voxels));
     }
 

@@ -37,8 +37,7 @@ public abstract class MeshBuilderBase : IDisposable
         var size = chunk.Size;
         handle = Job.Run(() =>
         {
-            var filled = spare?.Size == size ? spare : new CellMask(size);
-            filled.Read(cells.Span);
+            var filled = CellMask.Of<uint>(cells.Span, size, reuse: spare);
             Mask = filled;
             mesh = VoxelMesher.BuildMesh(MergeFaces(filled, cells, parallel), cells.Span);
             Solid = BakesCollider ? filled.ToSolidCells(earlier).Bake() : null;
