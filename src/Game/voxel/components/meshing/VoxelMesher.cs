@@ -5,14 +5,10 @@ namespace Rubblekit;
 /// <summary>Meshes grids in cell units, with cell centres on whole numbers. Safe on any thread.</summary>
 public static class VoxelMesher
 {
-    // Each thread keeps one list, as it has written a mesh out before it merges the next.
-    [ThreadStatic]
-    private static List<Quad>? quads;
-
     /// <summary>Does all of the work on the calling thread.</summary>
     public static Mesh Build(VoxelData data)
     {
-        (quads ??= []).Clear();
+        var quads = QuadScratch.OfThisThread();
         FaceMerger.Merge(data.ToMask(), data.Keys, quads);
         return BuildMesh(quads, data.Keys);
     }

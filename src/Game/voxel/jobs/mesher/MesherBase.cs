@@ -7,11 +7,6 @@ public abstract class MesherBase(float objScale, VoxelData grid) : VoxelJob, IVo
 {
     protected const int Axes = 3;
 
-    // A thread's list to merge faces into, kept from build to build. A hole's fragments are meshed once and then kept
-    // for long, so a mesher keeps no quads of its own.
-    [ThreadStatic]
-    private static List<Quad>? quadsOfThread;
-
     private readonly CellMask filled = new(grid.length);
 
     // The quads of axes merged by jobs of their own, from the merging to the writing of the mesh.
@@ -66,7 +61,7 @@ public abstract class MesherBase(float objScale, VoxelData grid) : VoxelJob, IVo
     /// <summary>Merges the axes in order and writes the mesh at once, which leaves nothing for the mesh job to do.</summary>
     protected void MergeAll()
     {
-        var quads = ThreadQuads();
+        var quads = QuadScratch.OfThisThread();
         for (int axis = 0; axis < Axes; axis++)
         {
             FaceMerger.Merge(filled, grid.Colors, quads, axis);
@@ -77,16 +72,9 @@ public abstract class MesherBase(float objScale, VoxelData grid) : VoxelJob, IVo
     /// <summary>Merges one axis and keeps its quads for the mesh job.</summary>
     protected void MergeAxis(int axis)
     {
-        var quads = ThreadQuads();
+        var quads = QuadScratch.OfThisThread();
         FaceMerger.Merge(filled, grid.Colors, quads, axis);
         axisQuads[axis] = new PooledBuffer<Quad>(CollectionsMarshal.AsSpan(quads));
-    }
-
-    private static List<Quad> ThreadQuads()
-    {
-        var quads = quadsOfThread ??= [];
-        quads.Clear();
-        return quads;
     }
 
     private void WriteMesh()
@@ -95,7 +83,7 @@ public abstract class MesherBase(float objScale, VoxelData grid) : VoxelJob, IVo
         {
             return;
         }
-        var quads = ThreadQuads();
+        var quads = QuadScratch.OfThisThread();
         foreach (var axis in axisQuads)
         {
             quads.AddRange(axis is null ? [] : axis.Span);
