@@ -8,22 +8,28 @@ namespace Knockabout.Game;
 /// </summary>
 public static class CellGroups
 {
-    // Kept from call to call: the runs of a house would be a large allocation after every hit.
-    [ThreadStatic]
-    private static List<CellRun>? runsOfThread;
-
-    // The same for the row starts, and for the parent and the group of each run. Only the sorted runs leave a call.
-    [ThreadStatic]
-    private static int[]? rowStartsOfThread, parentsOfThread, groupsOfThread;
-
     /// <summary>The face-connected groups of a mask, in the order of their lowest cell index.</summary>
     public static CellGroup[] Of(CellMask filled)
     {
+        // Kept from call to call: the runs of a house would be a large allocation after every hit.
+        var scratch = Spares<Scratch>.Take();
+        try
+        {
+            return Of(filled, scratch);
+        }
+        finally
+        {
+            Spares<Scratch>.Give(scratch);
+        }
+    }
+
+    private static CellGroup[] Of(CellMask filled, Scratch scratch)
+    {
         int rowsPerLayer = filled.Size.Y, rows = rowsPerLayer * filled.Size.Z;
-        var rowStarts = Scratch(ref rowStartsOfThread, rows + 1);
+        var rowStarts = Grown(ref scratch.RowStarts, rows + 1);
         rowStarts[0] = 0;
-        var runs = CollectionsMarshal.AsSpan(FindRuns(filled, rowStarts));
-        var parents = Scratch(ref parentsOfThread, runs.Length);
+        var runs = CollectionsMarshal.AsSpan(FindRuns(filled, rowStarts, scratch.Runs));
+        var parents = Grown(ref scratch.Parents, runs.Length);
         for (int run = 0; run < runs.Length; run++)
         {
             parents[run] = run;
@@ -39,12 +45,11 @@ public static class CellGroups
                 JoinRows(runs, parents, rowStarts, row, row - rowsPerLayer);
             }
         }
-        return Gather(runs, parents);
+        return Gather(runs, parents, scratch);
     }
 
-    private static List<CellRun> FindRuns(CellMask filled, int[] rowStarts)
+    private static List<CellRun> FindRuns(CellMask filled, int[] rowStarts, List<CellRun> runs)
     {
-        var runs = runsOfThread ??= [];
         runs.Clear();
         int rowNumber = 0;
         for (int z = 0; z < filled.Size.Z; z++)
@@ -85,8 +90,8 @@ public static class CellGroups
         }
     }
 
-    /// <summary>A thread's array of at least <paramref name="length"/>, grown as needed. What it holds is left over.</summary>
-    private static int[] Scratch(ref int[]? kept, int length)
+    /// <summary>An array of at least <paramref name="length"/>, grown as needed. What it holds is left over.</summary>
+    private static int[] Grown(ref int[]? kept, int length)
     {
         if (kept is null || kept.Length < length)
         {
@@ -106,10 +111,11 @@ public static class CellGroups
     }
 
     /// <summary>Sorts the runs by group, keeping their order within each.</summary>
-    private static CellGroup[] Gather(ReadOnlySpan<CellRun> runs, int[] parents)
+    private static CellGroup[] Gather(ReadOnlySpan<CellRun> runs, int[] parents, Scratch scratch)
     {
-        var groupOf = Scratch(ref groupsOfThread, runs.Length);
-        var cursors = new List<int>();
+        var groupOf = Grown(ref scratch.Groups, runs.Length);
+        var cursors = scratch.Cursors;
+        cursors.Clear();
         for (int run = 0; run < runs.Length; run++)
         {
             if (parents[run] == run)
@@ -136,5 +142,13 @@ public static class CellGroups
             groups[group] = new(new(sorted, start, cursors[group] - start));
         }
         return groups;
+    }
+
+    /// <summary>The runs, the row starts, and the parent, the group and the cursor of each run. Only the sorted runs leave a call.</summary>
+    private sealed class Scratch
+    {
+        public readonly List<CellRun> Runs = [];
+        public readonly List<int> Cursors = [];
+        public int[]? RowStarts, Parents, Groups;
     }
 }

@@ -1,8 +1,8 @@
 namespace Knockabout.Game;
 
 /// <summary>
-/// One list of quads for each thread, kept from build to build, for both voxel engines: a thread writes its mesh out before
-/// it merges the next, and the meshes that are kept keep no quads.
+/// Lists of quads kept from build to build, for both voxel engines: a build writes its mesh out before it merges the next,
+/// and the meshes that are kept keep no quads.
 /// </summary>
 internal static class QuadScratch
 {
@@ -16,4 +16,14 @@ internal static class QuadScratch
         list.Clear();
         return list;
     }
+
+    /// <summary>An empty list from those that the workers share, for a build that gives it back when it is done.</summary>
+    public static List<Quad> Take()
+    {
+        var list = Spares<List<Quad>>.Take();
+        list.Clear();
+        return list;
+    }
+
+    public static void Give(List<Quad> list) => Spares<List<Quad>>.Give(list);
 }

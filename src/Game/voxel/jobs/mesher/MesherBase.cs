@@ -61,20 +61,22 @@ public abstract class MesherBase(float objScale, VoxelData grid) : VoxelJob, IVo
     /// <summary>Merges the axes in order and writes the mesh at once, which leaves nothing for the mesh job to do.</summary>
     protected void MergeAll()
     {
-        var quads = QuadScratch.OfThisThread();
+        var quads = QuadScratch.Take();
         for (int axis = 0; axis < Axes; axis++)
         {
             FaceMerger.Merge(filled, grid.Colors, quads, axis);
         }
         Write(CollectionsMarshal.AsSpan(quads));
+        QuadScratch.Give(quads);
     }
 
     /// <summary>Merges one axis and keeps its quads for the mesh job.</summary>
     protected void MergeAxis(int axis)
     {
-        var quads = QuadScratch.OfThisThread();
+        var quads = QuadScratch.Take();
         FaceMerger.Merge(filled, grid.Colors, quads, axis);
         axisQuads[axis] = new PooledBuffer<Quad>(CollectionsMarshal.AsSpan(quads));
+        QuadScratch.Give(quads);
     }
 
     private void WriteMesh()
@@ -83,12 +85,13 @@ public abstract class MesherBase(float objScale, VoxelData grid) : VoxelJob, IVo
         {
             return;
         }
-        var quads = QuadScratch.OfThisThread();
+        var quads = QuadScratch.Take();
         foreach (var axis in axisQuads)
         {
             quads.AddRange(axis is null ? [] : axis.Span);
         }
         Write(CollectionsMarshal.AsSpan(quads));
+        QuadScratch.Give(quads);
         FreeAxisQuads();
     }
 
