@@ -7,13 +7,19 @@ namespace Knockabout.Engine;
 public sealed class Job
 {
     private readonly Task task;
-    private readonly int readyInFrame;
+    private readonly Action work;
+    private readonly Job? after;
+    private readonly BufferLedger ledger;
+    private int readyInFrame;
     private bool reported;
 
-    private Job(Task task, int readyInFrame)
+    // The job is the task's state, so that a job costs no closure and no delegate of its own: a hole makes hundreds.
+    private Job(Action work, Job? after, BufferLedger ledger)
     {
-        this.task = task;
-        this.readyInFrame = readyInFrame;
+        this.work = work;
+        this.after = after;
+        this.ledger = ledger;
+        task = new Task(static job => ((Job)job!).Execute(), this);
     }
 
     /// <summary>Main thread only. Poll once a frame, then call <see cref="Complete"/>.</summary>
@@ -23,24 +29,19 @@ public sealed class Job
     public static Job Run(Action work, Job? after = null)
     {
         var runtime = Runtime.Current;
-        var ledger = runtime.Buffers;
-        var task = new Task(() =>
-        {
-            after?.task.GetAwaiter().GetResult();
-            ledger.Run(work);
-        });
-
+        var job = new Job(work, after, runtime.Buffers);
         if (!runtime.Options.ThreadedJobs)
         {
-            task.RunSynchronously(TaskScheduler.Default);
-            return new Job(task, Clock.Frame + 1);
+            job.task.RunSynchronously(TaskScheduler.Default);
+            job.readyInFrame = Clock.Frame + 1;
+            return job;
         }
 
         if (after is null)
-            task.Start(TaskScheduler.Default);
+            job.task.Start(TaskScheduler.Default);
         else
-            after.task.ContinueWith(_ => task.Start(TaskScheduler.Default), TaskScheduler.Default);
-        return new Job(task, readyInFrame: 0);
+            after.task.ContinueWith(static (_, job) => ((Job)job!).task.Start(TaskScheduler.Default), job, TaskScheduler.Default);
+        return job;
     }
 
     /// <summary>Waits for the work. The first call throws what the work threw.</summary>
@@ -50,5 +51,11 @@ public sealed class Job
             return;
         reported = true;
         task.GetAwaiter().GetResult();
+    }
+
+    private void Execute()
+    {
+        after?.task.GetAwaiter().GetResult();
+        ledger.Run(work);
     }
 }
