@@ -15,18 +15,27 @@ internal sealed class CellChunk(Vector3 corner)
     public static bool Match(CellChunk? a, CellChunk? b) =>
         a == b || (a is not null && b is not null && a.Rows.AsSpan().SequenceEqual(b.Rows));
 
+    // Merges twice, first to count the blocks, so that nothing but their array is allocated.
     private CellBlock[] Merge()
     {
         Span<ushort> left = stackalloc ushort[Edge * Edge];
         Rows.CopyTo(left);
-        var blocks = new List<CellBlock>();
+        var count = 0;
         for (var row = 0; row < left.Length; row++)
         {
-            while (left[row] != 0)
-                blocks.Add(TakeBlock(left, row % Edge, row / Edge));
+            for (; left[row] != 0; count++)
+                TakeBlock(left, row % Edge, row / Edge);
         }
 
-        return [.. blocks];
+        var blocks = new CellBlock[count];
+        Rows.CopyTo(left);
+        for (int row = 0, block = 0; row < left.Length; row++)
+        {
+            while (left[row] != 0)
+                blocks[block++] = TakeBlock(left, row % Edge, row / Edge);
+        }
+
+        return blocks;
     }
 
     // Grows a row's first run along y, then along z, and clears what it covers.

@@ -9,6 +9,7 @@ public sealed class VoxelMeshCollider : MeshCollider
     private const int MostBlocksWhenConvex = 3;
 
     private readonly List<Piece> dropped = [];
+    private readonly HashSet<CellBlock> missing = [];
     private (Vector3 Origin, float Unit) grid = (Vector3.Zero, 1);
     private (SolidCells? Cells, bool Convex) built;
     private List<Piece>?[] chunkPieces = [];
@@ -53,7 +54,9 @@ public sealed class VoxelMeshCollider : MeshCollider
     private void Replace(List<Piece> pieces, CellChunk? chunk)
     {
         var asHull = Convex && chunk?.Blocks.Length > MostBlocksWhenConvex;
-        var missing = new HashSet<CellBlock>(chunk is null || asHull ? [] : chunk.Blocks);
+        missing.Clear();
+        if (chunk is not null && !asHull)
+            missing.UnionWith(chunk.Blocks);
         for (var i = pieces.Count - 1; i >= 0; i--)
         {
             if (pieces[i] is not BlockPiece piece || !missing.Remove(piece.Block))
@@ -67,7 +70,11 @@ public sealed class VoxelMeshCollider : MeshCollider
         if (asHull)
             pieces.Add(new ChunkHullPiece(this, chunk!));
         else
-            pieces.AddRange(missing.Select(block => new BlockPiece(this, block)));
+        {
+            foreach (var block in missing)
+                pieces.Add(new BlockPiece(this, block));
+        }
+
         for (var i = kept; i < pieces.Count; i++)
             AddPiece(pieces[i]);
     }

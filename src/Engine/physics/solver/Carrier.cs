@@ -81,7 +81,12 @@ internal sealed class Carrier
     {
         if (world.IsRepeatable)
             EndContactsInOrder(pieces);
-        Solver.RemoveShapes(pieces, MassInertiaUpdateMode.Preserve);
+
+        // The solver makes a set for several, and most colliders have one piece.
+        if (pieces is [var only])
+            Solver.RemoveShape(only, MassInertiaUpdateMode.Preserve);
+        else
+            Solver.RemoveShapes(pieces, MassInertiaUpdateMode.Preserve);
     }
 
     /// <summary>Wakes what rests on the body, which would otherwise stay asleep in mid-air when its support goes.</summary>
