@@ -29,7 +29,9 @@ public abstract class MesherBase(float objScale, VoxelData grid) : VoxelJob, IVo
     public void StartBuildMesh()
     {
         Complete();
-        Schedule(WriteMesh);
+
+        // After a merge that wrote the mesh too, the job is kept for its frame, but its work needs no delegate of its own.
+        Schedule(Array.TrueForAll(axisQuads, static axis => axis is null) ? static () => { } : WriteMesh);
     }
 
     public Mesh? CompleteMeshBuilding()
@@ -81,7 +83,7 @@ public abstract class MesherBase(float objScale, VoxelData grid) : VoxelJob, IVo
 
     private void WriteMesh()
     {
-        if (Array.TrueForAll(axisQuads, axis => axis is null))
+        if (Array.TrueForAll(axisQuads, static axis => axis is null))
         {
             return;
         }

@@ -9,16 +9,18 @@ public sealed class Mod_CleanBreak : VoxModification
     /// <summary>In radians a second.</summary>
     public float tilt = 0.4f;
 
+    private Action<SceneObject>? release, tiltAway;
+
     protected override void OnStart()
     {
-        dyn_targetObj?.onFragmentSpawned += Release;
-        dyn_targetObj?.onIsolationFragmentCreated += Tilt;
+        dyn_targetObj?.onFragmentSpawned += release ??= Release;
+        dyn_targetObj?.onIsolationFragmentCreated += tiltAway ??= Tilt;
     }
 
     protected override void OnDestroy()
     {
-        dyn_targetObj?.onFragmentSpawned -= Release;
-        dyn_targetObj?.onIsolationFragmentCreated -= Tilt;
+        dyn_targetObj?.onFragmentSpawned -= release;
+        dyn_targetObj?.onIsolationFragmentCreated -= tiltAway;
     }
 
     private static IEnumerator<Wait> TiltWhenFree(VoxelObjBase part, RigidBody body, Vector3 spin)

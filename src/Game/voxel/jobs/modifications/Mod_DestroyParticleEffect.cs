@@ -9,9 +9,11 @@ public sealed class Mod_DestroyParticleEffect : VoxModification
     /// <summary>Tints the burst with one of the object's colours.</summary>
     public bool setParticleColor;
 
-    protected override void OnStart() => targetObj.onVoxelDestroy += Burst;
+    private Action? burst;
 
-    protected override void OnDestroy() => targetObj.onVoxelDestroy -= Burst;
+    protected override void OnStart() => targetObj.onVoxelDestroy += burst ??= Burst;
+
+    protected override void OnDestroy() => targetObj.onVoxelDestroy -= burst;
 
     private void Burst()
     {

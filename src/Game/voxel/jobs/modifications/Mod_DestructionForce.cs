@@ -9,13 +9,14 @@ public sealed class Mod_DestructionForce : VoxModification
     public float destructionForce = 10;
 
     private readonly List<(RigidBody Body, Vector3 Push)> cachedFragments = [];
+    private Action<SceneObject>? remember;
 
     protected override void OnStart()
     {
         if (dyn_targetObj is null)
             Log.Warning("No dynamicVoxelobject found!");
         else
-            dyn_targetObj.onFragmentSpawned += Remember;
+            dyn_targetObj.onFragmentSpawned += remember ??= Remember;
     }
 
     // A fragment may be held still until its collider is baked; its push waits for that.
@@ -31,7 +32,7 @@ public sealed class Mod_DestructionForce : VoxModification
         }
     }
 
-    protected override void OnDestroy() => dyn_targetObj?.onFragmentSpawned -= Remember;
+    protected override void OnDestroy() => dyn_targetObj?.onFragmentSpawned -= remember;
 
     private void Remember(SceneObject fragment)
     {

@@ -15,6 +15,7 @@ public sealed class Mod_SmallFragment : VoxModification
     public float minAutoDestroyTime = 1, maxAutoDestroyTime = 10;
 
     private Routine? _tweenDestroy;
+    private EventHandler<VoxDestructionEventArgs>? onRequest;
 
     public bool isSmallFragment { get; private set; }
 
@@ -25,11 +26,11 @@ public sealed class Mod_SmallFragment : VoxModification
         isSmallFragment = dyn_targetObj?.ActiveVoxelCount < thresholdVoxelCount;
         if (!isSmallFragment)
             return;
-        dyn_targetObj!.onVoxelsDestroyed += OnVoxelsDestroyed;
+        dyn_targetObj!.onVoxelsDestroyed += onRequest ??= OnVoxelsDestroyed;
         _tweenDestroy = AfterReal(Rng.Range(minAutoDestroyTime, maxAutoDestroyTime), () => Owner.Destroy());
     }
 
-    protected override void OnDestroy() => dyn_targetObj?.onVoxelsDestroyed -= OnVoxelsDestroyed;
+    protected override void OnDestroy() => dyn_targetObj?.onVoxelsDestroyed -= onRequest;
 
     private void OnVoxelsDestroyed(object? sender, VoxDestructionEventArgs request)
     {

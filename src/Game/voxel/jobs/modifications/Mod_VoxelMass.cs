@@ -6,14 +6,16 @@ public sealed class Mod_VoxelMass : VoxModification
     /// <summary>In kilograms.</summary>
     public float voxelMass = 0.05f;
 
+    private Action<VoxelData>? weigh;
+
     protected override void OnStart()
     {
-        targetObj.onVoxeldataChanged += Weigh;
+        targetObj.onVoxeldataChanged += weigh ??= Weigh;
         if (targetObj.CurrentVoxelData is { } grid)
             Weigh(grid);
     }
 
-    protected override void OnDestroy() => targetObj.onVoxeldataChanged -= Weigh;
+    protected override void OnDestroy() => targetObj.onVoxeldataChanged -= weigh;
 
     private void Weigh(VoxelData grid) => Get<RigidBody>()?.Mass = voxelMass * grid.GetActiveVoxelCount();
 }
