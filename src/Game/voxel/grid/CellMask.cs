@@ -10,11 +10,17 @@ public sealed class CellMask
 {
     private readonly ulong[] words;
 
-    public CellMask(Int3 size)
+    /// <param name="lasting">For a mask that an object keeps for as long as it lives (see <see cref="LastingArray"/>).</param>
+    public CellMask(Int3 size, bool lasting = false)
     {
         Size = size;
         WordsPerRow = (size.X + 63) >> 6;
-        words = new ulong[WordsPerRow * size.Y * size.Z];
+        int length = WordsPerRow * size.Y * size.Z;
+        words = lasting ? LastingArray.Of<ulong>(length) : new ulong[length];
+        if (lasting)
+        {
+            Array.Clear(words);
+        }
     }
 
     public Int3 Size { get; }

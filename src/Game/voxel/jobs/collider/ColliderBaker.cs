@@ -3,7 +3,7 @@ namespace Shardmere;
 /// <summary>Merges a grid's cells into a collider's boxes on a worker thread. Any other mesh collider wraps the mesh.</summary>
 public sealed class ColliderBaker(float voxelSize, VoxelData grid) : VoxelJob
 {
-    private readonly CellMask filled = new(grid.length);
+    private readonly CellMask filled = new(grid.length, lasting: true);
     private MeshCollider? collider;
     private Mesh? mesh;
     private SolidCells? cells;

@@ -6,7 +6,8 @@ internal sealed class CutOut(Int3 origin, Int3 size)
     /// <summary>Where the box's first cell lay in the grid it came from.</summary>
     public Int3 Origin => origin;
 
-    public CellMask Filled { get; } = new(size);
+    /// <summary>Handed on to the grid of the fragment, which keeps it for as long as it lives.</summary>
+    public CellMask Filled { get; } = new(size, lasting: true);
 
     public byte[] Colors { get; } = new byte[size.Volume];
 

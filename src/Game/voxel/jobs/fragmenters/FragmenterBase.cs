@@ -3,7 +3,7 @@ namespace Shardmere;
 /// <summary>Takes the copies that a fragmenter's job works on and hands out the pieces it made.</summary>
 public abstract class FragmenterBase(VoxelData grid) : VoxelJob, IFragmenter
 {
-    private readonly CellMask filled = new(grid.length);
+    private readonly CellMask filled = new(grid.length, lasting: true);
     private readonly List<int> covered = [];
 
     private protected RemovedVoxels Removed { get; } = new();

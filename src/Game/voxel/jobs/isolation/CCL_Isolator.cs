@@ -7,7 +7,7 @@ public sealed class CCL_Isolator(Origin originType, VoxelData grid) : VoxelJob, 
 {
     private const int AnchoredLabel = 1;
 
-    private readonly CellMask filled = new(grid.length);
+    private readonly CellMask filled = new(grid.length, lasting: true);
     private readonly List<CellGroup> anchored = [];
     private readonly List<CellGroup> loose = [];
 

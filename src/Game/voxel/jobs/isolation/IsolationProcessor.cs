@@ -3,7 +3,7 @@ namespace Shardmere;
 /// <summary>Cuts loose parts out of a grid on a worker thread.</summary>
 public sealed class IsolationProcessor(VoxelData grid) : VoxelJob
 {
-    private readonly CellMask filled = new(grid.length);
+    private readonly CellMask filled = new(grid.length, lasting: true);
     private readonly List<CutOut> pieces = [];
 
     /// <summary>

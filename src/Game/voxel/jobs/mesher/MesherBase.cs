@@ -7,7 +7,7 @@ public abstract class MesherBase(float objScale, VoxelData grid) : VoxelJob, IVo
 {
     protected const int Axes = 3;
 
-    private readonly CellMask filled = new(grid.length);
+    private readonly CellMask filled = new(grid.length, lasting: true);
 
     // The quads of axes merged by jobs of their own, from the merging to the writing of the mesh.
     private readonly PooledBuffer<Quad>?[] axisQuads = new PooledBuffer<Quad>?[Axes];
