@@ -8,6 +8,7 @@ internal sealed class RemovedVoxels
 {
     private readonly List<(Int3 Cell, byte Color)> voxels = [];
     private readonly Dictionary<Int3, int> unclaimed = [];
+    // Kept from request to request, and only grown: a node past the last voxel is never read.
     private int[] counts = [];
 
     public int Count => unclaimed.Count;
@@ -25,8 +26,11 @@ internal sealed class RemovedVoxels
                 voxels.Add((cell, colors[index]));
             }
         }
-        counts = new int[voxels.Count + 1];
-        for (int node = 1; node < counts.Length; node++)
+        if (counts.Length < voxels.Count + 1)
+        {
+            counts = new int[Math.Max(voxels.Count + 1, counts.Length * 2)];
+        }
+        for (int node = 1; node <= voxels.Count; node++)
         {
             counts[node] = node & -node;
         }
@@ -38,7 +42,7 @@ internal sealed class RemovedVoxels
         int node = 0;
         for (int step = 1 << BitOperations.Log2((uint)voxels.Count); step > 0; step >>= 1)
         {
-            if (node + step < counts.Length && counts[node + step] <= position)
+            if (node + step <= voxels.Count && counts[node + step] <= position)
             {
                 node += step;
                 position -= counts[node];
@@ -54,7 +58,7 @@ internal sealed class RemovedVoxels
         {
             return false;
         }
-        for (int node = slot + 1; node < counts.Length; node += node & -node)
+        for (int node = slot + 1; node <= voxels.Count; node += node & -node)
         {
             counts[node]--;
         }

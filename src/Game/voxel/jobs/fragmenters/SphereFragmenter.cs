@@ -33,7 +33,10 @@ public sealed class SphereFragmenter(VoxelData grid) : FragmenterBase(grid)
             found = ClaimLayer(centre, radius, layers);
         }
         var piece = new CutOut(centre, new(radius + 1, radius + 1, layers));
-        claimed.ForEach(voxel => piece.Add(voxel.Cell, voxel.Color));
+        foreach (var (cell, color) in claimed)
+        {
+            piece.Add(cell, color);
+        }
         return piece;
     }
 
