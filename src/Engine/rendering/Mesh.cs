@@ -6,6 +6,9 @@ namespace Knockabout.Engine;
 /// </summary>
 public sealed class Mesh(Vector3[] positions, int[] indices, Bounds? bounds = null)
 {
+    // Shared by every mesh of one material, as nothing writes into it: a hole makes a hundred meshes.
+    private static readonly Range[] Whole = [Range.All];
+
     public static Mesh Empty { get; } = new([], []);
 
     public Vector3[] Positions => positions;
@@ -20,7 +23,7 @@ public sealed class Mesh(Vector3[] positions, int[] indices, Bounds? bounds = nu
     public Vector2[] Uvs { get; init; } = [];
 
     /// <summary>The runs of <see cref="Indices"/> that each take one material.</summary>
-    public Range[] Submeshes { get; init; } = [Range.All];
+    public Range[] Submeshes { get; init; } = Whole;
 
     /// <summary>The edge of one voxel in the mesh's own units; 0 when it is not made of voxels.</summary>
     public float CellSize { get; init; }

@@ -3,6 +3,8 @@ namespace Knockabout.Engine;
 // Waiting. Everything started here ends when the component is destroyed.
 public abstract partial class Component
 {
+    // Most components run one routine at a time, so the first needs no list; once there is a list, it holds them all.
+    private Routine? onlyRoutine;
     private List<Routine>? routines;
 
     /// <summary>Runs the steps up to their first wait now. Switching the object off ends the routine.</summary>
@@ -27,7 +29,13 @@ public abstract partial class Component
     /// <summary>Ends its routines, tasks, delayed calls and tweens.</summary>
     public void StopAllRoutines() => StopRoutines(includingTasks: true);
 
-    internal void Forget(Routine routine) => routines?.Remove(routine);
+    internal void Forget(Routine routine)
+    {
+        if (onlyRoutine == routine)
+            onlyRoutine = null;
+        else
+            routines?.Remove(routine);
+    }
 
     private static IEnumerator<Wait> Delay(Wait wait, Action call)
     {
@@ -64,7 +72,19 @@ public abstract partial class Component
             return routine;
         }
 
-        (routines ??= []).Add(routine);
+        if (routines is null && onlyRoutine is null)
+        {
+            onlyRoutine = routine;
+        }
+        else
+        {
+            routines ??= [];
+            if (onlyRoutine is not null)
+                routines.Add(onlyRoutine);
+            routines.Add(routine);
+            onlyRoutine = null;
+        }
+
         Runtime.Current.Routines.Start(routine);
         return routine;
     }
@@ -77,5 +97,8 @@ public abstract partial class Component
             if (i < routines!.Count && (includingTasks || !routines[i].IsTask))
                 routines[i].Stop();
         }
+
+        if (onlyRoutine is { } only && (includingTasks || !only.IsTask))
+            only.Stop();
     }
 }
