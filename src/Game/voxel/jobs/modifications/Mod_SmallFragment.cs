@@ -27,10 +27,17 @@ public sealed class Mod_SmallFragment : VoxModification
         if (!isSmallFragment)
             return;
         dyn_targetObj!.onVoxelsDestroyed += onRequest ??= OnVoxelsDestroyed;
-        _tweenDestroy = AfterReal(Rng.Range(minAutoDestroyTime, maxAutoDestroyTime), () => Owner.Destroy());
+        _tweenDestroy = StartTask(DestroyAfter(Rng.Range(minAutoDestroyTime, maxAutoDestroyTime)));
     }
 
     protected override void OnDestroy() => dyn_targetObj?.onVoxelsDestroyed -= onRequest;
+
+    // Like a delayed call, without the call's closure and delegate: every chip of a hole makes one.
+    private IEnumerator<Wait> DestroyAfter(float realSeconds)
+    {
+        yield return Wait.RealSeconds(realSeconds);
+        Owner.Destroy();
+    }
 
     private void OnVoxelsDestroyed(object? sender, VoxDestructionEventArgs request)
     {
