@@ -19,6 +19,17 @@ public static class CellGroups
     /// <summary>The face-connected groups of a mask, in the order of their lowest cell index.</summary>
     public static CellGroup[] Of(CellMask filled)
     {
+        CellRun[]? runs = null;
+        return Of(filled, ref runs);
+    }
+
+    /// <inheritdoc cref="Of(CellMask)"/>
+    /// <param name="kept">
+    /// Where the groups keep their runs, kept by the caller from call to call and grown as needed: the groups of a house
+    /// would be a large allocation after every hit. They are valid until the next call with it.
+    /// </param>
+    public static CellGroup[] Of(CellMask filled, ref CellRun[]? kept)
+    {
         int rowsPerLayer = filled.Size.Y, rows = rowsPerLayer * filled.Size.Z;
         var rowStarts = Scratch(ref rowStartsOfThread, rows + 1);
         rowStarts[0] = 0;
@@ -39,7 +50,11 @@ public static class CellGroups
                 JoinRows(runs, parents, rowStarts, row, row - rowsPerLayer);
             }
         }
-        return Gather(runs, parents);
+        if (kept is null || kept.Length < runs.Length)
+        {
+            kept = new CellRun[runs.Length + runs.Length / 4];
+        }
+        return Gather(runs, parents, kept);
     }
 
     private static List<CellRun> FindRuns(CellMask filled, int[] rowStarts)
@@ -106,7 +121,7 @@ public static class CellGroups
     }
 
     /// <summary>Sorts the runs by group, keeping their order within each.</summary>
-    private static CellGroup[] Gather(ReadOnlySpan<CellRun> runs, int[] parents)
+    private static CellGroup[] Gather(ReadOnlySpan<CellRun> runs, int[] parents, CellRun[] sorted)
     {
         var groupOf = Scratch(ref groupsOfThread, runs.Length);
         var cursors = new List<int>();
@@ -125,7 +140,6 @@ public static class CellGroups
             (cursors[group], start) = (start, start + cursors[group]);
         }
 
-        var sorted = new CellRun[runs.Length];
         for (int run = 0; run < runs.Length; run++)
         {
             sorted[cursors[groupOf[run]]++] = runs[run];
