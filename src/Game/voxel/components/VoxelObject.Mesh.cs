@@ -31,8 +31,7 @@ public sealed partial class VoxelObject
     private int[] chunkChanges = [];
     private int[] meshedChanges = [];
 
-    private static readonly Int3[] Neighbourhood =
-        [Int3.Zero, new(1, 0, 0), new(-1, 0, 0), new(0, 1, 0), new(0, -1, 0), new(0, 0, 1), new(0, 0, -1)];
+    private static readonly Int3[] Axes = [new(1, 0, 0), new(0, 1, 0), new(0, 0, 1)];
 
     /// <summary>Completes and frees the running mesh build and connectivity check.</summary>
     public void ForceJobDispose()
@@ -76,13 +75,18 @@ public sealed partial class VoxelObject
         }
     }
 
-    /// <summary>Marks the chunk of a cell that has changed, and those whose faces it hid.</summary>
+    /// <summary>Marks the chunk of a cell that has changed, and any next to it whose faces the cell hid.</summary>
     private void Touch(Int3 cell)
     {
-        foreach (var step in Neighbourhood)
+        var size = data.Size;
+        chunkChanges[ChunkMesher.ChunkOf(size, cell)]++;
+        for (var axis = 0; axis < 3; axis++)
         {
-            if (data.Size.Contains(cell + step))
-                chunkChanges[ChunkMesher.ChunkOf(data.Size, cell + step)]++;
+            var along = cell[axis] % ChunkMesher.Edge;
+            if (along == 0 && cell[axis] > 0)
+                chunkChanges[ChunkMesher.ChunkOf(size, cell - Axes[axis])]++;
+            else if (along == ChunkMesher.Edge - 1 && cell[axis] + 1 < size[axis])
+                chunkChanges[ChunkMesher.ChunkOf(size, cell + Axes[axis])]++;
         }
     }
 
