@@ -52,7 +52,8 @@ public static class CellGroups
         }
         if (kept is null || kept.Length < runs.Length)
         {
-            kept = new CellRun[runs.Length + runs.Length / 4];
+            // Room to grow only for a caller that keeps it: holes split runs.
+            kept = new CellRun[kept is null ? runs.Length : runs.Length + runs.Length / 4];
         }
         return Gather(runs, parents, kept);
     }
