@@ -4,14 +4,18 @@ using Silk.NET.OpenGL;
 
 namespace Knockabout.Desktop;
 
-/// <summary>A mesh on the graphics card.</summary>
+/// <summary>A mesh on the graphics card, or the copies of a joined mesh's parts.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
-    private readonly GL gl;
+    private readonly GL? gl;
     private readonly uint vertexArray;
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
-    private readonly FaceGroups[] submeshes;
+    private readonly FaceGroups[] submeshes = [];
+    private readonly GpuMesh[] parts = [];
+
+    /// <param name="parts">Not this one's to free.</param>
+    public GpuMesh(GpuMesh[] parts) => this.parts = parts;
 
     public GpuMesh(GL gl, Mesh mesh)
     {
@@ -31,11 +35,13 @@ internal sealed unsafe class GpuMesh : IDisposable
         ArrayPool<int>.Shared.Return(indices);
     }
 
-    public int SubmeshCount => submeshes.Length;
+    public int SubmeshCount => parts.Length > 0 ? 1 : submeshes.Length;
 
     /// <summary>Draws the faces turned to the viewer (see <see cref="FaceGroups.Facing"/>); answers how many triangles.</summary>
     public int Draw(int submesh, Vector4 viewer)
     {
+        if (parts.Length > 0)
+            return DrawParts(viewer);
         var lengths = stackalloc uint[FaceGroups.Count];
         var offsets = stackalloc void*[FaceGroups.Count];
         var (runs, total) = (0u, 0);
@@ -49,7 +55,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             total += length;
         }
 
-        gl.BindVertexArray(vertexArray);
+        gl!.BindVertexArray(vertexArray);
         gl.MultiDrawElements(PrimitiveType.Triangles, lengths, DrawElementsType.UnsignedInt, offsets, runs);
         return total / 3;
     }
@@ -57,16 +63,26 @@ internal sealed unsafe class GpuMesh : IDisposable
     public int DrawWhole(Vector4 viewer)
     {
         var triangles = 0;
-        for (var submesh = 0; submesh < submeshes.Length; submesh++)
+        for (var submesh = 0; submesh < SubmeshCount; submesh++)
             triangles += Draw(submesh, viewer);
         return triangles;
     }
 
     public void Dispose()
     {
+        if (gl is null)
+            return;
         gl.DeleteVertexArray(vertexArray);
         gl.DeleteBuffer(vertexBuffer);
         gl.DeleteBuffer(indexBuffer);
+    }
+
+    private int DrawParts(Vector4 viewer)
+    {
+        var triangles = 0;
+        foreach (var part in parts)
+            triangles += part.Draw(0, viewer);
+        return triangles;
     }
 
     private static void Interleave(Mesh mesh, Span<Vertex> vertices)

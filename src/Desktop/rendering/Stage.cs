@@ -5,8 +5,9 @@ using Texture = Knockabout.Engine.Texture;
 namespace Knockabout.Desktop;
 
 /// <summary>The meshes and lights of the frame being drawn, and their copies on the graphics card.</summary>
-internal sealed class Stage(GL gl) : IDisposable
+internal sealed class Stage : IDisposable
 {
+    private readonly GL gl;
     private readonly List<Drawable> drawables = [];
     private readonly List<float> prominence = [];
 
@@ -14,9 +15,17 @@ internal sealed class Stage(GL gl) : IDisposable
 
     public List<Light> Lights { get; } = [];
 
-    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(gl, mesh));
+    public Stage(GL gl)
+    {
+        this.gl = gl;
+        Meshes = new(Upload);
+        Textures = new(texture => new GpuTexture(gl, texture));
+    }
 
-    public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => new GpuTexture(gl, texture));
+    /// <summary>Holds a joined mesh's parts each on their own, so that its next version uploads only its new parts.</summary>
+    public GpuCache<Mesh, GpuMesh> Meshes { get; }
+
+    public GpuCache<Texture, GpuTexture> Textures { get; }
 
     /// <summary>Counted over all passes of the frame.</summary>
     public int TrianglesDrawn { get; set; }
@@ -56,6 +65,9 @@ internal sealed class Stage(GL gl) : IDisposable
         CollectionsMarshal.AsSpan(prominence).Sort(CollectionsMarshal.AsSpan(Lights));
     }
 
+    private GpuMesh Upload(Mesh mesh) =>
+        mesh.Parts.Count > 0 ? new GpuMesh([.. mesh.Parts.Select(part => Meshes[part])]) : new GpuMesh(gl, mesh);
+
     public void Dispose()
     {
         Meshes.Dispose();
@@ -67,6 +79,8 @@ internal sealed class Stage(GL gl) : IDisposable
         var toWorld = renderer.Transform.LocalToWorld;
         drawables.Add(new Drawable(renderer, toWorld, renderer.Mesh.Bounds.Transformed(toWorld)));
         Meshes.Hold(renderer.Mesh);
+        for (var (parts, i) = (renderer.Mesh.Parts, 0); i < parts.Count; i++)
+            Meshes.Hold(parts[i]);
         for (var i = 0; i < renderer.Materials.Count; i++)
         {
             if (renderer.Materials[i].Texture is { } texture)

@@ -24,8 +24,9 @@ public sealed partial class VoxelObject
     private readonly List<VoxelStruct> activateOnRecalculation = [];
     private CollapseBuilder? collapseBuilder;
 
-    // A house is checked after every hit, and its mask would be a large allocation each time.
+    // A house is checked after every hit, and its mask and its runs would be large allocations each time.
     private CellMask? spareMask;
+    private CellRun[]? spareRuns;
     private Dictionary<int, int>? islandOfCell;
 
     public bool needsCollapsing { get; private set; }
@@ -71,17 +72,20 @@ public sealed partial class VoxelObject
         if (collapseBuilder?.IsCompleted() == true)
         {
             var groups = collapseBuilder.GetGroups();
+            var runs = collapseBuilder.Runs;
             collapseBuilder = null;
             var resultLength = groups.Sum(group => group.CellCount + 1);
             Trace($"Collapsing job finished, result/original length: {resultLength}, {voxelCount}");
             if (groups.Length > 0)
                 Collapse(groups);
+            spareRuns = runs;
         }
 
         if (collapse && needsCollapsing && !activeCollapsing && !isCreatingDestruction)
         {
             needsCollapsing = false;
-            collapseBuilder = new CollapseBuilder(data, spareMask);
+            collapseBuilder = new CollapseBuilder(data, spareMask, spareRuns);
+            spareRuns = null;
             spareMask = collapseBuilder.Mask;
         }
     }

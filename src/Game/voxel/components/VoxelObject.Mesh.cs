@@ -26,6 +26,13 @@ public sealed partial class VoxelObject
     private int meshedCount;
     private int meshingCount;
 
+    // For a grid of several chunks: the shown mesh's part for each, and how often each has changed, in all and by then.
+    private Mesh[]? parts;
+    private int[] chunkChanges = [];
+    private int[] meshedChanges = [];
+
+    private static readonly Int3[] Axes = [new(1, 0, 0), new(0, 1, 0), new(0, 0, 1)];
+
     /// <summary>Completes and frees the running mesh build and connectivity check.</summary>
     public void ForceJobDispose()
     {
@@ -63,7 +70,44 @@ public sealed partial class VoxelObject
         {
             voxelCount -= blocks[index].active ? 1 : 0;
             blocks[index] = default;
+            if (parts is not null)
+                Touch(data.Size.CellAt(index));
         }
+    }
+
+    /// <summary>Marks the chunk of a cell that has changed, and any next to it whose faces the cell hid.</summary>
+    private void Touch(Int3 cell)
+    {
+        var size = data.Size;
+        chunkChanges[ChunkMesher.ChunkOf(size, cell)]++;
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var along = cell[axis] % ChunkMesher.Edge;
+            if (along == 0 && cell[axis] > 0)
+                chunkChanges[ChunkMesher.ChunkOf(size, cell - Axes[axis])]++;
+            else if (along == ChunkMesher.Edge - 1 && cell[axis] + 1 < size[axis])
+                chunkChanges[ChunkMesher.ChunkOf(size, cell + Axes[axis])]++;
+        }
+    }
+
+    private void UseParts(Mesh[]? shown)
+    {
+        parts = shown;
+        chunkChanges = new int[shown?.Length ?? 0];
+        meshedChanges = new int[chunkChanges.Length];
+    }
+
+    private (Mesh[] Parts, int[] Changed)? ChangedParts(int[] changes)
+    {
+        if (parts is null)
+            return null;
+        var changed = new List<int>();
+        for (var chunk = 0; chunk < changes.Length; chunk++)
+        {
+            if (changes[chunk] != meshedChanges[chunk])
+                changed.Add(chunk);
+        }
+        return (parts, [.. changed]);
     }
 
     private void Rebuild()
@@ -80,12 +124,14 @@ public sealed partial class VoxelObject
     private IEnumerator<Wait> CreateVoxelMesh()
     {
         var running = builder = MeshBuilderBase.Of(generationType, bakesCollider: meshCollider is not null);
+        int[] changes;
         try
         {
             meshingCount = voxelCount;
+            changes = [.. chunkChanges];
             var spare = spareMeshMask;
             spareMeshMask = null;
-            running.StartMeshDrawing(data, scheduleParallel, meshCollider.IfLive()?.Cells, spare);
+            running.StartMeshDrawing(data, scheduleParallel, meshCollider.IfLive()?.Cells, spare, ChangedParts(changes));
             for (var frames = 0; frames < loadingTime && !running.IsCompleted(); frames++)
                 yield return Wait.NextFrame;
         }
@@ -99,6 +145,8 @@ public sealed partial class VoxelObject
         if (running.GetVoxelObject() is not { } mesh)
             yield break;
         meshedCount = meshingCount;
+        if (running.Parts is { } built)
+            (parts, meshedChanges) = (built, changes);
         ShowSurface(mesh, running.Solid);
     }
 

@@ -184,6 +184,7 @@ public sealed partial class VoxelObject : Component
         data = source.Data;
         voxelCount = source.VoxelCount;
         meshedCount = voxelCount;
+        UseParts(source.Parts);
     }
 
     private void FinishModel(VoxelModel source, int modelIndex)

@@ -11,11 +11,22 @@ public static class CellGroups
     /// <summary>The face-connected groups of a mask, in the order of their lowest cell index.</summary>
     public static CellGroup[] Of(CellMask filled)
     {
+        CellRun[]? runs = null;
+        return Of(filled, ref runs);
+    }
+
+    /// <inheritdoc cref="Of(CellMask)"/>
+    /// <param name="kept">
+    /// Where the groups keep their runs, kept by the caller from call to call and grown as needed: the groups of a house
+    /// would be a large allocation after every hit. They are valid until the next call with it.
+    /// </param>
+    public static CellGroup[] Of(CellMask filled, ref CellRun[]? kept)
+    {
         // Kept from call to call: the runs of a house would be a large allocation after every hit.
         var scratch = Spares<Scratch>.Take();
         try
         {
-            return Of(filled, scratch);
+            return Of(filled, ref kept, scratch);
         }
         finally
         {
@@ -23,7 +34,7 @@ public static class CellGroups
         }
     }
 
-    private static CellGroup[] Of(CellMask filled, Scratch scratch)
+    private static CellGroup[] Of(CellMask filled, ref CellRun[]? kept, Scratch scratch)
     {
         int rowsPerLayer = filled.Size.Y, rows = rowsPerLayer * filled.Size.Z;
         var rowStarts = Grown(ref scratch.RowStarts, rows + 1);
@@ -45,7 +56,12 @@ public static class CellGroups
                 JoinRows(runs, parents, rowStarts, row, row - rowsPerLayer);
             }
         }
-        return Gather(runs, parents, scratch);
+        if (kept is null || kept.Length < runs.Length)
+        {
+            // Room to grow only for a caller that keeps it: holes split runs.
+            kept = new CellRun[kept is null ? runs.Length : runs.Length + runs.Length / 4];
+        }
+        return Gather(runs, parents, kept, scratch);
     }
 
     private static List<CellRun> FindRuns(CellMask filled, int[] rowStarts, List<CellRun> runs)
@@ -111,7 +127,7 @@ public static class CellGroups
     }
 
     /// <summary>Sorts the runs by group, keeping their order within each.</summary>
-    private static CellGroup[] Gather(ReadOnlySpan<CellRun> runs, int[] parents, Scratch scratch)
+    private static CellGroup[] Gather(ReadOnlySpan<CellRun> runs, int[] parents, CellRun[] sorted, Scratch scratch)
     {
         var groupOf = Grown(ref scratch.Groups, runs.Length);
         var cursors = scratch.Cursors;
@@ -131,7 +147,6 @@ public static class CellGroups
             (cursors[group], start) = (start, start + cursors[group]);
         }
 
-        var sorted = new CellRun[runs.Length];
         for (int run = 0; run < runs.Length; run++)
         {
             sorted[cursors[groupOf[run]]++] = runs[run];

@@ -12,12 +12,16 @@ internal readonly struct ExposedFaces : IDisposable
     private readonly int firstPlane;
     private readonly int endPlane;
     private readonly int planeLength;
+    private readonly int columns;
+    private readonly int layers;
 
     public ExposedFaces(CellMask filled, int axis, int firstPlane, int planeCount)
     {
         this.firstPlane = firstPlane;
         endPlane = firstPlane + planeCount;
-        RowLength = WordOf(filled.Size[(axis + 1) % 3]) + 2;
+        columns = filled.Size[(axis + 1) % 3];
+        layers = filled.Size[axis];
+        RowLength = WordOf(columns) + 2;
         planeLength = RowLength * filled.Size[(axis + 2) % 3];
         bits = ArrayPool<ulong>.Shared.Rent(planeLength * planeCount);
         bits.AsSpan(0, planeLength * planeCount).Clear();
@@ -44,6 +48,33 @@ internal readonly struct ExposedFaces : IDisposable
     public Span<ulong> Plane(int plane) => bits.AsSpan((plane - firstPlane) * planeLength, planeLength);
 
     public void Dispose() => ArrayPool<ulong>.Shared.Return(bits);
+
+    /// <summary>Drops the faces of the cells of the grid's outermost layer on every side, which only hide their neighbours'.</summary>
+    public void DropRim()
+    {
+        int lastPair = WordOf(columns - 1);
+        ulong lastColumn = 1ul << ((columns - 1) & 63);
+        for (int plane = firstPlane; plane < endPlane; plane++)
+        {
+            var faces = Plane(plane);
+            faces[..RowLength].Clear();
+            faces[^RowLength..].Clear();
+
+            // The first layer's faces look along the axis from plane 1, the last one's against it from the one before last.
+            ulong against = plane == layers - 1 ? 0 : ~0ul, along = plane == 1 ? 0 : ~0ul;
+            for (int row = RowLength; row < faces.Length - RowLength; row += RowLength)
+            {
+                for (int pair = 0; pair < RowLength; pair += 2)
+                {
+                    ulong kept = (pair == 0 ? ~1ul : ~0ul) & (pair == lastPair ? ~lastColumn : ~0ul);
+                    faces[row + pair] &= against & kept;
+                    faces[row + pair + 1] &= along & kept;
+                }
+            }
+            if (plane == 0 || plane == layers)
+                faces.Clear();
+        }
+    }
 
     // The mask's rows run along x but these planes' rows do not, so their faces are moved over one bit at a time.
     private void FindAcrossX(CellMask filled)

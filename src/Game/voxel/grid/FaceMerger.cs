@@ -40,6 +40,27 @@ public static class FaceMerger
         }
     }
 
+    /// <summary>
+    /// Appends the quads of the cells inside the grid's outermost layer on every side. That rim is a copy of the cells
+    /// around a part of a larger grid, so that the part's faces are the ones that the larger grid shows there.
+    /// </summary>
+    public static void MergeInsideRim<T>(CellMask filled, ReadOnlySpan<T> colours, List<Quad> quads)
+        where T : unmanaged, IEquatable<T>
+    {
+        var size = filled.Size;
+        var strides = new Int3(1, size.X, size.X * size.Y);
+        for (int axis = 0; axis < 3; axis++)
+        {
+            using var faces = new ExposedFaces(filled, axis, 1, size[axis] - 1);
+            faces.DropRim();
+            var cells = new Strides(strides[axis], strides[(axis + 1) % 3], strides[(axis + 2) % 3]);
+            for (int plane = 1; plane < size[axis]; plane++)
+            {
+                MergePlane(faces.Plane(plane), faces.RowLength, colours, cells, axis, plane, quads);
+            }
+        }
+    }
+
     /// <summary>How far apart in the grid the cells of neighbouring layers, columns and rows of a plane are.</summary>
     private readonly record struct Strides(int Layer, int Column, int Row);
 

@@ -50,6 +50,53 @@ public class MeshAndLayoutTests : VoxelTest
     }
 
     [Fact]
+    public void AGridOfSeveralChunksShowsTheFacesOfTheWholeAndAHitRemeshesOnlyTheChunksThatItChanged()
+    {
+        var size = new Int3(40, 36, 34);
+        var random = new Random(7);
+        var grid = new VoxelData(size, [.. Enumerable.Range(0, size.Volume).Select(size.CellAt).Select(cell =>
+            new Voxel(new Color((cell.X / 5 + cell.Z / 7) % 3 * 0.25f, 0.5f, 0), random.Next(10) < 8))]);
+        var layout = string.Join(';', Enumerable.Range(0, size.Volume)
+            .GroupBy(index => size.CellAt(index) is var cell ? cell.X / 4 + 10 * (cell.Y / 4 + 10 * (cell.Z / 4)) : 0)
+            .Select(fragment => string.Join(',', fragment)));
+        var house = Built(grid, layout);
+        var before = house.meshFiler!.Mesh;
+        Assert.Equal(8, before.Parts.Count);
+        Assert.Equal(Faces(VoxelMesher.Build(grid)), Faces(before));
+
+        Knock(house, 29.5f, 17.5f, 5.5f, range: 1);
+
+        var after = house.meshFiler.Mesh;
+        Assert.True(house.GetVoxelCount() < grid.ActiveCount);
+        Assert.Equal(Faces(VoxelMesher.Build(house.data)), Faces(after));
+        Assert.Equal(before.Bounds, after.Bounds);
+        Assert.Equal(6, after.Parts.Intersect(before.Parts).Count());
+    }
+
+    /// <summary>Each cell face of a voxel mesh, by its centre (doubled, to be whole), its normal and its colour.</summary>
+    private static HashSet<(Int3, Vector3, Color32)> Faces(Mesh mesh)
+    {
+        var faces = new HashSet<(Int3, Vector3, Color32)>();
+        for (var first = 0; first < mesh.Positions.Length; first += 4)
+        {
+            var (from, to) = (mesh.Positions[first], mesh.Positions[first + 3]);
+            var (min, max) = (Vector3.Min(from, to), Vector3.Max(from, to));
+            for (var x = min.X; x < Math.Max(max.X, min.X + 1); x++)
+            {
+                for (var y = min.Y; y < Math.Max(max.Y, min.Y + 1); y++)
+                {
+                    for (var z = min.Z; z < Math.Max(max.Z, min.Z + 1); z++)
+                    {
+                        var centre = new Vector3(x, y, z) * 2 + Vector3.One - Vector3.Abs(mesh.Normals[first]);
+                        Assert.True(faces.Add((Int3.Floor(centre + new Vector3(0.5f)), mesh.Normals[first], mesh.Colors[first])));
+                    }
+                }
+            }
+        }
+        return faces;
+    }
+
+    [Fact]
     public void ALargeMeshDoesNotWrapItsIndicesAndEveryTriangleFacesOutward()
     {
         var mesh = VoxelMesher.Build(Grid(new Int3(20), cell => (cell.X + cell.Y + cell.Z) % 2 == 0));

@@ -65,7 +65,10 @@ public class GridTests
     public void GroupsAreThoseOfAFloodFill() => PlainGrid.Random.Sample(grid =>
     {
         var expected = grid.Groups();
-        var groups = CellGroups.Of(grid.Mask);
+
+        // Runs left over from an earlier call, which a small grid's groups reuse.
+        CellRun[]? kept = [.. Enumerable.Repeat(new CellRun(9, 9, 9, 9), 5)];
+        var groups = CellGroups.Of(grid.Mask, ref kept);
         var unlisted = grid.Mask;
 
         Assert.Equal(expected.Count, groups.Length);

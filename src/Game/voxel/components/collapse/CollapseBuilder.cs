@@ -6,16 +6,22 @@ public sealed class CollapseBuilder : IDisposable
     private readonly CellMask voxels;
     private readonly Job handle;
     private CellGroup[] groups = [];
+    private CellRun[]? runs;
 
     /// <param name="spare">The mask of an earlier check that has ended, filled anew when it is of the grid's size.</param>
-    public CollapseBuilder(VoxelData data, CellMask? spare = null)
+    /// <param name="spareRuns">The <see cref="Runs"/> of an earlier check whose groups nothing reads any more.</param>
+    public CollapseBuilder(VoxelData data, CellMask? spare = null, CellRun[]? spareRuns = null)
     {
         voxels = CellMask.Of(data.Keys, data.Size, reuse: spare);
-        handle = Job.Run(() => groups = CellGroups.Of(voxels));
+        runs = spareRuns;
+        handle = Job.Run(() => groups = CellGroups.Of(voxels, ref runs));
     }
 
     /// <summary>Its copy of the grid, which the worker reads until the check has ended.</summary>
     public CellMask Mask => voxels;
+
+    /// <summary>Where the groups keep their runs; valid after <see cref="GetGroups"/>.</summary>
+    public CellRun[]? Runs => runs;
 
     public bool IsCompleted() => handle.IsCompleted;
 

@@ -16,6 +16,9 @@ public abstract class MeshBuilderBase : IDisposable
     /// <summary>Valid after <see cref="GetVoxelObject"/>.</summary>
     public SolidCells? Solid { get; private set; }
 
+    /// <summary>Valid after <see cref="GetVoxelObject"/> for a build that was given parts: those of the new mesh.</summary>
+    public Mesh[]? Parts { get; private set; }
+
     /// <summary>The job's own copy of the filled cells; free for another build once this one has ended.</summary>
     public CellMask? Mask { get; private set; }
 
@@ -30,7 +33,13 @@ public abstract class MeshBuilderBase : IDisposable
     /// <param name="parallel">Lets the job's iterations run on several workers.</param>
     /// <param name="earlier">The cells shown until now, whose unchanged chunks <see cref="Solid"/> takes over.</param>
     /// <param name="spare">The <see cref="Mask"/> of a build that has ended, filled anew when it is of the grid's size.</param>
-    public void StartMeshDrawing(VoxelData chunk, bool parallel = false, SolidCells? earlier = null, CellMask? spare = null)
+    /// <param name="shown">
+    /// For a grid that <see cref="ChunkMesher"/> splits: the parts of the mesh shown until now, and the chunks whose cells
+    /// have changed since. Only those are meshed; how the builder divides its work then does not matter.
+    /// </param>
+    public void StartMeshDrawing(
+        VoxelData chunk, bool parallel = false, SolidCells? earlier = null, CellMask? spare = null,
+        (Mesh[] Parts, int[] Changed)? shown = null)
     {
         Dispose();
         var cells = blocks = new PooledBuffer<uint>(chunk.Keys);
@@ -39,7 +48,10 @@ public abstract class MeshBuilderBase : IDisposable
         {
             var filled = CellMask.Of<uint>(cells.Span, size, reuse: spare);
             Mask = filled;
-            mesh = VoxelMesher.BuildMesh(MergeFaces(filled, cells, parallel), cells.Span);
+            if (shown is var (parts, changed))
+                mesh = Mesh.Join(Parts = Remesh(parts, changed, cells, size, parallel));
+            else
+                mesh = VoxelMesher.BuildMesh(MergeFaces(filled, cells, parallel), cells.Span);
             Solid = BakesCollider ? filled.ToSolidCells(earlier).Bake() : null;
         });
     }
@@ -70,6 +82,14 @@ public abstract class MeshBuilderBase : IDisposable
 
     /// <summary>Runs on the worker.</summary>
     protected abstract List<Quad> MergeFaces(CellMask filled, PooledBuffer<uint> cells, bool parallel);
+
+    private static Mesh[] Remesh(Mesh[] shown, int[] changed, PooledBuffer<uint> cells, Int3 size, bool parallel)
+    {
+        var parts = (Mesh[])shown.Clone();
+        var workers = new ParallelOptions { MaxDegreeOfParallelism = parallel ? -1 : 1 };
+        Parallel.For(0, changed.Length, workers, i => parts[changed[i]] = ChunkMesher.Build(cells.Span, size, changed[i]));
+        return parts;
+    }
 
     /// <summary>Collects the quads of every iteration in order, however the iterations were scheduled.</summary>
     protected static List<Quad> Iterate(int count, bool parallel, Action<int, List<Quad>> iteration)

@@ -8,7 +8,7 @@ namespace Rubblekit;
 /// </summary>
 public sealed class VoxelModel(VoxelData data)
 {
-    private readonly Lazy<Mesh> mesh = new(() => VoxelMesher.Build(data));
+    private readonly Lazy<(Mesh Mesh, Mesh[]? Parts)> look = new(() => LookOf(data));
     private readonly Lazy<SolidCells> solid = new(() => data.ToMask().ToSolidCells().Bake());
     private ParsedLayout? lastLayout;
 
@@ -21,7 +21,10 @@ public sealed class VoxelModel(VoxelData data)
 
     public int VoxelCount { get; } = data.ActiveCount;
 
-    public Mesh Mesh => mesh.Value;
+    public Mesh Mesh => look.Value.Mesh;
+
+    /// <summary>For a grid that <see cref="ChunkMesher"/> splits, the parts of <see cref="Mesh"/>: one for each chunk.</summary>
+    public Mesh[]? Parts => look.Value.Parts;
 
     public SolidCells Solid => solid.Value;
 
@@ -33,6 +36,14 @@ public sealed class VoxelModel(VoxelData data)
         if (known?.Text != text)
             lastLayout = known = new ParsedLayout(text, new FragmentLayout(data, FragmentLayout.Parse(text)));
         return known.Layout;
+    }
+
+    private static (Mesh, Mesh[]?) LookOf(VoxelData data)
+    {
+        if (!ChunkMesher.Splits(data.Size))
+            return (VoxelMesher.Build(data), null);
+        var parts = ChunkMesher.BuildAll(data.Keys, data.Size);
+        return (Mesh.Join(parts), parts);
     }
 
     private sealed record ParsedLayout(string Text, FragmentLayout Layout);
