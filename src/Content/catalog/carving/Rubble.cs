@@ -14,7 +14,9 @@ public static class Rubble
     {
         root.Layer = Layers.Fragment;
         AddCarvable<BoxCollider>(root).isoSettings = ChipIsolation;
-        root.GetInChildren<BoxCollider>()!.Size = Vector3.Zero;
+
+        // The box takes its place and size from the chip's mesh, which comes a few frames after the chip itself.
+        root.GetInChildren<BoxCollider>()!.Enabled = false;
         AddFall(root, lingers: (2, 5));
 
         // The boxes of chips from one hole overlap heavily; left to collide, they would burst apart and cost a frame dearly.

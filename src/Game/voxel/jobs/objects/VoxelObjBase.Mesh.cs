@@ -75,6 +75,7 @@ public partial class VoxelObjBase
         {
             box.Center = mesh.Bounds.Center;
             box.Size = mesh.Bounds.Size;
+            box.Enabled = true;
         }
         else if (targetCollider is MeshCollider collider && atOnce)
         {
@@ -90,7 +91,8 @@ public partial class VoxelObjBase
     private void ClearCollider()
     {
         colliderBakeRequested = colliderBakeActive = false;
-        (targetCollider as BoxCollider)?.Size = Vector3.Zero;
+        // A box without a mesh would be a speck in the way; it comes back with the next mesh.
+        (targetCollider as BoxCollider)?.Enabled = false;
         (targetCollider as MeshCollider)?.Mesh = null;
         (targetCollider as VoxelMeshCollider)?.SetCells(null, Vector3.Zero, 1);
     }
