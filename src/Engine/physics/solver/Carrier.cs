@@ -56,6 +56,8 @@ internal sealed class Carrier
 
     public bool IsDynamic => !IsRemoved && Solver.MotionType == MotionType.Dynamic;
 
+    private bool IsUnlinkedAndDynamic => Body is { IsUnlinked: true } && IsDynamic;
+
     /// <summary>Whether it is not simulated and has not been moved since the last step.</summary>
     public bool IsFixed => !IsDynamic && !IsSwept;
 
@@ -99,7 +101,10 @@ internal sealed class Carrier
         var type = isDynamic ? MotionType.Dynamic : MotionType.Kinematic;
         if (Solver.MotionType != type)
         {
-            // A body that stops being simulated stays where it is seen.
+            // A body that stops being simulated stays where it is seen. One that did not move its transform was not
+            // told of that transform's moves, and looks at it now.
+            if (IsUnlinkedAndDynamic && Placing.Of(Transform) is { IsFinite: true } seen)
+                shown = seen;
             Solver.MotionType = type;
             Stop();
             Teleport(shown);
@@ -253,7 +258,12 @@ internal sealed class Carrier
         }
     }
 
-    private void OnMoved() => world.NoteMoved(this, Transform);
+    private void OnMoved()
+    {
+        // A simulated body that leaves its transform alone has nothing to take from it, however the game poses it.
+        if (!IsUnlinkedAndDynamic)
+            world.NoteMoved(this, Transform);
+    }
 
     private void MoveCenter(Vector3 center)
     {
