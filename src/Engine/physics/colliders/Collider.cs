@@ -168,6 +168,8 @@ public abstract class Collider : Component
         }
 
         Listen(Carrier.Transform != Transform);
+        if (Carrier.IsMoved)
+            world.NoteLayer(Owner.Layer);
     }
 
     /// <summary>From the carrier of the same transform, which alone listens for its moves, when its scale has changed.</summary>
