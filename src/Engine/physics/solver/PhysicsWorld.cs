@@ -152,6 +152,13 @@ internal sealed class PhysicsWorld : IDisposable
             Flush(layers);
     }
 
+    /// <summary>Enough to look at one carrier: the moves of others do not change it, unlike a collider's change.</summary>
+    public void FlushFor(Carrier carrier)
+    {
+        if (carrier.IsMoved || carrier.IsUnweighed || stale.Count > 0)
+            Flush();
+    }
+
     /// <summary>Simulates one step, moves the transforms and then tells the listeners.</summary>
     public void Step(float seconds)
     {
