@@ -185,8 +185,10 @@ public sealed partial class RagdollAnimator : Component
 
     private void JoinBones()
     {
-        if (!IsFalling || !IsRunning || Hips.Rigid.Synced is null)
+        if (!IsFalling || !IsRunning || Hips.Rigid.Carrier is null)
             return;
+
+        PhysicsWorld.Current.Flush();
 
         // The solver takes a joint's zero from its bodies' poses, so for a moment they all lie in the rest pose.
         foreach (var bone in bones)

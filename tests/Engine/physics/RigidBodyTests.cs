@@ -108,6 +108,26 @@ public class RigidBodyTests : PhysicsTest
     }
 
     [Fact]
+    public void AColliderOnItsBodysObjectTakesANewScaleOfTheObjectOrOfAParent()
+    {
+        var parent = At(Vector3.Up * 3);
+        var box = parent.Child("Crate", Vector3.Zero).Add<BoxCollider>();
+        var wall = At(Vector3.Up * 3 + Vector3.Right * 5).Add<BoxCollider>();
+        box.Owner.Add<RigidBody>().IsKinematic = true;
+        RunFrames();
+        box.Transform.LocalScale = new Vector3(2);
+        wall.Transform.LocalScale = new Vector3(3);
+        AssertNear(new Vector3(2), box.Bounds.Size);
+        AssertNear(new Vector3(3), wall.Bounds.Size);
+
+        RunFrames();
+        parent.Transform.LocalScale = new Vector3(1.5f);
+        AssertNear(new Vector3(3), box.Bounds.Size);
+        Assert.True(Physics.Raycast(Vector3.Up * 3 + Vector3.Left * 5, Vector3.Right, out var hit, 10));
+        AssertNear(Vector3.Up * 3 + Vector3.Left * 1.5f, hit.Point);
+    }
+
+    [Fact]
     public void ABodyUnderAnotherDoesNotRideOnIt()
     {
         var (child, parent) = (Crate(new Vector3(3, 0.5f, 0)), Crate(Vector3.Up * 40));

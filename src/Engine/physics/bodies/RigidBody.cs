@@ -87,12 +87,13 @@ public sealed class RigidBody : Component
     /// <summary>Null while the component is not running.</summary>
     internal Carrier? Carrier { get; private set; }
 
-    /// <summary>The carrier, after everything noted so far has reached the solver.</summary>
+    /// <summary>The carrier, after everything noted so far that could change it has reached the solver.</summary>
     internal Carrier? Synced
     {
         get
         {
-            world?.Flush();
+            if (Carrier is not null)
+                world?.FlushFor(Carrier);
             return Carrier;
         }
     }

@@ -22,6 +22,9 @@ public abstract class Collider : Component
     private Vector3 scale;
     private Staleness staleness;
 
+    // Whether the collider hears of its transform's moves itself; see Listen.
+    private bool listens;
+
     [Flags]
     private enum Staleness
     {
@@ -163,7 +166,14 @@ public abstract class Collider : Component
             Reshape();
             world.NoteUnweighed(Carrier);
         }
+
+        Listen(Carrier.Transform != Transform);
+        if (Carrier.IsMoved)
+            world.NoteLayer(Owner.Layer);
     }
+
+    /// <summary>From the carrier of the same transform, which alone listens for its moves, when its scale has changed.</summary>
+    internal void Rescale() => Note(Staleness.Pose);
 
     internal void UpdateFit()
     {
@@ -174,7 +184,7 @@ public abstract class Collider : Component
     protected override void OnEnable()
     {
         world = PhysicsWorld.Current;
-        Transform.Moved += onMoved ??= OnMoved;
+        Listen(true);
         Transform.Reparented += rehome ??= Rehome;
         Owner.LayerChanged += onLayerChanged ??= OnLayerChanged;
         Rehome();
@@ -183,7 +193,7 @@ public abstract class Collider : Component
     protected override void OnDisable()
     {
         Detach();
-        Transform.Moved -= onMoved;
+        Listen(false);
         Transform.Reparented -= rehome;
         Owner.LayerChanged -= onLayerChanged;
         world = null;
@@ -275,6 +285,21 @@ public abstract class Collider : Component
             world.NoteCarried(Transform);
         else
             Note(Staleness.Pose);
+    }
+
+    /// <summary>
+    /// A collider on its carrier's own transform keeps its place on the carrier however that moves, and only a new scale
+    /// changes it. The carrier listens for those moves anyway, so a limb's box does not add a second listener of its own.
+    /// </summary>
+    private void Listen(bool wanted)
+    {
+        if (listens == wanted)
+            return;
+        listens = wanted;
+        if (wanted)
+            Transform.Moved += onMoved ??= OnMoved;
+        else
+            Transform.Moved -= onMoved;
     }
 
     // Contacts outlive a change of layer unless their pieces go.

@@ -48,7 +48,7 @@ internal sealed class WorldQueries
     {
         hit = default;
         filter = wanted;
-        return Prepare(ray, ref distance) && Cast(ray, distance, accepts, out hit);
+        return Prepare(ray, ref distance, wanted) && Cast(ray, distance, accepts, out hit);
     }
 
     /// <summary>Casts a ray against what a body collides with, but for dynamic bodies below some kilograms.</summary>
@@ -61,7 +61,7 @@ internal sealed class WorldQueries
     public void CastAll(Ray ray, float distance, QueryFilter wanted, List<RayHit> hits)
     {
         hits.Clear();
-        if (!Prepare(ray, ref distance))
+        if (!Prepare(ray, ref distance, wanted))
             return;
 
         var end = ray.At(distance);
@@ -81,7 +81,7 @@ internal sealed class WorldQueries
     public void CastSphere(Ray ray, float radius, float distance, QueryFilter wanted, List<RayHit> hits, bool firstOnly)
     {
         hits.Clear();
-        if (!Prepare(ray, ref distance) || !float.IsFinite(radius))
+        if (!Prepare(ray, ref distance, wanted) || !float.IsFinite(radius))
             return;
 
         for (var start = 0f; start <= distance && !(firstOnly && hits.Count > 0); start += Stretch)
@@ -102,7 +102,7 @@ internal sealed class WorldQueries
 
     public void OverlapSphere(Vector3 center, float radius, QueryFilter wanted, List<Collider> found)
     {
-        BeginOverlap(found);
+        BeginOverlap(found, wanted.Layers);
         if (!float.IsFinite(center.LengthSquared() + radius))
             return;
 
@@ -122,7 +122,7 @@ internal sealed class WorldQueries
     /// <summary>Finds the colliders that overlap one, and that it is allowed to meet.</summary>
     public void Overlap(Collider collider, List<Collider> found)
     {
-        BeginOverlap(found);
+        BeginOverlap(found, LayerMask.All);
         foreach (var own in collider.Pieces)
         {
             foreach (var proxy in Near(own.WorldBoundingBox.Min, own.WorldBoundingBox.Max))
@@ -178,9 +178,9 @@ internal sealed class WorldQueries
         hits.Insert(place, hit);
     }
 
-    private bool Prepare(Ray ray, ref float distance)
+    private bool Prepare(Ray ray, ref float distance, QueryFilter wanted)
     {
-        world.Flush();
+        world.Flush(wanted.Layers);
         distance = MathF.Min(distance, LongestCast);
         return distance >= 0 && float.IsFinite(ray.Origin.LengthSquared()) && ray.Direction.LengthSquared() > 0.5f;
     }
@@ -222,9 +222,9 @@ internal sealed class WorldQueries
         && (!other.Carrier!.IsDynamic || other.Carrier.Body!.Mass >= cast.LeastMass)
         && (cast.Collider is null || world.Filter.Meet(cast.Collider, other));
 
-    private void BeginOverlap(List<Collider> found)
+    private void BeginOverlap(List<Collider> found, LayerMask layers)
     {
-        world.Flush();
+        world.Flush(layers);
         found.Clear();
         seen.Clear();
     }

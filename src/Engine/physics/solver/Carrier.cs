@@ -14,15 +14,15 @@ internal sealed class Carrier
     private const float LongestSweep = 1f;
 
     private readonly PhysicsWorld world;
-    private readonly Transform transform;
     private Placing shown;
+    private Vector3 scale;
     private Placing previous;
     private (Vector3 Velocity, Vector3 Spin) motion;
 
     public Carrier(PhysicsWorld world, Transform transform, RigidBody? body)
     {
         this.world = world;
-        this.transform = transform;
+        Transform = transform;
         Body = body;
         Solver = world.Solver.CreateRigidBody();
         Solver.Tag = this;
@@ -31,10 +31,13 @@ internal sealed class Carrier
         var placing = Placing.Of(transform);
         Teleport(placing.IsFinite ? placing : Placing.Identity);
         shown = Current;
+        scale = transform.WorldScale;
         transform.Moved += OnMoved;
     }
 
     public SolverBody Solver { get; }
+
+    public Transform Transform { get; }
 
     public RigidBody? Body { get; }
 
@@ -53,6 +56,8 @@ internal sealed class Carrier
 
     public bool IsDynamic => !IsRemoved && Solver.MotionType == MotionType.Dynamic;
 
+    private bool IsUnlinkedAndDynamic => Body is { IsUnlinked: true } && IsDynamic;
+
     /// <summary>Whether it is not simulated and has not been moved since the last step.</summary>
     public bool IsFixed => !IsDynamic && !IsSwept;
 
@@ -69,7 +74,7 @@ internal sealed class Carrier
 
     public void Remove()
     {
-        transform.Moved -= OnMoved;
+        Transform.Moved -= OnMoved;
         WakeNeighbours();
         if (world.IsRepeatable)
             EndContactsInOrder(Solver.Shapes);
@@ -101,7 +106,10 @@ internal sealed class Carrier
         var type = isDynamic ? MotionType.Dynamic : MotionType.Kinematic;
         if (Solver.MotionType != type)
         {
-            // A body that stops being simulated stays where it is seen.
+            // A body that stops being simulated stays where it is seen. One that did not move its transform was not
+            // told of that transform's moves, and looks at it now.
+            if (IsUnlinkedAndDynamic && Placing.Of(Transform) is { IsFinite: true } seen)
+                shown = seen;
             Solver.MotionType = type;
             Stop();
             Teleport(shown);
@@ -131,10 +139,20 @@ internal sealed class Carrier
     /// <summary>Takes over what the game changed on the transform; a mere turn does not lose the interpolated way.</summary>
     public void ReadTransform()
     {
-        var wanted = Placing.Of(transform);
+        if (Transform.WorldScale != scale)
+        {
+            scale = Transform.WorldScale;
+            foreach (var collider in Colliders)
+            {
+                if (collider.Transform == Transform)
+                    collider.Rescale();
+            }
+        }
+
+        var wanted = Placing.Of(Transform);
         if (!wanted.IsFinite)
         {
-            Log.Warning($"Physics refused a position that is not finite on '{transform.Owner.Name}'.");
+            Log.Warning($"Physics refused a position that is not finite on '{Transform.Owner.Name}'.");
             world.Show(this, 1);
             return;
         }
@@ -181,7 +199,7 @@ internal sealed class Carrier
             return;
 
         shown = Between(fraction);
-        transform.SetPose(shown.Position, shown.Rotation);
+        Transform.SetPose(shown.Position, shown.Rotation);
     }
 
     /// <summary>Lets a kinematic body travel its latest move during the step, so that it pushes and carries others.</summary>
@@ -245,7 +263,12 @@ internal sealed class Carrier
         }
     }
 
-    private void OnMoved() => world.NoteMoved(this, transform);
+    private void OnMoved()
+    {
+        // A simulated body that leaves its transform alone has nothing to take from it, however the game poses it.
+        if (!IsUnlinkedAndDynamic)
+            world.NoteMoved(this, Transform);
+    }
 
     private void MoveCenter(Vector3 center)
     {

@@ -9,6 +9,7 @@ namespace Knockabout.Engine;
 internal sealed class PhysicsWorld : IDisposable
 {
     private readonly List<Carrier> moved = [];
+    private readonly List<Carrier> movedBones = [];
     private readonly List<Collider> stale = [];
     private readonly List<Carrier> unweighed = [];
     private readonly List<Carrier> swept = [];
@@ -17,6 +18,9 @@ internal sealed class PhysicsWorld : IDisposable
     private readonly List<Transform> carried = [];
     private Carrier? showing;
     private bool isSolving;
+
+    // The layers of the colliders on the bones in movedBones, or more.
+    private int bonesLayers;
 
     public PhysicsWorld()
     {
@@ -74,9 +78,20 @@ internal sealed class PhysicsWorld : IDisposable
         else if (!carrier.IsMoved)
         {
             carrier.IsMoved = true;
-            moved.Add(carrier);
+            if (carrier.Body is not { IsUnlinked: true })
+            {
+                moved.Add(carrier);
+                return;
+            }
+
+            movedBones.Add(carrier);
+            foreach (var collider in carrier.Colliders)
+                NoteLayer(collider.Owner.Layer);
         }
     }
+
+    /// <summary>For a collider on a body that has moved and has not reached the solver yet.</summary>
+    public void NoteLayer(int layer) => bonesLayers |= 1 << layer;
 
     /// <summary>For a transform that only moved with the simulation. Unless it is read, it reports no further move.</summary>
     public void NoteCarried(Transform transform) => carried.Add(transform);
@@ -101,19 +116,24 @@ internal sealed class PhysicsWorld : IDisposable
         }
     }
 
-    public void Flush()
+    public void Flush() => Flush(LayerMask.All);
+
+    /// <summary>
+    /// Enough for a search that sees only some layers. The bones of standing figures move with every frame's animation,
+    /// and are many: they wait for a search that can meet them, or for the step.
+    /// </summary>
+    public void Flush(LayerMask layers)
     {
         if (isSolving)
             throw new InvalidOperationException("Physics cannot be used while a frame is being drawn.");
 
-        for (var i = 0; i < moved.Count; i++)
+        ReadTransforms(moved);
+        if ((layers.Bits & bonesLayers) != 0)
         {
-            moved[i].IsMoved = false;
-            if (!moved[i].IsRemoved)
-                moved[i].ReadTransform();
+            bonesLayers = 0;
+            ReadTransforms(movedBones);
         }
 
-        moved.Clear();
         for (var i = 0; i < stale.Count; i++)
             stale[i].Refresh();
 
@@ -126,6 +146,17 @@ internal sealed class PhysicsWorld : IDisposable
         }
 
         unweighed.Clear();
+
+        // A refresh may have put such a collider on a bone that waits.
+        if ((layers.Bits & bonesLayers) != 0)
+            Flush(layers);
+    }
+
+    /// <summary>Enough to look at one carrier: the moves of others do not change it, unlike a collider's change.</summary>
+    public void FlushFor(Carrier carrier)
+    {
+        if (carrier.IsMoved || carrier.IsUnweighed || stale.Count > 0)
+            Flush();
     }
 
     /// <summary>Simulates one step, moves the transforms and then tells the listeners.</summary>
@@ -181,6 +212,18 @@ internal sealed class PhysicsWorld : IDisposable
         foreach (var transform in carried)
             _ = transform.Position;
         carried.Clear();
+    }
+
+    private static void ReadTransforms(List<Carrier> carriers)
+    {
+        for (var i = 0; i < carriers.Count; i++)
+        {
+            carriers[i].IsMoved = false;
+            if (!carriers[i].IsRemoved)
+                carriers[i].ReadTransform();
+        }
+
+        carriers.Clear();
     }
 
     private void NoteUnshown(Carrier carrier)

@@ -85,6 +85,8 @@ public sealed class WheelCollider : Component
 
     protected override void OnPhysicsStep()
     {
+        // The rays below do not flush by themselves, and must meet the ground where it now is.
+        PhysicsWorld.Current.Flush();
         if (body.Synced is not { IsDynamic: true } carrier)
             return;
 

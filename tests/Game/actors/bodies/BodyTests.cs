@@ -17,6 +17,25 @@ public sealed class BodyTests : PeopleTest
         Assert.Equal(0, Physics.AwakeBodyCount);
     }
 
+    [Fact]
+    public void ARayThatCanMeetAPersonFindsItWhereItNowStandsAfterRaysThatCannot()
+    {
+        var person = Person();
+        var hips = Bone(person, Biped.Hips);
+        person.Transform.Position += Vector3.Right * 3;
+        var across = new Ray(hips.Transform.Position + Vector3.Back * 5, Vector3.Forward);
+        Assert.False(Physics.Raycast(across, out _, 10, Figures.Ground));
+        Assert.False(Physics.Raycast(across.Origin + Vector3.Left * 3, Vector3.Forward, out _, 10));
+        Assert.True(Physics.Raycast(across, out var hit, 10));
+        Assert.Equal(person.toDrag, hit.Collider.GetInParent<RagdollAnimator>());
+
+        person.Transform.Position += Vector3.Right * 3;
+        Assert.False(Physics.Raycast(across, out _, 10, Figures.Ground));
+        hips.Owner.Layer = Layers.Ground;
+        Assert.True(Physics.Raycast(across.Origin + Vector3.Right * 3, Vector3.Forward, out hit, 10, Figures.Ground));
+        Assert.Equal(hips, hit.Collider);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
