@@ -5,6 +5,11 @@ namespace Knockabout.Engine;
 // Finding components. T may be a component class, a base class or an interface.
 public sealed partial class SceneObject
 {
+    private static int kindCount;
+
+    // The kinds of component that this object was found to lack, by Kind<T>.Bit.
+    private ulong lacks;
+
     /// <summary>In the order in which they were added.</summary>
     public IReadOnlyList<Component> Components => components;
 
@@ -69,10 +74,28 @@ public sealed partial class SceneObject
     /// <summary>Calls every component of this object that is a <typeparamref name="T"/>, logging what they throw.</summary>
     public void Notify<T, TMessage>(TMessage message, Action<T, TMessage> deliver) where T : class
     {
+        // Most objects that hear of contacts have no one to tell; they are asked once, until their components change.
+        var kind = Kind<T>.Bit;
+        if ((lacks & kind) != 0)
+            return;
+
+        var any = false;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is T listener && !components[i].IsDestroyed)
+            if (components[i] is not T listener)
+                continue;
+            any = true;
+            if (!components[i].IsDestroyed)
                 Log.Guard((listener, message, deliver), static call => call.deliver(call.listener, call.message));
         }
+
+        if (!any)
+            lacks |= kind;
+    }
+
+    /// <summary>A bit of <see cref="lacks"/> for each type that is notified, while there are bits; none for the rest.</summary>
+    private static class Kind<T>
+    {
+        public static readonly ulong Bit = Interlocked.Increment(ref kindCount) is var index and <= 64 ? 1UL << (index - 1) : 0;
     }
 }

@@ -76,6 +76,7 @@ public sealed partial class SceneObject : SceneEntity
         var component = new T();
         component.Attach(this);
         components.Add(component);
+        lacks = 0;
         configure?.Invoke(component);
         component.Synchronize();
         return component;
@@ -161,7 +162,11 @@ public sealed partial class SceneObject : SceneEntity
         Graph.ObjectCount--;
     }
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        components.Remove(component);
+        lacks = 0;
+    }
 
     private static void Notify(List<Component> changed)
     {

@@ -94,4 +94,26 @@ public sealed class SceneObjectTests : EngineTest
         Assert.Equal(["Kept", "Early", "Late"], Scenes.Roots.Select(root => root.Owner.Name));
         Assert.NotNull(sibling);
     }
+
+    [Fact]
+    public void NewsReachesAListenerThatCameAfterNewsFoundNone()
+    {
+        var thing = new SceneObject("Thing");
+        thing.Notify("early", static (IEar ear, string news) => ear.Heard.Add(news));
+        var ear = thing.Add<Ear>();
+
+        thing.Notify("late", static (IEar ear, string news) => ear.Heard.Add(news));
+
+        Assert.Equal(["late"], ear.Heard);
+    }
+
+    private interface IEar
+    {
+        List<string> Heard { get; }
+    }
+
+    private sealed class Ear : Component, IEar
+    {
+        public List<string> Heard { get; } = [];
+    }
 }
