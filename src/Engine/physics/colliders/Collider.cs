@@ -183,8 +183,9 @@ public abstract class Collider : Component
 
     protected override void OnEnable()
     {
+        // Listening waits for the refresh that this notes, which reads the transform anyway and knows whether the carrier
+        // hears of its moves already.
         world = PhysicsWorld.Current;
-        Listen(true);
         Transform.Reparented += rehome ??= Rehome;
         Owner.LayerChanged += onLayerChanged ??= OnLayerChanged;
         Rehome();

@@ -279,7 +279,15 @@ internal sealed class Carrier
         foreach (var collider in Colliders)
             collider.UpdateFit();
 
-        Place(Current);
+        // The body's point moves with the centre and the pieces stay where they are, so their places in the tree still
+        // hold; the setters would take each piece out of the tree and put it in again.
+        Solver.Data.Position = Current.ToWorld(Center);
+        Solver.Data.Orientation = Current.Rotation;
+        foreach (var collider in Colliders)
+        {
+            foreach (var piece in collider.Pieces)
+                piece.FollowCheaply(world.Solver.DynamicTree, Vector3.Zero);
+        }
     }
 
     private void Adopt()

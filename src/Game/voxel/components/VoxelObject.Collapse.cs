@@ -142,7 +142,7 @@ public sealed partial class VoxelObject
         Trace($"Removed {piece.CellCount} voxels using collapsing");
 
         var hidden = CreateHidden($"{Owner.Name} Fragment Collapsed", piece, Layers.Default);
-        AddBody(hidden, MassOf(piece));
+        AddHiddenBody(hidden, MassOf(piece));
         var chunk = hidden.Add<VoxelStruct>();
         chunk.BuildObject(piece, material, isResetable ? this : null);
         activateOnRecalculation.Add(chunk);

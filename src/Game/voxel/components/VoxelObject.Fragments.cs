@@ -123,7 +123,7 @@ public sealed partial class VoxelObject
 
     private Transform Launch(int slot, FragmentShape shape, in Burst burst, in FragmentFate fate, bool isPhysical)
     {
-        var piece = CreateHidden($"{Owner.Name} Fragment {slot}", shape.Piece, fragmentLayer);
+        var piece = CreateHidden(layout!.NameOf(slot, Owner.Name), shape.Piece, fragmentLayer);
         var fragment = piece.Add<VoxelFragment>();
         fragment.Slot = slot;
         fragment.BuildObject(shape, layout!.Cells[slot], material, this);
@@ -134,7 +134,7 @@ public sealed partial class VoxelObject
         if (isPhysical)
         {
             AddCoreBox(piece, shape.Piece);
-            body = AddBody(piece, MassOf(shape.Piece));
+            body = AddHiddenBody(piece, MassOf(shape.Piece));
             fragment.Simulate(body);
         }
         else

@@ -131,8 +131,12 @@ public sealed partial class VoxelObject : Component
     internal static void SetCells(VoxelMeshCollider collider, SolidCells solid) =>
         collider.SetCells(solid, new Vector3(-0.5f), 1);
 
-    internal static void AddCoreBox(SceneObject owner, VoxelPiece piece) =>
-        owner.Add<BoxCollider>(box => (box.Center, box.Size) = (piece.Core.Center, piece.Core.Size));
+    /// <summary>On an object that is not yet active, so that setting the box after adding it costs nothing more.</summary>
+    internal static void AddCoreBox(SceneObject owner, VoxelPiece piece)
+    {
+        var box = owner.Add<BoxCollider>();
+        (box.Center, box.Size) = (piece.Core.Center, piece.Core.Size);
+    }
 
     protected override void OnStart()
     {
@@ -231,12 +235,25 @@ public sealed partial class VoxelObject : Component
 
     private RigidBody AddBody(SceneObject target, float mass, Action<RigidBody>? configure = null) => target.Add<RigidBody>(body =>
     {
+        Configure(body, mass);
+        configure?.Invoke(body);
+    });
+
+    /// <summary>For a piece that is not yet active: set up after adding, without a delegate for each of many pieces.</summary>
+    private RigidBody AddHiddenBody(SceneObject hidden, float mass)
+    {
+        var body = hidden.Add<RigidBody>();
+        Configure(body, mass);
+        return body;
+    }
+
+    private void Configure(RigidBody body, float mass)
+    {
         body.Mass = mass;
         body.LinearDamping = drag;
         body.AngularDamping = angularDrag;
         body.Interpolate = interpolation;
-        configure?.Invoke(body);
-    });
+    }
 
     private float MassOf(VoxelPiece piece) => totalMass / length.Volume * piece.CellCount;
 
