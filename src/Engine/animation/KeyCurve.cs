@@ -5,7 +5,7 @@ internal sealed class KeyCurve((float At, Vector3 Value)[] keys, bool loops)
 {
     public Vector3 At(float time)
     {
-        var index = Array.FindLastIndex(keys, key => key.At <= time);
+        var index = LastKeyAtOrBefore(time);
         var (from, to) = (KeyAt(index), KeyAt(index + 1));
         var span = to.At - from.At;
         if (span <= 0)
@@ -13,6 +13,15 @@ internal sealed class KeyCurve((float At, Vector3 Value)[] keys, bool loops)
         var t = (time - from.At) / span;
         var bend = ((1 - t) * Tangent(index)) - (t * Tangent(index + 1));
         return Vector3.Lerp(from.Value, to.Value, t * t * (3 - (2 * t))) + (bend * (t * (1 - t) * span));
+    }
+
+    // A loop rather than a search with a predicate, which would be a new closure for every curve of every figure, every frame.
+    private int LastKeyAtOrBefore(float time)
+    {
+        var index = keys.Length - 1;
+        while (index >= 0 && !(keys[index].At <= time))
+            index--;
+        return index;
     }
 
     private (float At, Vector3 Value) KeyAt(int index)
