@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Knockabout.Engine;
 
 /// <summary>
@@ -6,10 +8,16 @@ namespace Knockabout.Engine;
 /// </summary>
 public sealed class Job
 {
+    private const int Waiting = 0;
+    private const int Taken = 1;
+    private const int Done = 2;
+
     private readonly Task task;
     private readonly Action work;
     private readonly Job? after;
     private readonly BufferLedger ledger;
+    private ExceptionDispatchInfo? failure;
+    private int state;
     private int readyInFrame;
     private bool reported;
 
@@ -23,7 +31,7 @@ public sealed class Job
     }
 
     /// <summary>Main thread only. Poll once a frame, then call <see cref="Complete"/>.</summary>
-    public bool IsCompleted => reported || (task.IsCompleted && Clock.Frame >= readyInFrame);
+    public bool IsCompleted => reported || (Volatile.Read(ref state) == Done && Clock.Frame >= readyInFrame);
 
     /// <summary>Schedules work; with <paramref name="after"/>, it waits for that job and shares its failure.</summary>
     public static Job Run(Action work, Job? after = null)
@@ -44,18 +52,65 @@ public sealed class Job
         return job;
     }
 
-    /// <summary>Waits for the work. The first call throws what the work threw.</summary>
+    /// <summary>Waits for the work, or does it here if no worker has begun it. The first call throws what it threw.</summary>
     public void Complete()
     {
         if (reported)
             return;
         reported = true;
-        task.GetAwaiter().GetResult();
+        Finish();
     }
 
     private void Execute()
     {
-        after?.task.GetAwaiter().GetResult();
-        ledger.Run(work);
+        if (Interlocked.CompareExchange(ref state, Taken, Waiting) == Waiting)
+            Work();
+    }
+
+    // A queue full of a blast's jobs can keep a small one waiting for a worker much longer than it takes, and the
+    // thread that needs it would only sit idle meanwhile.
+    private void Finish()
+    {
+        if (Interlocked.CompareExchange(ref state, Taken, Waiting) == Waiting)
+        {
+            Work();
+        }
+        else
+        {
+            // A worker that is at it is often nearly done.
+            var spin = new SpinWait();
+            while (Volatile.Read(ref state) != Done && !spin.NextSpinWillYield)
+                spin.SpinOnce();
+        }
+
+        if (Volatile.Read(ref state) != Done)
+        {
+            lock (this)
+            {
+                while (state != Done)
+                    Monitor.Wait(this);
+            }
+        }
+
+        failure?.Throw();
+    }
+
+    private void Work()
+    {
+        try
+        {
+            after?.Finish();
+            ledger.Run(work);
+        }
+        catch (Exception exception)
+        {
+            failure = ExceptionDispatchInfo.Capture(exception);
+        }
+
+        lock (this)
+        {
+            state = Done;
+            Monitor.PulseAll(this);
+        }
     }
 }

@@ -21,4 +21,17 @@ public sealed class JobTests : EngineTest
         numbers.Dispose();
         Assert.Equal(0, Runtime.LiveBufferCount);
     }
+
+    [Fact]
+    public void WorkRunsOnceWhetherAWorkerOrTheWaiterGetsToItFirst()
+    {
+        Restart(new RuntimeOptions { ThreadedJobs = true });
+        var runs = new int[200];
+        var jobs = Enumerable.Range(0, runs.Length).Select(i => Job.Run(() => Interlocked.Increment(ref runs[i]))).ToList();
+        foreach (var job in Enumerable.Reverse(jobs))
+            job.Complete();
+
+        Thread.Sleep(100);
+        Assert.All(runs, count => Assert.Equal(1, count));
+    }
 }
