@@ -281,13 +281,7 @@ internal sealed class Carrier
 
         // The body's point moves with the centre and the pieces stay where they are, so their places in the tree still
         // hold; the setters would take each piece out of the tree and put it in again.
-        Solver.Data.Position = Current.ToWorld(Center);
-        Solver.Data.Orientation = Current.Rotation;
-        foreach (var collider in Colliders)
-        {
-            foreach (var piece in collider.Pieces)
-                piece.FollowCheaply(world.Solver.DynamicTree, Vector3.Zero);
-        }
+        PlaceCheaply(Current.ToWorld(Center), Current.Rotation, Vector3.Zero);
     }
 
     private void Adopt()
@@ -304,16 +298,22 @@ internal sealed class Carrier
 
     private void PlaceInSolver(Vector3 center, Quaternion rotation)
     {
-        var move = center - (Vector3)Solver.Data.Position;
-        Solver.Data.Position = center;
         if (IsDynamic || Body is not { IsUnlinked: true })
         {
             // Either setter refreshes every piece, so only one is used.
+            Solver.Data.Position = center;
             Solver.Orientation = rotation;
             return;
         }
 
         // The setters sort a piece into the tree anew each time, which a crowd's animated limbs cannot afford.
+        PlaceCheaply(center, rotation, center - (Vector3)Solver.Data.Position);
+    }
+
+    /// <summary>Poses the body behind the setters' back; each piece touches the tree only once it outruns its place there.</summary>
+    private void PlaceCheaply(Vector3 center, Quaternion rotation, Vector3 move)
+    {
+        Solver.Data.Position = center;
         Solver.Data.Orientation = rotation;
         foreach (var collider in Colliders)
         {
