@@ -31,7 +31,7 @@ public abstract class MesherBase(float objScale, VoxelData grid) : VoxelJob, IVo
         Complete();
 
         // After a merge that wrote the mesh too, the job is kept for its frame, but its work needs no delegate of its own.
-        Schedule(Array.TrueForAll(axisQuads, static axis => axis is null) ? static () => { } : WriteMesh);
+        Schedule(HasAxisQuads ? WriteMesh : static () => { });
     }
 
     public Mesh? CompleteMeshBuilding()
@@ -50,6 +50,9 @@ public abstract class MesherBase(float objScale, VoxelData grid) : VoxelJob, IVo
     public bool IsGreedyJobFinished() => IsJobDone;
 
     public bool IsMeshJobFinished() => IsJobDone;
+
+    // Whether the axes were merged by jobs of their own and wait to be written; a merge of all of them wrote the mesh.
+    private bool HasAxisQuads => !Array.TrueForAll(axisQuads, static axis => axis is null);
 
     protected override void DisposeAll()
     {
@@ -83,7 +86,7 @@ public abstract class MesherBase(float objScale, VoxelData grid) : VoxelJob, IVo
 
     private void WriteMesh()
     {
-        if (Array.TrueForAll(axisQuads, static axis => axis is null))
+        if (!HasAxisQuads)
         {
             return;
         }
