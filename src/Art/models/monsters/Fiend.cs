@@ -4,7 +4,7 @@ namespace Knockabout.Art;
 /// The skeleton that all monsters share: short legs, whose hips are 12 cells up, under a trunk and arms of the recipe's
 /// own size. A recipe paints the right limbs only. The point "Heart" is what turrets aim at.
 /// </summary>
-internal sealed class Fiend
+internal sealed class Fiend : Bones
 {
     private readonly float stance;
 
@@ -14,29 +14,12 @@ internal sealed class Fiend
     /// <param name="shoulder">The right arm's joint.</param>
     /// <param name="elbow">The height of the elbow, which hangs below it.</param>
     public Fiend(Model model, float stance, Point neck, Point shoulder, float elbow)
+        : base(model, fragmentSize: 3, hips: (0, 13, 0), body: (0, 15, 0), neck, shoulder, shoulder with { Y = elbow },
+            hip: (stance, 12, 0), knee: (stance, 7, 0), ankle: (stance, 2, 0))
     {
-        (Model, this.stance) = (model, stance);
-        (model.FragmentSize, model.View) = (3, View.Front);
-        Hips = model.Part("Hips", (0, 13, 0));
-        Chest = model.Part("Body", (0, 15, 0), "Hips");
-        Head = model.Part("Head", neck, "Body");
-        Arm = model.Part("RightArm", shoulder, "Body");
-        Forearm = model.Part("RightForeArm", shoulder with { Y = elbow }, "RightArm");
-        Thigh = model.Part("RightUpLeg", (stance, 12, 0), "Hips");
-        Shin = model.Part("RightLeg", (stance, 7, 0), "RightUpLeg");
-        Foot = model.Part("RightFoot", (stance, 2, 0), "RightLeg");
+        this.stance = stance;
         model.Mark("Heart", (0, 20, 0));
     }
-
-    public Model Model { get; }
-    public Painter Hips { get; }
-    public Painter Chest { get; }
-    public Painter Head { get; }
-    public Painter Arm { get; }
-    public Painter Forearm { get; }
-    public Painter Thigh { get; }
-    public Painter Shin { get; }
-    public Painter Foot { get; }
 
     /// <summary>Legs that are twice <paramref name="girth"/> across, on clawed feet.</summary>
     public void Legs(float girth, Paint thigh, Paint shin, Paint claws)

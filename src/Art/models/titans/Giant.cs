@@ -6,31 +6,10 @@ namespace Knockabout.Art;
 /// The skeleton that all titans share: thirteen empty parts, with the shoulders 47 cells up and the arms hanging. A
 /// recipe paints the right arm and leg, calls <see cref="MirrorLimbs"/>, and then arms the right hand.
 /// </summary>
-internal sealed class Giant
+internal sealed class Giant([CallerMemberName] string name = "") : Bones(new Model(0.2f, name), fragmentSize: 2,
+    hips: (0, 26, 0), body: (0, 29, 0), neck: (0, 47, 0), shoulder: (15, 44, 0), elbow: (15, 35, 0),
+    hip: (6, 24, 0), knee: (6, 14, 0), ankle: (6, 4, 0))
 {
-    public Giant([CallerMemberName] string name = "")
-    {
-        Model = new Model(0.2f, name) { FragmentSize = 2, View = View.Front };
-        Hips = Model.Part("Hips", (0, 26, 0));
-        Chest = Model.Part("Body", (0, 29, 0), "Hips");
-        Head = Model.Part("Head", (0, 47, 0), "Body");
-        Arm = Model.Part("RightArm", (15, 44, 0), "Body");
-        Forearm = Model.Part("RightForeArm", (15, 35, 0), "RightArm");
-        Thigh = Model.Part("RightUpLeg", (6, 24, 0), "Hips");
-        Shin = Model.Part("RightLeg", (6, 14, 0), "RightUpLeg");
-        Foot = Model.Part("RightFoot", (6, 4, 0), "RightLeg");
-    }
-
-    public Model Model { get; }
-    public Painter Hips { get; }
-    public Painter Chest { get; }
-    public Painter Head { get; }
-    public Painter Arm { get; }
-    public Painter Forearm { get; }
-    public Painter Thigh { get; }
-    public Painter Shin { get; }
-    public Painter Foot { get; }
-
     /// <summary>Balls at the waist, elbow, hip and knee, so that no gap opens when a limb bends.</summary>
     public void Joints(Paint paint)
     {
