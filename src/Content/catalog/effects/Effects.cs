@@ -28,8 +28,6 @@ public static class Effects
 
     public static readonly Template Smoke = Of("Smoke", Fx.Smoke);
 
-    public static readonly Template SmallBlast = Blast("Small blast", radius: 1.3f);
-
     public static readonly Template MediumBlast = Blast("Blast", radius: 2.8f);
 
     public static readonly Template HugeBlast = Blast("Huge blast", radius: 6);

@@ -19,8 +19,6 @@ public abstract class AdMobFormat(AdFormat format) : AdUnitController
             Unit!.Show();
     }
 
-    public void HideAd() => Unit?.Hide();
-
     public void DestroyAd() => CloseUnit();
 
     /// <summary>Sets a new unit's options and listeners.</summary>
