@@ -85,27 +85,35 @@ internal sealed unsafe class GpuMesh : IDisposable
         return triangles;
     }
 
+    // Asks for no arrays of normals and texture coordinates, which a mesh of rectangles works out only when asked.
     private static void Interleave(Mesh mesh, Span<Vertex> vertices)
     {
-        var normals = mesh.Normals.Length > 0 ? mesh.Normals : NormalsOfFaces(mesh);
-        for (var i = 0; i < mesh.Positions.Length; i++)
+        var count = mesh.Positions.Length;
+        var normals = ArrayPool<Vector3>.Shared.Rent(count);
+        var uvs = ArrayPool<Vector2>.Shared.Rent(count);
+        if (!mesh.WriteNormals(normals))
+            NormalsOfFaces(mesh, normals);
+        if (!mesh.WriteUvs(uvs))
+            uvs.AsSpan(0, count).Clear();
+        for (var i = 0; i < count; i++)
         {
             var color = mesh.Colors.Length > 0 ? mesh.Colors[i] : new Color32(255, 255, 255);
-            vertices[i] = new Vertex(mesh.Positions[i], normals[i], color, mesh.Uvs.Length > 0 ? mesh.Uvs[i] : default);
+            vertices[i] = new Vertex(mesh.Positions[i], normals[i], color, uvs[i]);
         }
+
+        ArrayPool<Vector3>.Shared.Return(normals);
+        ArrayPool<Vector2>.Shared.Return(uvs);
     }
 
-    private static Vector3[] NormalsOfFaces(Mesh mesh)
+    private static void NormalsOfFaces(Mesh mesh, Vector3[] normals)
     {
-        var normals = new Vector3[mesh.Positions.Length];
+        normals.AsSpan(0, mesh.Positions.Length).Clear();
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
             var (a, b, c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
             var normal = Vector3.Cross(mesh.Positions[b] - mesh.Positions[a], mesh.Positions[c] - mesh.Positions[a]);
             normals[a] = normals[b] = normals[c] = normal.Normalized();
         }
-
-        return normals;
     }
 
     private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color32 Color, Vector2 Uv);

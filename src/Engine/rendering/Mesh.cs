@@ -9,13 +9,18 @@ public sealed class Mesh
     // Shared by every mesh of one material, as nothing writes into it: a hole makes a hundred meshes.
     private static readonly Range[] OneRun = [Range.All];
 
+    private static readonly Vector2[] CornerUvs = [new(0, 0), new(0, 1), new(1, 0), new(1, 1)];
+
     private readonly Vector3[] positions;
     private readonly int[] indices;
-    private readonly Vector3[] normals = [];
     private readonly Color32[] colors = [];
-    private readonly Vector2[] uvs = [];
     private readonly float cellSize;
+    private readonly bool quads;
     private readonly Mesh[] parts = [];
+    private readonly Vector3[] normals = [];
+    private readonly Vector2[] uvs = [];
+    private Vector3[]? quadNormals;
+    private Vector2[]? quadUvs;
     private Mesh? whole;
 
     public Mesh(Vector3[] positions, int[] indices, Bounds? bounds = null)
@@ -29,6 +34,7 @@ public sealed class Mesh
     {
         (positions, indices, this.parts) = ([], [], parts);
         cellSize = parts[0].CellSize;
+        quads = parts.All(part => part.quads);
         Bounds = parts[0].Bounds;
         foreach (var part in parts)
             Bounds = Bounds.Including(part.Bounds);
@@ -41,11 +47,18 @@ public sealed class Mesh
     public int[] Indices => parts.Length > 0 ? Whole.indices : indices;
 
     /// <summary>One for each position, or none; the same goes for colours and texture coordinates.</summary>
-    public Vector3[] Normals { get => parts.Length > 0 ? Whole.normals : normals; init => normals = value; }
+    public Vector3[] Normals { get => parts.Length > 0 ? Whole.Normals : quads ? QuadNormals : normals; init => normals = value; }
 
     public Color32[] Colors { get => parts.Length > 0 ? Whole.colors : colors; init => colors = value; }
 
-    public Vector2[] Uvs { get => parts.Length > 0 ? Whole.uvs : uvs; init => uvs = value; }
+    public Vector2[] Uvs { get => parts.Length > 0 ? Whole.Uvs : quads ? QuadUvs : uvs; init => uvs = value; }
+
+    /// <summary>
+    /// Whether vertices 4k to 4k + 3 are the corners of one flat rectangle, with texture coordinates (0, 0), (0, 1), (1, 0)
+    /// and (1, 1), and indices 6k to 6k + 5 are its two triangles. Such a mesh keeps no normals and texture coordinates but
+    /// works them out when they are first read: they are half of a voxel mesh's bytes, and the renderer needs no arrays of them.
+    /// </summary>
+    public bool Quads { get => quads; init => quads = value; }
 
     /// <summary>The runs of <see cref="Indices"/> that each take one material.</summary>
     public Range[] Submeshes { get; init; } = OneRun;
@@ -75,36 +88,85 @@ public sealed class Mesh
         };
     }
 
-    /// <summary>The same triangles in other colours.</summary>
-    public Mesh WithColors(Color32[] colors) => new(Positions, Indices, Bounds)
+    /// <summary>Writes <see cref="Normals"/> over the first of <paramref name="into"/>; false when there are none.</summary>
+    public bool WriteNormals(Span<Vector3> into)
     {
-        Normals = Normals,
-        Colors = colors,
-        Uvs = Uvs,
-        Submeshes = Submeshes,
-        CellSize = CellSize,
-    };
+        var source = parts.Length > 0 ? Whole : this;
+        if (!source.quads)
+            return source.normals.AsSpan().TryCopyTo(into) && source.normals.Length > 0;
+        for (var quad = 0; quad < source.positions.Length / 4; quad++)
+            into.Slice(quad * 4, 4).Fill(source.NormalOf(quad));
+        return source.positions.Length > 0;
+    }
+
+    /// <summary>Writes <see cref="Uvs"/> over the first of <paramref name="into"/>; false when there are none.</summary>
+    public bool WriteUvs(Span<Vector2> into)
+    {
+        var source = parts.Length > 0 ? Whole : this;
+        if (!source.quads)
+            return source.uvs.AsSpan().TryCopyTo(into) && source.uvs.Length > 0;
+        for (var quad = 0; quad < source.positions.Length / 4; quad++)
+            CornerUvs.CopyTo(into[(quad * 4)..]);
+        return source.positions.Length > 0;
+    }
+
+    /// <summary>The same triangles in other colours.</summary>
+    public Mesh WithColors(Color32[] colors)
+    {
+        var source = parts.Length > 0 ? Whole : this;
+        return new(source.positions, source.indices, Bounds)
+        {
+            Normals = source.normals,
+            Colors = colors,
+            Uvs = source.uvs,
+            Quads = source.quads,
+            Submeshes = Submeshes,
+            CellSize = CellSize,
+        };
+    }
 
     private Mesh Whole => LazyInitializer.EnsureInitialized(ref whole, PutTogether);
+
+    private Vector3[] QuadNormals => quadNormals ?? LazyInitializer.EnsureInitialized(ref quadNormals, () =>
+    {
+        var all = new Vector3[positions.Length];
+        WriteNormals(all);
+        return all;
+    });
+
+    private Vector2[] QuadUvs => quadUvs ?? LazyInitializer.EnsureInitialized(ref quadUvs, () =>
+    {
+        var all = new Vector2[positions.Length];
+        WriteUvs(all);
+        return all;
+    });
+
+    /// <summary>The axis that a rectangle's first triangle faces, turned its way: exact, where its normalised cross is not.</summary>
+    private Vector3 NormalOf(int quad)
+    {
+        var (a, b, c) = (positions[indices[quad * 6]], positions[indices[quad * 6 + 1]], positions[indices[quad * 6 + 2]]);
+        var normal = Vector3.Cross(b - a, c - a);
+        return new Vector3(MathF.Sign(normal.X), MathF.Sign(normal.Y), MathF.Sign(normal.Z));
+    }
 
     private Mesh PutTogether()
     {
         var (vertexCount, indexCount) = (parts.Sum(part => part.positions.Length), parts.Sum(part => part.indices.Length));
         var positions = new Vector3[vertexCount];
         var indices = new int[indexCount];
-        var normals = parts.All(part => part.normals.Length > 0) ? new Vector3[vertexCount] : [];
+        var normals = !quads && parts.All(part => part.Normals.Length > 0) ? new Vector3[vertexCount] : [];
         var colors = parts.All(part => part.colors.Length > 0) ? new Color32[vertexCount] : [];
-        var uvs = parts.All(part => part.uvs.Length > 0) ? new Vector2[vertexCount] : [];
+        var uvs = !quads && parts.All(part => part.Uvs.Length > 0) ? new Vector2[vertexCount] : [];
         var (vertex, index) = (0, 0);
         foreach (var part in parts)
         {
             part.positions.CopyTo(positions, vertex);
             if (normals.Length > 0)
-                part.normals.CopyTo(normals, vertex);
+                part.Normals.CopyTo(normals, vertex);
             if (colors.Length > 0)
                 part.colors.CopyTo(colors, vertex);
             if (uvs.Length > 0)
-                part.uvs.CopyTo(uvs, vertex);
+                part.Uvs.CopyTo(uvs, vertex);
             foreach (var corner in part.indices)
                 indices[index++] = corner + vertex;
             vertex += part.positions.Length;
@@ -115,6 +177,7 @@ public sealed class Mesh
             Normals = normals,
             Colors = colors,
             Uvs = uvs,
+            Quads = quads,
             CellSize = cellSize,
         };
     }

@@ -5,8 +5,6 @@ namespace Knockabout.Game;
 /// <summary>Writes merged quads out as a mesh, for both voxel engines. Safe on any thread.</summary>
 public static class QuadMesh
 {
-    private static readonly Vector2[] QuadUvs = [new(0, 0), new(0, 1), new(1, 0), new(1, 1)];
-
     /// <param name="quads">Each gets four vertices of its own.</param>
     /// <param name="colours">One key per cell, as <see cref="FaceMerger"/> read them.</param>
     /// <param name="colourOf">What a key looks like.</param>
@@ -19,9 +17,7 @@ public static class QuadMesh
     {
         var vertexCount = quads.Length * Quad.VertexCount;
         var positions = LastingArray.Of<Vector3>(vertexCount);
-        var normals = LastingArray.Of<Vector3>(vertexCount);
         var colors = LastingArray.Of<Color32>(vertexCount);
-        var uvs = LastingArray.Of<Vector2>(vertexCount);
         var indices = LastingArray.Of<int>(quads.Length * Quad.IndexCount);
 
         for (var i = 0; i < quads.Length; i++)
@@ -30,11 +26,9 @@ public static class QuadMesh
             var first = i * Quad.VertexCount;
             quad.WriteVertices(positions.AsSpan(first), cellSize);
             quad.WriteTriangles(indices.AsSpan(i * Quad.IndexCount), first);
-            normals.AsSpan(first, Quad.VertexCount).Fill(quad.Normal);
             colors.AsSpan(first, Quad.VertexCount).Fill(colourOf(colours[quad.Cell]));
-            QuadUvs.CopyTo(uvs.AsSpan(first));
         }
 
-        return new Mesh(positions, indices) { Normals = normals, Colors = colors, Uvs = uvs, CellSize = cellSize };
+        return new Mesh(positions, indices) { Colors = colors, Quads = true, CellSize = cellSize };
     }
 }

@@ -107,6 +107,23 @@ public class MeshAndLayoutTests : VoxelTest
     }
 
     [Fact]
+    public void AJoinedMeshOfRectanglesGivesTheNormalsAndCornersOfItsParts()
+    {
+        var grid = Grid(new Int3(40, 3, 5), cell => (cell.X * 7 + cell.Y + cell.Z * 3) % 5 != 0);
+        var parts = ChunkMesher.BuildAll(grid.Keys, grid.Size);
+        var mesh = Mesh.Join(parts).WithColors([.. Mesh.Join(parts).Colors]);
+        var (normals, uvs) = (new Vector3[mesh.Positions.Length], new Vector2[mesh.Positions.Length]);
+
+        Assert.True(mesh.WriteNormals(normals) && mesh.WriteUvs(uvs));
+        Assert.Equal(parts.SelectMany(part => part.Normals), normals);
+        Assert.Equal(normals, mesh.Normals);
+        Assert.Equal(Enumerable.Range(0, uvs.Length).Select(i => new Vector2(i % 4 / 2, i % 2)), uvs);
+        Assert.Equal(uvs, mesh.Uvs);
+        Assert.All(mesh.Indices.Chunk(3), corners => Assert.Equal(mesh.Normals[corners[0]], Vector3.Normalize(Vector3.Cross(
+            mesh.Positions[corners[1]] - mesh.Positions[corners[0]], mesh.Positions[corners[2]] - mesh.Positions[corners[0]]))));
+    }
+
+    [Fact]
     public void ConversionScalesColoursAndRefusesAVoxelOutsideItsModel()
     {
         static VoxelData Convert(Vector3 at) => VoxToVoxelData.GenerateVoxelData(
