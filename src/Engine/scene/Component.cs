@@ -28,6 +28,23 @@ public abstract partial class Component : SceneEntity
         }
     } = true;
 
+    /// <summary>
+    /// Set while <see cref="OnFrame"/> would do nothing, so that each frame passes it by without calling it; once cleared,
+    /// it is called again in its old turn. Meant for the many components that only now and then have work.
+    /// </summary>
+    protected internal bool SkipsFrames
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            if (IsRunning)
+                Runtime.Current.Steps.Skip(this, Step.Frame, value);
+        }
+    }
+
     /// <summary>Enabled, on an active object: between <see cref="OnEnable"/> and <see cref="OnDisable"/>.</summary>
     public bool IsRunning { get; private set; }
 

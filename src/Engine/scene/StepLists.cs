@@ -8,7 +8,7 @@ internal sealed class StepLists
 {
     private static readonly ConcurrentDictionary<Type, Step[]> StepsByType = new();
 
-    private readonly List<Component?>[] lists = [[], [], [], []];
+    private readonly List<Entry>[] lists = [[], [], [], []];
     private readonly bool[] hasGaps = new bool[4];
     private readonly Queue<Component> awaitingStart = new();
 
@@ -20,7 +20,7 @@ internal sealed class StepLists
         {
             var list = lists[(int)step];
             component.Slots[(int)step] = list.Count;
-            list.Add(component);
+            list.Add(new Entry(component, step == Step.Frame && component.SkipsFrames));
         }
     }
 
@@ -29,9 +29,18 @@ internal sealed class StepLists
     {
         foreach (var step in StepsOf(component))
         {
-            lists[(int)step][component.Slots[(int)step]] = null;
+            lists[(int)step][component.Slots[(int)step]] = default;
             hasGaps[(int)step] = true;
         }
+    }
+
+    /// <summary>Passes a running component by, or calls it again, without moving it from its place in the order.</summary>
+    public void Skip(Component component, Step step, bool skips)
+    {
+        var list = lists[(int)step];
+        var slot = component.Slots[(int)step];
+        if (slot < list.Count && list[slot].Component == component)
+            list[slot] = new Entry(component, skips);
     }
 
     public void Run(Step step)
@@ -44,9 +53,13 @@ internal sealed class StepLists
         var list = lists[(int)step];
         for (int i = 0, count = list.Count; i < count; i++)
         {
+            // Read from the list, so that a component with nothing to do is not even looked at.
+            var entry = list[i];
+            if (entry.Skips)
+                continue;
             try
             {
-                list[i]?.Run(step);
+                entry.Component?.Run(step);
             }
             catch (Exception exception)
             {
@@ -68,8 +81,18 @@ internal sealed class StepLists
             return;
         hasGaps[step] = false;
         var list = lists[step];
-        list.RemoveAll(static component => component is null);
+        var kept = 0;
         for (var i = 0; i < list.Count; i++)
-            list[i]!.Slots[step] = i;
+        {
+            if (list[i].Component is { } component)
+            {
+                component.Slots[step] = kept;
+                list[kept++] = list[i];
+            }
+        }
+
+        list.RemoveRange(kept, list.Count - kept);
     }
+
+    private readonly record struct Entry(Component? Component, bool Skips);
 }
