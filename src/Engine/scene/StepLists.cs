@@ -9,7 +9,8 @@ internal sealed class StepLists
     private static readonly ConcurrentDictionary<Type, Step[]> StepsByType = new();
 
     private readonly List<Entry>[] lists = [[], [], [], []];
-    private readonly bool[] hasGaps = new bool[4];
+    // The lowest slot of each list that has been emptied since it was last closed up; below it nothing moves.
+    private readonly int[] firstGaps = [int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue];
     private readonly Queue<Component> awaitingStart = new();
 
     public void Add(Component component, bool needsStart)
@@ -29,8 +30,9 @@ internal sealed class StepLists
     {
         foreach (var step in StepsOf(component))
         {
-            lists[(int)step][component.Slots[(int)step]] = default;
-            hasGaps[(int)step] = true;
+            var slot = component.Slots[(int)step];
+            lists[(int)step][slot] = default;
+            firstGaps[(int)step] = Math.Min(firstGaps[(int)step], slot);
         }
     }
 
@@ -77,12 +79,14 @@ internal sealed class StepLists
 
     private void CloseGaps(int step)
     {
-        if (!hasGaps[step])
+        var kept = firstGaps[step];
+        if (kept == int.MaxValue)
             return;
-        hasGaps[step] = false;
+        firstGaps[step] = int.MaxValue;
+
+        // Short-lived components are the usual leavers, and they stand near the end.
         var list = lists[step];
-        var kept = 0;
-        for (var i = 0; i < list.Count; i++)
+        for (var i = kept; i < list.Count; i++)
         {
             if (list[i].Component is { } component)
             {
