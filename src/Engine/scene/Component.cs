@@ -29,10 +29,11 @@ public abstract partial class Component : SceneEntity
     } = true;
 
     /// <summary>
-    /// Set while <see cref="OnFrame"/> would do nothing, so that each frame passes it by without calling it; once cleared,
-    /// it is called again in its old turn. Meant for the many components that only now and then have work.
+    /// Set while <see cref="OnFrame"/>, <see cref="OnAnimate"/> and <see cref="OnAfterFrame"/> would do nothing, so that
+    /// each frame passes it by without calling them; once cleared, it is called again in its old turn. Meant for the many
+    /// components that only now and then have work.
     /// </summary>
-    protected internal bool SkipsFrames
+    protected internal bool IsIdle
     {
         get;
         set
@@ -41,7 +42,7 @@ public abstract partial class Component : SceneEntity
                 return;
             field = value;
             if (IsRunning)
-                Runtime.Current.Steps.Skip(this, Step.Frame, value);
+                Runtime.Current.Steps.Idle(this, value);
         }
     }
 

@@ -7,6 +7,7 @@ namespace Knockabout.Engine;
 internal sealed class StepLists
 {
     private static readonly ConcurrentDictionary<Type, Step[]> StepsByType = new();
+    private static readonly Step[] FrameSteps = [Step.Frame, Step.Animate, Step.AfterFrame];
 
     private readonly List<Entry>[] lists = [[], [], [], []];
     // The lowest slot of each list that has been emptied since it was last closed up; below it nothing moves.
@@ -21,7 +22,7 @@ internal sealed class StepLists
         {
             var list = lists[(int)step];
             component.Slots[(int)step] = list.Count;
-            list.Add(new Entry(component, step == Step.Frame && component.SkipsFrames));
+            list.Add(new Entry(component, step != Step.Physics && component.IsIdle));
         }
     }
 
@@ -36,13 +37,16 @@ internal sealed class StepLists
         }
     }
 
-    /// <summary>Passes a running component by, or calls it again, without moving it from its place in the order.</summary>
-    public void Skip(Component component, Step step, bool skips)
+    /// <summary>Passes a running component by in each frame, or calls it again, without moving it from its place in the order.</summary>
+    public void Idle(Component component, bool idle)
     {
-        var list = lists[(int)step];
-        var slot = component.Slots[(int)step];
-        if (slot < list.Count && list[slot].Component == component)
-            list[slot] = new Entry(component, skips);
+        foreach (var step in FrameSteps)
+        {
+            var list = lists[(int)step];
+            var slot = component.Slots[(int)step];
+            if (slot < list.Count && list[slot].Component == component)
+                list[slot] = new Entry(component, idle);
+        }
     }
 
     public void Run(Step step)

@@ -6,13 +6,13 @@ public abstract class LivingLimb : ActiveBody
     private const float BurnStrength = 0.5f;
     private const float BurnRange = 1;
 
-    protected LivingLimb() => SkipsFrames = true;
+    protected LivingLimb() => IsIdle = true;
 
     // Only a burning limb has work in a frame, and a crowd has many limbs.
     public bool isAutoDestruction
     {
-        get => !SkipsFrames;
-        set => SkipsFrames = !value;
+        get => !IsIdle;
+        set => IsIdle = !value;
     }
 
     public float deltaAutoDestructionTime;

@@ -22,7 +22,7 @@ public sealed partial class VoxelObject
     public Action<Bounds>? onCollapse;
 
     private readonly List<VoxelStruct> activateOnRecalculation = [];
-    public VoxelObject() => SkipsFrames = true;
+    public VoxelObject() => IsIdle = true;
 
     // Until a check is due or running, the frame has nothing for the object to do, and there are many of them.
     private CollapseBuilder? collapseBuilder
@@ -31,7 +31,7 @@ public sealed partial class VoxelObject
         set
         {
             field = value;
-            SkipsFrames = value is null && !needsCollapsing;
+            IsIdle = value is null && !needsCollapsing;
         }
     }
 
@@ -46,7 +46,7 @@ public sealed partial class VoxelObject
         private set
         {
             field = value;
-            SkipsFrames = collapseBuilder is null && !value;
+            IsIdle = collapseBuilder is null && !value;
         }
     }
 
