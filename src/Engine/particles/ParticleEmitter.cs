@@ -10,6 +10,9 @@ public sealed class ParticleEmitter : Component
     private ParticleFlock[] flocks = [];
     private Vector3? lastPosition;
 
+    // Most emitters wait for a burst most of the time: only Begin and Emit end that.
+    public ParticleEmitter() => IsIdle = true;
+
     /// <summary>
     /// Raised after the frame's flight, for each particle of a <see cref="ParticleContact.Report"/> style that ended.
     /// </summary>
@@ -74,6 +77,7 @@ public sealed class ParticleEmitter : Component
     {
         if (!IsRunning)
             return;
+        IsIdle = false;
         foreach (var flock in flocks)
             flock.Emit(count);
     }
@@ -104,8 +108,12 @@ public sealed class ParticleEmitter : Component
     // Bursts wait for this step, so that whoever takes an effect from a pool can place it after switching it on.
     protected override void OnAfterFrame()
     {
-        if (!IsPlaying && lastPosition is null && ParticleCount == 0)
+        if (IsIdleNow())
+        {
+            IsIdle = true;
             return;
+        }
+
         var position = Transform.Position;
         foreach (var flock in flocks)
             flock.Step(Clock.Delta, position - (lastPosition ?? position));
@@ -118,6 +126,7 @@ public sealed class ParticleEmitter : Component
         }
 
         hits.Clear();
+        IsIdle = IsIdleNow();
     }
 
     protected override void OnDisable()
@@ -139,8 +148,11 @@ public sealed class ParticleEmitter : Component
             Visit(child, visit);
     }
 
+    private bool IsIdleNow() => !IsPlaying && lastPosition is null && ParticleCount == 0;
+
     private void Begin()
     {
+        IsIdle = false;
         foreach (var flock in flocks)
         {
             if (!flock.IsEmitting)

@@ -28,6 +28,24 @@ public abstract partial class Component : SceneEntity
         }
     } = true;
 
+    /// <summary>
+    /// Set while <see cref="OnFrame"/>, <see cref="OnAnimate"/> and <see cref="OnAfterFrame"/> would do nothing, so that
+    /// each frame passes it by without calling them; once cleared, it is called again in its old turn. Meant for the many
+    /// components that only now and then have work.
+    /// </summary>
+    protected internal bool IsIdle
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            if (IsRunning)
+                Runtime.Current.Steps.Idle(this, value);
+        }
+    }
+
     /// <summary>Enabled, on an active object: between <see cref="OnEnable"/> and <see cref="OnDisable"/>.</summary>
     public bool IsRunning { get; private set; }
 

@@ -7,9 +7,11 @@ namespace Knockabout.Engine;
 internal sealed class StepLists
 {
     private static readonly ConcurrentDictionary<Type, Step[]> StepsByType = new();
+    private static readonly Step[] FrameSteps = [Step.Frame, Step.Animate, Step.AfterFrame];
 
-    private readonly List<Component?>[] lists = [[], [], [], []];
-    private readonly bool[] hasGaps = new bool[4];
+    private readonly List<Entry>[] lists = [[], [], [], []];
+    // The lowest slot of each list that has been emptied since it was last closed up; below it nothing moves.
+    private readonly int[] firstGaps = [int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue];
     private readonly Queue<Component> awaitingStart = new();
 
     public void Add(Component component, bool needsStart)
@@ -20,7 +22,7 @@ internal sealed class StepLists
         {
             var list = lists[(int)step];
             component.Slots[(int)step] = list.Count;
-            list.Add(component);
+            list.Add(new Entry(component, step != Step.Physics && component.IsIdle));
         }
     }
 
@@ -29,8 +31,21 @@ internal sealed class StepLists
     {
         foreach (var step in StepsOf(component))
         {
-            lists[(int)step][component.Slots[(int)step]] = null;
-            hasGaps[(int)step] = true;
+            var slot = component.Slots[(int)step];
+            lists[(int)step][slot] = default;
+            firstGaps[(int)step] = Math.Min(firstGaps[(int)step], slot);
+        }
+    }
+
+    /// <summary>Passes a running component by in each frame, or calls it again, without moving it from its place in the order.</summary>
+    public void Idle(Component component, bool idle)
+    {
+        foreach (var step in FrameSteps)
+        {
+            var list = lists[(int)step];
+            var slot = component.Slots[(int)step];
+            if (slot < list.Count && list[slot].Component == component)
+                list[slot] = new Entry(component, idle);
         }
     }
 
@@ -44,9 +59,13 @@ internal sealed class StepLists
         var list = lists[(int)step];
         for (int i = 0, count = list.Count; i < count; i++)
         {
+            // Read from the list, so that a component with nothing to do is not even looked at.
+            var entry = list[i];
+            if (entry.Skips)
+                continue;
             try
             {
-                list[i]?.Run(step);
+                entry.Component?.Run(step);
             }
             catch (Exception exception)
             {
@@ -64,12 +83,24 @@ internal sealed class StepLists
 
     private void CloseGaps(int step)
     {
-        if (!hasGaps[step])
+        var kept = firstGaps[step];
+        if (kept == int.MaxValue)
             return;
-        hasGaps[step] = false;
+        firstGaps[step] = int.MaxValue;
+
+        // Short-lived components are the usual leavers, and they stand near the end.
         var list = lists[step];
-        list.RemoveAll(static component => component is null);
-        for (var i = 0; i < list.Count; i++)
-            list[i]!.Slots[step] = i;
+        for (var i = kept; i < list.Count; i++)
+        {
+            if (list[i].Component is { } component)
+            {
+                component.Slots[step] = kept;
+                list[kept++] = list[i];
+            }
+        }
+
+        list.RemoveRange(kept, list.Count - kept);
     }
+
+    private readonly record struct Entry(Component? Component, bool Skips);
 }

@@ -9,6 +9,8 @@ public sealed class Probe : Component
 
     public Action? AtWake { get; set; }
 
+    public void Rest(bool idle) => IsIdle = idle;
+
     protected override void OnWake()
     {
         Note("wake");

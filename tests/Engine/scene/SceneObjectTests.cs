@@ -48,6 +48,27 @@ public sealed class SceneObjectTests : EngineTest
     }
 
     [Fact]
+    public void AnIdleComponentIsPassedByAndLaterTakesItsOldTurn()
+    {
+        var turns = new List<int>();
+        var probes = Enumerable.Range(0, 4).Select(i => new SceneObject($"P{i}").Add<Probe>()).ToArray();
+        foreach (var (i, probe) in probes.Index())
+            probe.EachFrame = () => turns.Add(i);
+        probes[2].Rest(true);
+        probes[3].EachFrame += () => probes[1].Rest(true);
+
+        Runtime.Tick(FrameSeconds);
+        probes[0].Owner.Destroy();
+        Runtime.Tick(FrameSeconds);
+        probes[1].Rest(false);
+        probes[2].Rest(false);
+        Runtime.Tick(FrameSeconds);
+
+        Assert.Equal([0, 1, 3, 0, 3, 1, 2, 3], turns);
+        Assert.Equal(1, probes[2].Calls.Count(call => call == "after"));
+    }
+
+    [Fact]
     public void ReparentingKeepsTheWorldPoseAndFollowsTheNewParent()
     {
         var parent = new SceneObject("Parent").Transform;

@@ -6,7 +6,15 @@ public abstract class LivingLimb : ActiveBody
     private const float BurnStrength = 0.5f;
     private const float BurnRange = 1;
 
-    public bool isAutoDestruction;
+    protected LivingLimb() => IsIdle = true;
+
+    // Only a burning limb has work in a frame, and a crowd has many limbs.
+    public bool isAutoDestruction
+    {
+        get => !IsIdle;
+        set => IsIdle = !value;
+    }
+
     public float deltaAutoDestructionTime;
     public float AutoDestructionDuration;
     public Collider? cols;

@@ -22,14 +22,33 @@ public sealed partial class VoxelObject
     public Action<Bounds>? onCollapse;
 
     private readonly List<VoxelStruct> activateOnRecalculation = [];
-    private CollapseBuilder? collapseBuilder;
+    public VoxelObject() => IsIdle = true;
+
+    // Until a check is due or running, the frame has nothing for the object to do, and there are many of them.
+    private CollapseBuilder? collapseBuilder
+    {
+        get;
+        set
+        {
+            field = value;
+            IsIdle = value is null && !needsCollapsing;
+        }
+    }
 
     // A house is checked after every hit, and its mask and its runs would be large allocations each time.
     private CellMask? spareMask;
     private CellRun[]? spareRuns;
     private Dictionary<int, int>? islandOfCell;
 
-    public bool needsCollapsing { get; private set; }
+    public bool needsCollapsing
+    {
+        get;
+        private set
+        {
+            field = value;
+            IsIdle = collapseBuilder is null && !value;
+        }
+    }
 
     public bool activeCollapsing => collapseBuilder is not null;
 
