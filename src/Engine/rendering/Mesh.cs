@@ -42,14 +42,14 @@ public sealed class Mesh
 
     public static Mesh Empty { get; } = new([], []);
 
-    public Vector3[] Positions => parts.Length > 0 ? Whole.positions : positions;
+    public Vector3[] Positions => Flat.positions;
 
-    public int[] Indices => parts.Length > 0 ? Whole.indices : indices;
+    public int[] Indices => Flat.indices;
 
     /// <summary>One for each position, or none; the same goes for colours and texture coordinates.</summary>
     public Vector3[] Normals { get => parts.Length > 0 ? Whole.Normals : quads ? QuadNormals : normals; init => normals = value; }
 
-    public Color32[] Colors { get => parts.Length > 0 ? Whole.colors : colors; init => colors = value; }
+    public Color32[] Colors { get => Flat.colors; init => colors = value; }
 
     public Vector2[] Uvs { get => parts.Length > 0 ? Whole.Uvs : quads ? QuadUvs : uvs; init => uvs = value; }
 
@@ -91,7 +91,7 @@ public sealed class Mesh
     /// <summary>Writes <see cref="Normals"/> over the first of <paramref name="into"/>; false when there are none.</summary>
     public bool WriteNormals(Span<Vector3> into)
     {
-        var source = parts.Length > 0 ? Whole : this;
+        var source = Flat;
         if (!source.quads)
             return source.normals.AsSpan().TryCopyTo(into) && source.normals.Length > 0;
         for (var quad = 0; quad < source.positions.Length / 4; quad++)
@@ -102,7 +102,7 @@ public sealed class Mesh
     /// <summary>Writes <see cref="Uvs"/> over the first of <paramref name="into"/>; false when there are none.</summary>
     public bool WriteUvs(Span<Vector2> into)
     {
-        var source = parts.Length > 0 ? Whole : this;
+        var source = Flat;
         if (!source.quads)
             return source.uvs.AsSpan().TryCopyTo(into) && source.uvs.Length > 0;
         for (var quad = 0; quad < source.positions.Length / 4; quad++)
@@ -113,7 +113,7 @@ public sealed class Mesh
     /// <summary>The same triangles in other colours.</summary>
     public Mesh WithColors(Color32[] colors)
     {
-        var source = parts.Length > 0 ? Whole : this;
+        var source = Flat;
         return new(source.positions, source.indices, Bounds)
         {
             Normals = source.normals,
@@ -126,6 +126,9 @@ public sealed class Mesh
     }
 
     private Mesh Whole => LazyInitializer.EnsureInitialized(ref whole, PutTogether);
+
+    /// <summary>The mesh whose own arrays hold what this one shows: itself, or its parts put together.</summary>
+    private Mesh Flat => parts.Length > 0 ? Whole : this;
 
     private Vector3[] QuadNormals => quadNormals ?? LazyInitializer.EnsureInitialized(ref quadNormals, () =>
     {
