@@ -22,16 +22,14 @@ public sealed partial class VoxelObject
     public Action<Bounds>? onCollapse;
 
     private readonly List<VoxelStruct> activateOnRecalculation = [];
-    public VoxelObject() => IsIdle = true;
 
-    // Until a check is due or running, the frame has nothing for the object to do, and there are many of them.
     private CollapseBuilder? collapseBuilder
     {
         get;
         set
         {
             field = value;
-            IsIdle = value is null && !needsCollapsing;
+            NoteCollapseWork();
         }
     }
 
@@ -46,11 +44,13 @@ public sealed partial class VoxelObject
         private set
         {
             field = value;
-            IsIdle = collapseBuilder is null && !value;
+            NoteCollapseWork();
         }
     }
 
     public bool activeCollapsing => collapseBuilder is not null;
+
+    public VoxelObject() => NoteCollapseWork();
 
     /// <summary>For a built model that is meant to be in several pieces: each of them keeps its own largest group.</summary>
     public void KeepIslands()
@@ -85,6 +85,9 @@ public sealed partial class VoxelObject
         var direction = new Vector3(Rng.Range(-1, 1), Rng.Range(-1, 1), Rng.Range(-1, 1));
         ObjectRigidbody.IfLive()?.AddForceAt(ObjectRigidbody!.Mass * releasePush * direction, last_Point);
     }
+
+    // Until a check is due or running, the frame has nothing for the object to do, and there are many of them.
+    private void NoteCollapseWork() => IsIdle = collapseBuilder is null && !needsCollapsing;
 
     protected override void OnFrame()
     {
