@@ -40,12 +40,18 @@ internal sealed class ContactTracker : INarrowPhaseFilter
             return false;
         normal = outOfA;
         var pair = a.Carrier!.Solver.RigidBodyId < b.Carrier!.Solver.RigidBodyId ? (a, b) : (b, a);
-        CollectionsMarshal.GetValueRefOrAddDefault(lastSeen, pair, out var known) = step;
+        var point = (pointA + pointB) * 0.5f;
 
-        // Of the pieces that meet in a pair's first step the oldest speak for it, in whatever order they are found.
-        var pieces = (shapeA.ShapeId, shapeB.ShapeId);
-        if (!known || (touching.TryGetValue(pair, out var other) && pieces.CompareTo(other.Pieces) < 0))
-            touching[pair] = new FirstTouch(pieces, Describe(a, b, (pointA + pointB) * 0.5f, -outOfA));
+        // A threaded step finds contacts on several threads at once.
+        lock (lastSeen)
+        {
+            CollectionsMarshal.GetValueRefOrAddDefault(lastSeen, pair, out var known) = step;
+
+            // Of the pieces that meet in a pair's first step the oldest speak for it, in whatever order they are found.
+            var pieces = (shapeA.ShapeId, shapeB.ShapeId);
+            if (!known || (touching.TryGetValue(pair, out var other) && pieces.CompareTo(other.Pieces) < 0))
+                touching[pair] = new FirstTouch(pieces, Describe(a, b, point, -outOfA));
+        }
 
         return true;
     }

@@ -8,6 +8,13 @@ namespace Knockabout.Engine;
 /// </summary>
 internal sealed class PhysicsWorld : IDisposable
 {
+    // Threads that solve a threaded step, counting the one that asks for it. The pool is the process's, and its threads
+    // spin while a step lasts: a few share the narrow phase and the solver without taking the cores that the frame's
+    // own jobs need.
+    private const int SolvingThreads = 3;
+    private static readonly Lock PoolSizing = new();
+    private static bool isPoolSized;
+
     private readonly List<Carrier> moved = [];
     private readonly List<Carrier> movedBones = [];
     private readonly List<Collider> stale = [];
@@ -38,6 +45,8 @@ internal sealed class PhysicsWorld : IDisposable
             NarrowPhaseFilter = Contacts,
         };
         Filter.Serve(Solver);
+        if (!IsRepeatable)
+            SizePool();
     }
 
     public static PhysicsWorld Current => Runtime.State<PhysicsWorld>();
@@ -164,7 +173,7 @@ internal sealed class PhysicsWorld : IDisposable
     {
         Flush();
         BeginSweeps(seconds);
-        Solver.Step(seconds, multiThread: false);
+        Solver.Step(seconds, multiThread: !IsRepeatable);
         Settle();
         EndStep();
     }
@@ -180,7 +189,7 @@ internal sealed class PhysicsWorld : IDisposable
         WriteTransforms(fraction);
         var solving = Job.Run(() =>
         {
-            Solver.Step(seconds, multiThread: false);
+            Solver.Step(seconds, multiThread: !IsRepeatable);
             Settle();
         });
         isSolving = true;
@@ -212,6 +221,16 @@ internal sealed class PhysicsWorld : IDisposable
         foreach (var transform in carried)
             _ = transform.Position;
         carried.Clear();
+    }
+
+    private static void SizePool()
+    {
+        lock (PoolSizing)
+        {
+            if (!isPoolSized)
+                Jitter2.Parallelization.ThreadPool.Instance.ChangeThreadCount(SolvingThreads);
+            isPoolSized = true;
+        }
     }
 
     private static void ReadTransforms(List<Carrier> carriers)
