@@ -12,8 +12,6 @@ internal sealed class PhysicsWorld : IDisposable
     // spin while a step lasts: a few share the narrow phase and the solver without taking the cores that the frame's
     // own jobs need.
     private const int SolvingThreads = 3;
-    private static readonly Lock PoolSizing = new();
-    private static bool isPoolSized;
 
     private readonly List<Carrier> moved = [];
     private readonly List<Carrier> movedBones = [];
@@ -45,9 +43,11 @@ internal sealed class PhysicsWorld : IDisposable
             NarrowPhaseFilter = Contacts,
         };
         Filter.Serve(Solver);
-        if (!IsRepeatable)
-            SizePool();
     }
+
+    // The pool is sized before any world exists: resizing waits for its threads to stop, and a step of another world
+    // that ends meanwhile may put one back to sleep, so that it never stops.
+    static PhysicsWorld() => Jitter2.Parallelization.ThreadPool.Instance.ChangeThreadCount(SolvingThreads);
 
     public static PhysicsWorld Current => Runtime.State<PhysicsWorld>();
 
@@ -221,16 +221,6 @@ internal sealed class PhysicsWorld : IDisposable
         foreach (var transform in carried)
             _ = transform.Position;
         carried.Clear();
-    }
-
-    private static void SizePool()
-    {
-        lock (PoolSizing)
-        {
-            if (!isPoolSized)
-                Jitter2.Parallelization.ThreadPool.Instance.ChangeThreadCount(SolvingThreads);
-            isPoolSized = true;
-        }
     }
 
     private static void ReadTransforms(List<Carrier> carriers)
