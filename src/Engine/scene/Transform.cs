@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Knockabout.Engine;
 
 /// <summary>
@@ -131,10 +133,16 @@ public sealed class Transform : SceneEntity
         Invalidate();
     }
 
+    /// <summary>Both at once, so that the tree below is marked stale once rather than twice.</summary>
     public void SetPose(Vector3 worldPosition, Quaternion worldRotation)
     {
-        Position = worldPosition;
-        Rotation = worldRotation;
+        if (Parent is not { } parent)
+        {
+            SetLocalPose(worldPosition, Quaternion.Normalize(worldRotation));
+            return;
+        }
+
+        SetLocalPose(parent.PointToLocal(worldPosition), Quaternion.Normalize(Quaternion.Conjugate(parent.Rotation) * worldRotation));
     }
 
     public void SetParent(Transform? parent, bool keepWorldPose = true)
@@ -212,7 +220,7 @@ public sealed class Transform : SceneEntity
         if (stale)
             return;
         stale = true;
-        foreach (var child in children)
+        foreach (var child in CollectionsMarshal.AsSpan(children))
             child.Invalidate();
         Moved?.Invoke();
     }
