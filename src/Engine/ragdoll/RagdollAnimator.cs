@@ -15,6 +15,7 @@ public sealed partial class RagdollAnimator : Component
     private const float FastestStride = 25;
 
     private RagdollBone[] bones = [];
+    private Placing[] shown = [];
     private Vector3 lastPosition;
     private Vector3 stride;
     private bool wasKinematic;
@@ -97,8 +98,10 @@ public sealed partial class RagdollAnimator : Component
     {
         bones = [.. GetAllInChildren<RagdollBone>(includeInactive: true).OrderBy(bone => Depth(bone.Joint))];
         var frame = Placing.Of(Transform);
-        foreach (var bone in bones)
+        for (var i = 0; i < bones.Length; i++)
         {
+            var bone = bones[i];
+            bone.Index = i;
             bone.Ragdoll = this;
             bone.Parent = BoneOf(bone.Joint.Parent);
             bone.Rest = frame.ToLocal(Placing.Of(bone.Joint));
@@ -236,16 +239,24 @@ public sealed partial class RagdollAnimator : Component
     {
         if (Hips.Rigid.IsSleeping)
             return;
-        var hips = Hips.Shown;
-        var lowest = hips.Position.Y;
-        foreach (var bone in bones)
-            lowest = MathF.Min(lowest, bone.Shown.Position.Y);
 
+        // Each bone's drawn pose is worked out once, though its children look at it too.
+        Array.Resize(ref shown, bones.Length);
+        var lowest = float.PositiveInfinity;
+        for (var i = 0; i < bones.Length; i++)
+        {
+            shown[i] = bones[i].Shown;
+            lowest = MathF.Min(lowest, shown[i].Position.Y);
+        }
+
+        var hips = shown[0];
         Transform.Position = hips.Position with { Y = lowest };
         Hips.Joint.SetPose(hips.Position, hips.Rotation);
-        foreach (var bone in bones.AsSpan(1))
+        for (var i = 1; i < bones.Length; i++)
         {
-            var turn = Quaternion.Normalize(Quaternion.Conjugate((bone.Parent ?? Hips).Shown.Rotation) * bone.Shown.Rotation);
+            var bone = bones[i];
+            var parent = bone.Parent is { } above ? shown[above.Index] : hips;
+            var turn = Quaternion.Normalize(Quaternion.Conjugate(parent.Rotation) * shown[i].Rotation);
             bone.Joint.LocalRotation = bone.Range?.Confine(turn) ?? turn;
         }
     }

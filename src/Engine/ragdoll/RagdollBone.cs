@@ -43,6 +43,9 @@ public sealed class RagdollBone : Collider, ICollisionListener
 
     internal int AnimatorSlot { get; set; }
 
+    /// <summary>Its place in <see cref="RagdollAnimator.Bones"/>.</summary>
+    internal int Index { get; set; }
+
     /// <summary>The torque that holds this bone, and all that hangs on it, out level.</summary>
     internal float HoldingTorque { get; set; }
 
