@@ -66,13 +66,25 @@ public sealed partial class VoxelObject
         if (data.Blocks == model!.Data.Blocks)
             data = data.Copy();
         var blocks = data.Blocks;
+        var before = voxelCount;
         foreach (var index in cells)
         {
-            voxelCount -= blocks[index].active ? 1 : 0;
-            blocks[index] = default;
+            if (blocks[index].active)
+            {
+                if (voxelCount == before)
+                    LetGoOfGrid();
+                voxelCount--;
+                blocks[index] = default;
+            }
             if (parts is not null)
                 Touch(data.Size.CellAt(index));
         }
+    }
+
+    /// <summary>Waits for the jobs that read the grid in place, before it changes.</summary>
+    private void LetGoOfGrid()
+    {
+        builder?.Dispose();
     }
 
     /// <summary>Marks the chunk of a cell that has changed, and any next to it whose faces the cell hid.</summary>

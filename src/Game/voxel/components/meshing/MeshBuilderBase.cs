@@ -1,12 +1,15 @@
 namespace Rubblekit;
 
 /// <summary>
-/// Meshes a snapshot of a grid on a worker, down to the finished mesh and collision cells, so that the main thread only
-/// swaps them in. The builders differ in how they divide the work, never in the result.
+/// Meshes a grid on a worker, down to the finished mesh and collision cells, so that the main thread only swaps them in.
+/// The builders differ in how they divide the work, never in the result.
 /// </summary>
+/// <remarks>
+/// The job reads the grid in place, as a copy of a house's grid would cost the main thread more than the rest of a hit:
+/// whatever changes the grid first waits for the build with <see cref="Dispose"/>.
+/// </remarks>
 public abstract class MeshBuilderBase : IDisposable
 {
-    private PooledBuffer<uint>? blocks;
     private Job? handle;
     private Mesh? mesh;
 
@@ -29,7 +32,7 @@ public abstract class MeshBuilderBase : IDisposable
         _ => new MeshBuilderSafe { BakesCollider = bakesCollider },
     };
 
-    /// <param name="chunk">May change as soon as this returns.</param>
+    /// <param name="chunk">Must not change until the build has ended.</param>
     /// <param name="parallel">Lets the job's iterations run on several workers.</param>
     /// <param name="earlier">The cells shown until now, whose unchanged chunks <see cref="Solid"/> takes over.</param>
     /// <param name="spare">The <see cref="Mask"/> of a build that has ended, filled anew when it is of the grid's size.</param>
@@ -42,16 +45,14 @@ public abstract class MeshBuilderBase : IDisposable
         (Mesh[] Parts, int[] Changed)? shown = null)
     {
         Dispose();
-        var cells = blocks = new PooledBuffer<uint>(chunk.Keys);
-        var size = chunk.Size;
         handle = Job.Run(() =>
         {
-            var filled = CellMask.Of<uint>(cells.Span, size, reuse: spare);
+            var filled = CellMask.Of(chunk.Keys, chunk.Size, reuse: spare);
             Mask = filled;
             if (shown is var (parts, changed))
-                mesh = Mesh.Join(Parts = Remesh(parts, changed, cells, size, parallel));
+                mesh = Mesh.Join(Parts = Remesh(parts, changed, chunk, parallel));
             else
-                mesh = VoxelMesher.BuildMesh(MergeFaces(filled, cells, parallel), cells.Span);
+                mesh = VoxelMesher.BuildMesh(MergeFaces(filled, chunk, parallel), chunk.Keys);
             Solid = BakesCollider ? filled.ToSolidCells(earlier).Bake() : null;
         });
     }
@@ -65,6 +66,7 @@ public abstract class MeshBuilderBase : IDisposable
         return mesh;
     }
 
+    /// <summary>Waits for the job, after which the grid is free to change. It may be called more than once.</summary>
     public void Dispose()
     {
         try
@@ -76,18 +78,17 @@ public abstract class MeshBuilderBase : IDisposable
             mesh = null;
             Log.Error($"ERROR BUILDING MESH! \n{fault.Message}{fault.StackTrace}");
         }
-        blocks?.Dispose();
         GC.SuppressFinalize(this);
     }
 
     /// <summary>Runs on the worker.</summary>
-    protected abstract List<Quad> MergeFaces(CellMask filled, PooledBuffer<uint> cells, bool parallel);
+    protected abstract List<Quad> MergeFaces(CellMask filled, VoxelData grid, bool parallel);
 
-    private static Mesh[] Remesh(Mesh[] shown, int[] changed, PooledBuffer<uint> cells, Int3 size, bool parallel)
+    private static Mesh[] Remesh(Mesh[] shown, int[] changed, VoxelData grid, bool parallel)
     {
         var parts = (Mesh[])shown.Clone();
         var workers = new ParallelOptions { MaxDegreeOfParallelism = parallel ? -1 : 1 };
-        Parallel.For(0, changed.Length, workers, i => parts[changed[i]] = ChunkMesher.Build(cells.Span, size, changed[i]));
+        Parallel.For(0, changed.Length, workers, i => parts[changed[i]] = ChunkMesher.Build(grid.Keys, grid.Size, changed[i]));
         return parts;
     }
 

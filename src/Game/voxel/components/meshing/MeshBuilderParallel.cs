@@ -5,7 +5,7 @@ public sealed class MeshBuilderParallel : MeshBuilderBase
 {
     private const int PlanesPerBatch = 64;
 
-    protected override List<Quad> MergeFaces(CellMask filled, PooledBuffer<uint> cells, bool parallel)
+    protected override List<Quad> MergeFaces(CellMask filled, VoxelData grid, bool parallel)
     {
         var batches = new List<(int Axis, int First, int Count)>();
         for (var axis = 0; axis < 3; axis++)
@@ -17,7 +17,7 @@ public sealed class MeshBuilderParallel : MeshBuilderBase
         return Iterate(batches.Count, parallel, (i, quads) =>
         {
             var (axis, first, count) = batches[i];
-            FaceMerger.Merge<uint>(filled, cells.Span, quads, axis, first, count);
+            FaceMerger.Merge(filled, grid.Keys, quads, axis, first, count);
         });
     }
 }
