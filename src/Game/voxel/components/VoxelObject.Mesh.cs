@@ -85,6 +85,7 @@ public sealed partial class VoxelObject
     private void LetGoOfGrid()
     {
         builder?.Dispose();
+        collapseBuilder?.LetGoOfGrid();
     }
 
     /// <summary>Marks the chunk of a cell that has changed, and any next to it whose faces the cell hid.</summary>

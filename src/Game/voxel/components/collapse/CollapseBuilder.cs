@@ -1,9 +1,11 @@
 namespace Rubblekit;
 
 /// <summary>Splits the active cells of a grid into face-connected groups, on a worker.</summary>
+/// <remarks>The worker reads the grid in place: whatever changes the grid first waits with <see cref="LetGoOfGrid"/>.</remarks>
 public sealed class CollapseBuilder : IDisposable
 {
     private readonly CellMask voxels;
+    private readonly Job reading;
     private readonly Job handle;
     private CellGroup[] groups = [];
     private CellRun[]? runs;
@@ -12,9 +14,10 @@ public sealed class CollapseBuilder : IDisposable
     /// <param name="spareRuns">The <see cref="Runs"/> of an earlier check whose groups nothing reads any more.</param>
     public CollapseBuilder(VoxelData data, CellMask? spare = null, CellRun[]? spareRuns = null)
     {
-        voxels = CellMask.Of(data.Keys, data.Size, reuse: spare);
+        var mask = voxels = spare?.Size == data.Size ? spare : new CellMask(data.Size);
         runs = spareRuns;
-        handle = Job.Run(() => groups = CellGroups.Of(voxels, ref runs));
+        reading = Job.Run(() => mask.Read(data.Keys));
+        handle = Job.Run(() => groups = CellGroups.Of(mask, ref runs), after: reading);
     }
 
     /// <summary>Its copy of the grid, which the worker reads until the check has ended.</summary>
@@ -24,6 +27,9 @@ public sealed class CollapseBuilder : IDisposable
     public CellRun[]? Runs => runs;
 
     public bool IsCompleted() => handle.IsCompleted;
+
+    /// <summary>Waits until the worker has its own copy of the grid.</summary>
+    public void LetGoOfGrid() => reading.Complete();
 
     /// <summary>In the order of their lowest cell index.</summary>
     public CellGroup[] GetGroups()
