@@ -56,6 +56,9 @@ internal sealed class Carrier
 
     public bool IsDynamic => !IsRemoved && Solver.MotionType == MotionType.Dynamic;
 
+    /// <summary>Whether the simulation's poses are written to the transform; an unlinked bone's are shown by its figure.</summary>
+    public bool WritesPoses => Body is not { IsUnlinked: true };
+
     private bool IsUnlinkedAndDynamic => Body is { IsUnlinked: true } && IsDynamic;
 
     /// <summary>Whether it is not simulated and has not been moved since the last step.</summary>
@@ -195,7 +198,7 @@ internal sealed class Carrier
 
     public void WriteTransform(float fraction)
     {
-        if (Body is { IsUnlinked: true })
+        if (!WritesPoses)
             return;
 
         shown = Between(fraction);

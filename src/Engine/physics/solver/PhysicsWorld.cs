@@ -237,7 +237,8 @@ internal sealed class PhysicsWorld : IDisposable
 
     private void NoteUnshown(Carrier carrier)
     {
-        if (!carrier.IsUnshown && carrier != showing)
+        // The bones of falling figures are many, and showing them would write nothing.
+        if (!carrier.IsUnshown && carrier != showing && carrier.WritesPoses)
         {
             carrier.IsUnshown = true;
             unshown.Add(carrier);
