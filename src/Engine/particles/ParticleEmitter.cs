@@ -114,10 +114,22 @@ public sealed class ParticleEmitter : Component
             return;
         }
 
-        var position = Transform.Position;
+        var (position, seconds) = (Transform.Position, Clock.Delta);
+        var moved = position - (lastPosition ?? position);
+        var (playing, count) = (false, 0);
         foreach (var flock in flocks)
-            flock.Step(Clock.Delta, position - (lastPosition ?? position));
-        lastPosition = IsPlaying ? position : null;
+        {
+            flock.Step(seconds, moved);
+            playing |= flock.IsEmitting;
+            count += flock.Count;
+        }
+
+        lastPosition = playing ? position : null;
+        if (hits.Count == 0)
+        {
+            IsIdle = !playing && count == 0;
+            return;
+        }
 
         foreach (var hit in hits)
         {

@@ -45,11 +45,14 @@ internal sealed class ParticleFlock(ParticleEmitter emitter, ParticleStyle style
     /// <param name="moved">How the emitter has moved in that time.</param>
     public void Step(float seconds, Vector3 moved)
     {
-        var slowing = MathF.Exp(-style.Drag * seconds);
-        for (var i = Count - 1; i >= 0; i--)
+        if (Count > 0)
         {
-            if (!Fly(ref particles[i], seconds, slowing))
-                particles[i] = particles[--Count];
+            var (flight, live) = (new Flight(style, seconds, MathF.Exp(-style.Drag * seconds)), particles);
+            for (var i = Count - 1; i >= 0; i--)
+            {
+                if (!Fly(ref live[i], flight))
+                    live[i] = live[--Count];
+            }
         }
 
         if (IsEmitting)
@@ -60,6 +63,7 @@ internal sealed class ParticleFlock(ParticleEmitter emitter, ParticleStyle style
 
     public void Emit(int count)
     {
+        Reserve(Count + count);
         for (var i = 0; i < count; i++)
             Throw(default, 0);
     }
@@ -119,6 +123,7 @@ internal sealed class ParticleFlock(ParticleEmitter emitter, ParticleStyle style
         owed %= 1;
 
         // Spread over the frame, so that a stream has no clumps at a low frame rate.
+        Reserve(Count + due);
         for (var i = 0; i < due; i++)
             Throw(-moved * i / due, seconds * i / due);
         IsEmitting = elapsed < style.Duration && (style.Rate > 0 || style.PerMetre > 0);
@@ -145,36 +150,44 @@ internal sealed class ParticleFlock(ParticleEmitter emitter, ParticleStyle style
             Size = style.Size.At(dice.NextSingle()) * scale,
             Lot = dice.NextSingle(),
         };
-        if (Fly(ref particle, headStart, 1))
+        if (Fly(ref particle, new Flight(style, headStart, 1)))
             Count++;
     }
 
     private bool MakeRoom()
     {
-        if (Count < particles.Length || Count >= MostParticles)
-            return Count < MostParticles;
-        var (larger, count) = (ArrayPool<Particle>.Shared.Rent(Math.Max(16, Count * 2)), Count);
-        particles.CopyTo(larger, 0);
+        if (Count >= particles.Length)
+            Reserve(Count + 1);
+        return Count < Math.Min(particles.Length, MostParticles);
+    }
+
+    /// <summary>Makes room for a whole burst at once, rather than in doublings of the array.</summary>
+    private void Reserve(int room)
+    {
+        room = Math.Min(room, MostParticles);
+        if (room <= particles.Length)
+            return;
+        var (larger, count) = (ArrayPool<Particle>.Shared.Rent(Math.Max(room, Math.Max(16, Count * 2))), Count);
+        particles.AsSpan(0, count).CopyTo(larger);
         Clear();
         (particles, Count) = (larger, count);
-        return true;
     }
 
     /// <summary>Answers whether the particle lives on.</summary>
-    private bool Fly(ref Particle particle, float seconds, float slowing)
+    private bool Fly(ref Particle particle, in Flight flight)
     {
+        var seconds = flight.Seconds;
         particle.Age += seconds;
-        particle.Velocity = particle.Velocity * slowing + Vector3.Down * (style.Gravity * seconds);
-        particle.Angle += style.Spin * MathEx.DegToRad * seconds;
+        particle.Velocity = particle.Velocity * flight.Slowing + flight.Fall;
+        particle.Angle += flight.Turn;
         var next = particle.Position + particle.Velocity * seconds;
-        var contact = style.IsAttached ? ParticleContact.PassThrough : style.Contact;
-        if (contact == ParticleContact.Report && Meets(particle.Position, next, out var hit))
+        if (flight.Contact == ParticleContact.Report && Meets(particle.Position, next, out var hit))
         {
             emitter.Report(new ParticleHit(hit.Collider.Owner, hit.Point, hit.Normal));
             return false;
         }
 
-        particle.Position = contact == ParticleContact.Bounce ? Bounce(ref particle, next, seconds) : next;
+        particle.Position = flight.Contact == ParticleContact.Bounce ? Bounce(ref particle, next, seconds) : next;
         return particle.Age < particle.Life;
     }
 
@@ -213,6 +226,16 @@ internal sealed class ParticleFlock(ParticleEmitter emitter, ParticleStyle style
             float.Lerp(MathF.Cos(degrees.Min * MathEx.DegToRad), MathF.Cos(degrees.Max * MathEx.DegToRad), dice.NextSingle());
         var sideways = Quaternion.CreateFromAxisAngle(axis, dice.NextSingle() * MathF.Tau) * axis.Perpendicular();
         return axis * height + sideways * MathF.Sqrt(MathF.Max(0, 1 - height * height));
+    }
+
+    /// <summary>What every particle of a flock shares in one step, worked out once for all of them.</summary>
+    private readonly struct Flight(ParticleStyle style, float seconds, float slowing)
+    {
+        public readonly float Seconds = seconds;
+        public readonly float Slowing = slowing;
+        public readonly Vector3 Fall = Vector3.Down * (style.Gravity * seconds);
+        public readonly float Turn = style.Spin * MathEx.DegToRad * seconds;
+        public readonly ParticleContact Contact = style.IsAttached ? ParticleContact.PassThrough : style.Contact;
     }
 
     /// <summary>A ray for every chip of a great blast would be most of its cost, and nobody sees which ones sink.</summary>
