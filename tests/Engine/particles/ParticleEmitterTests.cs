@@ -59,6 +59,18 @@ public sealed class ParticleEmitterTests : EngineTest
     }
 
     [Fact]
+    public void AFlockHoldsAtMostAThousandAndTwentyFour()
+    {
+        var emitter = source.AddParticlesOnEnable(new ParticleStyle { Burst = 1000, Life = 10 });
+        RunFrames();
+        emitter.Emit(100);
+        Assert.Equal(1024, emitter.ParticleCount);
+        emitter.Emit(1);
+        RunFrames();
+        Assert.Equal(1024, emitter.ParticleCount);
+    }
+
+    [Fact]
     public void EffectsLeaveTheGamesRandomNumbersAlone()
     {
         var undisturbed = Rng.Value();
