@@ -2,16 +2,40 @@ using System.Collections;
 
 namespace Knockabout.Engine;
 
-/// <summary>A transform's children, in order; walking them allocates nothing.</summary>
-public readonly struct ChildList(List<Transform> children) : IReadOnlyList<Transform>
+/// <summary>A transform's children, or the scene's roots, in order; walking them allocates nothing.</summary>
+public readonly struct ChildList : IReadOnlyList<Transform>
 {
-    public int Count => children.Count;
+    private readonly Transform? parent;
+    private readonly List<Transform>? roots;
 
-    public Transform this[int index] => children[index];
+    internal ChildList(Transform parent) => this.parent = parent;
 
-    public List<Transform>.Enumerator GetEnumerator() => children.GetEnumerator();
+    internal ChildList(List<Transform> roots) => this.roots = roots;
+
+    public int Count => parent?.ChildCount ?? roots!.Count;
+
+    public Transform this[int index] => parent is null ? roots![index] : parent.ChildAt(index);
+
+    public Enumerator GetEnumerator() => new(this);
 
     IEnumerator<Transform> IEnumerable<Transform>.GetEnumerator() => GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    public struct Enumerator(ChildList list) : IEnumerator<Transform>
+    {
+        private int index = -1;
+
+        public readonly Transform Current => list[index];
+
+        readonly object IEnumerator.Current => Current;
+
+        public bool MoveNext() => ++index < list.Count;
+
+        public void Reset() => index = -1;
+
+        public readonly void Dispose()
+        {
+        }
+    }
 }

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Knockabout.Engine;
 
 /// <summary>
@@ -8,7 +6,9 @@ namespace Knockabout.Engine;
 /// </summary>
 public sealed class Transform : SceneEntity
 {
-    private readonly List<Transform> children = [];
+    // An array of its own rather than a list, so that a walk down the tree takes one step less to reach each child.
+    private Transform[] children = [];
+    private int childCount;
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
@@ -23,11 +23,20 @@ public sealed class Transform : SceneEntity
     {
         Owner = owner;
         Parent = parent;
-        Siblings.Add(this);
+        JoinSiblings();
     }
 
     /// <summary>Raised when the world pose changes, and not again until somebody has read it.</summary>
     internal event Action? Moved;
+
+    /// <summary>
+    /// Told of a move before the listeners of <see cref="Moved"/>. Most bodies have a transform of their own, and a
+    /// direct call spares every move of theirs the trip through a delegate.
+    /// </summary>
+    internal Carrier? MovedCarrier { get; set; }
+
+    /// <summary>Whether a carrier that begins to listen now may be <see cref="MovedCarrier"/> and still hear first.</summary>
+    internal bool HasNoMoveListener => MovedCarrier is null && Moved is null;
 
     /// <summary>Raised on every transform of a tree whose root has been given another parent.</summary>
     internal event Action? Reparented;
@@ -38,17 +47,33 @@ public sealed class Transform : SceneEntity
 
     public Transform Root => Parent?.Root ?? this;
 
-    public ChildList Children => new(children);
+    public ChildList Children => new(this);
 
     public int SiblingIndex
     {
-        get => Siblings.IndexOf(this);
+        get => Parent is { } parent ? Array.IndexOf(parent.children, this, 0, parent.childCount) : Owner.Graph.Roots.IndexOf(this);
         set
         {
-            if (Siblings.Remove(this))
-                Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+            var index = SiblingIndex;
+            if (index < 0)
+                return;
+            if (Parent is not { } parent)
+            {
+                var roots = Owner.Graph.Roots;
+                roots.RemoveAt(index);
+                roots.Insert(Math.Clamp(value, 0, roots.Count), this);
+                return;
+            }
+
+            parent.RemoveChildAt(index);
+            var at = Math.Clamp(value, 0, parent.childCount);
+            parent.AddChild(this);
+            Array.Copy(parent.children, at, parent.children, at + 1, parent.childCount - 1 - at);
+            parent.children[at] = this;
         }
     }
+
+    internal int ChildCount => childCount;
 
     public Vector3 LocalPosition
     {
@@ -124,8 +149,6 @@ public sealed class Transform : SceneEntity
 
     internal override bool IsDestroyed => Owner.IsDestroyed;
 
-    private List<Transform> Siblings => Parent?.children ?? Owner.Graph.Roots;
-
     public void SetLocalPose(Vector3 newPosition, Quaternion newRotation)
     {
         localPosition = newPosition;
@@ -155,7 +178,7 @@ public sealed class Transform : SceneEntity
         var (worldPosition, worldRotation, worldScale) = (Position, Rotation, WorldScale);
         Detach();
         Parent = parent;
-        Siblings.Add(this);
+        JoinSiblings();
         if (keepWorldPose)
         {
             localScale = Divide(worldScale, parent?.WorldScale ?? Vector3.One);
@@ -173,7 +196,7 @@ public sealed class Transform : SceneEntity
     /// <summary>The first descendant of that name, depth first, active or not.</summary>
     public Transform? Find(string name)
     {
-        foreach (var child in children)
+        foreach (var child in children.AsSpan(0, childCount))
         {
             if ((child.Owner.Name == name ? child : child.Find(name)) is { } found)
                 return found;
@@ -197,22 +220,59 @@ public sealed class Transform : SceneEntity
 
     public override string ToString() => Owner.Name;
 
+    internal Transform ChildAt(int index)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)index, (uint)childCount, nameof(index));
+        return children[index];
+    }
+
     internal void Detach()
     {
         // Short-lived objects are the usual leavers, and they stand at the end.
-        var index = Siblings.LastIndexOf(this);
+        if (Parent is not { } parent)
+        {
+            var roots = Owner.Graph.Roots;
+            var at = roots.LastIndexOf(this);
+            if (at >= 0)
+                roots.RemoveAt(at);
+            return;
+        }
+
+        var index = parent.childCount == 0 ? -1 : Array.LastIndexOf(parent.children, this, parent.childCount - 1, parent.childCount);
         if (index >= 0)
-            Siblings.RemoveAt(index);
+            parent.RemoveChildAt(index);
     }
 
     private static Vector3 Divide(Vector3 value, Vector3 by) =>
         new(by.X == 0 ? 0 : value.X / by.X, by.Y == 0 ? 0 : value.Y / by.Y, by.Z == 0 ? 0 : value.Z / by.Z);
 
+    private void JoinSiblings()
+    {
+        if (Parent is { } parent)
+            parent.AddChild(this);
+        else
+            Owner.Graph.Roots.Add(this);
+    }
+
+    private void AddChild(Transform child)
+    {
+        if (childCount == children.Length)
+            Array.Resize(ref children, Math.Max(4, childCount * 2));
+        children[childCount++] = child;
+    }
+
+    private void RemoveChildAt(int index)
+    {
+        childCount--;
+        Array.Copy(children, index + 1, children, index, childCount - index);
+        children[childCount] = null!;
+    }
+
     private void AnnounceNewAncestors()
     {
         Reparented?.Invoke();
-        foreach (var child in children)
-            child.AnnounceNewAncestors();
+        for (var i = 0; i < childCount; i++)
+            children[i].AnnounceNewAncestors();
     }
 
     private void Invalidate()
@@ -220,8 +280,9 @@ public sealed class Transform : SceneEntity
         if (stale)
             return;
         stale = true;
-        foreach (var child in CollectionsMarshal.AsSpan(children))
+        foreach (var child in children.AsSpan(0, childCount))
             child.Invalidate();
+        MovedCarrier?.OnMoved();
         Moved?.Invoke();
     }
 

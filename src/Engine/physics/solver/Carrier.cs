@@ -32,7 +32,10 @@ internal sealed class Carrier
         Teleport(placing.IsFinite ? placing : Placing.Identity);
         shown = Current;
         scale = transform.WorldScale;
-        transform.Moved += OnMoved;
+        if (transform.HasNoMoveListener)
+            transform.MovedCarrier = this;
+        else
+            transform.Moved += OnMoved;
     }
 
     public SolverBody Solver { get; }
@@ -77,7 +80,10 @@ internal sealed class Carrier
 
     public void Remove()
     {
-        Transform.Moved -= OnMoved;
+        if (Transform.MovedCarrier == this)
+            Transform.MovedCarrier = null;
+        else
+            Transform.Moved -= OnMoved;
         WakeNeighbours();
         if (world.IsRepeatable)
             EndContactsInOrder(Solver.Shapes);
@@ -266,7 +272,7 @@ internal sealed class Carrier
         }
     }
 
-    private void OnMoved()
+    public void OnMoved()
     {
         // A simulated body that leaves its transform alone has nothing to take from it, however the game poses it.
         if (!IsUnlinkedAndDynamic)
