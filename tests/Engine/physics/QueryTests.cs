@@ -1,3 +1,6 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
 namespace Knockabout.Tests;
 
 public class QueryTests : PhysicsTest
@@ -47,6 +50,35 @@ public class QueryTests : PhysicsTest
         Assert.Same(near, Assert.Single(hits).Collider);
         Physics.RaycastAll(Ahead, hits, ignore: near.Transform);
         Assert.Equal(30, Assert.Single(hits).Distance, 0.001f);
+    }
+
+    [Fact]
+    public void TheBoxSearchFindsWhatTheTreeFindsInItsOrder()
+    {
+        var dice = new Random(7);
+        for (var i = 0; i < 400; i++)
+        {
+            var center = new Vector3(dice.NextSingle() * 60 - 30, dice.NextSingle() * 10, dice.NextSingle() * 60 - 30);
+            var size = new Vector3(0.2f + dice.NextSingle() * 3, 0.2f + dice.NextSingle() * 3, 0.2f + dice.NextSingle() * 3);
+            if (i % 3 == 0)
+                Crate(center, size.X);
+            else
+                Block(center, size);
+        }
+
+        RunFrames(30);
+        var tree = PhysicsWorld.Current.Solver.DynamicTree;
+        var (ours, theirs) = (new List<IDynamicTreeProxy>(), new List<IDynamicTreeProxy>());
+        for (var i = 0; i < 2000; i++)
+        {
+            var min = new Vector3(dice.NextSingle() * 70 - 35, dice.NextSingle() * 12 - 1, dice.NextSingle() * 70 - 35);
+            var max = min + new Vector3(dice.NextSingle(), dice.NextSingle(), dice.NextSingle()) * (i % 10 == 0 ? 20 : 2);
+            ours.Clear();
+            WorldQueries.Collect(tree, min, max, ours);
+            theirs.Clear();
+            tree.Query(theirs, new JBoundingBox(min, max));
+            Assert.Equal(theirs, ours);
+        }
     }
 
     private static Collider AddUnitShape(SceneObject thing, string shape) => shape switch

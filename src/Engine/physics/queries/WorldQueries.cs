@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
@@ -14,6 +16,9 @@ internal sealed class WorldQueries
 
     // The tree's own ray cast costs as much for a particle's step as for a shot across the map; a small box is cheaper.
     private const float ShortRay = 2.5f;
+
+    // Far more than a tree of a whole city's pieces is deep; a deeper one is searched by the tree itself.
+    private const int Deepest = 128;
 
     private readonly PhysicsWorld world;
     private readonly List<IDynamicTreeProxy> nearby = [];
@@ -38,7 +43,7 @@ internal sealed class WorldQueries
     public List<IDynamicTreeProxy> Near(Vector3 min, Vector3 max)
     {
         nearby.Clear();
-        Tree.Query(nearby, new JBoundingBox(min, max));
+        Collect(Tree, min, max, nearby);
         if (world.IsRepeatable)
             nearby.Sort(static (a, b) => ((Piece)a).ShapeId.CompareTo(((Piece)b).ShapeId));
         return nearby;
@@ -207,6 +212,73 @@ internal sealed class WorldQueries
         }
 
         return hit.Collider is not null;
+    }
+
+    /// <summary>
+    /// The tree's own search for a box, in its order, but testing both children of a node together: their boxes are
+    /// fetched side by side rather than one after the other, which is most of what the search waits for.
+    /// </summary>
+    internal static void Collect(DynamicTree tree, Vector3 min, Vector3 max, List<IDynamicTreeProxy> found)
+    {
+        var root = tree.Root;
+        var nodes = tree.Nodes;
+        var lower = Vector128.Create(min.X, min.Y, min.Z, float.NegativeInfinity);
+        var upper = Vector128.Create(max.X, max.Y, max.Z, float.PositiveInfinity);
+        if (root == DynamicTree.NullNode || !Overlaps(nodes[root].ExpandedBox, lower, upper))
+            return;
+
+        Span<int> stack = stackalloc int[Deepest];
+        var (count, index) = (0, root);
+        while (true)
+        {
+            ref readonly var node = ref nodes[index];
+            if (node.Proxy is { } proxy)
+            {
+                var box = proxy.WorldBoundingBox;
+                if (!Vector3.LessThanAny(max, box.Min) && !Vector3.GreaterThanAny(min, box.Max))
+                    found.Add(proxy);
+            }
+            else
+            {
+                var (left, right) = (node.Left, node.Right);
+                var intoLeft = Overlaps(nodes[left].ExpandedBox, lower, upper);
+                if (Overlaps(nodes[right].ExpandedBox, lower, upper))
+                {
+                    if (intoLeft)
+                    {
+                        if (count == Deepest)
+                        {
+                            found.Clear();
+                            tree.Query(found, new JBoundingBox(min, max));
+                            return;
+                        }
+
+                        stack[count++] = left;
+                    }
+
+                    index = right;
+                    continue;
+                }
+
+                if (intoLeft)
+                {
+                    index = left;
+                    continue;
+                }
+            }
+
+            if (count == 0)
+                return;
+            index = stack[--count];
+        }
+    }
+
+    // The W lanes of the query are infinite, so that only X, Y and Z decide.
+    private static bool Overlaps(in TreeBox box, Vector128<float> lower, Vector128<float> upper)
+    {
+        var boxMin = Unsafe.As<JVector, Vector128<float>>(ref Unsafe.AsRef(in box.Min));
+        var boxMax = Unsafe.As<JVector, Vector128<float>>(ref Unsafe.AsRef(in box.Max));
+        return (Vector128.LessThan(upper, boxMin) | Vector128.GreaterThan(lower, boxMax)) == Vector128<float>.Zero;
     }
 
     private List<IDynamicTreeProxy> Along(Ray ray)
