@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
@@ -274,12 +273,8 @@ internal sealed class WorldQueries
     }
 
     // The W lanes of the query are infinite, so that only X, Y and Z decide.
-    private static bool Overlaps(in TreeBox box, Vector128<float> lower, Vector128<float> upper)
-    {
-        var boxMin = Unsafe.As<JVector, Vector128<float>>(ref Unsafe.AsRef(in box.Min));
-        var boxMax = Unsafe.As<JVector, Vector128<float>>(ref Unsafe.AsRef(in box.Max));
-        return (Vector128.LessThan(upper, boxMin) | Vector128.GreaterThan(lower, boxMax)) == Vector128<float>.Zero;
-    }
+    private static bool Overlaps(in TreeBox box, Vector128<float> lower, Vector128<float> upper) =>
+        (Vector128.LessThan(upper, box.VectorMin) | Vector128.GreaterThan(lower, box.VectorMax)) == Vector128<float>.Zero;
 
     private List<IDynamicTreeProxy> Along(Ray ray)
     {
