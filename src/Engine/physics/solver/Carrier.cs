@@ -62,7 +62,7 @@ internal sealed class Carrier
     /// <summary>Whether the simulation's poses are written to the transform; an unlinked bone's are shown by its figure.</summary>
     public bool WritesPoses => Body is not { IsUnlinked: true };
 
-    private bool IsUnlinkedAndDynamic => Body is { IsUnlinked: true } && IsDynamic;
+    private bool IsUnlinkedAndDynamic => !WritesPoses && IsDynamic;
 
     /// <summary>Whether it is not simulated and has not been moved since the last step.</summary>
     public bool IsFixed => !IsDynamic && !IsSwept;
