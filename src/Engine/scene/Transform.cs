@@ -66,10 +66,7 @@ public sealed class Transform : SceneEntity
             }
 
             parent.RemoveChildAt(index);
-            var at = Math.Clamp(value, 0, parent.childCount);
-            parent.AddChild(this);
-            Array.Copy(parent.children, at, parent.children, at + 1, parent.childCount - 1 - at);
-            parent.children[at] = this;
+            parent.InsertChild(Math.Clamp(value, 0, parent.childCount), this);
         }
     }
 
@@ -100,13 +97,13 @@ public sealed class Transform : SceneEntity
     public Vector3 Position
     {
         get => Fresh().position;
-        set => LocalPosition = Parent?.PointToLocal(value) ?? value;
+        set => LocalPosition = ToLocal(value);
     }
 
     public Quaternion Rotation
     {
         get => Fresh().rotation;
-        set => LocalRotation = Quaternion.Normalize(Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value);
+        set => LocalRotation = ToLocal(value);
     }
 
     public Vector3 WorldScale => Fresh().scale;
@@ -157,16 +154,8 @@ public sealed class Transform : SceneEntity
     }
 
     /// <summary>Both at once, so that the tree below is marked stale once rather than twice.</summary>
-    public void SetPose(Vector3 worldPosition, Quaternion worldRotation)
-    {
-        if (Parent is not { } parent)
-        {
-            SetLocalPose(worldPosition, Quaternion.Normalize(worldRotation));
-            return;
-        }
-
-        SetLocalPose(parent.PointToLocal(worldPosition), Quaternion.Normalize(Quaternion.Conjugate(parent.Rotation) * worldRotation));
-    }
+    public void SetPose(Vector3 worldPosition, Quaternion worldRotation) =>
+        SetLocalPose(ToLocal(worldPosition), ToLocal(worldRotation));
 
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
@@ -243,22 +232,29 @@ public sealed class Transform : SceneEntity
             parent.RemoveChildAt(index);
     }
 
+    private Vector3 ToLocal(Vector3 worldPosition) => Parent?.PointToLocal(worldPosition) ?? worldPosition;
+
+    private Quaternion ToLocal(Quaternion worldRotation) =>
+        Quaternion.Normalize(Parent is null ? worldRotation : Quaternion.Conjugate(Parent.Rotation) * worldRotation);
+
     private static Vector3 Divide(Vector3 value, Vector3 by) =>
         new(by.X == 0 ? 0 : value.X / by.X, by.Y == 0 ? 0 : value.Y / by.Y, by.Z == 0 ? 0 : value.Z / by.Z);
 
     private void JoinSiblings()
     {
         if (Parent is { } parent)
-            parent.AddChild(this);
+            parent.InsertChild(parent.childCount, this);
         else
             Owner.Graph.Roots.Add(this);
     }
 
-    private void AddChild(Transform child)
+    private void InsertChild(int at, Transform child)
     {
         if (childCount == children.Length)
             Array.Resize(ref children, Math.Max(4, childCount * 2));
-        children[childCount++] = child;
+        Array.Copy(children, at, children, at + 1, childCount - at);
+        children[at] = child;
+        childCount++;
     }
 
     private void RemoveChildAt(int index)

@@ -116,6 +116,23 @@ public sealed class SceneObjectTests : EngineTest
         Assert.NotNull(sibling);
     }
 
+    [Theory]
+    [InlineData(0, "CABDE")]
+    [InlineData(3, "ABDCE")]
+    [InlineData(99, "ABDEC")]
+    [InlineData(-1, "CABDE")]
+    public void AChildMovedAmongItsSiblingsKeepsTheOthersInOrder(int index, string order)
+    {
+        var parent = new SceneObject("Parent");
+        foreach (var name in "ABCDE")
+            parent.Child(name.ToString());
+
+        parent.Transform.Find("C")!.SiblingIndex = index;
+
+        Assert.Equal(order, string.Concat(parent.Transform.Children.Select(child => child.Owner.Name)));
+        Assert.Equal(Math.Clamp(index, 0, 4), parent.Transform.Find("C")!.SiblingIndex);
+    }
+
     [Fact]
     public void NewsReachesAListenerThatCameAfterNewsFoundNone()
     {
