@@ -8,7 +8,9 @@ namespace Knockabout.Bench;
 public abstract class Benchmark
 {
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
-    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(0.5);
+
+    // The hottest loops reach their last, profile-guided compile only some 0.7 s into a run.
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(2);
 
     public abstract void Run(string? argument);
 
