@@ -96,8 +96,9 @@ public sealed partial class VoxelObject
             var groups = collapseBuilder.GetGroups();
             var runs = collapseBuilder.Runs;
             collapseBuilder = null;
-            var resultLength = groups.Sum(group => group.CellCount + 1);
-            Trace($"Collapsing job finished, result/original length: {resultLength}, {voxelCount}");
+            // Asked first, as the message would be made for every collapse whether it is shown or not.
+            if (debug)
+                Trace($"Collapsing job finished, result/original length: {groups.Sum(group => group.CellCount + 1)}, {voxelCount}");
             if (groups.Length > 0)
                 Collapse(groups);
             spareRuns = runs;
@@ -161,7 +162,8 @@ public sealed partial class VoxelObject
         SwitchOff(cells);
         if (!activeRb && physicsOnCollapse && piece.CellCount > collapsePhysicsLimit)
             BecomePhysical();
-        Trace($"Removed {piece.CellCount} voxels using collapsing");
+        if (debug)
+            Trace($"Removed {piece.CellCount} voxels using collapsing");
 
         var hidden = CreateHidden($"{Owner.Name} Fragment Collapsed", piece, Layers.Default);
         AddHiddenBody(hidden, MassOf(piece));
