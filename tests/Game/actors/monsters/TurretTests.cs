@@ -47,6 +47,21 @@ public sealed class TurretTests : MonsterTest
     }
 
     [Fact]
+    public void OthersOnTheListNeitherHideNorDisplaceTheNearestMonster()
+    {
+        var (far, near) = (Dummy(Vector3.Right * 12), Dummy(Vector3.Right * 8));
+        var bystander = new SceneObject("Bystander");
+        bystander.Transform.Position = Vector3.Right * 6;
+        SpawnObjectManager.Instance.SpawnedCharacters.Add(bystander);
+        var turret = Turret(Turrets.Gun);
+        turret.Transform.Position = Vector3.Zero;
+
+        Assert.Same(near, turret.FindTarget());
+        (far.Transform.Position, near.Transform.Position) = (Vector3.Right * 12, Vector3.Back * 12);
+        Assert.Same(far, turret.FindTarget());
+    }
+
+    [Fact]
     public void ItAttacksOnceInCooldownPlusOneFramesUntilAWallIsInTheWay()
     {
         Dummy(InRange);

@@ -61,12 +61,17 @@ public sealed class TurretAICtrl : StateMachine<TurretAIState>
     /// <summary>Only the nearest living monster counts, so one that is too close hides those behind it.</summary>
     public IMonster? FindTarget()
     {
+        // A monster stands at its own object's position, so most of the list is passed over on distance alone,
+        // before its components are searched.
         IMonster? nearest = null;
+        var (position, nearestDistance) = (Transform.Position, float.PositiveInfinity);
         foreach (var character in SpawnObjectManager.Instance.SpawnedCharacters)
         {
-            if (character.IsLive() && character.Get<IMonster>() is { IsAlive: true } monster
-                && (nearest is null || DistanceTo(monster) < DistanceTo(nearest)))
-                nearest = monster;
+            if (!character.IsLive())
+                continue;
+            var distance = Vector3.Distance(position, character.Transform.Position);
+            if ((nearest is null || distance < nearestDistance) && character.Get<IMonster>() is { IsAlive: true } monster)
+                (nearest, nearestDistance) = (monster, distance);
         }
 
         // The head may still point at the last one.
