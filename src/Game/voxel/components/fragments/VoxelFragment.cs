@@ -8,6 +8,11 @@ public sealed class VoxelFragment : Component
 
     private FragmentShape shape = null!;
     private MeshRenderer look = null!;
+
+    // Kept at hand for the frames in which it flies or shrinks, rather than looked up through the objects each time.
+    private Transform place = null!;
+    private Transform lookPlace = null!;
+    private Vector3 localCentre;
     private RigidBody? body;
     private LinkedListNode<VoxelFragment>? placeAmongBodies;
     private Routine? _tweenFade;
@@ -24,8 +29,6 @@ public sealed class VoxelFragment : Component
 
     internal int Slot { get; set; }
 
-    private Vector3 LocalCentre => shape.Mesh.Bounds.Center;
-
     public void BuildObject(FragmentShape cells, int[] _frag, Material material, VoxelObject origin)
     {
         shape = cells;
@@ -34,6 +37,7 @@ public sealed class VoxelFragment : Component
         look = Owner.Child("VoxelModel 1").Add<MeshRenderer>();
         look.Mesh = cells.Mesh;
         look.Material = material;
+        (place, lookPlace, localCentre) = (Transform, look.Transform, cells.Mesh.Bounds.Center);
     }
 
     /// <summary>Takes it out of the scene; its origin can release it anew.</summary>
@@ -78,7 +82,7 @@ public sealed class VoxelFragment : Component
     /// <summary>Flies without touching anything, which costs next to nothing.</summary>
     internal void Fly(Vector3 velocity, Vector3 spin)
     {
-        flight = (Transform.PointToWorld(LocalCentre), velocity, spin);
+        flight = (place.PointToWorld(localCentre), velocity, spin);
         look.CastsShadows = false;
     }
 
@@ -107,18 +111,19 @@ public sealed class VoxelFragment : Component
 
     private void Advance(Vector3 centre, Vector3 velocity, Vector3 spin)
     {
-        velocity.Y -= Burst.Gravity * Clock.Delta;
-        centre += velocity * Clock.Delta;
+        var seconds = Clock.Delta;
+        velocity.Y -= Burst.Gravity * seconds;
+        centre += velocity * seconds;
         flight = (centre, velocity, spin);
-        var turn = Rotations.Around(spin, spin.Length() * MathEx.RadToDeg * Clock.Delta);
-        var rotation = Quaternion.Normalize(turn * Transform.Rotation);
-        Transform.SetPose(centre - rotation * (LocalCentre * Transform.WorldScale), rotation);
+        var turn = Rotations.Around(spin, spin.Length() * MathEx.RadToDeg * seconds);
+        var rotation = Quaternion.Normalize(turn * place.Rotation);
+        place.SetPose(centre - rotation * (localCentre * place.WorldScale), rotation);
     }
 
     private void Shrink(float scale)
     {
-        look.Transform.LocalScale = new Vector3(scale);
-        look.Transform.LocalPosition = LocalCentre * (1 - scale);
+        lookPlace.LocalScale = new Vector3(scale);
+        lookPlace.LocalPosition = localCentre * (1 - scale);
     }
 
     private void Freeze()
