@@ -81,6 +81,40 @@ public class QueryTests : PhysicsTest
         }
     }
 
+    [Fact]
+    public void ALimbIsFoundWhereItWasPosedBeforeTheStepSortsItIntoTheTree()
+    {
+        var limb = Crate(new Vector3(0, 5, 10));
+        (limb.IsKinematic, limb.IsUnlinked) = (true, true);
+        var box = limb.Owner.Get<BoxCollider>()!;
+        RunFrames(2);
+        var (old, posed) = (new Ray(new Vector3(0, 5, 0), Vector3.Forward), new Ray(new Vector3(3, 5, 0), Vector3.Forward));
+        var hits = new List<RayHit>();
+
+        // Far from its place in the tree, which the animation of a standing figure does to a limb at every step.
+        limb.Transform.Position = new Vector3(3, 5, 30);
+        Assert.True(Physics.Raycast(posed, out var hit));
+        Assert.Same(box, hit.Collider);
+        Assert.Equal(29.5f, hit.Distance, 0.01f);
+        Assert.True(Physics.Raycast(posed.At(28), Vector3.Forward, out hit, 2));
+        Assert.Equal(1.5f, hit.Distance, 0.01f);
+        Physics.RaycastAll(posed, hits);
+        Assert.Equal(29.5f, Assert.Single(hits).Distance, 0.01f);
+        Assert.True(Physics.SphereCast(posed, 0.25f, out hit));
+        Assert.Equal(29.25f, hit.Distance, 0.01f);
+        Assert.Equal([box], Physics.OverlapSphere(posed.At(30), 0.2f));
+        Assert.False(Physics.Raycast(old, out _));
+        Assert.Empty(Physics.OverlapSphere(old.At(10), 1));
+
+        box.Enabled = false;
+        Assert.False(Physics.Raycast(posed, out _));
+        Assert.Empty(Physics.OverlapSphere(posed.At(30), 0.2f));
+        box.Enabled = true;
+        RunFrames(2);
+        Assert.True(Physics.Raycast(posed, out hit));
+        Assert.Equal(29.5f, hit.Distance, 0.01f);
+    }
+
     private static Collider AddUnitShape(SceneObject thing, string shape) => shape switch
     {
         "box" => thing.Add<BoxCollider>(),

@@ -13,6 +13,11 @@ internal abstract class Piece(Collider collider) : RigidBodyShape
     private const float Swing = 0.12f;
 
     private (Vector3 Below, Vector3 Above) room;
+    private Vector3 lead;
+
+    // Whether the piece has outrun its place in the tree and waits for the next step to be sorted in anew. Until then the
+    // searches that walk the tree may miss it, and look at it by itself.
+    private bool isOutrun;
 
     public Collider Collider { get; } = collider;
 
@@ -53,15 +58,33 @@ internal abstract class Piece(Collider collider) : RigidBodyShape
         box = new JBoundingBox(middle - reach.AsVector3() + room.Below, middle + reach.AsVector3() + room.Above);
     }
 
-    /// <summary>After a move behind the solver's back: touches the tree only once the piece outruns its place there.</summary>
-    public void FollowCheaply(DynamicTree tree, Vector3 move)
+    /// <summary>Whether the solver still holds the piece: one that left it keeps no place in the tree.</summary>
+    public bool IsInTree => ((IDynamicTreeProxy)this).NodePtr != DynamicTree.NullNode;
+
+    /// <summary>
+    /// After a move behind the solver's back. A piece that outruns its place in the tree joins <paramref name="outrun"/>
+    /// rather than being sorted in again now: a limb often moves several times before the step needs the tree.
+    /// </summary>
+    public void FollowCheaply(DynamicTree tree, List<Piece> outrun, Vector3 move)
     {
         UpdateWorldBoundingBox();
-        if (tree.Nodes[((IDynamicTreeProxy)this).NodePtr].ExpandedBox.Contains(WorldBoundingBox))
+        if (isOutrun || tree.Nodes[((IDynamicTreeProxy)this).NodePtr].ExpandedBox.Contains(WorldBoundingBox))
             return;
 
-        var lead = (move * MovesAhead).ClampLength(LongestLead);
-        room = (Vector3.Min(lead, Vector3.Zero) - new Vector3(Swing), Vector3.Max(lead, Vector3.Zero) + new Vector3(Swing));
+        isOutrun = true;
+        lead = move;
+        outrun.Add(this);
+    }
+
+    /// <summary>Sorts an outrun piece into the tree where it is now, with room ahead along the move that outran.</summary>
+    public void Resettle(DynamicTree tree)
+    {
+        isOutrun = false;
+        if (!IsInTree)
+            return;
+
+        var ahead = (lead * MovesAhead).ClampLength(LongestLead);
+        room = (Vector3.Min(ahead, Vector3.Zero) - new Vector3(Swing), Vector3.Max(ahead, Vector3.Zero) + new Vector3(Swing));
         tree.Update(this);
         room = default;
         UpdateWorldBoundingBox();

@@ -43,6 +43,16 @@ internal sealed class WorldQueries
     {
         nearby.Clear();
         Collect(Tree, min, max, nearby);
+        foreach (var piece in world.Outrun)
+        {
+            var box = piece.WorldBoundingBox;
+            if (piece.IsInTree && !Vector3.LessThanAny(max, box.Min) && !Vector3.GreaterThanAny(min, box.Max)
+                && !nearby.Contains(piece))
+            {
+                nearby.Add(piece);
+            }
+        }
+
         if (world.IsRepeatable)
             nearby.Sort(static (a, b) => ((Piece)a).ShapeId.CompareTo(((Piece)b).ShapeId));
         return nearby;
@@ -196,7 +206,18 @@ internal sealed class WorldQueries
 
         var found = Tree.RayCast(ray.Origin, ray.Direction, distance, wanted, null, out var proxy, out var normal, out var at);
         hit = found ? new RayHit(((Piece)proxy!).Collider, ray.At(at), normal, at) : default;
-        return found;
+
+        // The tree's walk may pass by these, though it finds them right where it does meet them.
+        foreach (var piece in world.Outrun)
+        {
+            if (piece.IsInTree && wanted(piece) && piece.RayCast(ray.Origin, ray.Direction, out normal, out var along)
+                && along <= distance && (hit.Collider is null || along < hit.Distance))
+            {
+                hit = new RayHit(piece.Collider, ray.At(along), normal, along);
+            }
+        }
+
+        return hit.Collider is not null;
     }
 
     private bool CastShort(Ray ray, float distance, DynamicTree.RayCastFilterPre wanted, out RayHit hit)
@@ -280,6 +301,14 @@ internal sealed class WorldQueries
     {
         nearby.Clear();
         Tree.Query(nearby, ray.Origin, ray.Direction);
+
+        // Every candidate meets the ray itself, and a collider met twice keeps one hit.
+        foreach (var piece in world.Outrun)
+        {
+            if (piece.IsInTree)
+                nearby.Add(piece);
+        }
+
         return nearby;
     }
 

@@ -319,7 +319,7 @@ internal sealed class Carrier
         PlaceCheaply(center, rotation, center - (Vector3)Solver.Data.Position);
     }
 
-    /// <summary>Poses the body behind the setters' back; each piece touches the tree only once it outruns its place there.</summary>
+    /// <summary>Poses the body behind the setters' back; a piece that outruns its place in the tree is sorted in at the step.</summary>
     private void PlaceCheaply(Vector3 center, Quaternion rotation, Vector3 move)
     {
         Solver.Data.Position = center;
@@ -327,7 +327,7 @@ internal sealed class Carrier
         foreach (var collider in Colliders)
         {
             foreach (var piece in collider.Pieces)
-                piece.FollowCheaply(world.Solver.DynamicTree, move);
+                piece.FollowCheaply(world.Solver.DynamicTree, world.Outrun, move);
         }
     }
 

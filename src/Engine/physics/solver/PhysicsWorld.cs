@@ -67,6 +67,9 @@ internal sealed class PhysicsWorld : IDisposable
 
     public WorldQueries Queries { get; }
 
+    /// <summary>Pieces posed behind the solver's back that outran their places in the tree since the last step.</summary>
+    public List<Piece> Outrun { get; } = [];
+
     public int BodyCount { get; set; }
 
     public int AwakeCount => awake.Count;
@@ -173,6 +176,7 @@ internal sealed class PhysicsWorld : IDisposable
     {
         Flush();
         BeginSweeps(seconds);
+        Resettle();
         Solver.Step(seconds, multiThread: !IsRepeatable);
         Settle();
         EndStep();
@@ -189,6 +193,7 @@ internal sealed class PhysicsWorld : IDisposable
         WriteTransforms(fraction);
         var solving = Job.Run(() =>
         {
+            Resettle();
             Solver.Step(seconds, multiThread: !IsRepeatable);
             Settle();
         });
@@ -233,6 +238,18 @@ internal sealed class PhysicsWorld : IDisposable
         }
 
         carriers.Clear();
+    }
+
+    /// <summary>
+    /// Sorts the outrun pieces into the tree, whose list of pairs the step starts from. A threaded step does it on its
+    /// worker, so that the moves of a crowd's limbs cost the main thread no tree work.
+    /// </summary>
+    private void Resettle()
+    {
+        for (var i = 0; i < Outrun.Count; i++)
+            Outrun[i].Resettle(Solver.DynamicTree);
+
+        Outrun.Clear();
     }
 
     private void NoteUnshown(Carrier carrier)
