@@ -20,6 +20,9 @@ internal sealed class PhysicsWorld : IDisposable
     private readonly List<Carrier> swept = [];
     private readonly List<Carrier> unshown = [];
     private readonly List<Carrier> awake = [];
+
+    // Those of the awake that write their poses: a falling figure's many bones are shown by the figure itself.
+    private readonly List<Carrier> posed = [];
     private readonly List<Transform> carried = [];
     private Carrier? showing;
     private bool isSolving;
@@ -283,7 +286,7 @@ internal sealed class PhysicsWorld : IDisposable
 
     private void WriteTransforms(float fraction)
     {
-        foreach (var carrier in awake)
+        foreach (var carrier in posed)
             NoteUnshown(carrier);
 
         for (var i = 0; i < unshown.Count; i++)
@@ -333,6 +336,7 @@ internal sealed class PhysicsWorld : IDisposable
         }
 
         awake.Clear();
+        posed.Clear();
         foreach (var body in Solver.RigidBodies.Active)
         {
             if (body.Tag is Carrier { IsDynamic: true } carrier)
@@ -345,6 +349,10 @@ internal sealed class PhysicsWorld : IDisposable
         {
             carrier.Advance();
             MotionGuard.Check(carrier, Queries);
+
+            // A bone is unlinked once, when its figure wakes, and never linked again.
+            if (carrier.WritesPoses)
+                posed.Add(carrier);
         }
     }
 }
