@@ -26,7 +26,7 @@ internal sealed class Carrier
         Body = body;
         Solver = world.Solver.CreateRigidBody();
         Solver.Tag = this;
-        Solver.MotionType = MotionType.Static;
+        Motion = MotionType.Static;
         Solver.Friction = 0;
         var placing = Placing.Of(transform);
         Teleport(placing.IsFinite ? placing : Placing.Identity);
@@ -57,7 +57,7 @@ internal sealed class Carrier
 
     public bool IsRemoved { get; private set; }
 
-    public bool IsDynamic => !IsRemoved && Solver.MotionType == MotionType.Dynamic;
+    public bool IsDynamic => !IsRemoved && Motion == MotionType.Dynamic;
 
     /// <summary>Whether the simulation's poses are written to the transform; an unlinked bone's are shown by its figure.</summary>
     public bool WritesPoses => Body is not { IsUnlinked: true };
@@ -77,6 +77,17 @@ internal sealed class Carrier
     public bool IsSwept { get; set; }
 
     public bool IsUnshown { get; set; }
+
+    // The solver body's, kept here as well: every show asks for it, and need not reach into that body to know.
+    private MotionType Motion
+    {
+        get;
+        set
+        {
+            field = value;
+            Solver.MotionType = value;
+        }
+    }
 
     public void Remove()
     {
@@ -113,13 +124,13 @@ internal sealed class Carrier
     public void SetDynamic(bool isDynamic)
     {
         var type = isDynamic ? MotionType.Dynamic : MotionType.Kinematic;
-        if (Solver.MotionType != type)
+        if (Motion != type)
         {
             // A body that stops being simulated stays where it is seen. One that did not move its transform was not
             // told of that transform's moves, and looks at it now.
             if (IsUnlinkedAndDynamic && Placing.Of(Transform) is { IsFinite: true } seen)
                 shown = seen;
-            Solver.MotionType = type;
+            Motion = type;
             Stop();
             Teleport(shown);
         }
@@ -182,8 +193,8 @@ internal sealed class Carrier
             return;
         }
 
-        if (Solver.MotionType == MotionType.Static)
-            Solver.MotionType = MotionType.Kinematic;
+        if (Motion == MotionType.Static)
+            Motion = MotionType.Kinematic;
 
         if (Body is { Sweeps: false })
         {
