@@ -45,12 +45,8 @@ internal sealed class WorldQueries
         Collect(Tree, min, max, nearby);
         foreach (var piece in world.Outrun)
         {
-            var box = piece.WorldBoundingBox;
-            if (piece.IsInTree && !Vector3.LessThanAny(max, box.Min) && !Vector3.GreaterThanAny(min, box.Max)
-                && !nearby.Contains(piece))
-            {
+            if (piece.IsInTree && Overlaps(piece.WorldBoundingBox, min, max) && !nearby.Contains(piece))
                 nearby.Add(piece);
-            }
         }
 
         if (world.IsRepeatable)
@@ -254,8 +250,7 @@ internal sealed class WorldQueries
             ref readonly var node = ref nodes[index];
             if (node.Proxy is { } proxy)
             {
-                var box = proxy.WorldBoundingBox;
-                if (!Vector3.LessThanAny(max, box.Min) && !Vector3.GreaterThanAny(min, box.Max))
+                if (Overlaps(proxy.WorldBoundingBox, min, max))
                     found.Add(proxy);
             }
             else
@@ -292,6 +287,9 @@ internal sealed class WorldQueries
             index = stack[--count];
         }
     }
+
+    private static bool Overlaps(in JBoundingBox box, Vector3 min, Vector3 max) =>
+        !Vector3.LessThanAny(max, box.Min) && !Vector3.GreaterThanAny(min, box.Max);
 
     // The W lanes of the query are infinite, so that only X, Y and Z decide.
     private static bool Overlaps(in TreeBox box, Vector128<float> lower, Vector128<float> upper) =>
