@@ -98,7 +98,7 @@ public sealed partial class VoxelObject
             collapseBuilder = null;
             // Asked first, as the message would be made for every collapse whether it is shown or not.
             if (debug)
-                Trace($"Collapsing job finished, result/original length: {groups.Sum(group => group.CellCount + 1)}, {voxelCount}");
+                Log.Info($"Collapsing job finished, result/original length: {groups.Sum(group => group.CellCount + 1)}, {voxelCount}");
             if (groups.Length > 0)
                 Collapse(groups);
             spareRuns = runs;
@@ -163,7 +163,7 @@ public sealed partial class VoxelObject
         if (!activeRb && physicsOnCollapse && piece.CellCount > collapsePhysicsLimit)
             BecomePhysical();
         if (debug)
-            Trace($"Removed {piece.CellCount} voxels using collapsing");
+            Log.Info($"Removed {piece.CellCount} voxels using collapsing");
 
         var hidden = CreateHidden($"{Owner.Name} Fragment Collapsed", piece, Layers.Default);
         AddHiddenBody(hidden, MassOf(piece));
