@@ -27,6 +27,22 @@ public sealed class MonsterAiTests : MonsterTest
         Assert.Equal(0, VoxelsLost(monster));
     }
 
+    [Fact]
+    public void AMonsterKeepsAfterPreyThatMovesOnAndStrikesItWhereItStops()
+    {
+        var monster = Risen(Monsters.MagmaBrute, PlayerStart + new Vector3(0, 0, 7));
+        RunUntil(() => monster.currentState is MonsterAttackState { targetReached: true });
+        var player = CameraFreelookController.Instance.Transform;
+        foreach (var step in (Vector3[])[new(0.3f, 0, 0), new(0.3f, 0, 0), new(6, 0, 0), new(0, 0, -5)])
+        {
+            player.Position += step;
+            RunUntil(() => Vector3.Distance(monster.Transform.Position, player.Position) < monster.m_attackDistance
+                && monster.currentState is MonsterAttackState { targetReached: true });
+        }
+
+        RunUntil(() => Player.currentHealth < Player.maxHealth, seconds: 3);
+    }
+
     [Theory]
     [MemberData(nameof(Names))]
     public void AMonsterGetsUpHoweverItIsKnockedOver(string name)

@@ -8,12 +8,17 @@ public abstract class MonsterAttackState : AIState
     public bool targetReached;
     public float monsterAttackDuration = 1;
 
+    // The way to the prey only changes once the prey has moved; asking each frame would cost two path searches.
+    private const float ReplanMetres = 0.5f;
+
     private Monster monster = null!;
+    private Vector3 soughtAt = Vector3.PositiveInfinity;
 
     public override void EnterState(CharacterAiController controller)
     {
         monster = (Monster)controller;
         (monsterAttackDuration, attackDistance) = (monster.monsterAttackDuration, monster.m_attackDistance);
+        soughtAt = Vector3.PositiveInfinity;
         if (monster.FindTarget() is { } target)
             monster.WalkTo(monster.GetNearTargetPoint(target.Transform.Position, attackDistance));
     }
@@ -42,6 +47,9 @@ public abstract class MonsterAttackState : AIState
     private void Pursue(Vector3 prey)
     {
         monster.agent.IsStopped = targetReached = false;
+        if (!monster.agent.IsOnSurface || Vector3.DistanceSquared(prey, soughtAt) < ReplanMetres * ReplanMetres)
+            return;
+        soughtAt = prey;
         if (monster.IsValidDestinatin(prey))
             monster.agent.SetDestination(prey);
     }
