@@ -31,31 +31,54 @@ public sealed class AimSolver : Component
             animator.Posed += Solve;
     }
 
+    /// <summary>
+    /// Works the turns out on a copy of the chain's world poses, and only then turns the bones: turning a bone marks
+    /// everything below it as moved, and the pointer would be worked out anew for every turn of every pass.
+    /// </summary>
     private void Solve()
     {
         weight = MathEx.MoveTowards(weight, IsRunning ? 1 : 0, Clock.Delta / EaseSeconds);
         if (weight <= 0 || Pointer is null || Target is null || Chain.Length == 0)
             return;
-        var origin = Chain[^1].Bone.Position;
+
+        // The bones of the chain, and the pointer last.
+        Span<Vector3> places = stackalloc Vector3[Chain.Length + 1];
+        Span<Quaternion> turns = stackalloc Quaternion[Chain.Length + 1];
+        for (var i = 0; i < Chain.Length; i++)
+            (places[i], turns[i]) = (Chain[i].Bone.Position, Chain[i].Bone.Rotation);
+        (places[^1], turns[^1]) = (Pointer.Position, Pointer.Rotation);
+
+        var origin = places[^2];
         var reach = Target.Position - origin;
-        var minLength = Vector3.Distance(origin, Pointer.Position) * MinReach;
+        var minLength = Vector3.Distance(origin, places[^1]) * MinReach;
         var goal = origin + (reach * MathF.Max(1, minLength / MathF.Max(reach.Length(), 1e-4f)));
         for (var pass = 0; pass < Passes; pass++)
         {
             var strength = pass == 0 ? weight : weight * weight * weight;
-            foreach (var (bone, share) in Chain)
-                Turn(bone, Pointer.Forward, goal - Pointer.Position, share * strength);
+            for (var i = 0; i < Chain.Length; i++)
+                Turn(places, turns, i, goal, Chain[i].Share * strength);
         }
+
+        for (var i = 0; i < Chain.Length; i++)
+            Chain[i].Bone.Rotation = turns[i];
     }
 
-    private void Turn(Transform bone, Vector3 from, Vector3 to, float share)
+    /// <summary>Turns the chain's bone <paramref name="index"/>, and what hangs below it, toward the goal.</summary>
+    private void Turn(Span<Vector3> places, Span<Quaternion> turns, int index, Vector3 goal, float share)
     {
+        var (from, to) = (turns[^1] * Vector3.Forward, goal - places[^1]);
         var axis = Vector3.Cross(from, to);
         var sine = axis.Length();
-        if (sine > 1e-6f)
+        if (sine <= 1e-6f)
+            return;
+
+        var angle = MathF.Min(MathF.Atan2(sine, Vector3.Dot(from, to)), float.DegreesToRadians(MaxAngle) / Passes);
+        var turn = Quaternion.CreateFromAxisAngle(axis / sine, angle * share);
+        turns[index] = turn * turns[index];
+        for (var below = index + 1; below < places.Length; below++)
         {
-            var angle = MathF.Min(MathF.Atan2(sine, Vector3.Dot(from, to)), float.DegreesToRadians(MaxAngle) / Passes);
-            bone.Rotation = Quaternion.CreateFromAxisAngle(axis / sine, angle * share) * bone.Rotation;
+            places[below] = places[index] + turn * (places[below] - places[index]);
+            turns[below] = turn * turns[below];
         }
     }
 }

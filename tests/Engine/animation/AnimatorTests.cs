@@ -75,6 +75,26 @@ public sealed class AnimatorTests : EngineTest
         AssertNear(Vector3.UnitZ, muzzle.Forward);
     }
 
+    [Fact]
+    public void AChainOfTwoBonesAimsTogetherAndTheTrunkTakesItsShare()
+    {
+        var root = new SceneObject("Figure");
+        var trunk = root.Child("Trunk", Vector3.UnitX).Transform;
+        var hand = trunk.Owner.Child("Hand", new Vector3(0.4f, 0, 0)).Transform;
+        var muzzle = hand.Owner.Child("Muzzle", new Vector3(0, 0.2f, 0.5f)).Transform;
+        var target = root.Child("Target", new Vector3(-3, 4, 8)).Transform;
+
+        // Both bones are posed afresh each frame, as a figure's are, so that neither keeps the last frame's turn.
+        var clip = AnimationClip.Looping("Hold", 1).Key(0, Pose.Empty.Turn("Trunk", 0).Turn("Hand", 0)).Build();
+        root.Add<Animator>(animator => animator.Graph = new AnimatorGraph(new AnimatorState("Hold", clip)));
+        root.Add<AimSolver>(aim => (aim.Pointer, aim.Target, aim.Chain) = (muzzle, target, [(trunk, 0.35f), (hand, 1)]));
+        RunSeconds(0.5f);
+
+        Assert.InRange(muzzle.Forward.AngleTo(target.Position - muzzle.Position), 0, 0.5f);
+        var (trunkTurn, handTurn) = (trunk.Forward.AngleTo(Vector3.UnitZ), hand.Forward.AngleTo(trunk.Forward));
+        Assert.True(trunkTurn > 5 && handTurn > 5, $"{trunkTurn} {handTurn}");
+    }
+
     private static Pose Lift(string bone, float height) => Pose.Empty.Move(bone, 0, height, 0);
 
     private static AnimationClip Held(string bone, float height) =>
