@@ -41,6 +41,9 @@ public sealed class NavigationAgent : Component
 
     public Vector3 Velocity { get; private set; }
 
+    /// <summary>Where it is heading; none once it has arrived, or when it has been told to go nowhere.</summary>
+    public Vector3? Destination => destination;
+
     public bool IsOnSurface => IsRunning && ragdoll is not { IsFalling: true } && Locate();
 
     /// <summary>Along the path; 0 without one.</summary>

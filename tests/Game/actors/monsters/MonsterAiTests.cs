@@ -28,7 +28,7 @@ public sealed class MonsterAiTests : MonsterTest
     }
 
     [Fact]
-    public void AMonsterKeepsAfterPreyThatMovesOnAndStrikesItWhereItStops()
+    public void AMonsterKeepsAfterPreyThatMovesOnOrThatItIsPutAwayFrom()
     {
         var monster = Risen(Monsters.MagmaBrute, PlayerStart + new Vector3(0, 0, 7));
         RunUntil(() => monster.currentState is MonsterAttackState { targetReached: true });
@@ -36,11 +36,17 @@ public sealed class MonsterAiTests : MonsterTest
         foreach (var step in (Vector3[])[new(0.3f, 0, 0), new(0.3f, 0, 0), new(6, 0, 0), new(0, 0, -5)])
         {
             player.Position += step;
-            RunUntil(() => Vector3.Distance(monster.Transform.Position, player.Position) < monster.m_attackDistance
-                && monster.currentState is MonsterAttackState { targetReached: true });
+            RunUntil(IsAtThePlayer);
         }
 
+        // The prey stands still while the monster is taken from it.
+        monster.Transform.Position = player.Position + new Vector3(0, 0, 6);
+        RunFrames(2);
+        RunUntil(IsAtThePlayer);
         RunUntil(() => Player.currentHealth < Player.maxHealth, seconds: 3);
+
+        bool IsAtThePlayer() => Vector3.Distance(monster.Transform.Position, player.Position) < monster.m_attackDistance
+            && monster.currentState is MonsterAttackState { targetReached: true };
     }
 
     [Theory]

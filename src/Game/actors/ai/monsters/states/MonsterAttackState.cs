@@ -8,7 +8,8 @@ public abstract class MonsterAttackState : AIState
     public bool targetReached;
     public float monsterAttackDuration = 1;
 
-    // The way to the prey only changes once the prey has moved; asking each frame would cost two path searches.
+    // The way to the prey only changes once the prey has moved, or once the monster has got to the end of it: asking
+    // each frame would cost two path searches.
     private const float ReplanMetres = 0.5f;
 
     private Monster monster = null!;
@@ -46,11 +47,16 @@ public abstract class MonsterAttackState : AIState
     // Not in the middle of a strike, which would slide off after the next victim.
     private void Pursue(Vector3 prey)
     {
-        monster.agent.IsStopped = targetReached = false;
-        if (!monster.agent.IsOnSurface || Vector3.DistanceSquared(prey, soughtAt) < ReplanMetres * ReplanMetres)
+        var agent = monster.agent;
+        agent.IsStopped = targetReached = false;
+        if (!agent.IsOnSurface
+            || (agent.Destination is not null && Vector3.DistanceSquared(prey, soughtAt) < ReplanMetres * ReplanMetres))
+        {
             return;
+        }
+
         soughtAt = prey;
         if (monster.IsValidDestinatin(prey))
-            monster.agent.SetDestination(prey);
+            agent.SetDestination(prey);
     }
 }
