@@ -26,7 +26,7 @@ public static class Intro
         Option(group, "Building", "Keep", "Stack it high, then knock it over.");
 
         var keys = Screen(intro, "Mouse and keys", "Every button on screen shows its key.", "Let's go");
-        KeyGuide.Table(keys.Panel("Table").At(Anchor.Center, 0, 72, 1580, 548)).At(Anchor.Center);
+        KeyGuide.Table(keys.Panel("Table").At(Anchor.Center, 0, 78, 1580, 548)).At(Anchor.Center);
     }
 
     private static UiRect Screen(IntroScreenManager intro, string title, string subtitle, string next, bool asks = false)
@@ -34,10 +34,11 @@ public static class Intro
         var screen = intro.Box(title).Hidden();
         screen.Label(title, Theme.Title with { HasShadow = true }).At(Anchor.Center, 0, 456, 1500, 90);
         screen.Label(subtitle, Theme.Body with { HasShadow = true }).At(Anchor.Center, 0, 386, 1500, 44);
-        var dots = screen.Row("Dots").At(Anchor.Center, 0, -336, 0, 14);
+        // Above the flag on the middle house of the street below.
+        var dots = screen.Row("Dots").At(Anchor.Center, 0, -322, 0, 14);
         for (var i = 0; i < ScreenCount; i++)
             dots.Image(Theme.Disc, i == intro.screens.Count ? Theme.Accent : Theme.White(0.3f)).Sized(14, 14);
-        var button = screen.Button(next, intro.NextScreen, Theme.Primary with { Shadow = 20 }).At(Anchor.Center, 0, -268, 360, 84);
+        var button = screen.Button(next, intro.NextScreen, Theme.Primary with { Shadow = 20 }).At(Anchor.Center, 0, -256, 360, 84);
         intro.screens.Add(new IntroScreenManager.ScreenData(screen.Owner, button, asks));
         return screen;
     }
