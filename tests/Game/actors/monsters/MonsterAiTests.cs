@@ -39,9 +39,11 @@ public sealed class MonsterAiTests : MonsterTest
             RunUntil(IsAtThePlayer);
         }
 
-        // The prey stands still while the monster is taken from it.
-        monster.Transform.Position = player.Position + new Vector3(0, 0, 6);
-        RunFrames(2);
+        // The prey stands still while the monster is taken from it, and then steps aside while the monster is on its way.
+        monster.Transform.Position = player.Position + new Vector3(0, 0, 8);
+        RunSeconds(0.2f);
+        player.Position += new Vector3(4, 0, 0);
+        RunUntil(() => monster.agent.Destination is { } goal && Vector3.Distance(goal, player.Position) < 0.5f, seconds: 0.5f);
         RunUntil(IsAtThePlayer);
         RunUntil(() => Player.currentHealth < Player.maxHealth, seconds: 3);
 
