@@ -25,10 +25,18 @@ public static class Navigation
     /// <summary>Fills in a complete or partial path. False when there is not even a partial one.</summary>
     public static bool FindPath(Vector3 from, Vector3 to, NavigationPath path)
     {
+        if (World.Grid is { } grid)
+            return FindPath(grid, World.Search, from, to, path);
         path.Corners.Clear();
         path.IsComplete = path.IsCutShort = false;
-        if (World.Grid is not { } grid)
-            return false;
+        return false;
+    }
+
+    /// <summary>The same on any thread, with tables of its own.</summary>
+    internal static bool FindPath(WalkableGrid grid, PathSearch search, Vector3 from, Vector3 to, NavigationPath path)
+    {
+        path.Corners.Clear();
+        path.IsComplete = path.IsCutShort = false;
         var start = grid.Nearest(from, Tolerance);
         if (start == WalkableGrid.None)
             return false;
@@ -37,7 +45,7 @@ public static class Navigation
         goal = path.IsComplete ? goal : grid.Nearest(to, PartialReach, grid.Region(start));
         if (goal == WalkableGrid.None)
             return false;
-        path.IsCutShort = !World.Search.Find(grid, start, grid.Clamp(start, from), goal, grid.Clamp(goal, to), path.Corners);
+        path.IsCutShort = !search.Find(grid, start, grid.Clamp(start, from), goal, grid.Clamp(goal, to), path.Corners);
         return true;
     }
 }

@@ -15,6 +15,7 @@ public sealed class NavigationAgent : Component
     private const float CatchUpRate = 14;
 
     private readonly NavigationPath path = new();
+    private PathRequest? request;
     private RagdollAnimator? ragdoll;
     private WalkableGrid? grid;
     private int spot = WalkableGrid.None;
@@ -46,11 +47,13 @@ public sealed class NavigationAgent : Component
 
     public bool IsOnSurface => IsRunning && ragdoll is not { IsFalling: true } && Locate();
 
-    /// <summary>Along the path; 0 without one.</summary>
+    /// <summary>Along the path; 0 without one. While the way is still being found, at least the distance as the crow flies.</summary>
     public float RemainingDistance
     {
         get
         {
+            if (request is { IsBusy: true } && destination is { } goal)
+                return (goal - place).Flat().Length();
             var (from, total) = (place, 0f);
             for (var i = corner; i < path.Corners.Count; i++)
             {
@@ -67,7 +70,11 @@ public sealed class NavigationAgent : Component
     {
         destination = null;
         if (!IsOnSurface)
+        {
+            request?.Forget();
             return;
+        }
+
         destination = point;
         Plan();
     }
@@ -82,12 +89,15 @@ public sealed class NavigationAgent : Component
     {
         (destination, Velocity) = (null, Vector3.Zero);
         path.Corners.Clear();
+        request?.Forget();
     }
 
     protected override void OnDestroy() => Navigation.World.Agents.Remove(this);
 
     protected override void OnFrame()
     {
+        if (request?.TryTake(path) == true)
+            corner = 0;
         if (ragdoll is { IsStanding: false } || !IsOnSurface)
         {
             Velocity = Vector3.Zero;
@@ -126,11 +136,20 @@ public sealed class NavigationAgent : Component
         return true;
     }
 
+    /// <summary>Asks for a way to the destination. The old way is followed until the answer comes.</summary>
     private void Plan()
     {
-        (corner, blockedFor) = (0, 0);
-        if (destination is not { } goal || !Navigation.FindPath(place with { Y = grid!.Height(spot) }, goal, path))
+        blockedFor = 0;
+        if (destination is { } goal)
+        {
+            request ??= new PathRequest(Navigation.World.SpareSearches);
+            request.Ask(grid!, place with { Y = grid!.Height(spot) }, goal);
+        }
+        else
+        {
             path.Corners.Clear();
+            request?.Forget();
+        }
     }
 
     private Vector3 Steer()
@@ -139,6 +158,8 @@ public sealed class NavigationAgent : Component
             corner++;
         if (corner >= path.Corners.Count)
         {
+            if (request is { IsBusy: true })
+                return Vector3.Zero;
             if (path.IsCutShort && path.Corners.Count > 1)
                 Plan();
             else

@@ -64,10 +64,13 @@ public sealed class NavigationSurface : Component
         solids.Clear();
         obstacles.ForEach(CopyBoxes);
         var solid = columns ??= new SolidColumns(new GroundPlan(Area.Min, Area.Max));
+
+        // Nobody starts a search on the spare grid, but one begun before it was retired may still be reading it.
+        var retired = spare is { IsRead: false } ? spare : null;
         job = Job.Run(() =>
         {
             solid.Fill(solids);
-            spare = new WalkableGrid(solid, spare);
+            spare = new WalkableGrid(solid, retired);
         });
     }
 

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Knockabout.Engine;
 
 /// <summary>The navigation state of one runtime.</summary>
@@ -8,5 +10,9 @@ internal sealed class NavigationWorld
     /// <summary>Every agent that has woken: one that is switched off still stands in the way.</summary>
     public List<NavigationAgent> Agents { get; } = [];
 
+    /// <summary>For searches on the main thread.</summary>
     public PathSearch Search { get; } = new();
+
+    /// <summary>The tables of searches on workers, one for each that runs at once.</summary>
+    public ConcurrentBag<PathSearch> SpareSearches { get; } = [];
 }

@@ -24,6 +24,7 @@ internal sealed class WalkableGrid
     private readonly int[] links;
     private readonly int[] regions;
     private readonly List<int> members;
+    private int readers;
 
     /// <param name="solid">The world to stand on.</param>
     /// <param name="retired">A grid that nobody reads any more. Its tables, which are megabytes, are taken over.</param>
@@ -48,6 +49,13 @@ internal sealed class WalkableGrid
     }
 
     public int Count => spots.Count;
+
+    /// <summary>Whether a search on a worker is reading it, so that its tables may not be taken over yet.</summary>
+    public bool IsRead => Volatile.Read(ref readers) > 0;
+
+    public void AddReader() => Interlocked.Increment(ref readers);
+
+    public void RemoveReader() => Interlocked.Decrement(ref readers);
 
     /// <summary>Spots of one region can reach each other.</summary>
     public int Region(int spot) => regions[spot];

@@ -70,6 +70,50 @@ public sealed class NavigationTests : PhysicsTest
         AssertNear(west, second.Transform.Position, 0.2f);
     }
 
+    [Fact]
+    public void AnAgentToldAgainEveryFrameStillGetsThereAndOneSwitchedOffForgetsWhereItWasGoing()
+    {
+        Block(new Vector3(0, 1, 5), new Vector3(8, 2, 0.4f));
+        Survey();
+        var (goal, idle) = (new Vector3(0, 0, 10), new Vector3(-6, 0, 0));
+        var chaser = At(Vector3.Zero).Add<NavigationAgent>();
+        var forgetful = Agent(idle, new Vector3(-6, 0, 10));
+        forgetful.Enabled = false;
+        RunFrames();
+        forgetful.Enabled = true;
+        RunUntil(() =>
+        {
+            // Twice a frame, so that a newer question always waits while the last is answered.
+            chaser.SetDestination(goal + (Vector3.UnitX * 0.01f));
+            chaser.SetDestination(goal);
+            return Vector3.Distance(chaser.Transform.Position, goal) < 0.2f;
+        });
+        AssertNear(idle, forgetful.Transform.Position, 0.01f);
+        Assert.Null(forgetful.Destination);
+    }
+
+    [Fact]
+    public void ASurfaceThatASearchStillReadsKeepsItsTablesThroughRebuilds()
+    {
+        var wall = Block(new Vector3(0, 1, 5), new Vector3(8, 2, 0.4f));
+        Survey();
+        var read = Navigation.World.Grid!;
+        var (count, blocked) = (read.Count, read.Nearest(new Vector3(0, 0, 5), 0.1f));
+        read.AddReader();
+        var surface = Scenes.Find<NavigationSurface>()!;
+        foreach (var place in new[] { new Vector3(0, 1, 7), new Vector3(0, 1, 9) })
+        {
+            var before = Navigation.World.Grid;
+            wall.Transform.Position = place;
+            surface.Rebuild();
+            RunUntil(() => Navigation.World.Grid != before);
+        }
+
+        Assert.NotSame(read, Navigation.World.Grid);
+        Assert.Equal((count, blocked), (read.Count, read.Nearest(new Vector3(0, 0, 5), 0.1f)));
+        read.RemoveReader();
+    }
+
     private static NavigationAgent Agent(Vector3 from, Vector3 to)
     {
         var agent = At(from).Add<NavigationAgent>();
