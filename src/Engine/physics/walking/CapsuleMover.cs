@@ -124,6 +124,9 @@ internal sealed class CapsuleMover(CharacterController controller, PhysicsWorld 
 
     private Vector3 WayOut(in CapsuleTouch touch, bool falling)
     {
+        if (IsSwung(touch.Piece))
+            return Aside(touch);
+
         var normal = touch.Normal;
         if (normal.Y >= leastGroundNormal && touch.Point.Y <= Feet + radius)
         {
@@ -144,6 +147,18 @@ internal sealed class CapsuleMover(CharacterController controller, PhysicsWorld 
         return normal.Y > 0 && !falling ? sideways * (touch.Depth / sideways.LengthSquared()) : normal * touch.Depth;
     }
 
+    // The limbs of a figure on its feet move by its animation, and a blow from below would lift the capsule onto the
+    // figure's head, out of its reach. They push the capsule aside instead; a fallen figure's limbs are ground again.
+    private static bool IsSwung(Piece piece) => piece.IsBone && !piece.Collider.Carrier!.IsDynamic;
+
+    private Vector3 Aside(in CapsuleTouch touch)
+    {
+        var away = (center - touch.Piece.WorldBoundingBox.Center) with { Y = 0 };
+        if (away.LengthSquared() < Tolerance * Tolerance)
+            away = touch.Normal with { Y = 0 };
+        return away.LengthSquared() < Tolerance * Tolerance ? Vector3.UnitX * touch.Depth : Vector3.Normalize(away) * touch.Depth;
+    }
+
     // A ledge is a touch with ground just behind it, no higher than a step.
     private bool FindLedge(in CapsuleTouch touch, Vector3 sideways, out float top)
     {
@@ -152,7 +167,7 @@ internal sealed class CapsuleMover(CharacterController controller, PhysicsWorld 
         var isGround = false;
         foreach (var piece in obstacles)
         {
-            if (piece.RayCast(above, -Vector3.UnitY, out var normal, out var drop) && drop < nearest)
+            if (!IsSwung(piece) && piece.RayCast(above, -Vector3.UnitY, out var normal, out var drop) && drop < nearest)
                 (nearest, isGround) = (drop, normal.Y >= leastGroundNormal);
         }
 

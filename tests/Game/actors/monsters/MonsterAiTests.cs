@@ -53,6 +53,21 @@ public sealed class MonsterAiTests : MonsterTest
 
     [Theory]
     [MemberData(nameof(Names))]
+    public void AMonsterStrikesThePlayerWithoutLiftingItOntoItself(string name)
+    {
+        SpawnCatalog.Named(name).spawnObject.Instantiate(PlayerStart + new Vector3(0, 0, 5));
+        var player = CameraFreelookController.Instance.Transform;
+        for (var frame = 0; frame < 900; frame++)
+        {
+            RunFrames();
+            Assert.True(player.Position.Y < 0.3f, $"Lifted to {player.Position.Y} in frame {frame}.");
+        }
+
+        Assert.True(Player.currentHealth < Player.maxHealth);
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
     public void AMonsterGetsUpHoweverItIsKnockedOver(string name)
     {
         var monster = Risen(SpawnCatalog.Named(name).spawnObject);
