@@ -47,7 +47,7 @@ public sealed class NavigationAgent : Component
 
     public bool IsOnSurface => IsRunning && ragdoll is not { IsFalling: true } && Locate();
 
-    /// <summary>Along the path; 0 without one. While the way is still being found, at least the distance as the crow flies.</summary>
+    /// <summary>Along the path; 0 without one. While a way is being found, the distance as the crow flies.</summary>
     public float RemainingDistance
     {
         get

@@ -28,7 +28,7 @@ internal sealed class PathRequest(ConcurrentBag<PathSearch> searches)
     /// <summary>Any answer on its way is thrown away.</summary>
     public void Forget() => (asked, isSentWanted) = (null, false);
 
-    /// <summary>Polled once a frame: true when the wanted answer has come, and has been copied to <paramref name="path"/>.</summary>
+    /// <summary>Polled once a frame: true when a wanted answer has come and been copied to <paramref name="path"/>.</summary>
     public bool TryTake(NavigationPath path)
     {
         if (job is not { IsCompleted: true } finished)

@@ -156,7 +156,8 @@ internal sealed class CapsuleMover(CharacterController controller, PhysicsWorld 
         var away = (center - touch.Piece.WorldBoundingBox.Center) with { Y = 0 };
         if (away.LengthSquared() < Tolerance * Tolerance)
             away = touch.Normal with { Y = 0 };
-        return away.LengthSquared() < Tolerance * Tolerance ? Vector3.UnitX * touch.Depth : Vector3.Normalize(away) * touch.Depth;
+        var direction = away.LengthSquared() < Tolerance * Tolerance ? Vector3.UnitX : Vector3.Normalize(away);
+        return direction * touch.Depth;
     }
 
     // A ledge is a touch with ground just behind it, no higher than a step.
