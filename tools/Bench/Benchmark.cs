@@ -14,7 +14,19 @@ public abstract class Benchmark
 
     public abstract void Run(string? argument);
 
-    protected static void Report(string figure, double value) => Console.WriteLine($"{figure} {value:0.###}");
+    /// <summary>What this process has reported so far.</summary>
+    public static List<Figure> Reported { get; } = [];
+
+    /// <summary>
+    /// Prints one figure. An aim belongs beside the figure that it holds: <paramref name="atMost"/> is the most that it may
+    /// be, and <paramref name="meaning"/> the line that the README shows for it.
+    /// </summary>
+    protected static void Report(string figure, double value, double? atMost = null, string? meaning = null)
+    {
+        var reported = new Figure(figure, value, atMost, meaning);
+        Reported.Add(reported);
+        Console.WriteLine(reported);
+    }
 
     /// <summary>How long one call takes.</summary>
     protected static double Milliseconds(Action work)

@@ -19,7 +19,8 @@ internal sealed class CarveBenchmark : Benchmark
 
         // Without threads every job runs inside a frame, so the frames add up to all of the work.
         Report("carve_total_ms", Percentile(CarveBlock(threaded: false).ConvertAll(frames => frames.Sum()), 50));
-        Report("carve_main_ms", Percentile(CarveBlock(threaded: true).ConvertAll(frames => frames.Max()), 50));
+        Report("carve_main_ms", Percentile(CarveBlock(threaded: true).ConvertAll(frames => frames.Max()), 50), atMost: 2,
+            "worst main-thread frame of a carved 10-voxel sphere");
     }
 
     /// <summary>The frame times of each of the block's holes.</summary>

@@ -16,20 +16,20 @@ internal sealed class DrawBenchmark : Benchmark
         player.Start(argument ?? nameof(Map.City)).Wait(SecondsToBuildTheMap);
 
         var settings = RenderSettings.Current;
-        Measure("default", window);
+        Measure("default", window, aim: 50);
         (settings.QualityLevel, settings.Profiles[0].ShadowDistance) = (0, 0);
-        Measure("low", window);
+        Measure("low", window, aim: 33);
         settings.QualityLevel = 2;
         Measure("high", window);
     }
 
     /// <summary>The game runs on between the pictures, untimed, so that moving things cost what they do in play.</summary>
-    private static void Measure(string level, GameWindow window)
+    private static void Measure(string level, GameWindow window, double? aim = null)
     {
         var times = new List<double>();
         for (var frame = 0; frame < FramesMeasured; frame++)
             Runtime.Current.Tick(1 / 30f, () => times.Add(Milliseconds(window.Draw)));
-        Report($"draw_{level}_ms", Percentile(times, 50));
+        Report($"draw_{level}_ms", Percentile(times, 50), aim, $"City at 1280x720, {level} settings");
         Report($"draw_{level}_triangles", window.Statistics.Triangles);
     }
 }

@@ -20,7 +20,8 @@ internal sealed class FrameBenchmark : Benchmark
         }
 
         if (argument is null or "idle")
-            Report("idle_bytes_per_frame", Enum.GetValues<Map>().Max(map => IdleBytes(player, map)));
+            Report("idle_bytes_per_frame", Enum.GetValues<Map>().Max(map => IdleBytes(player, map)), atMost: 1024,
+                "what a quiet map allocates a frame");
     }
 
     private static void Measure(Player player, string name, float load)
@@ -39,9 +40,9 @@ internal sealed class FrameBenchmark : Benchmark
         }
 
         var times = frames.ConvertAll(frame => frame.Time);
-        Report($"{name}_median_ms", Percentile(times, 50));
-        Report($"{name}_p99_ms", Percentile(times, 99));
-        Report($"{name}_max_ms", times.Max());
+        Report($"{name}_median_ms", Percentile(times, 50), atMost: 3, $"main-thread frame in battle, load {load:0.##}: median");
+        Report($"{name}_p99_ms", Percentile(times, 99), atMost: 8.3, "the same: 99th percentile");
+        Report($"{name}_max_ms", times.Max(), atMost: 33, "the same: worst");
         Report($"{name}_gc_pauses_ms", (GC.GetTotalPauseDuration() - paused).TotalMilliseconds);
         Report($"{name}_allocated_kb_per_frame", (GC.GetTotalAllocatedBytes() - allocated) / 1024.0 / Frames);
         Report($"{name}_collections", GC.CollectionCount(0) - collections.Young);

@@ -22,7 +22,7 @@ public sealed class HitBenchmark : Benchmark
         HitAllRound(runtime, House(asset));
         var house = House(asset);
         var (times, fragments) = HitAllRound(runtime, house, keep: true);
-        Report("hit_main_ms", Percentile(times, 50));
+        Report("hit_main_ms", Percentile(times, 50), atMost: 1, "main-thread time of a rocket hit on a 64³ house, time stopped");
         Report("hit_main_worst_ms", times.Max());
         Report("fragments_per_hit", fragments / (double)Hits);
         Report("voxels_left", house.GetVoxelCount());
@@ -36,10 +36,18 @@ public sealed class HitBenchmark : Benchmark
             house.Owner.DestroyNow();
         }
         Report("copy_ms", Percentile(copies, 50));
+
+        // In play the game's time runs on through the hit, and its frames also step the fragments that it sets flying.
+        var (inPlay, _) = HitAllRound(runtime, House(asset), stopsTime: false);
+        Report("hit_in_play_ms", Percentile(inPlay, 50), meaning: "the same, with game time running, as in play");
     }
 
-    /// <summary>Game time stands still during a hit, so that its time holds no physics step; the rubble is then cleared.</summary>
-    private static (List<double> Times, int Fragments) HitAllRound(Runtime runtime, VoxelObject house, bool keep = false)
+    /// <summary>
+    /// Unless told otherwise, game time stands still during a hit, so that its time holds no physics step. The rubble is then
+    /// cleared.
+    /// </summary>
+    private static (List<double> Times, int Fragments) HitAllRound(Runtime runtime, VoxelObject house, bool keep = false,
+        bool stopsTime = true)
     {
         var (times, fragments) = (new List<double>(), 0);
         FlushPhysics(house);
@@ -48,7 +56,7 @@ public sealed class HitBenchmark : Benchmark
             var outward = Rotations.Yaw(90 * i) * Vector3.Forward;
             var point = outward * (Side * Edge / 2) + Rotations.Yaw(90 * i) * new Vector3(i / 4 % 3 * 5 - 5, 3 + i / 12 * 5, 0);
             var before = house.meshFiler!.Mesh;
-            Clock.Scale = 0;
+            Clock.Scale = stopsTime ? 0 : 1;
             var time = Milliseconds(() => house.AddDestruction(6, point, outward, 1.7f));
             for (var frame = 0; house.meshFiler.Mesh == before; frame++)
                 time += frame < 10 ? Frame(runtime) : throw new InvalidOperationException($"Hit {i} changed nothing.");

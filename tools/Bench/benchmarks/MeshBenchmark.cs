@@ -23,8 +23,8 @@ public sealed class MeshBenchmark : Benchmark
         Report("voxels", grid.ActiveCount);
         Report("quads", quads.Count);
         Report("area", quads.Sum(quad => quad.Area));
-        Report("quads_us", merging * 1000);
-        Report("mesh_us", MedianMilliseconds(() => VoxelMesher.Build(grid), Runs) * 1000);
+        Report("quads_us", merging * 1000, atMost: 300, "merged quads of a 62³ sphere, one thread");
+        Report("mesh_us", MedianMilliseconds(() => VoxelMesher.Build(grid), Runs) * 1000, atMost: 2000, "its whole mesh");
     }
 
     private static VoxelData FirstModel(string file) =>
