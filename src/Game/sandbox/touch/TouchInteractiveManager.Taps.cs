@@ -8,21 +8,33 @@ public sealed partial class TouchInteractiveManager
 {
     private const float TapRadius = 0.1f;
 
+    /// <summary>Metres past the touched point that the tap still sees: what stands right behind a rail or a limb.</summary>
+    private const float PastTouch = 0.25f;
+
     private readonly List<RayHit> tapHits = [];
 
     private void FistPointSingleClicked(Vector2 position)
     {
-        if (!IgnoresTouch && !(Touches(position, out var hit) && TrySelectAround(hit)))
+        if (IgnoresTouch)
+            return;
+        var ray = Camera.Main!.RayThrough(position);
+        if (!(Physics.Raycast(ray, out var touched, touchDistance, hitMask) && TrySelectAround(ray, touched)))
             SpawnObjectManager.Instance.CheckSpawn(position);
     }
 
-    /// <summary>Whether the tap was spent on something, alive or dead. The cast forgives a near miss.</summary>
-    private bool TrySelectAround(RayHit touched)
+    /// <summary>
+    /// Whether the tap was spent on something, alive or dead. The sphere follows the tap's own ray, so that it forgives a
+    /// near miss in front of the touched point; cast back along the touched surface's normal, as from a wall ahead, it would
+    /// pass through the player and pick whatever stands behind.
+    /// </summary>
+    private bool TrySelectAround(Ray ray, RayHit touched)
     {
-        Physics.SphereCastAll(new Ray(touched.Point, touched.Normal), TapRadius, tapHits, touchDistance, hitMask);
+        Physics.SphereCastAll(ray, TapRadius, tapHits, touched.Distance + PastTouch, hitMask);
         var tookTitan = false;
         foreach (var near in tapHits)
         {
+            if (TryLimb(near.Collider) || TryObject(near.Collider))
+                return true;
             if (near.Collider.GetInParent<TitanControllerManager>() is { } titan)
             {
                 if (!titan.isAlive)
@@ -30,10 +42,6 @@ public sealed partial class TouchInteractiveManager
                 GameManager.Instance.ActiveTitanController(titan);
                 AnnounceTouch();
                 tookTitan = true;
-            }
-            else if (TryLimb(near.Collider) || TryObject(near.Collider))
-            {
-                return true;
             }
 
             if (touched.Collider.GetInParent<RewardPickupItem>() is { } showcase)
