@@ -140,14 +140,15 @@ public sealed class TouchAndSpawnTests : SandboxTest
     }
 
     [Fact]
-    public void ATapOnATitanTakesItDropsNothingAndStillFindsWhatStandsInFrontOfIt()
+    public void ATapOnATitanTakesItDropsNothingAndStillFindsWhatStandsRightBehindTheTouchedPoint()
     {
         var titan = Titans.Siege.Instantiate(new Vector3(0, 1, 14)).Require<TitanControllerManager>();
         RunSeconds(1);
         var leg = titan.GetAllInChildren<VoxelCollider>().Select(limb => limb.Require<Collider>())
             .MinBy(limb => limb.Bounds.Center.Y)!;
-        Assert.True(Physics.Raycast(Camera.Main!.RayThrough(OnScreen(leg.Bounds.Center)), out var hit, 16, Touches.hitMask));
-        var bomb = Box(hit.Point + hit.Normal * 3, size: 0.1f).Add<ExplosiveObject>(it => it.interact = Interaction.Explosive);
+        var ray = Camera.Main!.RayThrough(OnScreen(leg.Bounds.Center));
+        Assert.True(Physics.Raycast(ray, out var hit, 16, Touches.hitMask));
+        var bomb = Box(ray.At(hit.Distance + 0.2f), size: 0.1f).Add<ExplosiveObject>(it => it.interact = Interaction.Explosive);
         Spawner.currentSelectedObject = Item;
 
         Tap(hit.Point);
@@ -155,6 +156,48 @@ public sealed class TouchAndSpawnTests : SandboxTest
         Assert.Equal(ControlMode.Titan, Game.controlMode);
         Assert.Same(bomb, Interactions.Selection);
         Assert.Empty(Dropped);
+    }
+
+    // A wall 1.5 m ahead, and behind the player something that the tap must not reach through the player.
+    [Theory]
+    [InlineData(10, "person", 3)]
+    [InlineData(10, "person", 7)]
+    [InlineData(16, "person", 7)]
+    [InlineData(10, "seat", 6)]
+    [InlineData(16, "seat", 6)]
+    public void ATapOnAWallNeitherSelectsNorTakesWhatIsBehindThePlayerAndDropsTheItem(float reach, string behind, float metres)
+    {
+        var wall = new SceneObject("Wall") { Transform = { Position = new Vector3(0, 1.5f, 1.55f) } };
+        wall.Add<BoxCollider>(shape => shape.Size = new Vector3(4, 3, 0.1f));
+        var seat = behind == "seat" ? Box(new Vector3(0, 1.2f, -metres), size: 1).Add<Seat>() : null;
+        if (behind == "person")
+            People.Chef.Instantiate(new Vector3(0, 0, -metres));
+        Touches.touchDistance = reach;
+        Spawner.currentSelectedObject = Item;
+        RunSeconds(0.5f);
+        var onWall = new Vector3(0, 1.2f, 1.5f);
+        Assert.True(Physics.Raycast(onWall + Vector3.Back * 0.05f, Vector3.Back, out var back, reach, Touches.hitMask));
+        Assert.NotNull(back.Collider.GetInParent<InteractionObject>());
+
+        Tap(onWall);
+
+        Assert.Null(Interactions.Selection);
+        Assert.Equal((ControlMode.FPS, false), (Game.controlMode, seat?.IsTaken ?? false));
+        AssertNear(onWall + Vector3.Up, Assert.Single(Dropped).Transform.Position, 0.02f);
+    }
+
+    [Theory]
+    [InlineData(0.12f, true)]
+    [InlineData(0.3f, false)]
+    public void ATapForgivesANearMissOfASmallThingOnItsWay(float aside, bool selects)
+    {
+        var bomb = Box(new Vector3(0, 0.05f, 4), size: 0.1f).Add<ExplosiveObject>(it => it.interact = Interaction.Explosive);
+        Spawner.currentSelectedObject = Item;
+        RunFrames(2);
+
+        Tap(bomb.Transform.Position + Vector3.Right * aside);
+
+        Assert.Equal((selects, !selects), (Interactions.Selection == bomb, Dropped.Count == 1));
     }
 
     [Theory]
