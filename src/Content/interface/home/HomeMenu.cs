@@ -79,7 +79,7 @@ public static class HomeMenu
     {
         var update = ui.Owner.Add<AppUpdate>();
         var offer = ui.Panel("Update offer").At(Anchor.BottomRight, Theme.Margin, Theme.Margin, 600, 124).Hidden();
-        update.newIpdateAvaiablePanel = offer.Owner;
+        update.UpdatePanel = offer.Owner;
         offer.Label("A new version is ready", Theme.Body with { Size = 26 }, Anchor.Left).Inset(28, 0, 260, 0);
         offer.Button("Update", update.UpdateClick, Theme.Primary, Icons.Download).At(Anchor.Right, 24, 0, 220, 76);
     }
