@@ -17,7 +17,7 @@ public static class MapRig
         scene.AddSoundManager();
         scene.AddEffectPools();
         Carvables.AddManager(scene);
-        Shots.SetUpLayers();
+        CollisionMatrix.Apply();
         var camera = MainCamera(scene);
         camera.Transform.SetPose(start + Vector3.Up * PlayerBody.EyeHeight, Rotations.Yaw(heading));
         var hands = camera.Child("Hands");
@@ -26,7 +26,11 @@ public static class MapRig
         player.Owner.AddFootsteps();
 
         var managers = scene.Child("Managers");
-        managers.Add<NavigationSurface>(surface => surface.Area = Bounds.Around(Vector3.Zero, new Vector3(WalkableSize)));
+        managers.Add<NavigationSurface>(surface =>
+        {
+            surface.Area = Bounds.Around(Vector3.Zero, new Vector3(WalkableSize));
+            surface.Mask = LayerMask.Of(Layers.Default, Layers.Ground);
+        });
         managers.Add<ScreenDragListener>();
         managers.Add<GameManager>(game =>
         {

@@ -53,7 +53,7 @@ public static class ServiceRig
         });
 
         var manager = ads.Add<AdManager>();
-        manager.showIntersitialByTimer = true;
+        manager.ShowsTimedInterstitials = true;
         manager.adNotification = SampleAds.Notice(network).Owner;
         manager.maxMediation = ads.Add<MaxMediation>(max =>
         {

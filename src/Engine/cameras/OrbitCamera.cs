@@ -18,7 +18,7 @@ public sealed class OrbitCamera : VirtualCamera
     /// <summary>How many seconds it trails behind; turning is never delayed.</summary>
     public float Lag { get; set; } = 0.06f;
 
-    public LayerMask Obstacles { get; set; } = LayerMask.Queried.Without(Layers.Character, Layers.Fragment, Layers.Projectile);
+    public LayerMask Obstacles { get; set; } = LayerMask.Queried;
 
     protected internal override void Place()
     {

@@ -244,8 +244,7 @@ public sealed class NavigationAgent : Component
     {
         if (grid!.IsLevel(spot))
             return point;
-        var ground = LayerMask.Of(Layers.Default, Layers.Ground);
-        var lands = Physics.Raycast(point + Vector3.Up * 0.1f, Vector3.Down, out var hit, 0.8f, ground);
+        var lands = Physics.Raycast(point + Vector3.Up * 0.1f, Vector3.Down, out var hit, 0.8f, Navigation.World.Ground);
         return lands && hit.Body is null ? hit.Point : point;
     }
 }

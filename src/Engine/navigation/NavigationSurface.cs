@@ -23,7 +23,8 @@ public sealed class NavigationSurface : Component
     /// <summary>In world space. Fixed once the first surface is built.</summary>
     public Bounds Area { get; set; } = Bounds.Around(Vector3.Zero, new Vector3(120));
 
-    public LayerMask Mask { get; set; } = LayerMask.Of(Layers.Default, Layers.Ground);
+    /// <summary>What is ground and walls to the surface, and ground to its agents.</summary>
+    public LayerMask Mask { get; set; } = LayerMask.Queried;
 
     public bool IsBuilding => job is not null;
 
@@ -38,7 +39,7 @@ public sealed class NavigationSurface : Component
             job = null;
             finished.Complete();
             (inUse, spare) = (spare, inUse);
-            Navigation.World.Grid = inUse;
+            (Navigation.World.Grid, Navigation.World.Ground) = (inUse, Mask);
         }
 
         if (job is null && (untilCheck -= Clock.Delta) <= 0)

@@ -7,6 +7,9 @@ internal sealed class NavigationWorld
 {
     public WalkableGrid? Grid { get; set; }
 
+    /// <summary>The mask of the surface that built <see cref="Grid"/>.</summary>
+    public LayerMask Ground { get; set; } = LayerMask.Queried;
+
     /// <summary>Every agent that has woken: one that is switched off still stands in the way.</summary>
     public List<NavigationAgent> Agents { get; } = [];
 

@@ -74,7 +74,7 @@ public sealed record ParticleStyle
 
     public ParticleContact Contact { get; init; }
 
-    public LayerMask ContactMask { get; init; } = LayerMask.Queried.Without(Layers.Player, Layers.FirstPerson, Layers.Projectile);
+    public LayerMask ContactMask { get; init; } = LayerMask.Queried;
 
     /// <summary>The same look at another size.</summary>
     public ParticleStyle Scaled(float factor) => this with

@@ -1,14 +1,17 @@
 namespace Knockabout.Engine;
 
-/// <summary>A set of <see cref="Layers"/>.</summary>
+/// <summary>A set of layers, the numbers from 0 to 31 of <see cref="SceneObject.Layer"/>.</summary>
 public readonly record struct LayerMask(int Bits)
 {
+    /// <summary>Left out of queries that name no mask.</summary>
+    public const int UnqueriedLayer = 2;
+
     public static LayerMask None => default;
 
     public static LayerMask All => new(~0);
 
     /// <summary>What a query sees unless it says otherwise.</summary>
-    public static LayerMask Queried => All.Without(Layers.Unqueried);
+    public static LayerMask Queried => All.Without(UnqueriedLayer);
 
     public static LayerMask Of(params ReadOnlySpan<int> layers)
     {

@@ -18,7 +18,7 @@ public sealed partial class SceneObject : SceneEntity
         Name = name;
         Graph = Runtime.Current.Graph;
         this.asleep = asleep;
-        Layer = parent?.Owner.Layer ?? Layers.Default;
+        Layer = parent?.Owner.Layer ?? 0;
         Transform = new Transform(this, parent);
         IsActive = ShouldBeActive;
         Graph.ObjectCount++;
@@ -27,9 +27,12 @@ public sealed partial class SceneObject : SceneEntity
     /// <summary>Raised after <see cref="Layer"/> has changed.</summary>
     internal event Action? LayerChanged;
 
+    /// <summary>The <see cref="Tag"/> of an object that has none.</summary>
+    public const string Untagged = "Untagged";
+
     public string Name { get; set; }
 
-    public string Tag { get; set; } = Tags.Untagged;
+    public string Tag { get; set; } = Untagged;
 
     public int Layer
     {

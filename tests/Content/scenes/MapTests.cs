@@ -2,11 +2,17 @@ namespace Knockabout.Tests;
 
 public sealed class MapTests() : EngineTest(new RuntimeOptions { Scenes = SceneList.All })
 {
+    public static TheoryData<Map> Maps => [.. MapCatalog.All.Select(entry => entry.Map)];
+
+    [Fact]
+    public void EveryMapHasOneEntryAndItsSceneSitsAtItsIndexUnderItsName()
+    {
+        Assert.Equal(Enum.GetValues<Map>().Order(), MapCatalog.All.Select(entry => entry.Map).Order());
+        Assert.All(Enum.GetValues<Map>(), map => Assert.Equal(map.ToString(), SceneList.All[(int)map].Name));
+    }
+
     [Theory]
-    [InlineData(Map.City)]
-    [InlineData(Map.Battle)]
-    [InlineData(Map.Farm)]
-    [InlineData(Map.Cubeshire)]
+    [MemberData(nameof(Maps))]
     public void AMapIsFurnishedSafeToRespawnInAndWalledIn(Map map)
     {
         Load(map);
@@ -35,10 +41,7 @@ public sealed class MapTests() : EngineTest(new RuntimeOptions { Scenes = SceneL
 
     /// <summary>A prop set down inside a wall is thrown out of it, and chips both.</summary>
     [Theory]
-    [InlineData(Map.City)]
-    [InlineData(Map.Battle)]
-    [InlineData(Map.Farm)]
-    [InlineData(Map.Cubeshire)]
+    [MemberData(nameof(Maps))]
     public void NothingBreaksOrRollsAwayAsAMapStarts(Map map)
     {
         Scenes.LoadNow((int)map);

@@ -39,10 +39,11 @@ public class ContactTests : PhysicsTest
     [Fact]
     public void AChangeOfLayerEndsRestingContacts()
     {
-        Physics.IgnoreLayers(Layers.Default, Layers.Fragment);
+        const int passesThroughTheGround = 18;
+        Physics.IgnoreLayers(0, passesThroughTheGround);
         var crate = Crate(Vector3.Up * 0.5f);
         RunUntil(() => crate.IsSleeping);
-        crate.Owner.Layer = Layers.Fragment;
+        crate.Owner.Layer = passesThroughTheGround;
         RunSeconds(1);
         Assert.True(crate.Position.Y < -3);
     }

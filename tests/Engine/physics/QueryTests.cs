@@ -39,14 +39,15 @@ public class QueryTests : PhysicsTest
     {
         var far = Voxels(new Vector3(-1, 4, 30), Cells(8, 8, 40, (_, _, z) => z % 2 == 0));
         var (near, trigger) = (Block(Ahead.At(5), Vector3.One), Block(Ahead.At(10), Vector3.One));
-        (near.Owner.Layer, trigger.IsTrigger) = (Layers.Character, true);
+        const int nearLayer = 7;
+        (near.Owner.Layer, trigger.IsTrigger) = (nearLayer, true);
         var hits = new List<RayHit>();
 
         Physics.RaycastAll(Ahead, hits, includeTriggers: true);
         Assert.Equal([near, trigger, far], hits.Select(hit => hit.Collider));
         Physics.SphereCastAll(Ahead, 0.3f, hits, 100);
         Assert.Equal([near, far], hits.Select(hit => hit.Collider));
-        Physics.RaycastAll(Ahead, hits, mask: LayerMask.Of(Layers.Character));
+        Physics.RaycastAll(Ahead, hits, mask: LayerMask.Of(nearLayer));
         Assert.Same(near, Assert.Single(hits).Collider);
         Physics.RaycastAll(Ahead, hits, ignore: near.Transform);
         Assert.Equal(30, Assert.Single(hits).Distance, 0.001f);

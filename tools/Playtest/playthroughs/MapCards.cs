@@ -6,19 +6,11 @@ namespace Knockabout.Playtest;
 /// </summary>
 internal sealed class MapCards : Playthrough
 {
-    private static readonly (Map Map, Vector3 From, Vector3 At)[] Views =
-    [
-        (Map.City, new(-13, 13, -22), new(5, 7, 26)),
-        (Map.Battle, new(-1, 5.5f, -17), new(4, 3, 8)),
-        (Map.Farm, new(-8, 9, -22), new(5, 6, 18)),
-        (Map.Cubeshire, new(-7, 13, -24), new(7, 10, 26)),
-    ];
-
     protected override void Play(Player player)
     {
         if (player.Options.ShotFolder is null)
             return;
-        foreach (var (map, from, at) in Views)
+        foreach (var (map, from, at) in MapCatalog.All.Select(entry => (entry.Map, entry.PhotoFrom, entry.PhotoAt)))
         {
             player.Start(map.ToString());
             if (map == Map.Battle)

@@ -5,15 +5,6 @@ internal sealed class Shoot : Playthrough
 {
     private const float East = 90;
 
-    private static readonly (string Gun, string Sound)[] Guns =
-    [
-        ("Pistol", "PistolShot"), ("Submachine Gun", "SubmachineGunShot"), ("Rifle", "RifleShot"), ("Shotgun", "ShotgunShot"),
-        ("Machine Gun", "MachineGunShot"), ("Minigun", "MinigunShot"), ("Sniper Rifle", "SniperShot"),
-        ("Plasma Rifle", "PlasmaShot"), ("Flamethrower", "FlameLoop"), ("Bubble Gun", "BubbleShot"),
-        ("Rainbow Gun", "RainbowShot"), ("Ice Gun", "IceShot"), ("Acid Gun", "AcidSquirt"), ("Magic Wand", "WandChime"),
-        ("Rocket Launcher", "RocketLaunch"), ("Orb Cannon", "OrbShot"),
-    ];
-
     protected override string Scene => "City";
 
     private static GunController? Held => FreeLookWeaponController.Instance.currentWeapone as GunController;
@@ -25,10 +16,17 @@ internal sealed class Shoot : Playthrough
         SightReloadAndThrowAway(player);
         TakeAWallApart(player);
         player.WalkTo(new Vector3(0, 0, -14)).WalkTo(new Vector3(0, 0, -28));
-        foreach (var (gun, sound) in Guns)
+        foreach (var (gun, sound) in Guns())
             TryOut(player, gun, sound);
         SetOffAChain(player);
     }
+
+    /// <summary>Every gun of the menu's tab with the sound of its shot, but the beams, whose own ways the arsenal tries.</summary>
+    private static IEnumerable<(string Name, string Sound)> Guns() =>
+        from item in GunsTab.Tab
+        let gun = item.spawnObject.Prototype.Require<GunController>()
+        where gun is not BeamGun
+        select (item.Name, gun.shootSoundClip!.Name);
 
     private static void FollowTheGuide(Player player)
     {

@@ -5,14 +5,14 @@ internal sealed class Tour : Playthrough
 {
     private const float FlyingHeight = 26;
 
-    /// <summary>For each map, a stroll from the start and what to look at from its end.</summary>
-    private static readonly (Map Map, Vector3[] Stroll, Vector3 Sight)[] Visits =
-    [
-        (Map.City, [new(-6, 0, -8)], new(-20, 4, 2)),
-        (Map.Battle, [new(0, 0, -12)], new(-20, 4, 10)),
-        (Map.Farm, [new(0, 0, -2), new(3, 0, 4)], new(18, 7, 17)),
-        (Map.Cubeshire, [new(0, 0, -2)], new(8, 9, 22)),
-    ];
+    /// <summary>For a map, a stroll from the start and what to look at from its end. Without one, the map's middle.</summary>
+    private static readonly Dictionary<Map, (Vector3[] Stroll, Vector3 Sight)> Visits = new()
+    {
+        [Map.City] = ([new(-6, 0, -8)], new(-20, 4, 2)),
+        [Map.Battle] = ([new(0, 0, -12)], new(-20, 4, 10)),
+        [Map.Farm] = ([new(0, 0, -2), new(3, 0, 4)], new(18, 7, 17)),
+        [Map.Cubeshire] = ([new(0, 0, -2)], new(8, 9, 22)),
+    };
 
     protected override string Scene => "Home";
 
@@ -20,9 +20,11 @@ internal sealed class Tour : Playthrough
     {
         player.FrameRate = 30;
         player.Click("Next").Click("Demolition").Click("Next").Click("Let's go").UntilGone("Intro").Wait(0.5f).Shot("home");
-        foreach (var (map, stroll, sight) in Visits)
+        foreach (var entry in MapCatalog.All)
         {
-            Enter(player, map);
+            var map = entry.Map;
+            var (stroll, sight) = Visits.GetValueOrDefault(map, ([], new Vector3(0, 2, 0)));
+            Enter(player, entry);
             player.Shot($"{map}-opening");
             foreach (var stop in stroll)
                 player.WalkTo(stop);
@@ -33,12 +35,13 @@ internal sealed class Tour : Playthrough
         }
     }
 
-    private static void Enter(Player player, Map map)
+    private static void Enter(Player player, MapEntry entry)
     {
+        var map = entry.Map;
         player.Click(map.ToString());
         if (map == Map.City)
             player.Click("Continue");
-        else if (map == Map.Cubeshire)
+        else if (entry.IsLocked)
             player.WatchAd();
         else
             player.CloseAd();

@@ -37,10 +37,6 @@ public static class BuildMode
         placement.presetShowPrefab = Preview;
         placement.voxelObjectPrefab = Finished;
         placement.placeSound = SoundClip.Load("PlaceBlock");
-
-        // Only the aim meets a blueprint.
-        for (var layer = 0; layer <= Layers.BuildPreview; layer++)
-            Physics.IgnoreLayers(Layers.BuildPreview, layer);
     });
 
     private static ViewBlock Ghost(SceneObject parent) => parent.Child("Ghost block").Add<ViewBlock>(ghost =>

@@ -52,7 +52,7 @@ public static class Effects
         owner.Add<EffectPoolManager>(manager =>
         {
             manager.gunImpacts = [.. Impacts.Select(impact => Pool(owner.Child(impact.Name), impact))];
-            manager.bodyBloodDriping = BloodDrip;
+            manager.BloodDrips = BloodDrip;
         });
     }
 

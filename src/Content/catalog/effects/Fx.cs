@@ -9,6 +9,9 @@ public static class Fx
     public static readonly Gradient FlameColors = Gradient.Hex(0xFFF6C8, 0xFFD23C, 0xFF8A1E, 0xF0481A, 0xA82814);
     public static readonly Gradient SparkColors = Gradient.Hex(0xFFFFFF, 0xFFE066, 0xFF9A2E);
 
+    /// <summary>What bouncing bits meet: neither the player, nor what is held, nor shots.</summary>
+    public static readonly LayerMask Surfaces = LayerMask.Queried.Without(Layers.Player, Layers.FirstPerson, Layers.Projectile);
+
     /// <summary>Bits of the struck material; give it their colours.</summary>
     public static readonly ParticleStyle Chips = new()
     {
@@ -22,6 +25,7 @@ public static class Fx
         Spin = 600,
         IsConfetti = true,
         Contact = ParticleContact.Bounce,
+        ContactMask = Surfaces,
     };
 
     public static readonly ParticleStyle Dust = new()
@@ -92,6 +96,7 @@ public static class Fx
         Shrink = 0.1f,
         Colors = Color.Hex(0xF2C14A),
         Contact = ParticleContact.Bounce,
+        ContactMask = Surfaces,
     };
 
     public static readonly ParticleStyle Blood = Chips with

@@ -58,7 +58,7 @@ public static class Animals
         limb.Owner.Add<AnimalCharacterPath>();
 
         // Of limbs, a bullet knows only those of people and monsters: to it, an animal's is a plain voxel object.
-        bone.Owner.Add<VoxelCollider>(adapter => (adapter.m_VoxObject, adapter.collisionScale) = (limb, 0));
+        bone.Owner.Add<VoxelCollider>(adapter => (adapter.Voxels, adapter.collisionScale) = (limb, 0));
     }
 
     /// <summary>A lying capsule, which rides over kerbs. Shots pass through it to the limbs.</summary>

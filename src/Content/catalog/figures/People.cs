@@ -27,7 +27,7 @@ public static class People
         scene.Child("Character Spawner").Add<CharacterAutoSpawner>(spawner =>
         {
             spawner.maxSpawn = count;
-            spawner.avaiableCharacterToSpawn = [.. All];
+            spawner.Kinds = [.. All];
             spawner.transforms = [.. places.Select(place => spawner.Owner.Child("Spawn Point", place).Transform)];
             spawner.spawnedList =
                 [.. Enumerable.Range(0, count).Select(i => Place(scene, All[i % All.Count], places[i % places.Length], i))];
@@ -62,8 +62,8 @@ public static class People
             drag.GroundMaskForGetup = Figures.Ground;
             drag.firePrefab = LimbFire;
             drag.CameraFollowTarget = root.Child("Camera Target", new(0, 1.55f, 0)).Transform;
-            drag.m_characterController = AddCapsule(root);
-            drag.AiControler = root.Add<HumanAiController>(mind => mind.enemyDetectDistace = SightRange);
+            drag.Capsule = AddCapsule(root);
+            drag.AiControler = root.Add<HumanAiController>(mind => mind.SightRange = SightRange);
         });
         AddWeaponHand(character, model);
         AddSounds(root, voice);
@@ -95,18 +95,18 @@ public static class People
         var grip = Figures.Anchor(root, model, "RightHand", "Grip");
         grip.LocalRotation = Rotations.Euler(90, 0, 0);
         character.armPoint = root.Child("Aim Point", new(0, 1.05f, 7)).Transform;
-        character.m_armIK = root.Add<AimSolver>(aim =>
+        character.ArmAim = root.Add<AimSolver>(aim =>
         {
             aim.Pointer = grip;
             aim.Target = character.armPoint;
             aim.Enabled = false;
             aim.Chain = [(root.Transform.Find(Biped.Body)!, 0.35f), (root.Transform.Find("RightArm")!, 1)];
         });
-        character.m_tpsweaponeController = root.Add<TPSWeaponeController>(hand =>
+        character.WeaponHolder = root.Add<TPSWeaponeController>(hand =>
         {
             hand.ragdoll = character;
             hand.armTransform = character.armPoint;
-            hand.rightHandtransormRanged = hand.rightHandtransormStable = hand.rightHandtransormExplosive = grip;
+            hand.GripsAll(grip);
         });
     }
 

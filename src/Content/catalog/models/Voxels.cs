@@ -94,9 +94,9 @@ public static class Voxels
         main.onFullyDestructed += () => root.Destroy();
         root.Add<InteractiveCollider>(prop =>
         {
-            prop.m_VoxObject = main;
-            prop.m_Rigidbody = body;
-            prop.m_MaterialLevel = level;
+            prop.Voxels = main;
+            prop.Body = body;
+            prop.Level = level;
             prop.collisionScale = 0.02f;
         });
         return main;
@@ -128,7 +128,7 @@ public static class Voxels
     /// <summary>It gives way after losing about half a storey; otherwise one last pillar would hold it all up.</summary>
     private static void TopHeavy(VoxelObject voxels)
     {
-        voxels.realseThreshold = 0.91f;
+        voxels.ReleaseThreshold = 0.91f;
         voxels.releasePush = 90;
         voxels.onCollapse += _ => voxels.Owner.GetOrAdd<CrashLanding>();
     }

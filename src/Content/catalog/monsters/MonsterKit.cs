@@ -36,7 +36,7 @@ public static class MonsterKit
     /// <param name="every">Seconds between blows.</param>
     public static void Hunts(this Monster monster, float speed, float reach, float every)
     {
-        (monster.moveSpeed, monster.m_attackDistance, monster.monsterAttackDuration) = (speed, reach, every);
+        (monster.moveSpeed, monster.Reach, monster.monsterAttackDuration) = (speed, reach, every);
 
         // Short of a target at the edge of its reach, which is then thrown away from the monster.
         monster.hitPoint = monster.Owner.Child("Hit Point", new Vector3(0, 0.6f, reach * 0.55f)).Transform;
@@ -73,7 +73,7 @@ public static class MonsterKit
     {
         monster.outlineColor = Color.Hex(outline);
         monster.attackFx = impact;
-        monster.attackParticals =
+        monster.StrikeEffects =
             [monster.Transform.Find(Biped.Head)!.Owner.Child("Breath", new Vector3(0, 0.3f, 0.6f)).AddParticles(breath)];
     }
 

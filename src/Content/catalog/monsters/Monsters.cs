@@ -46,7 +46,7 @@ public static class Monsters
     public static void Haunt(SceneObject scene, params Vector3[] lairs) =>
         scene.Child("Monster Spawner").Add<MonsterAutoSpawn>(spawner =>
         {
-            spawner.avaiableMonsterToSpawn = [MagmaBrute, BogSnapper];
+            spawner.Kinds = [MagmaBrute, BogSnapper];
             spawner.transforms = [.. lairs.Select(lair => spawner.Owner.Child("Lair", lair).Transform)];
             spawner.spawnedList = [MagmaBrute.Instantiate(lairs[0], parent: scene.Transform).Require<MosterAiController>()];
         });

@@ -8,5 +8,9 @@ public static class Cameras
     /// <param name="distance">Metres behind what it follows.</param>
     /// <param name="offset">Metres to the right of and above that line.</param>
     public static Template Orbit(float distance, Vector3 offset = default) =>
-        new("Orbit Camera", root => root.Add<OrbitCamera>(camera => (camera.Distance, camera.Offset) = (distance, offset)));
+        new("Orbit Camera", root => root.Add<OrbitCamera>(camera =>
+        {
+            (camera.Distance, camera.Offset) = (distance, offset);
+            camera.Obstacles = LayerMask.Queried.Without(Layers.Character, Layers.Fragment, Layers.Projectile);
+        }));
 }

@@ -33,8 +33,8 @@ public static class LaserBlades
                 light.Color = color;
                 light.Range = 3;
             });
-            sword.lightning_particle = glow.Child("Crackle").AddParticles(Crackle(color, length));
-            sword.smoke_particle = blade.Child("Smoke").AddParticles(Fx.Smoke.Scaled(0.05f) with { Rate = 3 });
+            sword.Crackle = glow.Child("Crackle").AddParticles(Crackle(color, length));
+            sword.Smoke = blade.Child("Smoke").AddParticles(Fx.Smoke.Scaled(0.05f) with { Rate = 3 });
             sword.contactLensFlare = Flare(blade.Child("Flare"));
             sword.audioIdle = blade.AddLoop("BeamHum");
             sword.audioIdle.Volume = 0.4f;

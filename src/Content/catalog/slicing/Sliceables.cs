@@ -42,7 +42,7 @@ public static class Sliceables
             root.Add<SpawnObjectBehavior>();
 
             // Other weapons find no voxels to break, but show where they hit.
-            root.Add<InteractiveCollider>(prop => (prop.m_Rigidbody, prop.m_MaterialLevel) = (rigid, MaterialLevel.tree));
+            root.Add<InteractiveCollider>(prop => (prop.Body, prop.Level) = (rigid, MaterialLevel.tree));
         });
     }
 }

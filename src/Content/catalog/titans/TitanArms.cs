@@ -14,7 +14,7 @@ internal static class TitanArms
         titan.bodyIkComponent = titan.Aim(face, (titan.Joint(Biped.Body), 0.3f), (titan.Joint(Biped.Head), 1));
         titan.titanLaser = eye.Owner.Add<TitanLaser>(laser =>
         {
-            laser.m_shotPoint = eye;
+            laser.Muzzle = eye;
             laser.laserLine = eye.Owner.AddBeam(color, width);
             laser.laserLine.Mask = laser.attackMask = titan.armingMask;
             laser.loop = eye.Owner.AddLoop("BeamHeavy");
@@ -44,15 +44,15 @@ internal static class TitanArms
         var barrel = titan.Mount("RightForeArm", "Muzzle");
         barrel.LocalRotation = PointingDown;
         var muzzle = titan.ShotPoint(barrel);
-        titan.mainWeapone = barrel.Owner.Add<T>(cannon =>
+        titan.MainWeapon = barrel.Owner.Add<T>(cannon =>
         {
             cannon.bulletPrefab = shell;
-            cannon.m_shotPoint = muzzle;
+            cannon.Muzzle = muzzle;
             cannon.shootSoundClip = SoundClip.Load(sound);
             cannon.attackDuration = reload;
             cannon.deltaAttackDuration = reload;
             cannon.shootForce = 90;
-            cannon.m_shoot_effects = [muzzle.Owner.AddParticles(TitanEffects.CannonFlash(flame))];
+            cannon.MuzzleFlashes = [muzzle.Owner.AddParticles(TitanEffects.CannonFlash(flame))];
         });
         return titan.Aim(barrel, (titan.Joint("RightArm"), 1));
     }
@@ -71,7 +71,7 @@ internal static class TitanArms
             sword.attackLayerMask = Blasts.Targets;
             sword.maxRaycast = 256;
             sword.attackLevel = MaterialLevel.extrame;
-            sword.exloisionRange = 5.5f;
+            sword.BlastRange = 5.5f;
             sword.destructionStrength = 20;
             sword.buildingAttackStrength = 16;
             sword.damage = 500;

@@ -34,7 +34,7 @@ public static class Titans
             var ragdoll = Body(root, new FigurePlan(model, graph, Mass: 5000) { Level = MaterialLevel.brick, Joints = Joints });
             var titan = root.Add<T>(titan =>
             {
-                (titan.ragdoll, titan.m_characterController) = (ragdoll, Capsule(root));
+                (titan.ragdoll, titan.Capsule) = (ragdoll, Capsule(root));
                 titan.userControllerPrefab = ControlPanels.Titan;
                 titan.cameraPrefab = Camera;
                 titan.CameraFollowTarget = root.Child("Camera Target", new Vector3(0, 10.6f, 0)).Transform;
@@ -60,7 +60,7 @@ public static class Titans
             // A hit takes two fifths of what it would out of a house, so that it needs a siege to fell one.
             limb.destructionGS = new DestructionGeneralSettings { collisionStrength = 12 };
             limb.Owner.Add<TitanCharacterPath>(path => path.requireForAlive = bone.IsCore);
-            bone.Owner.Add<VoxelCollider>(voxels => (voxels.m_VoxObject, voxels.collisionScale) = (limb, 0));
+            bone.Owner.Add<VoxelCollider>(voxels => (voxels.Voxels, voxels.collisionScale) = (limb, 0));
         });
         ragdoll.Animator.OffsetScale = TitanGraph.LegLength / Biped.LegLength;
         (ragdoll.ToppleSpeed, ragdoll.MusclePower) = (float.PositiveInfinity, 0.05f);
@@ -82,7 +82,7 @@ public static class Titans
 
     private static void AddGait(TitanControllerManager titan) => titan.Owner.Add<TitanGait>(gait =>
     {
-        gait.capsule = titan.m_characterController;
+        gait.capsule = titan.Capsule;
         gait.ragdoll = titan.ragdoll;
         (gait.rightFoot, gait.leftFoot) = (titan.Joint("RightFoot"), titan.Joint("LeftFoot"));
         (gait.footfall, gait.landing) = (TitanEffects.Footfall, TitanEffects.Landing);

@@ -41,11 +41,11 @@ public static class TurretKit
         where T : GunController, new() => turret.OnHead(point).Add<T>(gun =>
     {
         gun.Owner.Add<ControllableWeaponeController>();
-        gun.m_shotPoint = gun.Transform;
+        gun.Muzzle = gun.Transform;
         gun.Transform.LocalRotation = Rotations.Look(Vector3.Forward * ConvergenceDistance - gun.Transform.LocalPosition);
         gun.Fires(every: 0);
         gun.shootSoundClip = sound is null ? null : SoundClip.Load(sound);
-        gun.m_shoot_effect = [gun.Owner.Child("Flash").AddParticles(flash)];
+        gun.MuzzleFlashes = [gun.Owner.Child("Flash").AddParticles(flash)];
         var recoil = turret.mainVoxelObject.Transform.Parent!.Owner.Require<Animator>();
         gun.OnArmorUpdated += _ => recoil.Play("Kick");
     });
@@ -72,6 +72,6 @@ public static class TurretKit
         // A ball takes the head's hits, so that turning does not reshape the body in every frame.
         var armour = turret.Owner.Child("Armour", Vector3.Up * MathF.Max(head.Pivot.Y, head.Centre.Y - 0.3f));
         armour.Add<SphereCollider>(ball => ball.Radius = MathF.Max(head.Size.X, head.Size.Y * 0.75f) / 2);
-        armour.Add<VoxelCollider>(adapter => (adapter.m_VoxObject, adapter.collisionScale) = (turret.mainVoxelObject, 0.025f));
+        armour.Add<VoxelCollider>(adapter => (adapter.Voxels, adapter.collisionScale) = (turret.mainVoxelObject, 0.025f));
     }
 }

@@ -33,9 +33,9 @@ public sealed class Chassis
         root.Add<SpawnObjectBehavior>();
         root.Add<InteractiveCollider>(prop =>
         {
-            prop.m_VoxObject = hull;
-            prop.m_Rigidbody = Body;
-            prop.m_MaterialLevel = dentedBy;
+            prop.Voxels = hull;
+            prop.Body = Body;
+            prop.Level = dentedBy;
             prop.collisionScale = 0.015f;
         });
     }

@@ -20,7 +20,7 @@ public static class Shells
         root.Add<BoxCollider>(box => (box.Size, box.IsTrigger) = (size, true));
         root.Add<HandleExcavatorCollision>(bite =>
         {
-            bite.exloisionRange = range;
+            bite.Range = range;
             bite.destructionStrength = strength;
             bite.attackLevel = level;
             bite.damage = 60;

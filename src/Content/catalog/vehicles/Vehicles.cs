@@ -168,7 +168,7 @@ public static class Vehicles
 
     private static void Arm(VehicleGun gun, SceneObject muzzle, Template shell, float speed)
     {
-        gun.m_shotPoint = muzzle.Transform;
+        gun.Muzzle = muzzle.Transform;
         gun.bulletPrefab = shell;
         gun.shootForce = speed;
         gun.countdownTime = 1.5f;

@@ -26,8 +26,8 @@ public static class Blasts
     public static void Blows(
         this ExploisionObject blast, float range, int damage, float strength, Template effect, string sound = "Blast")
     {
-        (blast.exloisionRange, blast.damage, blast.destructionStrength) = (range, damage, strength);
-        (blast.ExploisionEffect, blast.exploisionSound) = (effect, SoundClip.Load(sound));
+        (blast.Range, blast.damage, blast.destructionStrength) = (range, damage, strength);
+        (blast.Effect, blast.Sound) = (effect, SoundClip.Load(sound));
         blast.attackLevel = MaterialLevel.metal;
         blast.attackLayerMask = Targets;
         blast.attackForce = 25 * range;
@@ -57,7 +57,7 @@ public static class Blasts
         {
             (area.explosionRange, area.DelayDuration, area.damage) = (range, every ?? 0, damage);
             (area.destructionStrength, area.destructionRadius, area.attackLevel) = (StrengthFor(pieces), carve, level);
-            (area.veclocity, area.collisionScale, area.power) = (area.destructionStrength, 1, range);
+            (area.CollisionSpeed, area.collisionScale, area.power) = (area.destructionStrength, 1, range);
             area.attackLayerMask = Targets;
             area.attackForce = 15 * range;
         });

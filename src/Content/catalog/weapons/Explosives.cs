@@ -5,7 +5,7 @@ public static class Explosives
 {
     public static readonly Template Barrel = Weapons.Explosive<AirBom>("Explosive Barrel", barrel =>
     {
-        barrel.exploisionController.Blows(range: 4.5f, damage: 300, strength: 9, WeaponEffects.Blast);
+        barrel.Blast.Blows(range: 4.5f, damage: 300, strength: 9, WeaponEffects.Blast);
         barrel.IsPlaced(mass: 40);
 
         // A crash at 15 m/s.
@@ -14,7 +14,7 @@ public static class Explosives
 
     public static readonly Template AirBomb = Weapons.Explosive<AirBom>("Air Bomb", bomb =>
     {
-        bomb.exploisionController.Blows(range: 7, damage: 500, strength: 16, WeaponEffects.BigBlast);
+        bomb.Blast.Blows(range: 7, damage: 500, strength: 16, WeaponEffects.BigBlast);
 
         // At this mass it bears the drop from the spawn menu, and goes off from about three metres up.
         bomb.IsPlaced(mass: 65);
@@ -22,7 +22,7 @@ public static class Explosives
 
     public static readonly Template LandMine = Weapons.Explosive<LandMine>("Land Mine", mine =>
     {
-        mine.exploisionController.Blows(range: 3.2f, damage: 350, strength: 6, WeaponEffects.Blast, "BlastSmall");
+        mine.Blast.Blows(range: 3.2f, damage: 350, strength: 6, WeaponEffects.Blast, "BlastSmall");
         mine.IsPlaced(mass: 8);
         var plate = mine.Owner.Child("Plate", Vector3.Up * 0.16f);
         (plate.Tag, plate.Layer) = (Tags.Trigger, Layers.Unqueried);

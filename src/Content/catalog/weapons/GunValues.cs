@@ -31,13 +31,13 @@ public static class GunValues
     public static void Feels(this GunController gun, string sound, AnimatorGraph kick, params ParticleStyle[] flash)
     {
         gun.shootSoundClip = SoundClip.Load(sound);
-        gun.m_animator!.Graph = kick;
-        gun.m_shoot_effect = [gun.AtMuzzle("Flash").AddParticles(flash)];
+        gun.ModelAnimator!.Graph = kick;
+        gun.MuzzleFlashes = [gun.AtMuzzle("Flash").AddParticles(flash)];
     }
 
     /// <summary>A new child at the end of the barrel, which kicks with it.</summary>
     public static SceneObject AtMuzzle(this GunController gun, string name) =>
-        gun.Model().Child(name, gun.m_shotPoint.LocalPosition);
+        gun.Model().Child(name, gun.Muzzle.LocalPosition);
 
     public static ParticleEmitter AddPort(this GunController gun, ParticleStyle casing) =>
         gun.Model().Child("Port", new Vector3(0.04f, 0.12f, 0.12f)).AddParticles(casing);

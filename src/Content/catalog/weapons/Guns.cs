@@ -11,7 +11,7 @@ public static class Guns
         gun.ProjectilePrefab = Shots.Bullet;
         gun.casingFx = gun.AddPort(Fx.Casing);
         gun.sightRate = 1.4f;
-        (gun.tps_preparing, gun.tps_attack) = (WeaponClips.PistolAim, WeaponClips.PistolAttack);
+        (gun.ReadyPose, gun.AttackPose) = (WeaponClips.PistolAim, WeaponClips.PistolAttack);
     });
 
     public static readonly Template Rifle = Weapons.Gun<RifleController>("Rifle", gun =>
@@ -73,7 +73,7 @@ public static class Guns
         gun.Hits(MaterialLevel.metal, damage: 45, pieces: 13, carve: 3.2f, force: 30);
         gun.Feels("ShotgunShot", Kicks.Pump, [.. GunFx.Flash(1.5f), GunFx.Embers with { Burst = 14 }]);
         gun.ProjectilePrefab = Shots.Pellet;
-        gun.reloadPaticleCasing = gun.AddPort(GunFx.Cartridge);
+        gun.ReloadCasing = gun.AddPort(GunFx.Cartridge);
         gun.crosshair = Crosshairs.Circle;
         gun.sightRate = 1.3f;
     });
@@ -151,10 +151,10 @@ public static class Guns
     {
         gun.Fires(every: 0.09f);
         gun.shootSoundClip = SoundClip.Load("WandChime");
-        gun.m_animator!.Graph = Kicks.Wave;
+        gun.ModelAnimator!.Graph = Kicks.Wave;
         gun._projectilePrefab = Shots.WandLine;
-        gun._direction1 = gun.m_shotPoint.Owner.Child("Ahead", Vector3.Forward).Transform;
-        gun._direction2 = gun.m_shotPoint;
+        gun._direction1 = gun.Muzzle.Owner.Child("Ahead", Vector3.Forward).Transform;
+        gun._direction2 = gun.Muzzle;
         gun.attackForce = 6;
         gun._effectLight = gun.AtMuzzle("Light");
         gun._effectLight.AddParticlesOnEnable(GunFx.Glitter);
@@ -166,7 +166,7 @@ public static class Guns
     {
         gun.Fires(every: 0.12f, rounds: 60);
         gun.Feels(sound, Kicks.Rattle, mist);
-        gun._effectMuzzle = gun.m_shoot_effect[0];
+        gun._effectMuzzle = gun.MuzzleFlashes[0];
         gun.Coughs(mist, cubes: 6);
         gun.loop = gun.Owner.Add<SoundSource>();
         gun.attackForce = speed * Shots.LumpMass / Clock.PhysicsStep;

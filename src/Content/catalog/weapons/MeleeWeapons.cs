@@ -44,9 +44,9 @@ public static class MeleeWeapons
         saw.hitImpacts = MeleeFx.Shavings;
         saw.engine = saw.Owner.AddLoop("ChainsawLoop");
         saw.SolidOnly(from: new(-0.14f, -0.12f, -0.08f), to: new(0.13f, 0.2f, 0.38f));
-        saw.detechtor = saw.Owner.Child("Bar", new Vector3(0, -0.01f, 0.7f)).Transform;
-        saw.detechtor.Owner.Add<BoxCollider>(box => box.Size = new Vector3(0.05f, 0.2f, 0.64f));
-        saw.detechtor.Owner.Add<ChainsawBladeCollision>(bar => bar.controller = saw);
+        saw.Bar = saw.Owner.Child("Bar", new Vector3(0, -0.01f, 0.7f)).Transform;
+        saw.Bar.Owner.Add<BoxCollider>(box => box.Size = new Vector3(0.05f, 0.2f, 0.64f));
+        saw.Bar.Owner.Add<ChainsawBladeCollision>(bar => bar.controller = saw);
     });
 
     public static readonly Template StormHammer = Melee<Mijonir>("Storm Hammer", hammer =>
@@ -55,7 +55,7 @@ public static class MeleeWeapons
         hammer.Strikes(every: 0.9f, reach: 5, Swings.Smash, WeaponClips.Swing, "HeavySwing");
         hammer.Hits(MaterialLevel.metal, damage: 160, pieces: 45, carve: 7, force: 160);
         hammer.hitImpacts = MeleeFx.Impacts(MeleeFx.LightningStrike);
-        (hammer.hitDownAttack, hammer.stormExploisionClip) = (MeleeFx.Storm, SoundClip.Load("Thunderclap"));
+        (hammer.hitDownAttack, hammer.StormSound) = (MeleeFx.Storm, SoundClip.Load("Thunderclap"));
         hammer.lightingCloud = MeleeFx.AddCloud(hammer.Model().Child("Cloud", Vector3.Up * 0.5f));
         hammer.rb!.Mass = 6;
     });
@@ -66,7 +66,7 @@ public static class MeleeWeapons
         (pair._timeAnimAttack, pair._timeDelayOnRangeDamage, pair._timeOnRangeDamage) = (0.35f, 0.1f, 0.3f);
         pair.Hits(MaterialLevel.metal, damage: 60, pieces: 8, carve: 4, force: 250);
         pair.hitImpacts = MeleeFx.Impacts(MeleeFx.Thump);
-        (pair.tps_attack, pair.changeFpsWhenApply, pair.m_animator) = (WeaponClips.Punching, true, null);
+        (pair.AttackPose, pair.changeFpsWhenApply, pair.ModelAnimator) = (WeaponClips.Punching, true, null);
         pair._posForward = pair.Model().Child("Reach", new Vector3(-0.39f, 0.2f, 3.4f)).Transform;
         pair.carryOffset = new Vector3(0, 0.03f, 0.1f);
         pair._rotationAttack = new Vector3(-6, 0, 20);
@@ -85,7 +85,7 @@ public static class MeleeWeapons
         (weapon.attackMask, weapon.fpsHitMask) = (Blasts.Targets, Blasts.Solids.Without(Layers.Player));
         (weapon.crosshair, weapon.stayImpact, weapon.hitDuration) = (Crosshairs.Dot, MeleeFx.Dent, 0.1f);
         (weapon.tpsPreparingTime, weapon.IsDragControllable) = (0.1f, false);
-        weapon.m_animator = weapon.Model().Add<Animator>(animator => animator.Enabled = false);
+        weapon.ModelAnimator = weapon.Model().Add<Animator>(animator => animator.Enabled = false);
 
         // Dropped upright, a long one would balance on its pommel.
         if (info.Size.Y > info.Size.Z)
@@ -104,7 +104,7 @@ public static class MeleeWeapons
         AnimationClip character, string sound)
     {
         (weapon.attackDuration, weapon.attackDistance, weapon.attackSoundClip) = (every, reach, SoundClip.Load(sound));
-        (weapon.m_animator!.Graph, weapon.tps_attack) = (own(every), character);
+        (weapon.ModelAnimator!.Graph, weapon.AttackPose) = (own(every), character);
     }
 
     /// <summary>The values mean what they do for a gun: see <see cref="GunValues.Hits"/>.</summary>

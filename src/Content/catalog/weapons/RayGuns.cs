@@ -30,7 +30,7 @@ public static class RayGuns
         gun._effect = gun.InWorld("Charge").AddParticlesOnEnable([.. RayFx.Charge, .. outpour]);
         gun._effect.Transform.LocalPosition = Vector3.Forward * 0.15f;
         gun._effect.Owner.SetActive(false);
-        gun._posEnd = RayFx.AddTorrent(gun.InWorld("Beam End"), gun.m_shotPoint).Transform;
+        gun._posEnd = RayFx.AddTorrent(gun.InWorld("Beam End"), gun.Muzzle).Transform;
     });
 
     public static readonly Template ThunderGun = Weapons.Gun<ThunderGun>("Thunder Gun", gun =>
@@ -50,7 +50,7 @@ public static class RayGuns
         gun.forceDrag = 90;
         gun.configurableJoint = gun.Owner.Child("Physics Gun Joint").Add<SpringJoint>();
         gun.configurableJoint.Owner.SetActive(false);
-        (gun._lineRenderer, gun.heldPoint) = RayFx.AddTether(gun.InWorld("Tether"), gun.m_shotPoint);
+        (gun._lineRenderer, gun.heldPoint) = RayFx.AddTether(gun.InWorld("Tether"), gun.Muzzle);
         (gun.crosshair, gun.attackSpriteUi) = (Crosshairs.Circle, Icons.Drag);
     });
 
@@ -63,7 +63,7 @@ public static class RayGuns
             (nozzle.Color, nozzle.explosionRange, nozzle.destructionStrength) = (RayFx.Paint, 0.8f, Blasts.StrengthFor(1)));
         gun.soak.Owner.SetActive(false);
         (gun.crosshair, gun.attackSpriteUi) = (Crosshairs.Circle, Icons.Palette);
-        (gun.tps_preparing, gun.tps_attack) = (WeaponClips.PistolAim, WeaponClips.PistolAim);
+        (gun.ReadyPose, gun.AttackPose) = (WeaponClips.PistolAim, WeaponClips.PistolAim);
     });
 
     private static Template Beam<T>(string name, string loop, float reach, Action<T> tune) where T : BeamGun, new() =>
@@ -71,8 +71,8 @@ public static class RayGuns
         {
             gun.Fires(every: 0.25f);
             (gun.attackMask, gun.maxDistance, gun.loop) = (Blasts.Solids, reach, gun.Owner.AddLoop(loop));
-            gun.m_animator!.Graph = Kicks.Whir;
-            gun.tps_attack = WeaponClips.RifleAim;
+            gun.ModelAnimator!.Graph = Kicks.Whir;
+            gun.AttackPose = WeaponClips.RifleAim;
             (gun.vibrateForce, gun.carryOffset) = (0, AtTheHip);
             gun.crosshair = Crosshairs.Dot;
 
@@ -84,7 +84,7 @@ public static class RayGuns
     /// <summary>A child of the muzzle that is drawn among the things it reaches, not over them with the gun.</summary>
     private static SceneObject InWorld(this GunController gun, string name)
     {
-        var child = gun.m_shotPoint.Owner.Child(name);
+        var child = gun.Muzzle.Owner.Child(name);
         (child.Layer, child.Tag) = (Layers.Projectile, Tags.Trigger);
         return child;
     }
@@ -98,7 +98,7 @@ public static class RayGuns
         beam.Owner.Add<BeamTip>(follower =>
         {
             follower.tip = beam.Owner.Child("Thread");
-            follower.tip.AddLightning(color, width: 0.035f, jitter).Between(gun.m_shotPoint, taper: 2);
+            follower.tip.AddLightning(color, width: 0.035f, jitter).Between(gun.Muzzle, taper: 2);
         });
         beam.Owner.SetActive(false);
         return beam;

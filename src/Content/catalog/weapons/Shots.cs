@@ -116,17 +116,6 @@ public static class Shots
         root.AddAreaDamage(range: 1, every: null, damage: 10, pieces: 3, carve: 1.6f, MaterialLevel.plaster).Follows(jet);
     });
 
-    /// <summary>
-    /// Shots pass through each other, through debris and through the triggers of mines. Black holes spare the map itself.
-    /// </summary>
-    public static void SetUpLayers()
-    {
-        foreach (var layer in new[] { Layers.Projectile, Layers.Fragment, Layers.Unqueried })
-            Physics.IgnoreLayers(Layers.Projectile, layer);
-        foreach (var layer in new[] { Layers.Ground, Layers.Player, Layers.BlackHole, Layers.Unqueried, Layers.BuildPreview })
-            Physics.IgnoreLayers(Layers.BlackHole, layer);
-    }
-
     private static Template Flying<T>(string name, float speed, Action<T> dress)
         where T : ProjectileBase, new() => new(name, root =>
     {

@@ -6,32 +6,32 @@ public static class Throwables
     private static readonly Color ArcColor = Color.Hex(0xFF4A2A);
 
     public static readonly Template Grenade = Fused<GrenadeController>("Grenade", speed: 14, fuse: 2, BombFx.Fizz, grenade =>
-        grenade.exploisionController.Blows(range: 4, damage: 280, strength: 8, WeaponEffects.Blast));
+        grenade.Blast.Blows(range: 4, damage: 280, strength: 8, WeaponEffects.Blast));
 
     public static readonly Template AtomicBomb = Fused<AtomicCtrl>("Atomic Bomb", speed: 23, fuse: 3, BombFx.Fallout, bomb =>
     {
-        bomb.exploisionController.Blows(range: 8, damage: 1500, strength: 30, WeaponEffects.BigBlast);
+        bomb.Blast.Blows(range: 8, damage: 1500, strength: 30, WeaponEffects.BigBlast);
         bomb._explosionCtrlPrefab = BombFx.AtomicCloud;
         bomb.Require<SoundSource>().Clip = SoundClip.Load("BombWhistle");
     });
 
     public static readonly Template BlackHoleBomb = Fused<BlackHoleCtrl>("Black Hole Bomb", speed: 17, fuse: 3, BombFx.Warp, bomb =>
     {
-        bomb.exploisionController.Blows(range: 2, damage: 40, strength: 3, BombFx.Rift, "BlastSmall");
+        bomb.Blast.Blows(range: 2, damage: 40, strength: 3, BombFx.Rift, "BlastSmall");
         bomb._blackHoleExplosionPrefab = BombFx.BlackHole;
         bomb._blackHoleTrigger = bomb.Owner.Add<BlackHoleTrigger>(relay => relay._controller = bomb);
     });
 
     public static readonly Template Firework = Fused<FireWorkCtrl>("Firework", speed: 18, fuse: 2, BombFx.Sparkler, rocket =>
     {
-        rocket.exploisionController.Blows(range: 3, damage: 90, strength: 4, BombFx.Fireworks, "FireworkBurst");
+        rocket.Blast.Blows(range: 3, damage: 90, strength: 4, BombFx.Fireworks, "FireworkBurst");
         rocket._fireworkTrigger = rocket.Owner.Add<FireworkTrigger>(relay => relay._controller = rocket);
         rocket.Require<SoundSource>().Clip = SoundClip.Load("FireworkLaunch");
     });
 
     public static readonly Template TimedCharge = Thrown<C4>("Timed Charge", speed: 9, charge =>
     {
-        charge.exploisionController.Blows(range: 8, damage: 600, strength: 22, WeaponEffects.BigBlast, "BlastHuge");
+        charge.Blast.Blows(range: 8, damage: 600, strength: 22, WeaponEffects.BigBlast, "BlastHuge");
         (charge.countDownTime, charge.tickTime, charge.exSoundSource) = (10, SoundClip.Load("Beep"), charge.Require<SoundSource>());
 
         // Both panes go right through the charge, so that it can be read whichever way up it lands.
@@ -47,7 +47,7 @@ public static class Throwables
     private static Template Fused<T>(string name, float speed, float fuse, ParticleStyle burning, Action<T> tune)
         where T : FusedThrowable, new() => Thrown<T>(name, speed, bomb =>
     {
-        bomb.exploisionDelay = fuse;
+        bomb.FuseSeconds = fuse;
         bomb.fuseEffect = bomb.Model().Child("Fuse", bomb.ModelInfo().Point("Fuse")).AddParticles(burning);
         tune(bomb);
     });
@@ -62,7 +62,7 @@ public static class Throwables
         (bomb.Require<Collider>().Friction, bomb.Require<Collider>().Bounciness) = (1.5f, 0.25f);
         bomb.throwForce = speed * bomb.rb.Mass / Clock.PhysicsStep;
         (bomb.ATMode, bomb.attackDuration, bomb.tpsPreparingTime) = (ATMode.Hold, 0.55f, 0.2f);
-        (bomb.tps_preparing, bomb.tps_attack) = (WeaponClips.ThrowHold, WeaponClips.ThrowAttack);
+        (bomb.ReadyPose, bomb.AttackPose) = (WeaponClips.ThrowHold, WeaponClips.ThrowAttack);
         (bomb.crosshair, bomb.attackSpriteUi) = (Crosshairs.Dot, Icons.Throw);
         bomb.carryOffset = new Vector3(0.12f, -0.1f, 0.1f);
         bomb.Owner.AddSound("PinPull");

@@ -14,8 +14,8 @@ public static class Weapons
             var info = gun.ModelInfo();
 
             // Beside the model, not in it: the kick must not throw the aim off.
-            gun.m_shotPoint = gun.Owner.Child("Muzzle", info.Point("Muzzle")).Transform;
-            gun.m_animator = gun.Model().Add<Animator>(animator => animator.Graph = Kicks.Light);
+            gun.Muzzle = gun.Owner.Child("Muzzle", info.Point("Muzzle")).Transform;
+            gun.ModelAnimator = gun.Model().Add<Animator>(animator => animator.Graph = Kicks.Light);
             gun.thumbSprite = new PictureSprite(info.IconPath);
             gun.ATMode = ATMode.Arm;
             gun.useIK = true;
@@ -32,7 +32,7 @@ public static class Weapons
     public static Template Explosive<T>(string name, Action<T> tune) where T : ExplosiveController, new() =>
         Make<T>(name, WeaponController.AttachCategories.Explosive, explosive =>
         {
-            explosive.exploisionController = explosive.Owner.Add<ExploisionObject>();
+            explosive.Blast = explosive.Owner.Add<ExploisionObject>();
             tune(explosive);
         });
 

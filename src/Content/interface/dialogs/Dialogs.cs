@@ -7,8 +7,8 @@ public static class Dialogs
     {
         var dialog = root.Add<DialogPopup>();
         var panel = root.Rect().AsMenu(dialog.Cancel, modal: true).Panel("Window").At(Anchor.Center, 0, 0, 720, 360);
-        dialog.m_title = panel.Label("", Theme.Heading).At(Anchor.TopEdge, 0, 44, -80, 60);
-        dialog.m_context = panel.Label("", Theme.Body with { Color = Theme.Muted }).At(Anchor.TopEdge, 0, 112, -80, 84);
+        dialog.Title = panel.Label("", Theme.Heading).At(Anchor.TopEdge, 0, 44, -80, 60);
+        dialog.Message = panel.Label("", Theme.Body with { Color = Theme.Muted }).At(Anchor.TopEdge, 0, 112, -80, 84);
         panel.Button("No", dialog.Cancel).At(Anchor.BottomLeft, 40, 40, 310, 84);
         panel.Button("Yes", dialog.Ok, Theme.Primary).At(Anchor.BottomRight, 40, 40, 310, 84);
     });

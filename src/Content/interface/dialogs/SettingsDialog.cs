@@ -22,7 +22,7 @@ public static class SettingsDialog
         popup.sound = column.Switch("Effects", Icons.Sound, popup.ChangeSound);
         popup.music = column.Switch("Music", Icons.Music, popup.ChangeMusic);
         column.Section("LOOKING AROUND");
-        popup.mouseSensivity = column.Field("Sensitivity", Icons.Mouse).Slider("Sensitivity", 1, 10, 5, popup.ChangeSensivity)
+        popup.SensitivitySlider = column.Field("Sensitivity", Icons.Mouse).Slider("Sensitivity", 1, 10, 5, popup.ChangeSensivity)
             .At(Anchor.Right, 24, 0);
         popup.invertX = column.Switch("Invert X", Icons.SwapHorizontal, popup.ChangeInvertX);
         popup.invertY = column.Switch("Invert Y", Icons.SwapVertical, popup.ChangeInvertY);
@@ -32,7 +32,7 @@ public static class SettingsDialog
     {
         column.Section("PICTURE");
         var levels = column.Row("Quality").Sized(0, Controls.RowHeight);
-        popup.grapphicLevelButtons =
+        popup.GraphicsLevelButtons =
         [
             .. new[] { "Low", "Medium", "High" }
                 .Select((name, level) => levels.Button(name, () => popup.ChangeGraphicLevel(level)).Sized(192, 0).Selectable()),

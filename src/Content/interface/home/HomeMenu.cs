@@ -6,14 +6,6 @@ public static class HomeMenu
     private const float CardWidth = 372;
     private const float CardRim = 12;
 
-    private static readonly MapCard[] Cards =
-    [
-        new(Map.City, "Streets, shops and tall things to topple"),
-        new(Map.Battle, "An arena full of weapons and monsters"),
-        new(Map.Farm, "A barn, a windmill and wandering animals"),
-        new(Map.Cubeshire, "A village and a castle to lay siege to", IsLocked: true),
-    ];
-
     public static void Build(SceneObject scene)
     {
         var ui = scene.Child("Home menu").Canvas(CanvasOrder.Hud);
@@ -47,7 +39,7 @@ public static class HomeMenu
     private static UiCarousel Maps(UiRect ui, HomeScene home)
     {
         var carousel = ui.Box("Maps page").Inset(0, 160, 0, 196).Owner.Add<UiCarousel>(row => row.Pitch = 436);
-        foreach (var (index, card) in Cards.Index())
+        foreach (var (index, card) in MapCatalog.All.Index())
         {
             Action<int> open = card.IsLocked ? home.RewardToLoadScene : home.Play;
             var button = carousel.Tile(card.Map.ToString(), () => open((int)card.Map), Theme.Panel)
@@ -60,7 +52,7 @@ public static class HomeMenu
         return carousel;
     }
 
-    private static void Face(UiButton button, MapCard card)
+    private static void Face(UiButton button, MapEntry card)
     {
         var picture = new PictureSprite($"maps/{card.Map}.png") { Crops = true, Radius = 18 };
         var frame = button.Image(picture).At(Anchor.TopEdge, 0, CardRim, -2 * CardRim, 290);
@@ -79,10 +71,8 @@ public static class HomeMenu
     {
         var update = ui.Owner.Add<AppUpdate>();
         var offer = ui.Panel("Update offer").At(Anchor.BottomRight, Theme.Margin, Theme.Margin, 600, 124).Hidden();
-        update.newIpdateAvaiablePanel = offer.Owner;
+        update.UpdatePanel = offer.Owner;
         offer.Label("A new version is ready", Theme.Body with { Size = 26 }, Anchor.Left).Inset(28, 0, 260, 0);
         offer.Button("Update", update.UpdateClick, Theme.Primary, Icons.Download).At(Anchor.Right, 24, 0, 220, 76);
     }
-
-    private sealed record MapCard(Map Map, string Blurb, bool IsLocked = false);
 }

@@ -27,7 +27,7 @@ public static class BuildPanel
         ui.Image(Crosshairs.Cross).Named("Build crosshair").At(Anchor.Center, 0, 0, 56, 56);
         ui.IconButton("Place block", Icons.Block, panel.SpawnClick, Theme.PrimaryDisc)
             .At(Anchor.BottomRight, 36, 52, 168, 168).WithKey(Key.F);
-        panel.earaseButton = ui.RoundButton("Erase", Icons.Erase, 96).At(Anchor.BottomRight, 72, 250).WithKey(Key.C).Selectable();
+        panel.EraseButton = ui.RoundButton("Erase", Icons.Erase, 96).At(Anchor.BottomRight, 72, 250).WithKey(Key.C).Selectable();
         panel.closeBuildButton = ui.MenuButton("Done", Icons.Check, look: Theme.Primary with { Radius = Theme.Glass.Radius })
             .At(Anchor.TopRight, Theme.Margin, Theme.Margin).WithKey(Key.B).Owner.Add<ButtonClick>();
 

@@ -80,7 +80,7 @@ public static class ControlPanels
         panel.moveJoystick = MoveStick(ui);
         panel.crosshair = Crosshair(actions, Crosshairs.Cross).Hidden();
         panel.attackButton = Attack(actions, panel).Hidden();
-        panel.throwWeaponeButton = actions.RoundButton("Throw away", Icons.Throw, Small, panel.Throw)
+        panel.ThrowAwayButton = actions.RoundButton("Throw away", Icons.Throw, Small, panel.Throw)
             .At(Anchor.BottomRight, 72, 384).WithKey(Key.G).Hidden();
         AmmunitionFrame(actions, panel, reload);
         return actions;

@@ -23,7 +23,7 @@ public static class SpawnMenus
         item.card = button.Image(Theme.Tile with { Fill = Theme.White(0.02f), Bottom = Theme.White(0.3f) });
         item.iconObject = button.Image(null).At(Anchor.Top, 0, 6, 126, 126);
         item.nameText = button.Label("", Theme.Small with { Size = 20 }).At(Anchor.BottomEdge, 0, 8, -12, 30);
-        item.rewardChoiseMark = button.AdBadge().At(Anchor.TopRight, 6, 6).Owner;
+        item.AdMark = button.AdBadge().At(Anchor.TopRight, 6, 6).Owner;
     });
 
     public static Template Activity { get; } = new(ActivityName, root =>

@@ -38,9 +38,9 @@ public static class LaserSwordDemo
         var demo = fencer.Add<Example_Demo>();
         demo.sword = AddSword(fencer.Child("Hilt"), Color.Hex(0x30B4FF), Reach);
         demo.animator = fencer.Add<Animator>(animator => animator.Graph = Moves);
-        demo.camera_1 = DemoStage.AddCamera(scene, "Idle Camera", new(-0.9f, 1.9f, -3.4f), new(-0.2f, 1.5f, 0)).Owner;
-        demo.camera_2 = DemoStage.AddCamera(scene, "Hit Camera", new(0.6f, 3, -2.8f), new(-0.1f, 0.9f, 0.6f)).Owner;
-        demo.camera_2.SetActive(false);
+        demo.IdleCamera = DemoStage.AddCamera(scene, "Idle Camera", new(-0.9f, 1.9f, -3.4f), new(-0.2f, 1.5f, 0)).Owner;
+        demo.HitCamera = DemoStage.AddCamera(scene, "Hit Camera", new(0.6f, 3, -2.8f), new(-0.1f, 0.9f, 0.6f)).Owner;
+        demo.HitCamera.SetActive(false);
 
         var panel = DemoStage.Controls(ui, "Laser sword");
         panel.Button("Show blade", demo.Show, icon: Icons.Flash).Row(68);

@@ -92,7 +92,7 @@ public static class WalkerDemo
         {
             movement.cam = camera.Transform;
             movement.groundlayer = World;
-            movement.groundheckradius = 0.2f;
+            movement.GroundCheckRadius = 0.2f;
             movement.speed = 230;
             movement.jumpforce = 3500;
             movement.airDrag = 2;

@@ -54,10 +54,13 @@ public sealed class UiRect : Component
 
     internal UiMenu? Menu { get; set; }
 
+    /// <summary>The layer of everything in an interface tree.</summary>
+    public const int InterfaceLayer = 5;
+
     /// <summary>The object's rectangle, which is added if it has none.</summary>
     public static UiRect Of(SceneObject owner)
     {
-        owner.Layer = Layers.UI;
+        owner.Layer = InterfaceLayer;
         return owner.GetOrAdd<UiRect>();
     }
 

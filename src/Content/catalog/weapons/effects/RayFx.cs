@@ -41,7 +41,7 @@ public static class RayFx
         {
             Rate = 220, Speed = (13, 18), Spread = (0, 7), Size = (0.012f, 0.03f), Growth = 5, Gravity = 1, Glow = 0.5f,
             LightRange = 0, Colors = new Gradient(Paint, Color.Lerp(Paint, Color.White, 0.4f)), IsConfetti = true,
-            Contact = ParticleContact.Report,
+            Contact = ParticleContact.Report, ContactMask = Fx.Surfaces,
         },
     ];
 

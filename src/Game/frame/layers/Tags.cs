@@ -1,9 +1,9 @@
-namespace Knockabout.Engine;
+namespace Knockabout.Game;
 
-/// <summary>The values of <c>SceneObject.Tag</c>.</summary>
+/// <summary>The game's values of <c>SceneObject.Tag</c>.</summary>
 public static class Tags
 {
-    public const string Untagged = "Untagged";
+    public const string Untagged = SceneObject.Untagged;
     public const string Player = "Player";
     public const string Character = "Character";
     public const string Weapon = "Weapone";

@@ -1,14 +1,17 @@
-namespace Knockabout.Engine;
+namespace Knockabout.Game;
 
-/// <summary>The values of <see cref="SceneObject.Layer"/>: what cameras draw, queries see and bodies collide with.</summary>
+/// <summary>
+/// The game's values of <see cref="SceneObject.Layer"/>: what cameras draw, queries see and bodies collide with. Which of
+/// them meet is <see cref="CollisionMatrix"/>.
+/// </summary>
 public static class Layers
 {
     public const int Default = 0;
 
     /// <summary>Left out of queries that name no mask.</summary>
-    public const int Unqueried = 2;
+    public const int Unqueried = LayerMask.UnqueriedLayer;
     public const int Ground = 3;
-    public const int UI = 5;
+    public const int UI = UiRect.InterfaceLayer;
     public const int Player = 6;
     public const int Character = 7;
     public const int Projectile = 8;
