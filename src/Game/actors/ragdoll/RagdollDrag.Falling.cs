@@ -1,13 +1,12 @@
 namespace Knockabout.Game;
 
-// Falling: a blow on a limb, a heavy body running into the character, and what its limbs strike on the way down.
+// Falling: a blow on a limb, a heavy prop or vehicle running into the character, and what its limbs strike on the way down.
 public partial class RagdollDrag
 {
     private const float LimpMuscles = 0.08f;
     private const float SprawlSeconds = 0.15f;
     private const float CarvingSpeed = 10;
     private const float CarvingRange = 5;
-    private const float RunDownSpeed = 2;
 
     public float ImpactPower = 1;
     public float FallAtPower = 15;
@@ -43,10 +42,6 @@ public partial class RagdollDrag
         var isCrushing = momentum > CollisionDeathThreshold && momentum > FallAtPower;
         if (!toDrag.IsFalling && isCrushing && collision.Collider.GetInParent<InteractiveCollider>() is not null)
             FallForGood(bone, collision.RelativeVelocity.Normalized() * ImpactPower);
-
-        // A standing figure gives no ground, and a light vehicle would crash into it as into a post.
-        if (speed > RunDownSpeed && collision.Body?.GetInParent<InteractionObject>() is { interact: Interaction.Car })
-            KnockDown();
     }
 
     /// <summary>Limp while down, and back to full strength on its feet.</summary>
