@@ -30,7 +30,10 @@ public sealed partial class RagdollAnimator : Component
     /// <summary>From 0, limp, to 1: how hard the joints of the falling figure strive for the animation.</summary>
     public float MusclePower { get; set; } = 0.75f;
 
-    /// <summary>A body fells the standing figure when its momentum would give the figure this many metres a second.</summary>
+    /// <summary>
+    /// A body fells the standing figure when its momentum would give the figure this many metres a second. At infinity
+    /// nothing does, not even another falling figure; only <see cref="Fall"/> does.
+    /// </summary>
     public float ToppleSpeed { get; set; } = 30;
 
     public bool IsFalling { get; private set; }
@@ -172,10 +175,15 @@ public sealed partial class RagdollAnimator : Component
         }
     }
 
-    private bool Topples(in Collision collision, RigidBody other) => collision.Collider is RagdollBone thrown
-        ? thrown.Ragdoll.Mass > Mass / 2 && collision.RelativeVelocity.Length() > BowlingSpeed
-            && thrown.Ragdoll.Hips.Velocity.Flat().Length() > BowlingSpeed / 2
-        : collision.RelativeVelocity.Length() * other.Mass > ToppleSpeed * Mass;
+    private bool Topples(in Collision collision, RigidBody other)
+    {
+        if (float.IsPositiveInfinity(ToppleSpeed))
+            return false;
+        return collision.Collider is RagdollBone thrown
+            ? thrown.Ragdoll.Mass > Mass / 2 && collision.RelativeVelocity.Length() > BowlingSpeed
+                && thrown.Ragdoll.Hips.Velocity.Flat().Length() > BowlingSpeed / 2
+            : collision.RelativeVelocity.Length() * other.Mass > ToppleSpeed * Mass;
+    }
 
     /// <summary>A figure that walks by a body of its own leaves that body out of the fall.</summary>
     private void ParkOwnBody(bool parked)

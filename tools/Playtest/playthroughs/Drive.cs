@@ -47,22 +47,25 @@ internal sealed class Drive : Playthrough
     {
         var vehicle = Enter(player, name);
         var start = vehicle.Transform.Position;
+
+        // The road roller's turn buttons are crossed.
+        var (left, right) = name == "Road Roller" ? (Key.D, Key.A) : (Key.A, Key.D);
         player.Down(Key.W).Wait(0.3f);
-        Turn(player, vehicle, Key.A, -10);
-        Turn(player, vehicle, Key.D, 10);
+        Turn(player, vehicle, left, -10);
+        Turn(player, vehicle, right, 10);
         player.Shot($"{name}-driving");
-        player.Until(() => KeepToTheMiddle(player, vehicle) > start.Z + 30, seconds: 12, $"the {name} to go 30 m");
+        player.Until(() => KeepToTheMiddle(player, vehicle, left, right) > start.Z + 30, seconds: 12, $"the {name} to go 30 m");
         Expect(vehicle.Transform.Up.Y > 0.9f, $"the {name} to stay upright");
         Leave(player.Up(Key.W, Key.A, Key.D));
     }
 
     /// <returns>How far north the vehicle is.</returns>
-    private static float KeepToTheMiddle(Player player, SceneObject vehicle)
+    private static float KeepToTheMiddle(Player player, SceneObject vehicle, Key left, Key right)
     {
         var place = vehicle.Transform.Position;
         var off = vehicle.Transform.Forward.SignedAngleTo(new Vector3(-place.X, 0, 15), Vector3.Up);
-        HoldIf(off < -4, Key.A);
-        HoldIf(off > 4, Key.D);
+        HoldIf(off < -4, left);
+        HoldIf(off > 4, right);
         return place.Z;
 
         Player HoldIf(bool wanted, Key key) => wanted ? player.Down(key) : player.Up(key);

@@ -15,15 +15,21 @@ public static class WorkVehicles
         m.Cab((-6, 15, -8), (6, 26, 4), Orange);
         m.Box((-1, 27, -3), (1, 29, -1), GlowOrange);
         m.Box((3, 18, -15), (5, 25, -13), Gunmetal);
-        m.Box((-12, 6, 4), (12, 11, 6), Orange.Dark);
-        m.Box((-12, 6, 22), (12, 11, 24), Hazard);
+        m.Box((-7, 6, 4), (7, 11, 6), Orange.Dark);
         m.Mirror(() =>
         {
-            m.Box((10, 5, 6), (12, 11, 22), Orange);
-            m.Box((11, 6, 13), (12, 9, 16), Charcoal);
-            m.Box((8, 11, 22), (11, 13, 24), GlowWarm);
             m.Box((5, 8, -22), (7, 10, -21), GlowRed);
             m.Box((7, 13, -18), (11, 14, -6), Charcoal);
+        });
+
+        // The frame around the drum turns with it.
+        var yoke = m.Part("Yoke", (0, 7, 14));
+        yoke.Box((-12, 6, 22), (12, 11, 24), Hazard);
+        yoke.Mirror(() =>
+        {
+            yoke.Box((10, 5, 6), (12, 11, 22), Orange);
+            yoke.Box((11, 6, 13), (12, 9, 16), Charcoal);
+            yoke.Box((8, 11, 22), (11, 13, 24), GlowWarm);
         });
         var drum = m.Part("Front", (0, 7, 14));
         drum.At((0, 7, 14), () =>

@@ -63,6 +63,8 @@ public static class Titans
             bone.Owner.Add<VoxelCollider>(voxels => (voxels.Voxels, voxels.collisionScale) = (limb, 0));
         });
         ragdoll.Animator.OffsetScale = TitanGraph.LegLength / Biped.LegLength;
+
+        // Nothing bowls a titan over: it falls when it dies, and never gets up.
         (ragdoll.ToppleSpeed, ragdoll.MusclePower) = (float.PositiveInfinity, 0.05f);
         return ragdoll;
     }

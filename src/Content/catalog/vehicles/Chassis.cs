@@ -91,22 +91,13 @@ public sealed class Chassis
     /// <summary>The hub of a wheel of the model.</summary>
     public Vector3 Hub(string part) => model.Part(part).Pivot;
 
-    /// <summary>Shows the left and right wheels of two axles of the model, and lets the drive move them.</summary>
-    public void ShowWheels(WheeledDriveModel drive, string steered = "Front", string fixedAxle = "Rear")
+    /// <summary>Shows the four wheels of the model, and lets the drive turn them.</summary>
+    public void ShowWheels(WheeledDriveModel drive)
     {
-        drive.frontLeftMesh = Part(steered + "Left").Owner;
-        drive.frontRightMesh = Part(steered + "Right").Owner;
-        if (model.Parts.Any(part => part.Name == fixedAxle))
-        {
-            // One wheel in the middle of the axle rides on the left collider.
-            drive.rearLeftMesh = Frame.Child("Axle", drive.rearLeftCollider.Transform.LocalPosition);
-            Part(fixedAxle).SetParent(drive.rearLeftMesh.Transform);
-        }
-        else
-        {
-            drive.rearLeftMesh = Part(fixedAxle + "Left").Owner;
-            drive.rearRightMesh = Part(fixedAxle + "Right").Owner;
-        }
+        drive.frontLeftMesh = Part("FrontLeft").Owner;
+        drive.frontRightMesh = Part("FrontRight").Owner;
+        drive.rearLeftMesh = Part("RearLeft").Owner;
+        drive.rearRightMesh = Part("RearRight").Owner;
     }
 
     public void ShowTracks(TrackWheels tracks)

@@ -48,13 +48,20 @@ public static class Vehicles
     {
         var roller = new Chassis(root, "RoadRoller", mass: 5000, dentedBy: MaterialLevel.metal);
         var drive = roller.Wheels<GalvettoCarController>(
-            roller.Hub("RearRight"), roller.Hub("Front") with { X = 0.9f }, centerHeight: 0.7f);
+            roller.Hub("Front") with { X = 0.9f }, roller.Hub("RearRight"), centerHeight: 0.7f);
         drive.accelerationMultiplier = 70;
         drive.brakeForce = 7000;
         drive.maxSpeed = 26;
         drive.maxReverseSpeed = 18;
         drive.decelerationMultiplier = 5;
-        roller.ShowWheels(drive, steered: "Rear", fixedAxle: "Front");
+
+        // At a wider lock the drum would turn into the body behind it.
+        drive.maxSteeringAngle = 15;
+
+        // The drum turns about its middle, where it is, and its yoke turns with it.
+        (drive.frontLeftMesh, drive._movePosFrontLeftMeshToCollider) = (roller.Part("Front").Owner, false);
+        roller.Part("Yoke").Owner.Add<SteeredYoke>(yoke => yoke.wheel = drive.frontLeftCollider);
+        (drive.rearLeftMesh, drive.rearRightMesh) = (roller.Part("RearLeft").Owner, roller.Part("RearRight").Owner);
         roller.Rams(Shells.HeavyRam, height: 1.45f);
 
         var seat = roller.Seat<VoxelRoadRollerInteraction>(

@@ -81,15 +81,4 @@ public partial class RagdollDrag
             : GunStance.Firing;
         Animator.SetFloat("GunStance", (int)stance);
     }
-
-    private void ShowDragging()
-    {
-        if (dragging == Animator.GetBool("Dragging"))
-            return;
-        Animator.SetBool("Dragging", dragging);
-        if (!dragging)
-            return;
-        Animator.Enabled = isAlive;
-        Animator.CrossFade("Falling", 0.25f);
-    }
 }

@@ -102,13 +102,6 @@ public class TitanControllerManager : Component, IRide
 
     protected override void OnFrame()
     {
-        // Only another titan's corpse is heavy enough to bowl one over, and none of them gets up again.
-        if (ragdoll.IsFalling)
-        {
-            Death();
-            return;
-        }
-
         JumpAndGravity();
         if (currentUserController is not { } panel)
         {

@@ -132,6 +132,27 @@ public sealed class TitanTests : CombatTest
     }
 
     [Fact]
+    public void ATitanDiesOfItsOwnPartsAloneAndAFallenOneDoesNotBowlItOver()
+    {
+        var standing = Drop(Titans.Siege, Ahead);
+        var felled = Drop(Titans.Grove, Ahead + new Vector3(0, 3, -9));
+        felled.Death();
+        foreach (var bone in felled.ragdoll.Bones)
+            bone.Push(Vector3.Forward * 12, 0.1f, ForceMode.VelocityChange);
+        var closest = float.MaxValue;
+        for (var frame = 0; frame < 3 / FrameSeconds; frame++)
+        {
+            RunFrames();
+            closest = MathF.Min(closest, felled.ragdoll.Bones.Min(Gap));
+        }
+
+        Assert.InRange(closest, 0, 3.5f);
+        Assert.True(standing.isAlive && !standing.ragdoll.IsFalling && standing.IsLive());
+
+        float Gap(RagdollBone bone) => Vector3.Distance(bone.Position, standing.ragdoll.NearestBone(bone.Position).Position);
+    }
+
+    [Fact]
     public void RocketsIntoOneSpotOfItsChestFellItInTheEnd()
     {
         var titan = Drop(Titans.Siege, Ahead);

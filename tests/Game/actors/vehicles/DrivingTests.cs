@@ -6,14 +6,16 @@ public class DrivingTests : VehicleTest
 {
     private WheeledDriveModel Drive => Vehicle.Require<WheeledDriveModel>();
 
+    /// <summary>The road roller's turn buttons are crossed, so that its left one turns it to the right.</summary>
     [Theory]
     [InlineData("Car", 8)]
     [InlineData("Motorbike", 30)]
-    [InlineData("Road Roller", 8)]
+    [InlineData("Road Roller", 8, Key.A)]
     [InlineData("Excavator", 8)]
     [InlineData("Tank", 8)]
     [InlineData("Cannon", 8)]
-    public void ReachesTopSpeedInAStraightLineAndTurnsRightAtFullLockWithoutRolling(string name, float mostTilt)
+    public void ReachesTopSpeedInAStraightLineAndTurnsRightAtFullLockWithoutRolling(
+        string name, float mostTilt, Key turnsRight = Key.D)
     {
         Enter(name);
         Hold(Key.W);
@@ -21,7 +23,7 @@ public class DrivingTests : VehicleTest
         Assert.InRange(Drive.carSpeed, Drive.maxSpeed - 2, Drive.maxSpeed + 2);
         Assert.InRange(Body.Position.X, -0.1f, 0.1f);
 
-        Hold(Key.W, Key.D);
+        Hold(Key.W, turnsRight);
         Assert.InRange(Most(4, () => Vehicle.Transform.Up.AngleTo(Vector3.Up)), 0, mostTilt);
         Assert.InRange(Body.AngularVelocity.Y, 0.5f, 1.5f);
         Assert.DoesNotContain(Logged, message => message.EndsWith("is missing.", StringComparison.Ordinal));

@@ -106,6 +106,32 @@ public class VehicleInteractionTests : VehicleTest
         Assert.True(Body.Position.Z > 35, $"The car stopped at {Body.Position}.");
     }
 
+    /// <summary>What fells a person is the vehicle's momentum, and it takes more than 2000 kg m/s.</summary>
+    [Theory]
+    [InlineData("Car", 1, false)]
+    [InlineData("Car", 4, true)]
+    [InlineData("Motorbike", 5, false)]
+    [InlineData("Motorbike", 10, true)]
+    public void OnlyAVehicleWithMomentumEnoughKnocksAPersonDownAndThatForGood(string name, float speed, bool knocksDown)
+    {
+        var car = SpawnCatalog.Named(name).spawnObject.Instantiate(new Vector3(0, 0.1f, 8)).Require<RigidBody>();
+        var person = SpawnCatalog.Named("Builder").spawnObject.Instantiate(new Vector3(0, 0, 11.5f)).Require<RagdollDrag>();
+        person.Require<HumanAiController>().Enabled = false;
+        RunSeconds(0.5f);
+        for (var frame = 0; frame < 2 / FrameSeconds; frame++)
+        {
+            car.Velocity = Vector3.Forward * speed;
+            RunFrames();
+        }
+
+        Assert.Equal(knocksDown, person.toDrag.IsFalling);
+        RunSeconds(5);
+        Assert.Equal(knocksDown, person.toDrag.IsFalling);
+
+        // The slow one only shoves the person along.
+        Assert.True(person.Transform.Position.Z > 11.7f, $"The person stood at {person.Transform.Position}.");
+    }
+
     [Fact]
     public void TheCameraStaysInFrontOfAWallAndEasesBackOut()
     {

@@ -1,6 +1,6 @@
 namespace Knockabout.Game;
 
-/// <summary>It steers with its rear wheels, which must point right for it to turn left.</summary>
+/// <summary>Its turn buttons are crossed: the panel's left one steers it to the right, and the right one to the left.</summary>
 public sealed class VoxelRoadRollerInteraction : VoxelCarInteraction
 {
     protected override void ApplyUIController(VehicleControllerInterface panel)

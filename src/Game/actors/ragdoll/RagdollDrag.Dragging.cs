@@ -1,7 +1,24 @@
 namespace Knockabout.Game;
 
+// Being dragged: the pull on one bone, and how a dragged body shows it.
 public partial class RagdollDrag
 {
+    /// <summary>Up to 1, the share of the pull that a dragged bone takes; from 1 to 2, how briskly it follows.</summary>
+    public float DragPower = 1.5f;
+
+    public bool dragging;
+
+    private void ShowDragging()
+    {
+        if (dragging == Animator.GetBool("Dragging"))
+            return;
+        Animator.SetBool("Dragging", dragging);
+        if (!dragging)
+            return;
+        Animator.Enabled = isAlive;
+        Animator.CrossFade("Falling", 0.25f);
+    }
+
     /// <summary>The handle on one bone, beside its collider, that the touch drag and the physics gun pull on.</summary>
     public sealed class Dragger : Component
     {

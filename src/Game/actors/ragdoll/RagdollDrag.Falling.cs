@@ -1,17 +1,32 @@
 namespace Knockabout.Game;
 
-// What happens when a limb strikes something.
+// Falling: a blow on a limb, a heavy prop or vehicle running into the character, and what its limbs strike on the way down.
 public partial class RagdollDrag
 {
+    private const float LimpMuscles = 0.08f;
+    private const float SprawlSeconds = 0.15f;
     private const float CarvingSpeed = 10;
     private const float CarvingRange = 5;
-    private const float RunDownSpeed = 2;
 
     public float ImpactPower = 1;
     public float FallAtPower = 15;
 
     /// <summary>The momentum, in kg m/s, above which a prop fells the character for good.</summary>
     public float CollisionDeathThreshold = 2000;
+
+    /// <summary>Raised when a blow fells a living character that was on its feet.</summary>
+    public event Action? KnockedDown;
+
+    /// <summary>Fells the character and pushes the limb on <paramref name="hitAimatorBone"/>.</summary>
+    public void HitToBody(Transform? hitAimatorBone, Vector3 inVector, float power, float duration)
+    {
+        if (toDrag.BoneOf(hitAimatorBone) is not { } bone)
+            return;
+        toDrag.StopAllRoutines();
+        KnockDown();
+        toDrag.After(SprawlSeconds, () => Animator.Enabled = (dragging && isAlive) || !toDrag.IsFalling);
+        bone.Push(inVector.Normalized() * power, duration, ForceMode.Impulse);
+    }
 
     public virtual void OnRagdollCollisionExit(RagdollBone bone, Collider other)
     {
@@ -27,10 +42,14 @@ public partial class RagdollDrag
         var isCrushing = momentum > CollisionDeathThreshold && momentum > FallAtPower;
         if (!toDrag.IsFalling && isCrushing && collision.Collider.GetInParent<InteractiveCollider>() is not null)
             FallForGood(bone, collision.RelativeVelocity.Normalized() * ImpactPower);
+    }
 
-        // A standing figure gives no ground, and a light vehicle would crash into it as into a post.
-        if (speed > RunDownSpeed && collision.Body?.GetInParent<InteractionObject>() is { interact: Interaction.Car })
-            KnockDown();
+    /// <summary>Limp while down, and back to full strength on its feet.</summary>
+    private void EaseMuscles()
+    {
+        var muscles = toDrag.IsFalling ? LimpMuscles : initialMuscles;
+        if (ChangeMusclesPower)
+            toDrag.MusclePower = MathEx.MoveTowards(toDrag.MusclePower, muscles, Clock.Delta);
     }
 
     private void KnockDown()
