@@ -16,10 +16,11 @@ internal sealed class JsonLinesFile(string name)
         var line = JsonSerializer.SerializeToUtf8Bytes(record, JsonSerializerOptions.Web);
         try
         {
-            var file = new FileInfo(Path.Combine(Directory.CreateDirectory(folder).FullName, name));
-            if (file.Exists && file.Length + line.Length >= MaxBytes)
+            var file = new FileInfo(Path.Combine(folder, name));
+            if (file.LinkTarget is null && file.Exists && file.Length + line.Length >= MaxBytes)
                 File.Move(file.FullName, file.FullName + ".old", overwrite: true);
-            File.AppendAllBytes(file.FullName, [.. line, (byte)'\n']);
+            using var stream = DataFiles.OpenToAppend(folder, name);
+            stream.Write([.. line, (byte)'\n']);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -13,4 +13,7 @@ public interface IRemoteValues
 
     /// <summary>Empty for a key that has no value.</summary>
     string GetString(string key);
+
+    /// <summary>The value that ships with the game, whatever was fetched; empty for a key that has none.</summary>
+    string GetDefault(string key);
 }

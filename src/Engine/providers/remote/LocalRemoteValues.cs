@@ -5,12 +5,15 @@ public sealed class LocalRemoteValues : Component, IRemoteValues
 {
     public const string FileName = "remote-values.json";
 
+    private Dictionary<string, string> defaults = [];
     private Dictionary<string, string>? fetched;
     private Dictionary<string, string> active = [];
 
     public void Fetch(Action<FetchStatus> done) => AfterReal(0, () =>
     {
-        fetched = SettingsFile.Read(FileName);
+        var packaged = SettingsFile.Packaged(FileName);
+        defaults = packaged ?? [];
+        fetched = packaged is null ? null : SettingsFile.WithOverride(FileName, packaged);
         done(fetched is null ? FetchStatus.Failure : FetchStatus.Success);
     });
 
@@ -19,4 +22,6 @@ public sealed class LocalRemoteValues : Component, IRemoteValues
     public bool GetBool(string key) => bool.TryParse(GetString(key), out var value) && value;
 
     public string GetString(string key) => active.GetValueOrDefault(key, "");
+
+    public string GetDefault(string key) => defaults.GetValueOrDefault(key, "");
 }

@@ -9,6 +9,9 @@ public sealed partial class Setting
     /// <summary>What the player has chosen. Stored as JSON, one member for each field.</summary>
     public sealed record SettingData
     {
+        /// <summary>The range of the settings dialog's slider.</summary>
+        public const float LeastSensitivity = 1, MostSensitivity = 10;
+
         private const int HighestGraphicLevel = 2;
 
         private static readonly JsonSerializerOptions Format =
@@ -24,14 +27,53 @@ public sealed partial class Setting
         public bool invertY;
         public float mousSensivity = 5;
 
-        /// <summary>Members that the text lacks keep their defaults.</summary>
-        /// <exception cref="JsonException">The text is not such a record, or holds a value the game cannot use.</exception>
-        public static SettingData FromJson(string json)
+        /// <summary>
+        /// Members that the text lacks, or that are not of their kind, keep their defaults; numbers are brought into
+        /// their ranges. Each such repair is told in <paramref name="faults"/>.
+        /// </summary>
+        /// <exception cref="JsonException">The text is not a JSON object.</exception>
+        public static SettingData FromJson(string json, List<string> faults)
         {
-            var data = JsonSerializer.Deserialize<SettingData>(json, Format);
-            return data is { graphicLevel: >= 0 and <= HighestGraphicLevel } && float.IsFinite(data.mousSensivity)
-                ? data
-                : throw new JsonException("The record is missing, or one of its values is out of range.");
+            using var document = JsonDocument.Parse(json);
+            var members = document.RootElement;
+            if (members.ValueKind != JsonValueKind.Object)
+                throw new JsonException("The record is not a JSON object.");
+
+            var data = new SettingData();
+            data.soundOn = Flag(nameof(soundOn), data.soundOn);
+            data.musicOn = Flag(nameof(musicOn), data.musicOn);
+            data.language = Member(nameof(language), JsonValueKind.String)?.GetString() ?? data.language;
+            data.graphicLevel = (int)Number(nameof(graphicLevel), data.graphicLevel, 0, HighestGraphicLevel, whole: true);
+            data.bloodOn = Flag(nameof(bloodOn), data.bloodOn);
+            data.shadowOn = Flag(nameof(shadowOn), data.shadowOn);
+            data.invertX = Flag(nameof(invertX), data.invertX);
+            data.invertY = Flag(nameof(invertY), data.invertY);
+            data.mousSensivity = (float)Number(nameof(mousSensivity), data.mousSensivity, LeastSensitivity, MostSensitivity);
+            return data;
+
+            JsonElement? Member(string name, params JsonValueKind[] kinds)
+            {
+                if (!members.TryGetProperty(name, out var member))
+                    return null;
+                if (kinds.Contains(member.ValueKind))
+                    return member;
+                faults.Add($"{name} is {member.GetRawText()}, which is not of its kind: its default is used.");
+                return null;
+            }
+
+            bool Flag(string name, bool fallback) =>
+                Member(name, JsonValueKind.True, JsonValueKind.False)?.GetBoolean() ?? fallback;
+
+            double Number(string name, double fallback, double least, double most, bool whole = false)
+            {
+                if (Member(name, JsonValueKind.Number) is not { } member)
+                    return fallback;
+                var value = member.GetDouble();
+                var usable = Math.Clamp(whole ? Math.Round(value) : value, least, most);
+                if (usable != value)
+                    faults.Add($"{name} is {member.GetRawText()}, outside {least} to {most}: {usable} is used.");
+                return usable;
+            }
         }
 
         public string ToJson() => JsonSerializer.Serialize(this, Format);

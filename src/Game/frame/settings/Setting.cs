@@ -17,16 +17,23 @@ public sealed partial class Setting : Singleton<Setting>
 
     public SettingData currentSetting { get; set; } = new();
 
+    /// <summary>Keeps what can be read of a damaged record, and the whole text of it in a side file.</summary>
     public SettingData LoadSetting()
     {
         try
         {
             if (Prefs.Has(SETTING))
-                return SettingData.FromJson(Prefs.GetString(SETTING));
+            {
+                var faults = new List<string>();
+                var stored = SettingData.FromJson(Prefs.GetString(SETTING), faults);
+                if (faults.Count > 0)
+                    Prefs.SetAsideUnreadable(SETTING, string.Join(" ", faults));
+                return stored;
+            }
         }
         catch (JsonException exception)
         {
-            Prefs.SetAsideUnreadable(SETTING, exception.Message);
+            Prefs.SetAsideUnreadable(SETTING, $"{exception.Message} The defaults are used.");
         }
 
         var defaults = new SettingData();
@@ -58,7 +65,7 @@ public sealed partial class Setting : Singleton<Setting>
         if (FirstLaunch() is not null)
             return;
         if (Prefs.Has(FirstLaunchKey))
-            Prefs.SetAsideUnreadable(FirstLaunchKey, $"It is not a date of the form {DateFormat}.");
+            Prefs.SetAsideUnreadable(FirstLaunchKey, $"It is not a date of the form {DateFormat}: today is stored.");
         Prefs.SetString(FirstLaunchKey, Clock.Now.ToString(DateFormat, CultureInfo.InvariantCulture));
         Prefs.SetInt(DayCountKey, 1);
         Prefs.Save();

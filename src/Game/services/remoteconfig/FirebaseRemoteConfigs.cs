@@ -7,6 +7,9 @@ public sealed class FirebaseRemoteConfigs : Singleton<FirebaseRemoteConfigs>
 {
     public const string REMOTE_FEATCHED = "REMOTE_FEATCHED";
 
+    /// <summary>Seconds. A shorter wait brings one ad after another; a longer one than a day is a slip of the keyboard.</summary>
+    private static readonly (int Least, int Most) Wait = (15, 86_400);
+
     public IAnalytics analytics = null!;
     public IAttribution attribution = null!;
     public IRemoteValues remoteValues = null!;
@@ -88,18 +91,30 @@ public sealed class FirebaseRemoteConfigs : Singleton<FirebaseRemoteConfigs>
     {
         ingame_ads_enable = remoteValues.GetBool("in_game_ads_enabled");
         show_default_native = remoteValues.GetBool("show_default_native");
-        first_interstitial_duration = Whole("show_interstitial_ads_interval");
-        secondary_interstitial_duration = Whole("secondary_interstitial_duration");
-        m_firstInterstitialOffset = Whole("m_firstInterstitialOffset");
-        time_first_inter = Whole("time_first_inter");
-        time_last_inter = Whole("time_last_inter");
-        inter_offset = Whole("inter_offset");
-        native_cheat_day = Whole("native_cheat_day");
+        first_interstitial_duration = Whole("show_interstitial_ads_interval", Wait);
+        secondary_interstitial_duration = Whole("secondary_interstitial_duration", Wait);
+        m_firstInterstitialOffset = Whole("m_firstInterstitialOffset", Wait);
+        time_first_inter = Whole("time_first_inter", Wait);
+        time_last_inter = Whole("time_last_inter", Wait);
+        inter_offset = Whole("inter_offset", (0, Wait.Most));
+        native_cheat_day = Whole("native_cheat_day", (0, 3650));
     }
 
-    private int Whole(string key) => int.TryParse(remoteValues.GetString(key), CultureInfo.InvariantCulture, out var value)
-        ? value
-        : throw new FormatException($"The remote value \"{key}\" is not a whole number.");
+    /// <summary>A value out of its range gives way to the one that ships with the game, or failing that to the nearest.</summary>
+    private int Whole(string key, (int Least, int Most) range)
+    {
+        if (!int.TryParse(remoteValues.GetString(key), CultureInfo.InvariantCulture, out var value))
+            throw new FormatException($"The remote value \"{key}\" is not a whole number.");
+        if (value >= range.Least && value <= range.Most)
+            return value;
+
+        var fallback = int.TryParse(remoteValues.GetDefault(key), CultureInfo.InvariantCulture, out var packaged)
+            && packaged >= range.Least && packaged <= range.Most
+                ? packaged
+                : Math.Clamp(value, range.Least, range.Most);
+        Log.Warning($"The remote value \"{key}\" is {value}, outside {range.Least} to {range.Most}: {fallback} is used.");
+        return fallback;
+    }
 
     private void SetUpAds()
     {

@@ -57,9 +57,14 @@ public sealed class FormatParser(ArraySegment<byte> data)
 
     public Color[] ParseColors(int count) => ParseMany(count, RecordBytes, parser => parser.ParseColor());
 
-    public Dictionary<string, string> ParseDictionary() =>
-        new(ParseMany(ParseInt32(), 2 * sizeof(int),
-            parser => KeyValuePair.Create(parser.ParseStringAuto(), parser.ParseStringAuto())));
+    public Dictionary<string, string> ParseDictionary()
+    {
+        var pairs = ParseMany(ParseInt32(), 2 * sizeof(int), parser => (parser.ParseStringAuto(), parser.ParseStringAuto()));
+        var dictionary = new Dictionary<string, string>(pairs.Length);
+        foreach (var (key, value) in pairs)
+            Limits.Require(dictionary.TryAdd(key, value), $"The key \"{Shortened(key)}\" appears twice in one dictionary.");
+        return dictionary;
+    }
 
     internal T[] ParseMany<T>(int count, int leastBytesEach, Func<FormatParser, T> parse)
     {
@@ -70,6 +75,9 @@ public sealed class FormatParser(ArraySegment<byte> data)
             items[i] = parse(this);
         return items;
     }
+
+    /// <summary>A key of a hostile file can be as long as the file.</summary>
+    private static string Shortened(string text) => text.Length <= 40 ? text : $"{text[..40]}...";
 
     /// <summary>The next bytes as a view.</summary>
     internal ArraySegment<byte> Take(int count)

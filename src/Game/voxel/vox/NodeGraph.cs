@@ -12,7 +12,7 @@ internal sealed class NodeGraph
     public NodeGraph(IChunk root)
     {
         foreach (var node in root.GetChildren<INodeChunk>())
-            nodes.Add(node.NodeId, node);
+            Limits.Require(nodes.TryAdd(node.NodeId, node), $"The node id {node.NodeId} is used twice.");
 
         Transforms = root.GetChildren<ITransformNodeChunk>();
         var holders = new Dictionary<int, ITransformNodeChunk>();
@@ -28,6 +28,9 @@ internal sealed class NodeGraph
     }
 
     public ITransformNodeChunk[] Transforms { get; }
+
+    /// <summary>True for a file from before scene graphs.</summary>
+    public bool IsEmpty => nodes.Count == 0;
 
     public IShapeNodeChunk? ShapeOf(ITransformNodeChunk transform) =>
         nodes.GetValueOrDefault(transform.ChildNodeId) as IShapeNodeChunk;
@@ -47,6 +50,7 @@ internal sealed class NodeGraph
 
         foreach (var step in path)
         {
+            Limits.Require(step.FrameCount > 0, $"The transform node {step.NodeId} has no frames.");
             sum += step.Frames[0].Translation;
             translations[step.NodeId] = sum;
         }

@@ -25,9 +25,7 @@ public class SettingTests : InterfaceTest
     [Theory]
     [InlineData("SETTING", "{\"soundOn\":")]
     [InlineData("SETTING", "null")]
-    [InlineData("SETTING", "{\"graphicLevel\":7}")]
-    [InlineData("SETTING", "{\"mousSensivity\":\"fast\"}")]
-    [InlineData("SETTING", "{\"mousSensivity\":1e99}")]
+    [InlineData("SETTING", "[\"soundOn\"]")]
     [InlineData("FirstLaunchDate", "yesterday")]
     public void AnUnreadableValueIsLoggedAndReplacedByTheDefault(string key, string stored)
     {
@@ -35,6 +33,46 @@ public class SettingTests : InterfaceTest
         new SceneObject("Kept").Add<Setting>();
         Assert.Equal((Defaults, "2026-01-01"), (Prefs.GetString("SETTING"), Prefs.GetString("FirstLaunchDate")));
         Assert.Contains(Logged, line => line.Contains(key, StringComparison.Ordinal));
+    }
+
+    public static TheoryData<string, Setting.SettingData> DamagedRecords => new()
+    {
+        { """{"graphicLevel":7,"soundOn":false}""", new() { graphicLevel = 2, soundOn = false } },
+        { """{"graphicLevel":-1.4,"invertX":true}""", new() { graphicLevel = 0, invertX = true } },
+        { """{"mousSensivity":-1000,"invertY":true}""", new() { mousSensivity = 1, invertY = true } },
+        { """{"mousSensivity":1e99}""", new() { mousSensivity = 10 } },
+        { """{"mousSensivity":"fast","language":7,"musicOn":"no","bloodOn":false}""", new() { bloodOn = false } },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedRecords))]
+    public void EachMemberOfADamagedRecordThatCanBeReadIsKeptAndBroughtIntoItsRange(string stored, Setting.SettingData kept)
+    {
+        Prefs.SetString("SETTING", stored);
+        new SceneObject("Kept").Add<Setting>();
+
+        Assert.Equal(kept, Setting.Instance.currentSetting);
+        Assert.Equal(kept.ToJson(), Prefs.GetString("SETTING"));
+        Assert.Contains(Logged, line => line.StartsWith("Cannot use all of SETTING", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void StoredGraphicsOptionsAreBroughtIntoTheirRangesWithAWarning()
+    {
+        var stored = new[]
+        {
+            ("Anti Aliasing", "-3", "0"), ("Bloom Effect", "abc", "0"), ("vSync", "5", "1"), ("Resolution Quality", "9", "3"),
+        };
+        foreach (var (key, value, _) in stored)
+            Prefs.SetString(key, value);
+        Prefs.SetInt("The First Run", 1);
+
+        OpenSettings();
+        Click("Graphics");
+
+        Assert.Equal(stored.Select(option => option.Item3), stored.Select(option => Prefs.GetString(option.Item1)));
+        Assert.Equal((1, false, true), (Rendering.Profile.Samples, Rendering.Bloom, Rendering.VSync));
+        Assert.Equal(stored.Length, Logged.Count(line => line.StartsWith("The graphics option", StringComparison.Ordinal)));
     }
 
     [Fact]

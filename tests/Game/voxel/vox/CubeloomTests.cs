@@ -16,23 +16,31 @@ public class CubeloomTests
         Place(2, 3, "9 -2 -3", "_name", "first", "_hidden", "1"), Shape(3, 0),
         Place(4, 5, "0 0 100", "_hidden", "true"), Group(5, 6), Place(6, 3, "0 50 0 ignored"));
 
-    private static readonly Dictionary<string, (byte[] Bytes, Type Fault)> BadFiles = new()
+    /// <summary>What each file does wrong, and a word of the message that must say so.</summary>
+    private static readonly Dictionary<string, (byte[] Bytes, Type Fault, string Says)> BadFiles = new()
     {
-        ["no palette"] = (File(Dot), typeof(InvalidDataException)),
-        ["size without voxels"] = (File(Size(1, 1, 1), Palette()), typeof(InvalidDataException)),
-        ["negative size"] = (File(Size(-1, 1, 1), Voxels(), Palette()), typeof(InvalidDataException)),
-        ["huge size"] = (File(Size(70_000, 70_000, 0), Voxels(), Palette()), typeof(InvalidDataException)),
-        ["huge voxel count"] = (File(Chunk("XYZI", Ints(int.MaxValue))), typeof(ArgumentOutOfRangeException)),
-        ["negative chunk size"] = (File([.. "NOTE"u8, .. Ints(-12, 0)]), typeof(ArgumentOutOfRangeException)),
-        ["colour index 0"] = (Placed([.. Size(1, 1, 1), .. Voxels(0, 0, 0, 0)], Shape(1, 0)), typeof(IndexOutOfRangeException)),
-        ["unknown model"] = (Placed(Dot, Shape(1, 1)), typeof(IndexOutOfRangeException)),
-        ["repeated node"] = (Placed(Dot, Shape(0, 0)), typeof(ArgumentException)),
-        ["repeated key"] = (File(Place(0, 1, "0 0 0", "a", "1", "a", "2")), typeof(ArgumentException)),
-        ["short translation"] = (File(Place(0, 1, "1 2")), typeof(FormatException)),
-        ["cycle"] = (Placed(Dot, Shape(1, 0), Place(2, 3), Group(3, 0, 2)), typeof(InvalidDataException)),
-        ["deep nesting"] = (DeepFile(100_000), typeof(InvalidDataException)),
+        ["no palette"] = (File(Dot), typeof(InvalidDataException), "RGBA"),
+        ["size without voxels"] = (File(Size(1, 1, 1), Palette()), typeof(InvalidDataException), "number of SIZE chunks"),
+        ["negative size"] = (File(Size(-1, 1, 1), Voxels(), Palette()), typeof(InvalidDataException), "negative"),
+        ["huge size"] = (File(Size(70_000, 70_000, 0), Voxels(), Palette()), typeof(InvalidDataException), "too large"),
+        ["huge voxel count"] = (File(Chunk("XYZI", Ints(int.MaxValue))), typeof(ArgumentOutOfRangeException), ""),
+        ["negative chunk size"] = (File([.. "NOTE"u8, .. Ints(-12, 0)]), typeof(ArgumentOutOfRangeException), ""),
+        ["colour index 0"] = (Placed([.. Size(1, 1, 1), .. Voxels(0, 0, 0, 0)], Shape(1, 0)), typeof(InvalidDataException),
+            "colour index 0"),
+        ["unknown model"] = (Placed(Dot, Shape(1, 1)), typeof(InvalidDataException), "model 1"),
+        ["negative model"] = (Placed(Dot, Shape(1, -1)), typeof(InvalidDataException), "model -1"),
+        ["repeated node"] = (Placed(Dot, Shape(0, 0)), typeof(InvalidDataException), "node id 0"),
+        ["repeated key"] = (File(Place(0, 1, "0 0 0", "a", "1", "a", "2")), typeof(InvalidDataException), "\"a\""),
+        ["no frames"] = (File(Dot, Palette(), Chunk("nTRN", Ints(0, 0, 1, -1, 0, 0)), Shape(1, 0)),
+            typeof(InvalidDataException), "no frames"),
+        ["short translation"] = (File(Place(0, 1, "1 2")), typeof(FormatException), ""),
+        ["cycle"] = (Placed(Dot, Shape(1, 0), Place(2, 3), Group(3, 0, 2)), typeof(InvalidDataException), "ancestor"),
+        ["deep nesting"] = (DeepFile(100_000), typeof(InvalidDataException), "nested"),
         ["copy bomb"] = (Placed([.. Size(2, 2, 2), .. Voxels([.. Enumerable.Repeat<byte>(1, 40_000)])], Shape(1, new int[60_000])),
-            typeof(InvalidDataException)),
+            typeof(InvalidDataException), "copies"),
+
+        // Three copies of the largest model that the format allows: a few bytes, and three 256³ grids for whoever builds them.
+        ["cell bomb"] = (Placed(Size(256, 256, 256), Voxels(), Shape(1, 0, 0, 0)), typeof(InvalidDataException), "cells"),
     };
 
     public static TheoryData<string> BadFileNames => [.. BadFiles.Keys];
@@ -53,7 +61,17 @@ public class CubeloomTests
     }
 
     [Fact]
-    public void AFileWithoutASceneGraphHasNoModels() => Assert.Empty(Read(File(Dot, Palette())).Models);
+    public void AFileWithoutASceneGraphHasEachModelAtTheOriginInFileOrder()
+    {
+        // Colour index 0 would end the read of a file with a scene graph.
+        var file = Read(File(Dot, Palette(), Size(1, 1, 2), Voxels(0, 0, 0, 0, 0, 0, 1, 3)));
+
+        Assert.Equal([(0, new Vector3(3, 4, 5), false), (1, new Vector3(1, 1, 2), false)],
+            file.Models.Select(model => (model.Id, model.Size, model.IsCopy)));
+        Assert.All(file.Models, model => Assert.Equal((null, Vector3.Zero), (model.Name, model.Position)));
+        Assert.Equal(new Vector3(-0.5f, -0.5f, 0), file.Models[1].Voxels[0].GlobalPosition);
+        Assert.Equal(new Color(2, 253, 7, 255), file.Models[1].Voxels[0].Color);
+    }
 
     [Fact]
     public void AnUnknownChunkIsNamed() =>
@@ -62,7 +80,11 @@ public class CubeloomTests
 
     [Theory]
     [MemberData(nameof(BadFileNames))]
-    public void BadFilesAreRefused(string name) => Assert.Throws(BadFiles[name].Fault, () => Read(BadFiles[name].Bytes));
+    public void BadFilesAreRefusedWithTheFaultNamed(string name)
+    {
+        var (bytes, fault, says) = BadFiles[name];
+        Assert.Contains(says, Assert.Throws(fault, () => Read(bytes)).Message, StringComparison.Ordinal);
+    }
 
     [Fact]
     public void EveryTruncationIsRefused()

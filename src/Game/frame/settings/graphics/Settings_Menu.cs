@@ -46,9 +46,9 @@ public sealed class Settings_Menu : Component
         dynamicResolution.IsOn = GraphicsOptions.IsOn(GraphicsOptions.DynamicResolution);
         vSync.IsOn = GraphicsOptions.IsOn(GraphicsOptions.VSync);
         HDR.IsOn = GraphicsOptions.IsOn(GraphicsOptions.Hdr);
-        qualityLevel.Value = Prefs.GetInt(GraphicsOptions.QualityLevel);
-        resolutionQuality.Value = Prefs.GetInt(GraphicsOptions.Resolution);
-        antiAliasing.Value = Prefs.GetInt(GraphicsOptions.AntiAliasing);
+        qualityLevel.Value = GraphicsOptions.Read(GraphicsOptions.QualityLevel);
+        resolutionQuality.Value = GraphicsOptions.Read(GraphicsOptions.Resolution);
+        antiAliasing.Value = GraphicsOptions.Read(GraphicsOptions.AntiAliasing);
     }
 
     private static void Set(string key, int value)
