@@ -149,6 +149,15 @@ public sealed partial class VoxelObject : Component
 
     protected override void OnDestroy() => StopWork();
 
+    private void StopWork()
+    {
+        StopAllRoutines();
+        ForceJobDispose();
+        needsCollapsing = false;
+        activateOnRecalculation.ForEach(chunk => chunk.Discard());
+        activateOnRecalculation.Clear();
+    }
+
     private void Draw(IReadOnlyList<VoxelModel> models)
     {
         if (!buildEntire)
