@@ -22,6 +22,23 @@ public class GunTests : CombatTest
         Assert.Equal(own, VoxelsOf(hand.Owner));
     }
 
+    [Fact]
+    public void PaintLeavesWhatItSoaksOffFrozenInItsColour()
+    {
+        var wall = Props.Piano.Instantiate(new Vector3(20, 0, 1.2f));
+        wall.Transform.LocalScale = new Vector3(2);
+        var gun = Mounted(RayGuns.PaintSprayer, new Vector3(20, 1, 0));
+        HoldTrigger(gun, 1.5f);
+        var soaked = Scenes.FindAll<VoxelFragment>();
+        var places = soaked.ConvertAll(fragment => fragment.Transform.Position);
+        RunSeconds(2);
+
+        Assert.NotEmpty(soaked);
+        Assert.All(soaked, fragment => Assert.Equal(
+            (true, RayFx.Paint), (fragment.Require<RigidBody>().IsKinematic, fragment.GetInChildren<MeshRenderer>()!.OverWriteColor)));
+        Assert.Equal(places, soaked.ConvertAll(fragment => fragment.Transform.Position));
+    }
+
     [Theory]
     [InlineData("Rifle", -1)]
     [InlineData("Sniper Rifle", 0)]

@@ -22,6 +22,7 @@ internal sealed class BlastBenchmark : Benchmark
         player.Wait(0.5f);
         var before = VoxelsStanding();
         var (times, bodies, fragments) = (new List<double>(), 0, 0);
+        var (released, withoutBody) = (Debris.Current.ReleasedCount, Debris.Current.WithoutBodyCount);
         bomb.After(0, bomb.Active);
         for (var frame = 0; frame < Frames; frame++)
         {
@@ -35,6 +36,8 @@ internal sealed class BlastBenchmark : Benchmark
         Report($"{name}_voxels_destroyed", before - VoxelsStanding());
         Report($"{name}_most_bodies_awake", bodies);
         Report($"{name}_most_fragments", fragments);
+        Report($"{name}_released_fragments", Debris.Current.ReleasedCount - released);
+        Report($"{name}_fragments_without_body", Debris.Current.WithoutBodyCount - withoutBody);
     }
 
     private static int VoxelsStanding() => Scenes.FindAll<VoxelObject>().Sum(voxels => voxels.GetVoxelCount());

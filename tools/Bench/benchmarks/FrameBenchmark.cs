@@ -1,9 +1,9 @@
 namespace Knockabout.Bench;
 
 /// <summary>
-/// What a frame costs the main thread, without drawing, in a minute of <see cref="Mayhem"/>; then the same at a quarter and
-/// at twice the load. The full load comes first, so it pays for whatever is used for the first time, as a player does.
-/// The argument is "frame", "quarter", "double" or "idle", for that round alone.
+/// What a frame costs the main thread, without drawing, in a minute of <see cref="Mayhem"/>; then the same at a quarter,
+/// twice and four times the load. The full load comes first, so it pays for whatever is used for the first time, as a
+/// player does. The argument is "frame", "quarter", "double", "quadruple" or "idle", for that round alone.
 /// </summary>
 internal sealed class FrameBenchmark : Benchmark
 {
@@ -13,7 +13,7 @@ internal sealed class FrameBenchmark : Benchmark
     public override void Run(string? argument)
     {
         using var player = new Player(new PlayOptions { ThreadedJobs = true });
-        foreach (var (name, load) in new[] { ("frame", 1), ("quarter", 0.25f), ("double", 2) })
+        foreach (var (name, load) in new[] { ("frame", 1), ("quarter", 0.25f), ("double", 2), ("quadruple", 4) })
         {
             if ((argument ?? name) == name)
                 Measure(player, name, load);
@@ -33,6 +33,7 @@ internal sealed class FrameBenchmark : Benchmark
         var paused = GC.GetTotalPauseDuration();
         var allocated = GC.GetTotalAllocatedBytes();
         var collections = (Young: GC.CollectionCount(0), Old: GC.CollectionCount(2));
+        var (released, withoutBody) = (Debris.Current.ReleasedCount, Debris.Current.WithoutBodyCount);
         for (var frame = 0; frame < Frames; frame++)
         {
             var time = PacedFrame(player, mayhem.Sustain);
@@ -51,6 +52,8 @@ internal sealed class FrameBenchmark : Benchmark
         Report($"{name}_mean_bodies_awake", frames.Average(frame => frame.Awake));
         Report($"{name}_mean_fragments", frames.Average(frame => frame.Fragments));
         Report($"{name}_most_fragments", frames.Max(frame => frame.Fragments));
+        Report($"{name}_released_fragments", Debris.Current.ReleasedCount - released);
+        Report($"{name}_fragments_without_body", Debris.Current.WithoutBodyCount - withoutBody);
         Report($"{name}_replacements", mayhem.Replacements);
         Report($"{name}_rockets", mayhem.Rockets);
         Report($"{name}_building_voxels_destroyed", mayhem.VoxelsDestroyed);

@@ -1,6 +1,9 @@
 namespace Knockabout.Playtest;
 
-/// <summary>Blows a hole into a shop front and walks through it, then fells a tree.</summary>
+/// <summary>
+/// Blows a hole into a shop front, watches its rubble fall and lie in the street until its time is up, and walks through
+/// the hole; then fells a tree.
+/// </summary>
 public sealed class Crumble : Playthrough
 {
     protected override string Scene => "City";
@@ -27,10 +30,43 @@ public sealed class Crumble : Playthrough
 
         player.WalkTo(firingPlace).AimAt(wall with { Y = 5 }).Shot("whole");
         Fire(player, shop).Wait(0.3f).Shot("burst").Wait(1).AimAt(wall with { Y = 1 });
-        Fire(player, shop).Wait(2.5f).Face(90, 10).Shot("hole").Until(() => Debris.Current.ShownCount == 0, seconds: 10);
+        var earlier = Scenes.FindAll<VoxelFragment>();
+        Fire(player, shop);
+        WatchRubble(player, Scenes.FindAll<VoxelFragment>().Except(earlier).ToList(), street: shop.meshFiler!.WorldBounds.Min.Y);
+        player.Face(90, 10).Shot("hole");
 
         player.WalkTo(wall, seconds: 5).Down(Key.Space).WalkTo(inside, seconds: 5).Up(Key.Space).Face(270).Shot("inside");
         player.Down(Key.Space).WalkTo(wall, seconds: 5).WalkTo(firingPlace).Up(Key.Space);
+    }
+
+    /// <summary>From the frame of a hit: its fragments are bodies, land, lie still, and are gone after 5 to 9 s.</summary>
+    private static void WatchRubble(Player player, List<VoxelFragment> pieces, float street)
+    {
+        var released = Clock.RealTime;
+        Expect(pieces.Count > 20, "the rocket to knock out a heap of fragments");
+        Expect(pieces.TrueForAll(piece => piece.Get<RigidBody>() is { IsKinematic: false } && piece.Get<Collider>() is not null),
+            "every fragment to be a body with a collider");
+        player.Wait(0.4f).Shot("rubble-falling").Wait(1.5f).Face(90, -25).Shot("rubble");
+        player.Wait(released + 4.5f - Clock.RealTime);
+        Expect(pieces.TrueForAll(piece => piece.IsLive()), "every fragment to be there still after 4.5 s");
+        var lying = pieces.FindAll(piece => piece.Transform.Position.Y is var y && y > street - 0.3f && y < street + 1.2f);
+        Expect(lying.Count > pieces.Count * 0.8f, $"most fragments to lie in the street ({lying.Count} of {pieces.Count})");
+        var still = pieces.FindAll(piece => piece.Require<RigidBody>().Velocity.Length() < 0.5f);
+        Expect(still.Count > pieces.Count * 0.9f, $"the rubble to lie still ({still.Count} of {pieces.Count})");
+
+        var gone = new Dictionary<VoxelFragment, float>();
+        player.Until(() =>
+        {
+            foreach (var piece in pieces)
+            {
+                if (!piece.IsLive())
+                    gone.TryAdd(piece, Clock.RealTime - released);
+            }
+            return gone.Count == pieces.Count;
+        }, seconds: 6);
+        Expect(gone.Values.All(seconds => seconds is > 4.99f and < 9.1f),
+            $"the rubble to go after 5 to 9 s ({gone.Values.Min()} to {gone.Values.Max()})");
+        Expect(Debris.Current.WithoutBodyCount == 0);
     }
 
     private static void Fell(Player player, VoxelObject tree)

@@ -1,6 +1,6 @@
 namespace Rubblekit;
 
-// Choosing a fragment layout, and letting fragments go.
+// Choosing a fragment layout, finding the fragments that a hit releases, and letting them go.
 public sealed partial class VoxelObject
 {
     private const int ShortestLife = 5;
@@ -78,31 +78,38 @@ public sealed partial class VoxelObject
         return new FragmentLayout(painted, fragments.Cells);
     }
 
+    private IEnumerator<Wait> KnockOut(int count, Vector3 point, Vector3 normal, float range, FragmentFate fate)
+    {
+        // In cells, so that the hit stays on its spot of an object that moves on during the search.
+        var cellSize = meshFiler!.Transform.WorldScale.X;
+        var centre = meshFiler.Transform.PointToLocal(point);
+        var reach = new SimpleSphere(isHitOnItsBox ? data.SnapToVoxels(centre) : centre, range / cellSize);
+        using var fragmentBuilder = new FragmentBuilder(layout!, released, count, reach);
+        if (delayRecalculation)
+            yield return Wait.NextFrame;
+        var slots = fragmentBuilder.GetFragments();
+        if (slots.Length == 0)
+            yield break;
+        while (delayRecalculation && !Debris.Current.TryBook(length.Volume, slots.Length))
+            yield return Wait.NextFrame;
+        Release(slots, reach.centerPoint, normal.Normalized(), fate);
+    }
+
     /// <param name="slots">Nearest first.</param>
-    /// <param name="allowance">How many of them may be shown.</param>
     /// <param name="hitCell">The hit point, in cells.</param>
-    private void Release(int[] slots, int allowance, Vector3 hitCell, Vector3 normal, in FragmentFate fate)
+    private void Release(int[] slots, Vector3 hitCell, Vector3 normal, in FragmentFate fate)
     {
         var cells = meshFiler!.Transform;
-        var radius = Vector3.Distance(layout!.Centres[slots[^1]], hitCell) * cells.WorldScale.X;
+        var radius = Vector3.Distance(layout!.Anchors[slots[^1]], hitCell) * cells.WorldScale.X;
         var burst = new Burst(cells.PointToWorld(hitCell), normal, radius, GetCarriedVelocity());
         var fragmentOnDestruction = new List<Transform>();
-
-        var shownStride = Debris.StrideFor(slots.Length, allowance);
-        var bodies = allowance * Debris.BodiesPerHit / Debris.ShownPerHit;
-        var bodyStride = shownStride * Debris.StrideFor(slots.Length / shownStride, bodies);
-        for (var i = 0; i < slots.Length; i++)
+        foreach (var slot in slots)
         {
-            var slot = slots[i];
-            if (allowance > 0 && i % shownStride == 0 && WhatIsLeftOf(slot) is { } shape)
+            if (WhatIsLeftOf(slot) is { } shape)
             {
-                var isPhysical = i % bodyStride == 0;
-                fragmentsT[slot] = Launch(slot, shape, burst, fate, isPhysical);
-                if (isPhysical)
-                {
-                    fragmentOnDestruction.Add(fragmentsT[slot]!);
-                    fate.OnReleased?.Invoke(fragmentOnDestruction);
-                }
+                var piece = fragmentsT[slot] = Launch(slot, shape, burst, fate);
+                fragmentOnDestruction.Add(piece);
+                fate.OnReleased?.Invoke(fragmentOnDestruction);
             }
             released[slot] = true;
             SwitchOff(layout.Cells[slot]);
@@ -121,7 +128,7 @@ public sealed partial class VoxelObject
         return layout.ShapeOf(slot);
     }
 
-    private Transform Launch(int slot, FragmentShape shape, in Burst burst, in FragmentFate fate, bool isPhysical)
+    private Transform Launch(int slot, FragmentShape shape, in Burst burst, in FragmentFate fate)
     {
         var piece = CreateHidden(layout!.NameOf(slot, Owner.Name), shape.Piece, fragmentLayer);
         var fragment = piece.Add<VoxelFragment>();
@@ -130,26 +137,16 @@ public sealed partial class VoxelObject
         piece.Transform.SetParent(null);
 
         var velocity = burst.VelocityAt(piece.Transform.PointToWorld(shape.Mesh.Bounds.Center));
-        RigidBody? body = null;
-        if (isPhysical)
-        {
-            AddCoreBox(piece, shape.Piece);
-            body = AddHiddenBody(piece, MassOf(shape.Piece));
-            fragment.Simulate(body);
-        }
-        else
-        {
-            fragment.Fly(velocity, Burst.Spin());
-        }
-
-        var lifetime = fate.Lifetime ?? (isPhysical ? Rng.Range(ShortestLife, LongestLife + 1) : burst.FlightSeconds());
-        fragment.DelayDestroyObject(lifetime);
+        var box = AddCoreBox(piece, shape.Piece);
+        var body = AddHiddenBody(piece, MassOf(shape.Piece));
+        fragment.Simulate(body, box);
+        fragment.DelayDestroyObject(fate.Lifetime ?? Rng.Range(ShortestLife, LongestLife + 1));
         if (fate.Tint is { } tint)
             fragment.ChangeColor(tint);
         if (fate.Fade is var (alpha, seconds))
             fragment.Fade(alpha, seconds);
         piece.SetActive(true);
-        if (body is not null && !fate.IsFrozen)
+        if (!fate.IsFrozen)
             SetMoving(body, velocity, Burst.Spin());
         return piece.Transform;
     }

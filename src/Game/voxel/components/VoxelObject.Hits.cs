@@ -114,32 +114,6 @@ public sealed partial class VoxelObject
         }
     }
 
-    private IEnumerator<Wait> KnockOut(int count, Vector3 point, Vector3 normal, float range, FragmentFate fate)
-    {
-        // In cells, so that the hit stays on its spot of an object that moves on during the search.
-        var cellSize = meshFiler!.Transform.WorldScale.X;
-        var centre = meshFiler.Transform.PointToLocal(point);
-        var reach = new SimpleSphere(isHitOnItsBox ? data.SnapToVoxels(centre) : centre, range / cellSize);
-        var debris = Debris.Current;
-        var claim = debris.Claim(count, cellSize);
-        try
-        {
-            using var fragmentBuilder = new FragmentBuilder(layout!, released, count, reach);
-            if (delayRecalculation)
-                yield return Wait.NextFrame;
-            var slots = fragmentBuilder.GetFragments();
-            if (slots.Length == 0)
-                yield break;
-            while (delayRecalculation && !debris.TryBook(length.Volume, Math.Min(slots.Length, debris.AllowanceFor(claim))))
-                yield return Wait.NextFrame;
-            Release(slots, debris.AllowanceFor(claim), reach.centerPoint, normal.Normalized(), fate);
-        }
-        finally
-        {
-            debris.Settle(claim);
-        }
-    }
-
     private void Report(Vector3 point, float strength)
     {
         if (!destroyDestructionPercentage)

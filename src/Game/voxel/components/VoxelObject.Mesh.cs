@@ -1,6 +1,6 @@
 namespace Rubblekit;
 
-// Keeping the mesh and the collider in step with the grid.
+// Keeping the mesh and the collider in step with the grid, as cells leave it.
 public sealed partial class VoxelObject
 {
     public GenerationType generationType = GenerationType.Safe;
@@ -49,15 +49,6 @@ public sealed partial class VoxelObject
         // Being switched off ends a rebuild.
         if (meshedCount != voxelCount)
             Rebuild();
-    }
-
-    private void StopWork()
-    {
-        StopAllRoutines();
-        ForceJobDispose();
-        needsCollapsing = false;
-        activateOnRecalculation.ForEach(chunk => chunk.Discard());
-        activateOnRecalculation.Clear();
     }
 
     /// <summary>Takes cells out of the grid, which is the model's own until the first of them.</summary>

@@ -132,10 +132,11 @@ public sealed partial class VoxelObject : Component
         collider.SetCells(solid, new Vector3(-0.5f), 1);
 
     /// <summary>On an object that is not yet active, so that setting the box after adding it costs nothing more.</summary>
-    internal static void AddCoreBox(SceneObject owner, VoxelPiece piece)
+    internal static BoxCollider AddCoreBox(SceneObject owner, VoxelPiece piece)
     {
         var box = owner.Add<BoxCollider>();
         (box.Center, box.Size) = (piece.Core.Center, piece.Core.Size);
+        return box;
     }
 
     protected override void OnStart()
@@ -148,6 +149,15 @@ public sealed partial class VoxelObject : Component
     }
 
     protected override void OnDestroy() => StopWork();
+
+    private void StopWork()
+    {
+        StopAllRoutines();
+        ForceJobDispose();
+        needsCollapsing = false;
+        activateOnRecalculation.ForEach(chunk => chunk.Discard());
+        activateOnRecalculation.Clear();
+    }
 
     private void Draw(IReadOnlyList<VoxelModel> models)
     {

@@ -75,7 +75,10 @@ public class VehicleInteractionTests : VehicleTest
             var wasBitten = false;
             wall.onDestruction += (_, _) => wasBitten = true;
             RunUntil(() => wasBitten, seconds: 1);
+
+            // The rubble of the last bite lies where the next wall stands, and a blast reaches only so many colliders.
             wall.Transform.Root.Owner.Destroy();
+            Scenes.FindAll<VoxelFragment>().ForEach(fragment => fragment.Owner.Destroy());
         }
 
         Assert.Equal(own, excavator.mainVoxelObject.GetVoxelCount());

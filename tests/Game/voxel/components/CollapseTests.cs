@@ -27,6 +27,22 @@ public class CollapseTests : VoxelTest
         Assert.True(chunk.WorldBounds.Center.Y < height - 2);
     }
 
+    [Fact]
+    public void EveryLooseGroupFallsAsABodyHoweverManyThereAre()
+    {
+        var comb = Built(Grid(new Int3(300, 1, 1), cell => cell.X < 40 || cell.X % 2 == 0),
+            string.Join(';', Enumerable.Range(0, 300)), v => v.collapse = true);
+        Knock(comb, 0);
+        var heights = Chunks.ConvertAll(chunk => chunk.Transform.Position.Y);
+        RunSeconds(1);
+
+        Assert.Equal("0" + new string('1', 40) + new string('0', 259), Picture(comb));
+        Assert.Equal(129, heights.Count);
+        Assert.All(Chunks, chunk =>
+            Assert.True(chunk.Require<RigidBody>() is { IsKinematic: false } && chunk.GetInChildren<Collider>() is not null));
+        Assert.All(Chunks.Zip(heights), pair => Assert.True(pair.First.Transform.Position.Y < pair.Second - 2));
+    }
+
     [Theory]
     [InlineData(20, false)]
     [InlineData(21, true)]
@@ -74,10 +90,12 @@ public class CollapseTests : VoxelTest
         var layout = FragmentLayout.Format(new SphereCutter(grid).Cut(1, 2.5f)!);
         var voxels = Built(grid, layout, v => (v.collapse, v.isResetable) = (true, true));
 
+        // Drawn apart from the game's own numbers, which the rubble also draws on.
+        var hits = new Random(seed);
         for (var frame = 0; frame < 50; frame++)
         {
-            if (Rng.Value() < 0.4f)
-                voxels.AddDestruction(0.3f, CellOf(voxels, Rng.Range(0, 14), Rng.Range(0, 9), Rng.Range(0, 8)), Vector3.Up, 3);
+            if (hits.NextSingle() < 0.4f)
+                voxels.AddDestruction(0.3f, CellOf(voxels, hits.Next(14), hits.Next(9), hits.Next(8)), Vector3.Up, 3);
             RunFrames();
         }
         RunFrames(8);

@@ -8,8 +8,8 @@ public class DestructionTests : VoxelTest
     [InlineData(0.4f, 10, "111000111")]
     [InlineData(0.6f, 10, "110000011")]
     [InlineData(50, 1.1f, "111000111")]
-    [InlineData(50, 0.1f, "111101111")]
-    [InlineData(50, 0, "111111111")]
+    [InlineData(50, 0.1f, "111111111")]
+    [InlineData(50, 0.5f, "111101111")]
     public void AHitReleasesTheNearestFragmentsWithinItsStrengthAndRange(float strength, float range, string left)
     {
         var bar = Bar(9);
@@ -18,6 +18,18 @@ public class DestructionTests : VoxelTest
 
         Assert.Equal(left, Picture(bar));
         Assert.Equal(left.Count('0'), Fragments.Count);
+    }
+
+    [Theory]
+    [InlineData(3.2f, 1.1f, "111100")]
+    [InlineData(2.6f, 0.5f, "111111")]
+    public void TheReleaseDistanceIsMeasuredToTheFragmentsLowestCorner(float x, float range, string left)
+    {
+        var pairs = Built(Grid(new Int3(6, 1, 1)), "0,1;2,3;4,5");
+        pairs.AddDestruction(50, CellOf(pairs, x), Vector3.Up, range);
+        RunFrames(3);
+
+        Assert.Equal(left, Picture(pairs));
     }
 
     [Fact]
@@ -139,18 +151,16 @@ public class DestructionTests : VoxelTest
     }
 
     [Fact]
-    public void AHugeBlastTakesEveryCellButKeepsToTheRubbleBudget()
+    public void AHugeBlastReleasesEveryFragmentAsABody()
     {
         var bars = Enumerable.Range(0, 12).Select(i => Bar(600, v => v.Transform.Position += Vector3.Forward * 3 * i)).ToList();
         foreach (var bar in bars)
-        {
             bar.AddDestruction(1e30f, CellOf(bar, 0), Vector3.Up, 1000);
-            RunFrames(2);
-            Assert.InRange(Debris.Current.ShownCount, 1, Debris.MaxShown);
-            Assert.InRange(Debris.Current.BodyCount, 1, Debris.MaxBodies);
-        }
+        RunFrames(16);
 
         Assert.All(bars, bar => Assert.Equal(0, bar.GetVoxelCount()));
+        Assert.Equal((7200, 7200), (Fragments.Count, Physics.BodyCount));
+        Assert.Equal((7200, 0), (Debris.Current.ReleasedCount, Debris.Current.WithoutBodyCount));
     }
 
     [Theory]

@@ -64,7 +64,7 @@ public class MeshAndLayoutTests : VoxelTest
         Assert.Equal(8, before.Parts.Count);
         Assert.Equal(Faces(VoxelMesher.Build(grid)), Faces(before));
 
-        Knock(house, 29.5f, 17.5f, 5.5f, range: 1);
+        Knock(house, 29.5f, 17.5f, 5.5f, range: 3);
 
         var after = house.meshFiler.Mesh;
         Assert.True(house.GetVoxelCount() < grid.ActiveCount);

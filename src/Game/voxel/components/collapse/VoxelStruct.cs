@@ -40,8 +40,6 @@ public sealed class VoxelStruct : Component
 
         Transform.SetParent(null);
         Owner.SetActive(true);
-        if (IsSmall)
-            Debris.Current.AddSmallChunk(Owner);
         if (voxOrigin is null)
             Remove();
     }

@@ -7,9 +7,6 @@ namespace Rubblekit;
 /// <param name="Carried">The velocity of the object that was hit.</param>
 internal readonly record struct Burst(Vector3 Point, Vector3 Normal, float Radius, Vector3 Carried)
 {
-    /// <summary>For the fragments that fly without a body.</summary>
-    public const float Gravity = 12;
-
     private const float LeastSpeed = 2.2f;
     private const float SpeedPerMetre = 3.2f;
     private const float TopSpeed = 26;
@@ -23,9 +20,6 @@ internal readonly record struct Burst(Vector3 Point, Vector3 Normal, float Radiu
         var direction = (centre - Point).Normalized() * 0.7f + alongAttack + Vector3.Up * 0.55f + Rng.InsideUnitSphere() * 0.45f;
         return Carried + direction.Normalized() * Speed * Rng.Range(0.45f, 1f);
     }
-
-    /// <summary>The life of a fragment without collisions: it must be gone before anyone misses its landing.</summary>
-    public float FlightSeconds() => Rng.Range(0.5f, 0.9f) + Speed / Gravity;
 
     /// <summary>Radians a second.</summary>
     public static Vector3 Spin() => Rng.Direction() * Rng.Range(3f, 10f);

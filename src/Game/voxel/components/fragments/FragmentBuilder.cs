@@ -1,6 +1,6 @@
 namespace Rubblekit;
 
-/// <summary>Finds, on a worker, the fragments that a hit releases, and has the meshes of those that will be seen ready.</summary>
+/// <summary>Finds, on a worker, the fragments that a hit releases, and has their meshes ready.</summary>
 public sealed class FragmentBuilder : IDisposable
 {
     // Each worker keeps one list, as a search is over before the next begins.
@@ -18,18 +18,15 @@ public sealed class FragmentBuilder : IDisposable
     public FragmentBuilder(FragmentLayout layout, ReadOnlySpan<bool> released, int getCount, SimpleSphere reach)
     {
         gone = new PooledBuffer<bool>(released);
-
-        // Of a great blast so few are shown that meshing them all ahead would be a waste.
-        var meshesAhead = Debris.Current.IsQuiet;
         handle = Job.Run(() =>
         {
             outputIndex = FindNearest(layout, gone.Span, getCount, reach);
-            for (var i = 0; meshesAhead && i < outputIndex.Length; i += Debris.StrideFor(outputIndex.Length, Debris.ShownPerHit))
-                layout.ShapeOf(outputIndex[i]);
+            foreach (var slot in outputIndex)
+                layout.ShapeOf(slot);
         });
     }
 
-    /// <summary>The slots, nearest first; at equal distances the earlier slot comes first.</summary>
+    /// <summary>The slots within reach, nearest first; at equal distances the earlier slot comes first.</summary>
     public int[] GetFragments()
     {
         Dispose();
@@ -44,32 +41,21 @@ public sealed class FragmentBuilder : IDisposable
 
     private static int[] FindNearest(FragmentLayout layout, ReadOnlySpan<bool> gone, int getCount, SimpleSphere reach)
     {
+        // Of the nearest, those out of reach would be skipped: leaving them out first gives the same slots.
         var inReach = nearby ??= [];
         inReach.Clear();
-        var nearest = (Distance: float.MaxValue, Slot: -1);
         for (var slot = 0; slot < gone.Length; slot++)
         {
             if (gone[slot] || layout.Cells[slot].Length == 0)
                 continue;
-            var distance = Vector3.DistanceSquared(layout.Centres[slot], reach.centerPoint);
+            var distance = Vector3.DistanceSquared(layout.Anchors[slot], reach.centerPoint);
             if (distance <= reach.radius * reach.radius)
                 inReach.Add((distance, slot));
-            if (distance < nearest.Distance)
-                nearest = (distance, slot);
         }
-
-        // A hit of short range still knocks out the very piece that it lands on.
-        var fellShort = inReach.Count == 0 && reach.radius > 0 && nearest.Slot >= 0;
-        if (fellShort && Touches(layout.ShapeOf(nearest.Slot), reach.centerPoint))
-            inReach.Add(nearest);
         inReach.Sort();
         var slots = new int[Math.Clamp(getCount, 0, inReach.Count)];
         for (var i = 0; i < slots.Length; i++)
             slots[i] = inReach[i].Slot;
         return slots;
     }
-
-    private static bool Touches(FragmentShape? shape, Vector3 point) =>
-        shape is { Piece: var piece }
-        && new Bounds((piece.Min - Int3.One).ToVector3(), (piece.Min + piece.Data.Size).ToVector3()).Contains(point);
 }

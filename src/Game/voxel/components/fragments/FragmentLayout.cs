@@ -20,14 +20,14 @@ public sealed class FragmentLayout
     {
         this.grid = grid;
         Cells = [.. fragments];
-        Centres = Array.ConvertAll(Cells, CentreOf);
+        Anchors = Array.ConvertAll(Cells, AnchorOf);
         shapes = new FragmentShape?[Cells.Length];
     }
 
     public int[][] Cells { get; }
 
-    /// <summary>The middle of each fragment, in cells.</summary>
-    public Vector3[] Centres { get; }
+    /// <summary>Where each fragment's object stands, in cells: the lowest corner of its cells' coordinates.</summary>
+    public Vector3[] Anchors { get; }
 
     /// <summary>Reads a layout text: fragments parted by semicolons, their cell indices by commas.</summary>
     public static List<int[]> Parse(ReadOnlySpan<char> text)
@@ -60,15 +60,17 @@ public sealed class FragmentLayout
         return cells;
     }
 
-    private Vector3 CentreOf(int[] cells)
+    private Vector3 AnchorOf(int[] cells)
     {
-        var sum = Int3.Zero;
+        if (cells.Length == 0)
+            return Vector3.Zero;
+        var min = grid.Size;
         foreach (var index in cells)
         {
             ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)index, (uint)grid.Blocks.Length, nameof(cells));
-            sum += grid.Size.CellAt(index);
+            min = Int3.Min(min, grid.Size.CellAt(index));
         }
-        return sum.ToVector3() / Math.Max(1, cells.Length);
+        return min.ToVector3();
     }
 
     private static string Named(int slot, string owner) => $"{owner} Fragment {slot}";

@@ -9,16 +9,20 @@ public sealed class VoxelFragment : Component
     private FragmentShape shape = null!;
     private MeshRenderer look = null!;
 
-    // Kept at hand for the frames in which it flies or shrinks, rather than looked up through the objects each time.
-    private Transform place = null!;
+    // Kept at hand for the frames in which it shrinks, rather than looked up through the objects each time.
     private Transform lookPlace = null!;
     private Vector3 localCentre;
     private RigidBody? body;
-    private LinkedListNode<VoxelFragment>? placeAmongBodies;
+    private Collider? collider;
     private Routine? _tweenFade;
     private float deathTime = float.MaxValue;
     private bool shrinks = true;
-    private (Vector3 Centre, Vector3 Velocity, Vector3 Spin)? flight;
+
+    // What it has met, for the account of rubble: whether it was found a body when it first ran, and whether it is
+    // leaving as its origin is reset, which is an end in its own time.
+    private bool isChecked;
+    private bool isReset;
+    private bool isFaulted;
 
     public VoxelObject voxOrigin { get; private set; } = null!;
 
@@ -37,12 +41,13 @@ public sealed class VoxelFragment : Component
         look = Owner.Child("VoxelModel 1").Add<MeshRenderer>();
         look.Mesh = cells.Mesh;
         look.Material = material;
-        (place, lookPlace, localCentre) = (Transform, look.Transform, cells.Mesh.Bounds.Center);
+        (lookPlace, localCentre) = (look.Transform, cells.Mesh.Bounds.Center);
     }
 
     /// <summary>Takes it out of the scene; its origin can release it anew.</summary>
     public void ResetFrag()
     {
+        isReset = true;
         Owner.SetActive(false);
         Owner.Destroy();
     }
@@ -66,32 +71,22 @@ public sealed class VoxelFragment : Component
     /// <summary>In real seconds. It shrinks away over the last of them.</summary>
     internal void DelayDestroyObject(float seconds) => deathTime = MathF.Min(deathTime, Clock.RealTime + seconds);
 
-    /// <summary>Ends its time early.</summary>
-    internal void Vanish()
-    {
-        LeaveBodies();
-        DelayDestroyObject(ShrinkSeconds);
-    }
+    internal void Simulate(RigidBody ownBody, Collider ownCollider) => (body, collider) = (ownBody, ownCollider);
 
-    internal void Simulate(RigidBody ownBody)
+    protected override void OnWake()
     {
-        body = ownBody;
-        placeAmongBodies = Debris.Current.AddBody(this);
+        Debris.Current.CountShown(1);
+        Debris.Current.CountReleased();
     }
-
-    /// <summary>Flies without touching anything, which costs next to nothing.</summary>
-    internal void Fly(Vector3 velocity, Vector3 spin)
-    {
-        flight = (place.PointToWorld(localCentre), velocity, spin);
-        look.CastsShadows = false;
-    }
-
-    protected override void OnWake() => Debris.Current.CountShown(1);
 
     protected override void OnFrame()
     {
-        if (flight is var (centre, velocity, spin))
-            Advance(centre, velocity, spin);
+        if (!isChecked)
+        {
+            isChecked = true;
+            if (!HasBody())
+                Fault();
+        }
 
         var secondsLeft = deathTime - Clock.RealTime;
         if (secondsLeft <= 0)
@@ -104,20 +99,21 @@ public sealed class VoxelFragment : Component
 
     protected override void OnDestroy()
     {
-        LeaveBodies();
         Debris.Current.CountShown(-1);
+        if (!isReset && Clock.RealTime < deathTime)
+            Fault();
         voxOrigin.Forget(this);
     }
 
-    private void Advance(Vector3 centre, Vector3 velocity, Vector3 spin)
+    /// <summary>A body of its own, in the world, that its collider moves with.</summary>
+    private bool HasBody() =>
+        body.IsLive() && body.IsRunning && collider.IsLive() && collider.IsRunning && !collider.IsTrigger && collider.Body == body;
+
+    private void Fault()
     {
-        var seconds = Clock.Delta;
-        velocity.Y -= Burst.Gravity * seconds;
-        centre += velocity * seconds;
-        flight = (centre, velocity, spin);
-        var turn = Rotations.Around(spin, spin.Length() * MathEx.RadToDeg * seconds);
-        var rotation = Quaternion.Normalize(turn * place.Rotation);
-        place.SetPose(centre - rotation * (localCentre * place.WorldScale), rotation);
+        if (!isFaulted)
+            Debris.Current.CountWithoutBody();
+        isFaulted = true;
     }
 
     private void Shrink(float scale)
@@ -126,11 +122,5 @@ public sealed class VoxelFragment : Component
         lookPlace.LocalPosition = localCentre * (1 - scale);
     }
 
-    private void Freeze()
-    {
-        flight = null;
-        body?.IsKinematic = true;
-    }
-
-    private void LeaveBodies() => placeAmongBodies?.List?.Remove(placeAmongBodies);
+    private void Freeze() => body?.IsKinematic = true;
 }
