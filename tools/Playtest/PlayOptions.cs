@@ -19,7 +19,7 @@ public sealed record PlayOptions
 
     public int Seed { get; init; } = 1;
 
-    /// <summary>How many seeds the monkey plays, counting up from <see cref="Seed"/>.</summary>
+    /// <summary>How many seeds the monkey plays, counting up from <see cref="Seed"/>; past the largest, on from the smallest.</summary>
     public int Seeds { get; init; } = 1;
 
     /// <summary>Where the monkey plays; none for every map.</summary>

@@ -9,6 +9,11 @@ var watch = new Option<bool>("--watch") { Description = "Open a window, and draw
 var shots = new Option<string>("--shots") { Description = "Save the screenshots here; opens a window.", HelpName = "DIR" };
 var seed = new Option<int>("--seed") { Description = "For the game's random numbers.", DefaultValueFactory = _ => 1 };
 var seeds = new Option<int>("--seeds") { Description = "How many seeds the monkey plays.", DefaultValueFactory = _ => 1 };
+seeds.Validators.Add(given =>
+{
+    if (given.GetValueOrDefault<int>() < 1)
+        given.AddError("--seeds takes a whole number from 1 up.");
+});
 var minutes = new Option<float>("--minutes") { Description = "Game time for each seed.", DefaultValueFactory = _ => 1 };
 var map = new Option<Map?>("--map") { Description = "Keep the monkey to one map." };
 var threads = new Option<bool>("--threads") { Description = "Use worker threads, as the game does; runs then differ." };

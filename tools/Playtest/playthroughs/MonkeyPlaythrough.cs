@@ -7,7 +7,8 @@ namespace Knockabout.Playtest;
 internal sealed class MonkeyPlaythrough : Playthrough
 {
     public override IEnumerable<PlayOptions> Runs(PlayOptions given) =>
-        from seed in Enumerable.Range(given.Seed, given.Seeds)
+        from step in Enumerable.Range(0, given.Seeds)
+        let seed = unchecked(given.Seed + step)
         from map in given.Map is { } only ? [only] : Enum.GetValues<Map>()
         select given with { Seed = seed, Map = map, Label = $" --map {map} --seed {seed}" };
 
