@@ -79,18 +79,17 @@ internal sealed class PreferenceStore
     {
         if (folder is null || !File.Exists(Path.Combine(folder, FileName)))
             return;
-        string text;
+        var (read, faults) = (new Dictionary<string, string>(), new List<string>());
         try
         {
-            text = File.ReadAllText(Path.Combine(folder, FileName));
+            (read, faults) = FlatJson.Read(File.ReadAllText(Path.Combine(folder, FileName)));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"Cannot read {FileName}, using the defaults: {exception.Message}");
-            return;
+            // Set aside all the same, or the first save would replace what could not be read.
+            faults.Add(exception.Message);
         }
 
-        var (read, faults) = FlatJson.Read(text);
         foreach (var (key, value) in read)
             values[key] = value;
         changed = values.Any(IsLarge);
