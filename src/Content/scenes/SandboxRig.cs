@@ -3,9 +3,6 @@ namespace Knockabout.Content;
 /// <summary>A map's touch layer, spawning and selection, with their menus.</summary>
 public static class SandboxRig
 {
-    /// <summary>A mouse points further than a thumb: metres within which a click selects, drags and drops.</summary>
-    private const float Reach = 16;
-
     private static readonly LayerMask Touchable =
         LayerMask.Queried.Without(Layers.Player, Layers.FirstPerson, Layers.Projectile, Layers.Fragment, Layers.BuildPreview);
 
@@ -18,20 +15,16 @@ public static class SandboxRig
         managers.Add<TouchInteractiveManager>(touch =>
         {
             touch.hitMask = Touchable;
-            touch.touchDistance = Reach;
             touch.holdJoint = managers.Child("Holder").Add<SpringJoint>();
         });
         managers.Add<InteractionManager>(selection =>
         {
             selection.rayCastInteractiveMask = Touchable;
-            selection.raycastDistance = 8;
             InteractionMenus.AddLookButton(menus, selection);
             selection.UI = InteractionMenus.Build<InteractiveMenuDirect>(menus).Hidden();
         });
         managers.Add<SpawnObjectManager>(spawner =>
         {
-            spawner.maxSpawnObject = 40;
-            spawner.spawnDistance = Reach;
             spawner.showSpawnPanelButton = spawnButton;
             spawner.panel = SpawnMenus.Build<SpawnPanelDirect>(menus).Hidden();
             spawner.guideObject = SpawnGuide.Build(scene, spawner);

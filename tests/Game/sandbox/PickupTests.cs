@@ -89,6 +89,26 @@ public sealed class PickupTests : SandboxTest
     }
 
     [Theory]
+    [InlineData(ControlMode.Car)]
+    [InlineData(ControlMode.Titan)]
+    public void APickupDrivenIntoLeavesItsItemOnTheGroundAndGoes(ControlMode mode)
+    {
+        var ride = (mode == ControlMode.Car ? Vehicles.Car : Titans.Siege).Instantiate(new Vector3(0, 0.1f, 8));
+        RunSeconds(1);
+        if (mode == ControlMode.Car)
+            InteractionManager.Enter(ride.Require<VehicleInteraction>());
+        else
+            Game.ActiveTitanController(ride.Require<TitanControllerManager>());
+        RunFrames(2);
+
+        var pickup = Lay(locked: false, ride.Transform.Position);
+        RunSeconds(1.2f);
+
+        Assert.Equal(("Pickup Object!", mode, false), (Toast, Game.controlMode, pickup.IsLive()));
+        Assert.Single(Scenes.FindAll<WeaponController>(), weapon => weapon.Owner.Template == Guns.Shotgun && weapon.holder is null);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void ATapTakesAShowcasesItemWithoutAnAd(bool isReward)

@@ -4,7 +4,7 @@ public sealed class TouchAndSpawnTests : SandboxTest
 {
     private static readonly Template Marker = new("Marker", root => root.Add<Probe>());
     private static readonly SpawnObject Item = new("Marker", Marker, "", Categories.Characters);
-    private static readonly Vector3 Ahead = new(0, 0, 6);
+    private static readonly Vector3 Ahead = new(0, 0, 3);
 
     private static TouchInteractiveManager Touches => TouchInteractiveManager.Instance;
 
@@ -62,7 +62,7 @@ public sealed class TouchAndSpawnTests : SandboxTest
     [Fact]
     public void AHoldCarriesABodyEndsTheChoiceAndSurvivesTheBodyBeingDestroyed()
     {
-        var box = Box(Ahead + Vector3.Up * 0.3f);
+        var box = Box((Ahead * 2) + (Vector3.Up * 0.3f));
         box.Add<RigidBody>().Mass = 50;
         box.Add<SpawnObjectBehavior>();
         Spawner.currentSelectedObject = Item;
@@ -132,7 +132,7 @@ public sealed class TouchAndSpawnTests : SandboxTest
         Click("Spawn");
         Spawner.currentSelectedObject = Item;
         Press(Key.B);
-        Tap(Ahead);
+        Tap(Box(new Vector3(0, 1.6f, 1.5f)).Transform.Position);
 
         Assert.Single(Scenes.FindAll<Block>());
         Assert.Empty(Dropped);
@@ -142,12 +142,15 @@ public sealed class TouchAndSpawnTests : SandboxTest
     [Fact]
     public void ATapOnATitanTakesItDropsNothingAndStillFindsWhatStandsRightBehindTheTouchedPoint()
     {
+        // A titan arrives out of reach, so the player walks up to it.
         var titan = Titans.Siege.Instantiate(new Vector3(0, 1, 14)).Require<TitanControllerManager>();
         RunSeconds(1);
+        CameraFreelookController.Instance.Transform.Position = new Vector3(0, 0, 5);
+        RunSeconds(0.2f);
         var leg = titan.GetAllInChildren<VoxelCollider>().Select(limb => limb.Require<Collider>())
             .MinBy(limb => limb.Bounds.Center.Y)!;
         var ray = Camera.Main!.RayThrough(OnScreen(leg.Bounds.Center));
-        Assert.True(Physics.Raycast(ray, out var hit, 16, Touches.hitMask));
+        Assert.True(Physics.Raycast(ray, out var hit, Touches.touchDistance, Touches.hitMask));
         var bomb = Box(ray.At(hit.Distance + 0.2f), size: 0.1f).Add<ExplosiveObject>(it => it.interact = Interaction.Explosive);
         Spawner.currentSelectedObject = Item;
 

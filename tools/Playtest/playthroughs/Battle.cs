@@ -1,11 +1,13 @@
 namespace Knockabout.Playtest;
 
-/// <summary>Throws a person, fights as one, lets eight of them fight it out, and dies in the crossfire.</summary>
+/// <summary>Throws a person, fights as one, lets six of them fight it out, and dies in the crossfire.</summary>
 internal sealed class Battle : Playthrough
 {
-    private static readonly string[] Fighters = ["Builder", "Chef", "Farmer", "Granny", "Officer", "Skater", "Chef", "Granny"];
-    private static readonly string[] Arms = ["Rifle", "Machine Gun", "Minigun", "Submachine Gun", "Machine Gun", "Minigun"];
+    // Ten in all, as the map keeps only the ten newest things that were dropped.
+    private static readonly string[] Fighters = ["Builder", "Chef", "Farmer", "Granny", "Officer", "Skater"];
+    private static readonly string[] Arms = ["Rifle", "Machine Gun", "Minigun", "Submachine Gun"];
     private static readonly Vector3 Square = new(0, 0, -5);
+    private static readonly Vector3 Start = new(0, 0, -14);
 
     protected override string Scene => nameof(Map.City);
 
@@ -69,12 +71,12 @@ internal sealed class Battle : Playthrough
     private static void Fight(Player player)
     {
         var people = Fighters
-            .Select((name, i) => player.Spawn(name, InAnArc(i, Fighters.Length, 10)).Require<RagdollDrag>()).ToList();
-        var guns = Arms.Select((name, i) => player.Spawn(name, InAnArc(i, Arms.Length, 7)).Require<GunController>()).ToList();
-        player.AimAt(Square + Vector3.Up).Shot("line-up").Press(Key.T);
+            .Select((name, i) => SpawnNear(player, name, InAnArc(i, Fighters.Length, 10)).Require<RagdollDrag>()).ToList();
+        var guns = Arms.Select((name, i) => SpawnNear(player, name, InAnArc(i, Arms.Length, 7)).Require<GunController>()).ToList();
+        player.WalkTo(Start).AimAt(Square + Vector3.Up).Shot("line-up").Press(Key.T);
 
         var deadline = player.SecondsPlayed + 90;
-        player.Until(() => guns.Count(gun => gun.holder is not null) >= 4, seconds: 30);
+        player.Until(() => guns.Count(gun => gun.holder is not null) >= 3, seconds: 30);
         player.Until(() => people.Exists(person => person.toDrag.IsFalling), seconds: 30).Shot("battle");
         player.Until(() => people.Exists(person => !person.isAlive), deadline - player.SecondsPlayed).Shot("first-death");
     }
@@ -117,5 +119,9 @@ internal sealed class Battle : Playthrough
 
     /// <summary>Fanned out in front of the player's start, so that nobody stands before another.</summary>
     private static Vector3 InAnArc(int index, int count, float radius) =>
-        new Vector3(0, 0, -14) + Rotations.Yaw((index + 0.5f) * 80 / count - 40) * Vector3.Forward * radius;
+        Start + (Rotations.Yaw(((index + 0.5f) * 80 / count) - 40) * Vector3.Forward * radius);
+
+    /// <summary>A drop reaches only a few metres, so the player walks up to where it goes.</summary>
+    private static SceneObject SpawnNear(Player player, string name, Vector3 place) =>
+        player.WalkTo(place, within: 3.5f).Spawn(name, place);
 }

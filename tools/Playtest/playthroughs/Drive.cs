@@ -25,7 +25,7 @@ internal sealed class Drive : Playthrough
 
     private static SceneObject Enter(Player player, string name)
     {
-        var vehicle = player.Spawn(name, metresAhead: 6);
+        var vehicle = player.Spawn(name, metresAhead: 4);
         player.Wait(1.5f).AimAt(vehicle);
         if (name == "Car")
             player.UntilSeen("Take over").Press(Key.E);
@@ -142,8 +142,9 @@ internal sealed class Drive : Playthrough
 
     private static void RamABomb(Player player)
     {
-        player.Spawn("Air Bomb", metresAhead: 14);
-        var car = Enter(player, "Car");
+        // Backs away from the bomb, so that the car has a run-up to it.
+        player.Spawn("Air Bomb", metresAhead: 4.5f);
+        var car = Enter(player.Hold(Key.S, 1.2f), "Car");
         player.Down(Key.W).Until(() => !car.Require<InteractionObject>().isAlive).Up(Key.W).Frames(1);
         Expect(!IsDriving && player.Sees("Jump"), "the wreck to put the player out");
         player.Wait(1.5f).AimAt(car).Shot("wreck");

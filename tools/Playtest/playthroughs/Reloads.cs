@@ -60,8 +60,13 @@ internal sealed class Reloads : Playthrough
 
     private static void Possess(Player player) => player.Use(player.Spawn("Chef"), "Take control").Down(Key.W);
 
-    private static void Command(Player player) =>
-        player.AimAt(player.Spawn("Siege Titan", metresAhead: 8)).ClickAt(Display.Center).UntilSeen("Skill").Down(Key.F);
+    // A titan lands out of a click's reach.
+    private static void Command(Player player)
+    {
+        var titan = player.Spawn("Siege Titan", metresAhead: 4);
+        player.Wait(1).WalkTo(titan.Transform.Position, within: 6).AimAt(titan).ClickAt(Display.Center);
+        player.UntilSeen("Skill").Down(Key.F);
+    }
 
-    private static void Lay(Player player) => player.Press(Key.B).TapGround(2).Press(Key.F).Press(Key.B);
+    private static void Lay(Player player) => player.Press(Key.B).TapGround(1).Press(Key.F).Press(Key.B);
 }

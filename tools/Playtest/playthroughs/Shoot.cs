@@ -80,7 +80,7 @@ internal sealed class Shoot : Playthrough
         player.Face(East).Hold(Key.S, 1.5f);
         var chain = new[] { ("Air Bomb", East + 30), ("Land Mine", East), ("Explosive Barrel", East - 30) }
             .Select(link => player.Face(link.Item2).Spawn(link.Item1)).ToList();
-        player.Wait(1).Face(East).Hold(Key.S, 1.5f).Wait(0.3f);
+        player.Wait(1).Face(East).Hold(Key.S, 0.7f).Wait(0.3f);
         Expect(chain.TrueForAll(link => link.IsLive()), "the explosives to lie quiet");
         player.Use(chain[^1], "Set off").Until(() => !chain.Exists(link => link.IsLive()), seconds: 0.5f).Wait(0.2f).Shot("chain");
     }

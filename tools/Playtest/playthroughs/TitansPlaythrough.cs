@@ -56,7 +56,7 @@ internal sealed class TitansPlaythrough : Playthrough
         ExpectFreeToWalk(player);
     }
 
-    /// <summary>Drops it at the player's very feet, and clicks it.</summary>
+    /// <summary>Drops it at the player's very feet, walks up to it, and clicks it.</summary>
     private static TitanControllerManager TakeCommand(Player player, string name)
     {
         var titan = player.Spawn(name, metresAhead: 1.5f).Require<TitanControllerManager>();
@@ -65,7 +65,8 @@ internal sealed class TitansPlaythrough : Playthrough
         ExpectFreeToWalk(player);
 
         var chest = titan.Transform.Find(Biped.Body)!.Position + Vector3.Up;
-        player.AimAt(chest).Shot(name.Split(' ')[0].ToLowerInvariant()).Tap(chest).Wait(1);
+        player.AimAt(chest).Shot(name.Split(' ')[0].ToLowerInvariant()).WalkTo(titan.Transform.Position, within: 5);
+        player.AimAt(chest).Tap(chest).Wait(1);
         Expect(GameManager.Instance.controlMode == ControlMode.Titan && titan.isInControl);
         return titan;
     }

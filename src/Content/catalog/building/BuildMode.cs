@@ -29,8 +29,6 @@ public static class BuildMode
 
     public static Placement AddPlacement(this SceneObject managers) => managers.Add<Placement>(placement =>
     {
-        placement.blockSize = 0.5f;
-        placement.maxDistance = 10;
         placement.layer = LayerMask.Queried.Without(Layers.Player, Layers.Projectile, Layers.FirstPerson, Layers.Character);
         placement.presetPlaceLayer = placement.layer.Without(Layers.BuildPreview);
         placement.viewBlock = Ghost(managers);

@@ -3,9 +3,6 @@ namespace Knockabout.Content;
 /// <summary>The townsfolk. They differ in looks and voice only.</summary>
 public static class People
 {
-    // A gunman picks a place up to 10 m from an enemy who is running too; with shorter sight duels just drift apart.
-    private const float SightRange = 16;
-
     public static readonly Template Builder = Person("Builder", voice: 0.8f);
     public static readonly Template Chef = Person("Chef", voice: 1);
     public static readonly Template Farmer = Person("Farmer", voice: 1.12f);
@@ -63,7 +60,7 @@ public static class People
             drag.firePrefab = LimbFire;
             drag.CameraFollowTarget = root.Child("Camera Target", new(0, 1.55f, 0)).Transform;
             drag.Capsule = AddCapsule(root);
-            drag.AiControler = root.Add<HumanAiController>(mind => mind.SightRange = SightRange);
+            drag.AiControler = root.Add<HumanAiController>();
         });
         AddWeaponHand(character, model);
         AddSounds(root, voice);

@@ -1,6 +1,9 @@
 namespace Knockabout.Game;
 
-/// <summary>Something that the player walks into, in person or as a possessed character. Passers-by do not set it off.</summary>
+/// <summary>
+/// Something that the player walks into, in person or as a possessed character, or drives into. Passers-by do not set it
+/// off. From a vehicle or a titan the item is made but not handed over, and is left lying.
+/// </summary>
 public abstract class PlayerTrigger : Component, ITriggerListener
 {
     public SoundClip? handOverSound;
@@ -8,9 +11,11 @@ public abstract class PlayerTrigger : Component, ITriggerListener
     public void OnTriggerEnter(Collider other)
     {
         var body = other.Owner;
-        if (body.Tag != Tags.Character)
-            return;
-        if (body.Get<CameraFreelookController>() is not null || GameManager.Instance.CarriesPlayer(body))
+        var game = GameManager.Instance;
+        var isPlayer = body.Tag == Tags.Character
+            ? body.Get<CameraFreelookController>() is not null || game.CarriesPlayer(body)
+            : game.Embodiment is IRide && body.Transform.IsWithin(game.Embodiment.Transform);
+        if (isPlayer)
             OnPlayerEnter();
     }
 

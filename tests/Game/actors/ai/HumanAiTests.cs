@@ -26,7 +26,7 @@ public sealed class HumanAiTests : PeopleTest
     [Fact]
     public void InBattleOneFetchesTheOnlyGunAndShootsTheOther()
     {
-        var (near, far) = (Human(Vector3.Zero, team: 1), Human(new Vector3(0, 0, 9), team: 2));
+        var (near, far) = (Human(Vector3.Zero, team: 1), Human(new Vector3(0, 0, 6), team: 2));
         var gun = Guns.MachineGun.Instantiate(new Vector3(1, 0.3f, 1)).Require<GunController>();
         RunSeconds(2.1f);
         SetBattle(true);

@@ -15,7 +15,9 @@ public class BuildModeTests : PhysicsTest
         {
             SceneFrame.Build(root);
             root.Add<TouchEventManager>();
-            root.AddPlacement().blockSize = Size;
+            // The camera looks straight down from above the tallest blueprint, out of a player's reach.
+            var placement = root.AddPlacement();
+            (placement.blockSize, placement.maxDistance) = (Size, 6);
         });
         placement = scene.Instantiate().Require<Placement>();
         placement.ActiveBuilding();
