@@ -82,7 +82,7 @@ public static class SampleAds
     {
         slot.Add<ScreenNativeShow>();
         var item = slot.Child("Native ad").Rect().Owner.Add<NativeAdsItem>();
-        var face = item.Tile("Open the native ad", look: Theme.Glass).At(Anchor.Top, 0, 0, 440, 64).Hidden();
+        var face = item.Tile("Open the native ad", look: Theme.Glass).Hidden();
         item.ids = ServiceRig.NativeBanner;
         item.face = item.clickObject = face.Owner;
         item.img = face.Image(null).At(Anchor.Left, 10, 0, 54, 54);
