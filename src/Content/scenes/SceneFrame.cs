@@ -28,7 +28,9 @@ public static class SceneFrame
         scene.Child("Graphics options").Add<Load_Settings>(options =>
         {
             options.isFirstScene = isFirst;
-            options.alignment = Anchor.Top;
+
+            // The top left corner stays in view beside the menus that open on the right, the graphics menu too.
+            options.alignment = Anchor.TopLeft;
         });
         if (isFirst)
             Kept(scene.Child("Kept"), opens);

@@ -1,22 +1,36 @@
 namespace Knockabout.Engine;
 
 /// <summary>
-/// Stands behind what it follows, by that transform's own rotation. It jumps in front of a wall that comes between them,
-/// and eases back out. Loose bodies, which include what it follows, do not push it.
+/// Stands behind what it follows, by that transform's own rotation, and keeps its subject in sight. Whatever would come
+/// between them, or close round the camera, brings it in at once, and it eases back out when that is clear again. Static,
+/// moving and loose things all count; the subject itself does not.
 /// </summary>
 public sealed class OrbitCamera : VirtualCamera
 {
     private const float Clearance = 0.3f;
     private const float ReturnRate = 4f;
 
+    /// <summary>How many places along the arm are tried, from the farthest clear one in, for a clear sight.</summary>
+    private const int SightSteps = 12;
+
+    /// <summary>How many starts of the arm are tried, from the pivot down to the subject's middle.</summary>
+    private const int Levels = 3;
+
+    /// <summary>The heights that must be in sight, as shares of the way from the subject's origin up to the pivot.</summary>
+    private static readonly float[] SightHeights = [0.5f, 0.2f];
+
     private readonly List<RayHit> hits = [];
     private Vector3? pivot;
+    private float lift = 1;
     private float reach = 1;
 
     public float Distance { get; set; } = 4f;
 
     /// <summary>How many seconds it trails behind; turning is never delayed.</summary>
     public float Lag { get; set; } = 0.06f;
+
+    /// <summary>What it keeps in view and looks past, with everything under it. Without one, the root of what it follows.</summary>
+    public Transform? Subject { get; set; }
 
     public LayerMask Obstacles { get; set; } = LayerMask.Queried;
 
@@ -25,23 +39,74 @@ public sealed class OrbitCamera : VirtualCamera
         if (!Follow.IsLive())
             return;
 
+        var subject = Subject.IfLive() ?? Follow.Root;
         var from = pivot?.LerpTo(Follow.Position, Lag > 0 ? MathEx.Approach(1 / Lag, Clock.Delta) : 1) ?? Follow.Position;
-        var arm = Follow.Rotation * (Offset + Vector3.Back * Distance);
-        var free = FreeShare(from, arm, Follow.Root);
-        reach = MathF.Min(free, MathEx.Lerp(reach, free, MathEx.Approach(ReturnRate, Clock.Delta)));
         pivot = from;
-        Transform.SetPose(from + arm * reach, Follow.Rotation);
-    }
+        var way = new OrbitWay(subject.Position, from, Follow.Rotation * (Offset + Vector3.Back * Distance));
 
-    private float FreeShare(Vector3 from, Vector3 arm, Transform followed)
-    {
-        Physics.SphereCastAll(new Ray(from, arm), Clearance, hits, arm.Length(), Obstacles, ignore: followed);
-        foreach (var hit in hits)
+        // Under a low roof or a tree the arm is shut in at the pivot, and the camera does better from lower down.
+        var highest = Share(Sweep(way.Middle, way.Rise, subject), way.Rise.Length());
+        var (best, bestSeen) = (highest, SeenMetres(way, highest, subject));
+        for (var level = 1; level < Levels && bestSeen < way.Arm.Length(); level++)
         {
-            if (hit.Body is not { IsKinematic: false } && Vector3.Dot(hit.Normal, arm) < 0)
-                return hit.Distance / arm.Length();
+            var lower = highest * (1 - level / (Levels - 1f));
+            var seen = SeenMetres(way, lower, subject);
+            if (seen > bestSeen)
+                (best, bestSeen) = (lower, seen);
         }
 
-        return 1;
+        lift = Ease(lift, best);
+        reach = Ease(reach, Share(SeenMetres(way, lift, subject), way.Arm.Length()));
+        Transform.SetPose(way.Start(lift) + way.Arm * reach, Follow.Rotation);
+    }
+
+    /// <returns>How far out along the arm, from the start at that share of the rise, the subject is in sight.</returns>
+    private float SeenMetres(in OrbitWay way, float lift, Transform subject)
+    {
+        var start = way.Start(lift);
+        var clear = Sweep(start, way.Arm, subject);
+        for (var step = 0; step < SightSteps; step++)
+        {
+            var metres = clear * (1 - step / (float)SightSteps);
+            if (Sees(start + way.Arm.Normalized() * metres, way, subject))
+                return metres;
+        }
+
+        return 0;
+    }
+
+    private static float Share(float part, float whole) => whole > 0 ? part / whole : 1;
+
+    /// <summary>Comes in at once, and goes back out gently.</summary>
+    private static float Ease(float now, float free) =>
+        MathF.Min(free, MathEx.Lerp(now, free, MathEx.Approach(ReturnRate, Clock.Delta)));
+
+    private bool Sees(Vector3 eye, in OrbitWay way, Transform subject)
+    {
+        foreach (var height in SightHeights)
+        {
+            if (Physics.Linecast(eye, Vector3.Lerp(way.Foot, way.Pivot, height), out _, Obstacles, ignore: subject))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <returns>Metres that a ball of <see cref="Clearance"/> goes from the start before it meets something.</returns>
+    private float Sweep(Vector3 from, Vector3 along, Transform subject)
+    {
+        var length = along.Length();
+        if (length < 1e-4f)
+            return length;
+        Physics.SphereCastAll(new Ray(from, along), Clearance, hits, length, Obstacles, ignore: subject);
+
+        // What the ball already touches at its start cannot be left behind along this line, so it does not stop it.
+        foreach (var hit in hits)
+        {
+            if (hit.Distance > 0)
+                return hit.Distance;
+        }
+
+        return length;
     }
 }

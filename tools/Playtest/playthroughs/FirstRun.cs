@@ -41,7 +41,9 @@ public sealed class FirstRun : Playthrough
     private static void EnterFirstMap(Player player)
     {
         player.Click("City").UntilSeen("How old are you?").Shot("age").Click("Continue");
-        player.UntilSeen("LOADING ..90%").UntilSeen("Stacking the bricks").Wait(1.2f).Shot("loading");
+        player.UntilSeen("LOADING ..90%").UntilSeen("Stacking the bricks");
+        Expect(!player.Sees("LOADING ..90%"), "the scene change's finished bar to give way to the build's");
+        player.Wait(1.2f).Shot("loading");
         ArriveIn(player, "City");
         player.Click("Open the menu").Click("Pick this").Click("Drop here").UntilGone("Drop here");
     }
@@ -64,7 +66,7 @@ public sealed class FirstRun : Playthrough
 
     private static void ArriveIn(Player player, string scene)
     {
-        player.UntilSeen("LOADING").UntilGone("LOADING", seconds: 15);
+        player.UntilSeen("Loading panel").UntilGone("Loading panel", seconds: 15);
         Expect(Scenes.ActiveName == scene);
     }
 }

@@ -33,6 +33,7 @@ public sealed class Graphics : Playthrough
 
         player.Start(Scene).Wait(5);
         ExpectChoicesInForce(player);
+        ExpectFrameTimeOutOfTheWay(player);
         player.Click("Settings").Click("Graphics").UntilSeen("Lowest").UntilSeen("4×").Wait(0.3f).Shot("after-restart");
         Expect(Scenes.FindAll<UiToggle>() is { Count: 7 } toggles && toggles.TrueForAll(toggle => toggle.IsOn));
     }
@@ -73,6 +74,15 @@ public sealed class Graphics : Playthrough
     }
 
     private static Screenshot? Glance(Player player) => player.Frames(1).See()?.LeftPart(BesideMenu);
+
+    /// <summary>That the frame time keeps to a thin strip above the topmost controls. Areas are in pixels, y up.</summary>
+    private static void ExpectFrameTimeOutOfTheWay(Player player)
+    {
+        var label = Ui.Current.Visible.Single(rect => rect.Text?.Text.EndsWith("fps)", StringComparison.Ordinal) ?? false);
+        var area = label.Placement.Area;
+        var below = Math.Max(player.Reach("Build").Placement.Area.Max.Y, player.Reach("Home").Placement.Area.Max.Y);
+        Expect(area.Size.Y < Display.Height * 0.04f && area.Min.Y >= below, $"the frame time, at {area}, to keep above {below}");
+    }
 
     private static void ExpectChoicesInForce(Player player)
     {

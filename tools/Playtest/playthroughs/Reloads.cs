@@ -48,7 +48,7 @@ internal sealed class Reloads : Playthrough
     }
 
     private static Player Arrive(Player player) =>
-        player.UntilSeen("LOADING").Up(Key.F, Key.W).UntilGone("LOADING", seconds: 15).UntilBuilt();
+        player.UntilSeen("Loading panel").Up(Key.F, Key.W).UntilGone("Loading panel", seconds: 15).UntilBuilt();
 
     private static void Bombard(Player player) =>
         player.PickUp(player.Spawn("Rocket Launcher")).Wait(1).Face(30).Down(Key.F).Wait(1);

@@ -59,5 +59,5 @@ internal sealed class Tour : Playthrough
     }
 
     private static void ArriveIn(Player player, string scene) =>
-        player.Until(() => Scenes.ActiveName == scene, seconds: 15).UntilGone("LOADING", seconds: 15);
+        player.Until(() => Scenes.ActiveName == scene, seconds: 15).UntilGone("Loading panel", seconds: 15);
 }

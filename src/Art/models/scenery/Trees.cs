@@ -79,13 +79,26 @@ public static class Trees
         return m;
     }
 
+    /// <summary>A flowering shrub, on a finer grid than the trees, so that its blossoms can be small.</summary>
     public static Model Bush()
     {
-        var m = new Model(VoxelSize);
-        Clump(m, (0, 2, 0), 3, 2, Leaf.Dark);
-        Clump(m, (3, 2, 1), 3, 2, Leaf);
-        m.Dot((0, 4, -1), Pink);
-        m.Dot((3, 4, 1), White);
+        var m = new Model(VoxelSize / 2);
+        var leaves = Leaf.Speckled(Leaf.Dark, 0.3f, size: 2, seed: 4);
+        m.Ellipsoid((-9, 0, -6), (1, 10, 7), leaves);
+        m.Ellipsoid((-2, 0, -7), (9, 9, 6), leaves.Shade(0.94f));
+        m.Ellipsoid((-6, 4, -5), (5, 12, 5), Leaf.Shade(1.1f).Speckled(Leaf, 0.3f, size: 2, seed: 9));
+        m.Ellipsoid((-10, 0, 1), (-5, 5, 7), Leaf.Dark);
+        m.Ellipsoid((4, 0, -7), (10, 5, -1), Leaf.Dark);
+
+        // Blossoms only on the sunny upper half, each a single small cube; a few open ones show their middle.
+        m.Recolour(() =>
+        {
+            m.Fill((-12, 5, -8), (12, 13, 8), Pink, p => Cell.At(p).Noise(21) < 0.12f);
+            m.Fill((-12, 4, -8), (12, 13, 8), Cream, p => Cell.At(p).Noise(22) < 0.06f);
+            m.Fill((-12, 7, -8), (12, 13, 8), Yellow, p => Cell.At(p).Noise(23) < 0.015f);
+            m.Box((-12, 0, -8), (12, 1, 8), Leaf.Dark.Dark);
+        });
+        m.Inside(Bark.Speckled(Leaf.Dark, 0.4f));
         return m;
     }
 

@@ -15,20 +15,31 @@ public static class ThrownExplosives
         return m;
     }
 
+    /// <summary>A fat bomb most of a metre long, which the fist still holds under its belly.</summary>
     public static Model AtomicBomb()
     {
-        var m = new Model(0.0175f) { View = new(60, 22) };
-        m.At((0, 8, 0), () =>
+        var m = new Model(0.025f) { View = new(60, 22) };
+        m.At((0, 11, 0), () =>
         {
-            m.Ellipsoid((-8, -8, -9), (8, 8, 13), Yellow);
-            m.Recolour(() => m.Box((-8, -8, 9), (8, 8, 13), Red));
-            m.Recolour(() => m.Box((-8, -8, -6), (8, 8, -5), GlowGreen));
-            m.Recolour(() => m.Fill((-8, -6, -4), (8, 6, 8), Black, p => IsTrefoil(new Vector2(p.Z - 2, p.Y))));
-            m.Cylinder((-3, -3, -14), (3, 3, -8), Axis.Z, Gunmetal);
-            m.Around(Axis.Z, 4, () => m.Prism(Axis.X, -1, 1, Olive, (-7, 3), (-11, 7), (-15, 7), (-14, 2)));
-            m.Tube((-7.5f, -7.5f, -15), (7.5f, 7.5f, -13), Axis.Z, Olive.Light, thickness: 1.5f);
+            m.Ellipsoid((-11, -11, -12), (11, 11, 20), Yellow);
+            m.Recolour(() =>
+            {
+                m.Box((-11, -11, 15), (11, 11, 20), Red);
+                m.Box((-11, -11, 14), (11, 11, 15), Gunmetal);
+                m.Box((-11, -11, -1), (11, 11, 0), Gunmetal);
+                m.Box((-11, -11, -7), (11, 11, -5), GlowGreen);
+                m.Box((-11, -11, -11), (11, 11, -8), Yellow.Chevroned(Black, 2));
+                m.Mirror(() => m.Fill((8, -8, 0), (11, 8, 14), Black, p => IsTrefoil(new Vector2(p.Z - 7, p.Y) / 1.2f)));
+            });
+            m.Around(Axis.Z, 4, () => m.Box((-1, 9, -1), (0, 12, 0), Silver));
+            m.Tube((-3, 10, -2), (3, 14, 0), Axis.Z, Gunmetal, thickness: 1.2f);
+            m.Cylinder((-4, -4, -20), (4, 4, -11), Axis.Z, Gunmetal);
+            m.Cylinder((-2, -2, -22), (2, 2, -20), Axis.Z, GlowRed);
+            m.Around(Axis.Z, 4, () => m.Prism(Axis.X, -1, 1, Olive, (-10, 4), (-16, 10), (-21, 10), (-20, 3)));
+            m.Tube((-10.5f, -10.5f, -21), (10.5f, 10.5f, -18), Axis.Z, Olive.Light, thickness: 1.6f);
+            m.Inside(Gunmetal.Speckled(GlowGreen, 0.2f, size: 2));
         });
-        m.Mark("Fuse", (0, 16, 0));
+        m.Mark("Fuse", (0, 25, -1));
         return m;
     }
 

@@ -18,7 +18,7 @@ public static class Vehicles
         car.Rams(Shells.LightRam, height: 0.7f, leastSpeed: 20);
 
         var seat = car.Seat<VoxelCarInteraction>(ControlPanels.Car, Cameras.Orbit(6.5f), cameraHeight: 1.9f, "EngineCar");
-        (seat.Orbit.cameraTargetPitch, seat.chaseRate) = (12, 2.5f);
+        seat.Orbit.cameraTargetPitch = 12;
     });
 
     public static readonly Template Motorbike = new("Motorbike", root =>
@@ -66,7 +66,7 @@ public static class Vehicles
 
         var seat = roller.Seat<VoxelRoadRollerInteraction>(
             ControlPanels.Car, Cameras.Orbit(8), cameraHeight: 3.1f, "EngineHeavy");
-        (seat.Orbit.cameraTargetPitch, seat.chaseRate) = (18, 2);
+        seat.Orbit.cameraTargetPitch = 18;
     });
 
     public static readonly Template Excavator = new("Excavator", root =>
@@ -139,7 +139,7 @@ public static class Vehicles
 
         var seat = helicopter.Seat<VoxelHelicopterInteraction>(
             ControlPanels.Helicopter, Cameras.Orbit(11), cameraHeight: 3.2f, "Rotor");
-        (seat.Orbit.cameraTargetPitch, seat.chaseRate) = (16, 3);
+        seat.Orbit.cameraTargetPitch = 16;
     });
 
     public static readonly Template Plane = new("Plane", root =>

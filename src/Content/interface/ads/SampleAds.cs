@@ -37,7 +37,7 @@ public static class SampleAds
         var bar = poster.Box("Countdown").At(Anchor.Bottom, 0, 60, 520, 18).Bar();
         var status = bar.Transform.Parent!.Owner.Rect().Label("", Theme.Note).At(Anchor.Top, 0, -50, 520, 40);
         var claim = poster.Button("Claim reward", view.Close, Theme.Primary, Icons.Gift)
-            .At(Anchor.Bottom, 0, 44, 380, 84).WithKey(Key.E);
+            .At(Anchor.Bottom, 0, 44, 380, 84).WithKey(Key.E, capInside: true);
         view.SecondsToWatch = SecondsToEarn;
         view.Countdown = left =>
         {
@@ -82,7 +82,7 @@ public static class SampleAds
     {
         slot.Add<ScreenNativeShow>();
         var item = slot.Child("Native ad").Rect().Owner.Add<NativeAdsItem>();
-        var face = item.Tile("Open the native ad", look: Theme.Glass).At(Anchor.Top, 0, 0, 440, 64).Hidden();
+        var face = item.Tile("Open the native ad", look: Theme.Glass).Hidden();
         item.ids = ServiceRig.NativeBanner;
         item.face = item.clickObject = face.Owner;
         item.img = face.Image(null).At(Anchor.Left, 10, 0, 54, 54);

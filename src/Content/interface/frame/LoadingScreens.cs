@@ -10,7 +10,10 @@ public static class LoadingScreens
         SceneChange(ui, loading);
     }
 
-    /// <summary>Its bar lies over the panel of a scene change; its page shows when a run starts in a map.</summary>
+    /// <summary>
+    /// Its bar takes the place of the bar of a scene change, which hides when the map has loaded; its page shows when a
+    /// run starts in a map.
+    /// </summary>
     public static void Building(SceneObject root) => root.Add<BuildEnvironmenScreen>(screen =>
     {
         screen.loadObject = root.Child("Screen");
@@ -18,10 +21,10 @@ public static class LoadingScreens
         page.AsMenu(close: null, modal: true).Logo(92).At(Anchor.Center, 0, 290);
 
         var front = screen.loadObject.Child("In front").Canvas(CanvasOrder.Loading + 1);
-        var strip = front.Image(Theme.Panel).At(Anchor.Center, 0, -262, 996, 80);
-        strip.Label("Stacking the bricks", Theme.Small, Anchor.Left).At(Anchor.Left, 48, 0, 240, 44);
-        screen.filledImage = strip.Box("Progress").At(Anchor.Center, 0, 0, 420, 14).Bar();
-        screen.loadingText = strip.Label("", Theme.Small, Anchor.Right).At(Anchor.Right, 48, 0, 220, 44);
+        var strip = front.Image(Theme.Panel).At(Anchor.Center, -40, -117, 820, 80);
+        strip.Label("Stacking the bricks", Theme.Small, Anchor.Left).At(Anchor.Left, 32, 0, 240, 44);
+        screen.filledImage = strip.Box("Progress").At(Anchor.Center, 0, 0, 300, 14).Bar();
+        screen.loadingText = strip.Label("", Theme.Small, Anchor.Right).At(Anchor.Right, 32, 0, 200, 44);
         screen.ChangeInfor(0, 1);
     });
 
@@ -45,8 +48,10 @@ public static class LoadingScreens
         panel.Logo(92).At(Anchor.Center, 0, 290);
         panel.Image(Theme.Panel).At(Anchor.Center, 0, -20, 996, 372);
         KeyGuide.Essentials(panel).At(Anchor.Center, 0, 52);
-        loading.loadingText = panel.Label("", Theme.Strong, Anchor.Left).At(Anchor.Center, 0, -92, 900, 44);
-        loading.filledImage = panel.Box("Bar").At(Anchor.Center, 0, -142, 900, 20).Bar();
+        var progress = panel.Box("Progress");
+        loading.loadingProgress = progress.Owner;
+        loading.loadingText = progress.Label("", Theme.Strong, Anchor.Left).At(Anchor.Center, 0, -92, 900, 44);
+        loading.filledImage = progress.Box("Bar").At(Anchor.Center, 0, -142, 900, 20).Bar();
 
         var spinner = panel.Image(Theme.Ring, Theme.Accent).At(Anchor.Center, 430, -92, 38, 38);
         spinner.FillsRadially = true;

@@ -33,7 +33,9 @@ public static class HomeMenu
         var index = home.tabObjects.Count;
         home.tabObjects.Add(page.Owner);
         var button = tabs.Button(name, () => home.SelectTab(index), Theme.Glass, icon).Sized(236, 0);
-        home.tabButtons.Add(button.Selectable<UISelectedButtonScaled>());
+
+        // Its colour tells the chosen tab; one that grew as well would push its neighbour along the row.
+        home.tabButtons.Add(button.Selectable());
     }
 
     private static UiCarousel Maps(UiRect ui, HomeScene home)

@@ -19,7 +19,8 @@ public static class Hud
 
         var top = ui.Box("Top");
         hud.UITransforms = [top.Owner];
-        hud.Native_Banner = top.Box("Native banner").At(Anchor.Top, 0, Theme.Margin, 640, 112).Owner;
+        // The banner ad has the top of the window, so the native ad keeps to the bottom, between the controls there.
+        hud.Native_Banner = top.Box("Native banner").At(Anchor.Bottom, 0, Theme.Margin, 440, 64).Owner;
         SampleAds.Native(hud.Native_Banner);
         GameButtons(top, hud);
         KeyGuide.Reminder(top).At(Anchor.TopLeft, Theme.Margin, 122);

@@ -8,6 +8,9 @@ public static class SpawnMenus
     private const float Width = 690;
     private const float Rim = 24;
 
+    /// <summary>Small enough for the longest title.</summary>
+    private static readonly TextStyle TabLabels = Theme.Small with { Size = 19 };
+
     private static readonly Sprite[] TabIcons =
     [
         Icons.People, Icons.Battle, Icons.Target, Icons.Fire, Icons.Animal,
@@ -21,8 +24,10 @@ public static class SpawnMenus
         var button = root.Add<UiButton>();
         var item = button.Selectable<UIObjectSpawnSelectedButton>(Theme.Chosen);
         item.card = button.Image(Theme.Tile with { Fill = Theme.White(0.02f), Bottom = Theme.White(0.3f) });
-        item.iconObject = button.Image(null).At(Anchor.Top, 0, 6, 126, 126);
-        item.nameText = button.Label("", Theme.Small with { Size = 20 }).At(Anchor.BottomEdge, 0, 8, -12, 30);
+        item.iconObject = button.Image(null).At(Anchor.Top, 0, 6, 110, 110);
+
+        // Room for two lines, so that a long name wraps at the size of the others instead of shrinking.
+        item.nameText = button.Label("", Theme.Small with { Size = 18 }).At(Anchor.BottomEdge, 0, 5, -10, 48);
         item.AdMark = button.AdBadge().At(Anchor.TopRight, 6, 6).Owner;
     });
 
@@ -45,7 +50,7 @@ public static class SpawnMenus
         var tabs = window.Box("Tabs").At(Anchor.TopEdge, 0, 104, -2 * Rim, 232).Gridded(122, 112, spacing: 8);
         foreach (var (index, tab) in SpawnCatalog.Tabs.Index())
         {
-            var button = tabs.MenuButton(tab.Title, TabIcons[index], look: Theme.Tile).Selectable();
+            var button = tabs.MenuButton(tab.Title, TabIcons[index], look: Theme.Tile, labels: TabLabels).Selectable();
             button.onClick = () => menu.selectCategories(index);
             menu.categoriesButtons.Add(button);
         }

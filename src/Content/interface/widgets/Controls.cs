@@ -36,11 +36,13 @@ public static class Controls
         parent.IconButton(name, icon, click, Theme.GlassDisc).Sized(size, size);
 
     /// <summary>An icon above its label, for the HUD and for tabs.</summary>
-    public static UiButton MenuButton(this Component parent, string label, Sprite icon, Action? click = null, Sprite? look = null)
+    /// <param name="labels">A style that every button of a set shares, so that none is shrunk alone to fit.</param>
+    public static UiButton MenuButton(
+        this Component parent, string label, Sprite icon, Action? click = null, Sprite? look = null, TextStyle? labels = null)
     {
         var button = parent.Tile(label, click, look ?? Theme.Glass).Sized(120, 112);
         button.Icon = button.Image(icon).At(Anchor.Center, 0, 15, 50, 50);
-        button.Label(label, Theme.Small).At(Anchor.BottomEdge, 0, 10, -12, 30);
+        button.Label(label, labels ?? Theme.Small).At(Anchor.BottomEdge, 0, 10, -12, 30);
         return button;
     }
 
@@ -52,14 +54,19 @@ public static class Controls
     }
 
     /// <summary>Lets a key press the button, and shows it on a cap. With a captured mouse, left is F and right is C.</summary>
-    public static UiButton WithKey(this UiButton button, Key key)
+    /// <param name="capInside">Puts the cap at the right end of the button instead of on its lower edge.</param>
+    public static UiButton WithKey(this UiButton button, Key key, bool capInside = false)
     {
         button.Owner.Add<UiShortcut>(shortcut =>
         {
             shortcut.Key = key;
             shortcut.WhileCaptured = key switch { Key.F => Key.MouseLeft, Key.C => Key.MouseRight, _ => null };
         });
-        button.KeyCap(key == Key.LeftControl ? "Ctrl" : key.ToString()).At(Anchor.Bottom, 0, -20);
+        var cap = button.KeyCap(key == Key.LeftControl ? "Ctrl" : key.ToString());
+        if (capInside)
+            cap.At(Anchor.Right, 22, 0);
+        else
+            cap.At(Anchor.Bottom, 0, -20);
         return button;
     }
 

@@ -34,6 +34,8 @@ public sealed class CharacterThirdController : Singleton<CharacterThirdControlle
             (ThirdPersonControllerInterface)MainCanvas.Instance.ChangeShowController(thirdPersonControllerUiPrefab);
         currentCharacter = target;
         tpsCamera.Follow = CameraFollowTarget = target.CameraFollowTarget;
+        if (tpsCamera is OrbitCamera orbit)
+            orbit.Subject = target.Transform;
         target.ControlStart();
         ShowWeapon(target.m_tpsweaponeController.currentWeapone.IfLive());
         currentController = new ThirdCharacterLocomotionController();

@@ -54,6 +54,8 @@ public class TitanControllerManager : Component, IRide
         currentUserController.OnBackClick += OutControl;
         tpsCamera = GameManager.Instance.SetActiveCamera(cameraPrefab);
         tpsCamera.Follow = CameraFollowTarget;
+        if (tpsCamera is OrbitCamera orbit)
+            orbit.Subject = Transform;
     }
 
     /// <summary>Every change of the control mode comes back to <see cref="ReleaseControl"/>, this one too.</summary>

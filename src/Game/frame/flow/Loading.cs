@@ -15,6 +15,12 @@ public sealed class Loading : Singleton<Loading>
     public SceneObject StartCover = null!;
     public float openTime = 5;
 
+    /// <summary>
+    /// The panel's own bar and text. They hide once the new scene has loaded, so that a finished bar does not stand
+    /// beside the bar of the map's own build.
+    /// </summary>
+    public SceneObject? loadingProgress;
+
     /// <summary>For a run that begins in a later scene.</summary>
     public bool skipsOpening;
     public bool isLoadingOpen;
@@ -36,6 +42,7 @@ public sealed class Loading : Singleton<Loading>
     public IEnumerator<Wait> LoadSceneAsynce(int targetIndex)
     {
         ShowProgress(0);
+        loadingProgress?.SetActive(true);
         isLoadingScreen = true;
         loader.SetActive(true);
         yield return Wait.Seconds(SecondsBeforeLoad);
@@ -45,6 +52,7 @@ public sealed class Loading : Singleton<Loading>
             ShowProgress(load.Progress);
             yield return Wait.EndOfFrame;
         }
+        loadingProgress?.SetActive(false);
         yield return Wait.Seconds(SecondsAfterLoad);
 
         loader.SetActive(false);

@@ -7,6 +7,9 @@ public class SceneFlowTests()
 
     private static Loading Loading => Loading.Instance;
 
+    // Once the scene has loaded, the panel's finished bar gives way to the bar of the map's own build.
+    private static bool ProgressShows => Loading.loadingText.Owner.IsActive;
+
     [Theory]
     [InlineData(false, 3f)]
     [InlineData(true, 1.5f)]
@@ -30,10 +33,12 @@ public class SceneFlowTests()
         Scenes.LoadNow(EmptyMap);
         new SceneObject("Splash").Add<SplashScene>().LoadConfigDone();
         RunSeconds(0.9f);
-        Assert.Equal((EmptyMap, "LOADING ..0%"), (Scenes.ActiveIndex, Loading.loadingText.Text));
+        Assert.Equal((EmptyMap, "LOADING ..0%", true), (Scenes.ActiveIndex, Loading.loadingText.Text, ProgressShows));
 
         RunSeconds(5);
-        Assert.Equal((1, "LOADING ..90%", true), (Scenes.ActiveIndex, Loading.loadingText.Text, Loading.isLoadingScreen));
+        Assert.Equal(
+            (1, "LOADING ..90%", true, false),
+            (Scenes.ActiveIndex, Loading.loadingText.Text, Loading.isLoadingScreen, ProgressShows));
         RunSeconds(0.3f);
         Assert.False(Loading.isLoadingScreen || Loading.loader.IsActive);
     }

@@ -3,9 +3,6 @@ namespace Knockabout.Game;
 /// <summary>Everything between the player and a drive model: getting in, the camera, getting out, and being wrecked.</summary>
 public abstract class VehicleInteraction : InteractionObject, IRide
 {
-    // How long the camera stays where the player has turned it, before it swings back behind the vehicle.
-    private const float FreeLookSeconds = 1.2f;
-
     public Transform CameraFollowTarget = null!;
     public Template UiControllerPrefab = null!;
     public Template cameraPrefab = null!;
@@ -20,11 +17,6 @@ public abstract class VehicleInteraction : InteractionObject, IRide
 
     /// <summary>Shown only to its driver.</summary>
     public SceneObject? speedometer;
-
-    /// <summary>How eagerly the camera swings behind the vehicle, for each second; at 0 only the player turns it.</summary>
-    public float chaseRate;
-
-    private float lastLookTime;
 
     public OrbitLook Orbit { get; } = new() { BottomClamp = 0, Threshold = 0.1f };
 
@@ -50,6 +42,8 @@ public abstract class VehicleInteraction : InteractionObject, IRide
         AimCameraAtStart();
         virtualCamera = GameManager.Instance.SetActiveCamera(cameraPrefab);
         virtualCamera.Follow = CameraFollowTarget;
+        if (virtualCamera is OrbitCamera orbit)
+            orbit.Subject = Transform;
         engineExhaustSmoke?.Play();
         engineSound?.Play();
         speedometer?.SetActive(true);
@@ -111,17 +105,7 @@ public abstract class VehicleInteraction : InteractionObject, IRide
 
     protected virtual void AimCameraAtStart() => Orbit.cameraTargetYaw = Heading;
 
-    protected virtual void OnDrivenFrame()
-    {
-        if (ScreenDragListener.Instance.delta.Length() >= Orbit.Threshold)
-            lastLookTime = Clock.Time;
-        else if (Clock.Time - lastLookTime > FreeLookSeconds && IsUnderWay(DriveModel.carRigidbody))
-            Orbit.cameraTargetYaw = MathEx.LerpAngle(Orbit.cameraTargetYaw, Heading, MathEx.Approach(chaseRate, Clock.Delta));
-        CameraFollowTarget.Rotation = Orbit.Turn();
-    }
-
-    private static bool IsUnderWay(RigidBody body) =>
-        body.Velocity.Flat().Length() > 1 || MathF.Abs(body.AngularVelocity.Y) > 0.2f;
+    protected virtual void OnDrivenFrame() => CameraFollowTarget.Rotation = Orbit.Turn();
 
     private void ShowGuide(bool isShown)
     {
