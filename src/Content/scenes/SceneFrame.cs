@@ -39,12 +39,15 @@ public static class SceneFrame
     {
         kept.Add<Setting>();
         kept.Add<QualityLevelLink>();
-        kept.Add<Loading>(loading =>
+        var loading = kept.Add<Loading>(loading =>
         {
             loading.openTime = OpeningSeconds;
             loading.skipsOpening = !opens;
             LoadingScreens.Build(kept, loading);
         });
+
+        // The opening bar gives way as soon as the app-open ad is ready to be shown.
+        EventDispatcher<EventData>.AddListener(Constant.AOA_LOADED, _ => loading.OnAOALoaded());
         kept.Add<MiniAudio>();
         kept.Add<ClickSound>();
         kept.Child("Music").AddMusic();
