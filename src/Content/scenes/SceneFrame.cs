@@ -5,8 +5,6 @@ namespace Knockabout.Content;
 /// <summary>What every scene holds, whether it is a menu or a map.</summary>
 public static class SceneFrame
 {
-    private const float OpeningSeconds = 2;
-
     /// <summary>The first scene. It shows the opening once, and leads to the home menu.</summary>
     public static void Start(SceneObject scene)
     {
@@ -41,7 +39,6 @@ public static class SceneFrame
         kept.Add<QualityLevelLink>();
         var loading = kept.Add<Loading>(loading =>
         {
-            loading.openTime = OpeningSeconds;
             loading.skipsOpening = !opens;
             LoadingScreens.Build(kept, loading);
         });

@@ -10,7 +10,7 @@ public class SceneFlowTests()
     /// <summary>The bar gives way when the app-open ad has loaded, or else when its time is up.</summary>
     [Theory]
     [InlineData(true, 1.1f, 0, 0.1f)]
-    [InlineData(false, 3f, 1, 1)]
+    [InlineData(false, 6f, 1, 1)]
     public void TheCoverLiftsASecondAfterTheOpeningBarEnds(bool adLoads, float expected, float leastFill, float mostFill)
     {
         Prefs.SetInt(LocalAdNetwork.ConsentKey, 0);
