@@ -5,8 +5,6 @@ namespace Knockabout.Content;
 /// <summary>What every scene holds, whether it is a menu or a map.</summary>
 public static class SceneFrame
 {
-    private const float OpeningSeconds = 2;
-
     /// <summary>The first scene. It shows the opening once, and leads to the home menu.</summary>
     public static void Start(SceneObject scene)
     {
@@ -41,12 +39,14 @@ public static class SceneFrame
     {
         kept.Add<Setting>();
         kept.Add<QualityLevelLink>();
-        kept.Add<Loading>(loading =>
+        var loading = kept.Add<Loading>(loading =>
         {
-            loading.openTime = OpeningSeconds;
             loading.skipsOpening = !opens;
             LoadingScreens.Build(kept, loading);
         });
+
+        // The opening bar gives way as soon as the app-open ad is ready to be shown.
+        EventDispatcher<EventData>.AddListener(Constant.AOA_LOADED, _ => loading.OnAOALoaded());
         kept.Add<MiniAudio>();
         kept.Add<ClickSound>();
         kept.Child("Music").AddMusic();

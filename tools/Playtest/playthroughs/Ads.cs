@@ -15,10 +15,15 @@ public sealed class Ads : Playthrough
 
         player.Start().PassOpening();
         Expect(!player.Sees("Personalised ads?"));
-        player.Click("City").CloseAd().UntilSeen("Loading panel").UntilGone("Loading panel", seconds: 15);
+
+        // The unlocked map asked no age, so the first open one does; the next one comes with an interstitial.
+        player.Click("City").UntilSeen("How old are you?").Click("Continue");
+        player.UntilSeen("Loading panel").UntilGone("Loading panel", seconds: 15);
         player.UntilSeen("Banner ad").UntilSeen("Open the native ad").Shot("banners");
         var (banner, native) = (player.Reach("Open the banner").Placement.Area, player.Reach("Open the native ad").Placement.Area);
         Expect(banner.Intersect(native).IsEmpty, "the banner and the native ad to lie clear of each other");
+        player.Click("Home").Click("Yes").UntilSeen("Loading panel").UntilGone("Loading panel", seconds: 15);
+        player.Click("Farm").CloseAd().UntilSeen("Loading panel").UntilGone("Loading panel", seconds: 15);
         ExpectEvents(player, "show_interstitial_ads");
         BuyReload(player);
     }
@@ -36,7 +41,8 @@ public sealed class Ads : Playthrough
         Expect(!player.Sees("LOADING") && !player.Sees("How old are you?"));
 
         player.Click("Cubeshire").Click("Open the ad").UntilSeen("Claim reward").Shot("earned").WatchAd();
-        player.Click("Continue").UntilSeen("Loading panel").UntilGone("Loading panel", seconds: 15);
+        Expect(!player.Sees("How old are you?"), "the reward to load the map at once");
+        player.UntilSeen("Loading panel").UntilGone("Loading panel", seconds: 15);
         Expect(Scenes.ActiveName == "Cubeshire");
         player.UntilSeen("Open the spawn menu").Press(Key.Escape);
     }

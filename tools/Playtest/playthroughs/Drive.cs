@@ -107,13 +107,17 @@ internal sealed class Drive : Playthrough
     private static void FlyPlane(Player player)
     {
         var plane = Enter(player, "Plane");
-        player.Down(Key.W).Look(new Vector2(0, 240), seconds: 0.4f);
-        Travel(player, plane, metres: 30);
-        player.Hold(Key.LeftControl, 1.4f);
+
+        // It goes where the player looks.
+        player.Down(Key.W).Look(new Vector2(0, 300), seconds: 0.4f);
+        Travel(player, plane, metres: 35);
         Expect(plane.Transform.Position.Y > 20, "the plane to climb");
-        Turn(player, plane, Key.A, -90);
-        player.Shot("Plane-flying");
-        Turn(player, plane, Key.D, 60);
+        player.Look(new Vector2(0, -300), seconds: 0.4f);
+        var heading = Heading(plane);
+        player.Look(new Vector2(-540, 0), seconds: 1).Shot("Plane-flying");
+        Expect(MathEx.DeltaAngle(heading, Heading(plane)) < -80, "the plane to turn left");
+        player.Look(new Vector2(360, 0), seconds: 1);
+        Expect(MathEx.DeltaAngle(heading, Heading(plane)) is > -40 and < -20, "the plane to turn right");
         Leave(player.Up(Key.W));
         player.Until(() => plane.Require<RigidBody>().Velocity.Length() < 0.3f, seconds: 12);
     }

@@ -19,8 +19,11 @@ public sealed class Graphics : Playthrough
     {
         ExpectShadowsToMatter(player.Wait(5));
         player.Click("Settings").Click("Graphics").Wait(0.3f).Shot("menu");
-        ExpectChange(player.Click("Quality"), "Low", "quality-low");
+
+        // A first run starts at the lowest quality.
         ExpectChange(player.Click("Quality"), "High", "quality-high");
+        ExpectChange(player.Click("Quality"), "Low", "quality-low");
+        ExpectChange(player.Click("Quality"), "High", "quality-high-again");
         ExpectChange(player.Click("Anti-aliasing"), "4×", "anti-aliasing");
         foreach (var option in new[] { "Fog", "Post effects", "HDR", "Bloom", "Show frame time" })
             ExpectChange(player, option, option.ToLowerInvariant().Replace(' ', '-'));

@@ -13,7 +13,7 @@ internal sealed class Reloads : Playthrough
     {
         player.FrameRate = 20;
         player.PassOpening().Click("Next").Click("Demolition").Click("Next").Click("Let's go").UntilGone("Intro");
-        Arrive(player.Click("Cubeshire").WatchAd().Click("Continue")).Press(Key.Escape);
+        Arrive(player.Click("Cubeshire").WatchAd()).Press(Key.Escape);
 
         // The first round fills the caches that last for the run.
         var before = Stay(player, Pastimes.Length, []);

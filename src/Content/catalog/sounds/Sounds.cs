@@ -42,9 +42,6 @@ public static class Sounds
         {
             manager.sounds = [owner.Child("First").Add<SoundSource>(), owner.Child("Second").Add<SoundSource>()];
             manager.reloadSound = SoundClip.Load("Reload");
-
-            // Short enough for every round of the minigun to be heard.
-            manager.fxDuration = 0.03f;
         });
     }
 }

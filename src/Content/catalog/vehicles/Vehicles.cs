@@ -178,7 +178,6 @@ public static class Vehicles
         gun.Muzzle = muzzle.Transform;
         gun.bulletPrefab = shell;
         gun.shootForce = speed;
-        gun.countdownTime = 1.5f;
         gun.shotEffects = [muzzle.AddParticles(VehicleEffects.GunBlast)];
         gun.shootSoundClip = SoundClip.Load("CannonShot");
     }

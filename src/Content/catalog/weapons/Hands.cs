@@ -58,7 +58,6 @@ public static class Hands
         // Throws go along this anchor: looking straight ahead gives a lob.
         holder.ExplosivePosition.LocalEulerAngles = new Vector3(-20, 0, 0);
         holder.DefaultWeapon = Guns.Pistol;
-        holder.lookSpeed = 18;
         player.weaponController = holder;
         player.ArmAnimator = hands.Add<Animator>(animator => animator.Graph = Motion);
         hands.AddSound("WeaponDraw", sound => sound.Range = 0);

@@ -18,4 +18,11 @@ public static class AgeQuestion
         window.Button("Continue", popup.NextClick, Theme.Primary).At(Anchor.Bottom, 0, 40, 340, 84);
         return popup;
     }
+
+    /// <summary>Asks before the map of this build index loads.</summary>
+    public static void Ask(this AskAgePopup popup, int index)
+    {
+        popup.SetSceneIndex(index);
+        popup.Owner.SetActive(true);
+    }
 }

@@ -19,11 +19,15 @@ public static class HomeMenu
         var keys = ui.Panel("Keys page").At(Anchor.Center, 0, 18, 1604, 572);
         KeyGuide.Table(keys).At(Anchor.Center);
         var tabs = ui.Row("Tabs", spacing: 24).At(Anchor.TopRight, 264, 60, 0, 80);
-        AddTab(home, tabs, "Maps", Icons.Map, Maps(ui, home));
+
+        // Until the player has answered it, the age question stands in front of the open maps.
+        AskAgePopup? ageGate = null;
+        Action<int> play = Prefs.Has(AskAgePopup.AnsweredKey) ? home.Play : index => ageGate!.Ask(index);
+        AddTab(home, tabs, "Maps", Icons.Map, Maps(ui, home, play));
         AddTab(home, tabs, "Controls", Icons.Keyboard, keys);
 
         UpdateOffer(ui);
-        home.agePopup = AgeQuestion.Popup(ui);
+        ageGate = AgeQuestion.Popup(ui);
         if (!Prefs.Has(IntroScreenManager.ShownKey))
             Intro.Build(ui);
     }
@@ -38,12 +42,12 @@ public static class HomeMenu
         home.tabButtons.Add(button.Selectable());
     }
 
-    private static UiCarousel Maps(UiRect ui, HomeScene home)
+    private static UiCarousel Maps(UiRect ui, HomeScene home, Action<int> play)
     {
         var carousel = ui.Box("Maps page").Inset(0, 160, 0, 196).Owner.Add<UiCarousel>(row => row.Pitch = 436);
         foreach (var (index, card) in MapCatalog.All.Index())
         {
-            Action<int> open = card.IsLocked ? home.RewardToLoadScene : home.Play;
+            var open = card.IsLocked ? home.RewardToLoadScene : play;
             var button = carousel.Tile(card.Map.ToString(), () => open((int)card.Map), Theme.Panel)
                 .At(Anchor.Center, 0, 0, CardWidth, 540);
             button.Hovered += () => carousel.Select(index);

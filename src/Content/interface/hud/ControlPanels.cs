@@ -67,7 +67,7 @@ public static class ControlPanels
 
     public static readonly Template Helicopter = Flying<HelicopterControllerInterface>("Helicopter panel");
 
-    public static readonly Template Aircraft = Flying<AirCraftControllerInterface>("Aircraft panel");
+    public static readonly Template Aircraft = Flying<AirCraftControllerInterface>("Aircraft panel", climbs: false);
 
     private static Template Panel<T>(string name, Action<UiRect, T> build)
         where T : UserControllerInterface, new() => new(name, root => build(root.Rect(), root.Add<T>()));
@@ -86,12 +86,15 @@ public static class ControlPanels
         return actions;
     }
 
-    private static Template Flying<T>(string name)
+    /// <param name="climbs">Whether it has buttons to go up and down. The plane climbs where the player looks.</param>
+    private static Template Flying<T>(string name, bool climbs = true)
         where T : VehicleControllerInterface, new() => Panel<T>(name, (ui, panel) =>
         {
             panel.moveJoystick = MoveStick(ui);
             panel.ThrottleButton = Pedal(ui, "Throttle", Icons.Up, Key.Space).At(Anchor.BottomRight, 58, 214);
             panel.ReverseButton = Pedal(ui, "Reverse", Icons.Down, Key.LeftControl).At(Anchor.BottomRight, 58, 52);
+            panel.ThrottleButton.Owner.SetActive(climbs);
+            panel.ReverseButton.Owner.SetActive(climbs);
             panel.exitControlButton = Leave(ui);
         });
 

@@ -95,6 +95,20 @@ public class DrivingTests : VehicleTest
     }
 
     [Fact]
+    public void ThePlaneFliesWhereThePlayerLooksAndTheJoystickOnlySendsItOn()
+    {
+        Enter("Plane");
+        Hold(Key.W, Key.A, Key.Space);
+        RunSeconds(1);
+        AssertNear(Vector3.Forward, Body.Velocity.Normalized(), 0.01f);
+
+        Input.MouseCaptured = true;
+        Runtime.InputQueue.MoveMouseBy(new Vector2(540, 0));
+        RunFrames(2);
+        AssertNear(Vector3.Right, Body.Velocity.Normalized(), 0.01f);
+    }
+
+    [Fact]
     public void TheCannonTurnsFromAStandstillByDrivingItsOuterWheels()
     {
         Enter("Cannon");

@@ -10,21 +10,21 @@ public class SceneFlowTests()
     // Once the scene has loaded, the panel's finished bar gives way to the bar of the map's own build.
     private static bool ProgressShows => Loading.loadingText.Owner.IsActive;
 
+    /// <summary>The bar gives way when the app-open ad has loaded, or else when its time is up.</summary>
     [Theory]
-    [InlineData(false, 3f)]
-    [InlineData(true, 1.5f)]
-    public void TheCoverLiftsASecondAfterTheOpeningBarEnds(bool endedEarly, float expected)
+    [InlineData(true, 1.1f, 0, 0.1f)]
+    [InlineData(false, 6f, 1, 1)]
+    public void TheCoverLiftsASecondAfterTheOpeningBarEnds(bool adLoads, float expected, float leastFill, float mostFill)
     {
         Prefs.SetInt(LocalAdNetwork.ConsentKey, 0);
         Scenes.LoadNow(0);
+        Scenes.Find<LocalAdNetwork>()!.HasFill = adLoads;
         RunSeconds(0.5f);
         Assert.Equal("Home", Scenes.ActiveName);
-        if (endedEarly)
-            Loading.OnAOALoaded();
 
         RunUntil(() => !Loading.StartCover.IsActive);
         Assert.Equal(expected, Clock.Time, 0.06);
-        Assert.Equal(endedEarly ? 0.25 : 1, Loading.filledStartImage.Fill, 0.02);
+        Assert.InRange(Loading.filledStartImage.Fill, leastFill, mostFill);
     }
 
     [Fact]
@@ -164,6 +164,11 @@ public class SceneFlowTests()
         ToastMessageLogger.Instance.LogMessage("Hello");
         var toast = Scenes.Find("Toast")!.Require<UiText>();
         Assert.Equal(-300, toast.Rect.Offset.Y);
+
+        // Each eased once: the fade starts slowly and the rise eases out.
+        RunSeconds(1);
+        Assert.Equal(0.75f, toast.Color.A, 0.03f);
+        Assert.Equal(-225, toast.Rect.Offset.Y, 3);
 
         RunUntil(() => !toast.IsLive());
         Assert.Equal((-200, Color.Clear), (toast.Rect.Offset.Y, toast.Color));

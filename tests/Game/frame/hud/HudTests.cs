@@ -56,7 +56,40 @@ public class HudTests() : InterfaceTest(new() { Scenes = [.. SceneList.All.Take(
         Click("Cubeshire");
         RunFrames();
         Assert.Contains("Ad not ready! Try again!", Texts);
-        Assert.False(Loading.Instance.isLoadingScreen || HomeScene.Instance.agePopup!.Owner.IsActive);
+        Assert.False(Loading.Instance.isLoadingScreen);
+        Assert.DoesNotContain("How old are you?", Texts);
+    }
+
+    [Fact]
+    public void AnEarnedRewardLoadsTheLockedMapAtOnceWithoutTheAgeQuestion()
+    {
+        Prefs.SetInt("IntroShown", 1);
+        Scenes.LoadNow(1);
+        Click("Cubeshire");
+        RunSeconds(2.1f);
+        Click("Claim reward");
+        Assert.True(Loading.Instance.isLoadingScreen);
+        Assert.DoesNotContain("How old are you?", Texts);
+    }
+
+    [Fact]
+    public void TheAgeQuestionStandsBeforeAnOpenMapUntilItIsAnswered()
+    {
+        Prefs.SetInt("IntroShown", 1);
+        Scenes.LoadNow(1);
+        Click("City");
+        RunFrames(3);
+        Assert.Contains("How old are you?", Texts);
+        Press(Key.Escape);
+        Assert.False(Loading.Instance.isLoadingScreen);
+        Click("City");
+        Click("Continue");
+        RunUntil(() => Scenes.ActiveIndex == 2 && !Loading.Instance.isLoadingScreen, seconds: 10);
+
+        Scenes.LoadNow(1);
+        Click("City");
+        Assert.True(Loading.Instance.isLoadingScreen);
+        Assert.DoesNotContain("How old are you?", Texts);
     }
 
     private static void BareMap(SceneObject scene) => MapRig.Build(scene, Vector3.Zero);

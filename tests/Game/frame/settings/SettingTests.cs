@@ -79,6 +79,10 @@ public class SettingTests : InterfaceTest
     public void EditsAndResetsTakeEffectWhenTheDialogCloses()
     {
         Prefs.SetString("SETTING", "{\"soundOn\":false}");
+
+        // A later run, in which the graphics menu holds the record's level.
+        Prefs.SetInt("The First Run", 1);
+        Prefs.SetInt("Quality Level", 1);
         OpenSettings();
         Click("Low");
         Assert.Equal(new Setting.SettingData { soundOn = false, graphicLevel = 0, shadowOn = false, bloodOn = false },
@@ -92,6 +96,17 @@ public class SettingTests : InterfaceTest
         Assert.Equal((Defaults, 0, -80), (Prefs.GetString("SETTING"), Rendering.QualityLevel, Audio.GetLevel(AudioBus.Sfx)));
         Press(Key.Escape);
         Assert.Equal((1, 20, 0), (Rendering.QualityLevel, Rendering.Profile.ShadowDistance, Audio.GetLevel(AudioBus.Sfx)));
+    }
+
+    [Fact]
+    public void AFirstRunStoresTheQualityLevelThatItPutsInForceAndTheRecordAgrees()
+    {
+        OpenSettings();
+        var record = Setting.Instance.currentSetting;
+        Assert.Equal((0, 0, 0), (Prefs.GetInt("Quality Level"), Rendering.QualityLevel, record.graphicLevel));
+        Click("High");
+        Click("Done");
+        Assert.Equal((2, 2), (Prefs.GetInt("Quality Level"), Rendering.QualityLevel));
     }
 
     [Theory]

@@ -1,6 +1,6 @@
 namespace Knockabout.Game;
 
-/// <summary>The plane points where the camera looks. The joystick's sides and the two buttons turn that look as well.</summary>
+/// <summary>The plane points where the camera looks: the look steers it, and the joystick pushed forward flies it.</summary>
 public sealed class VoxelAirCraftInteraction : VehicleInteraction
 {
     private const float PropellerDegreesPerSecond = 2300;
@@ -8,9 +8,6 @@ public sealed class VoxelAirCraftInteraction : VehicleInteraction
     private const float MaxBank = 50;
     private const float BankRate = 4;
     private const float BankingHeight = 4;
-
-    /// <summary>Degrees a second, when it is steered from the panel.</summary>
-    public float turnSpeed = 70;
 
     /// <summary>What is seen of the plane; it banks into turns.</summary>
     public Transform airframe = null!;
@@ -30,11 +27,7 @@ public sealed class VoxelAirCraftInteraction : VehicleInteraction
 
     protected override void OnDrivenFrame()
     {
-        var panel = carController!;
         var yawBefore = Orbit.cameraTargetYaw;
-        var dive = (panel.ReverseButton.buttonPressed ? 1 : 0) - (panel.ThrottleButton.buttonPressed ? 1 : 0);
-        Orbit.cameraTargetYaw += panel.m_movementDirection.X * turnSpeed * Clock.Delta;
-        Orbit.cameraTargetPitch += dive * turnSpeed / 2 * Clock.Delta;
         Plane.Rotate(Orbit.Turn());
         CameraFollowTarget.Rotation = Orbit.Rotation;
         propeller.Rotate(Vector3.Forward * PropellerDegreesPerSecond * Clock.Delta);

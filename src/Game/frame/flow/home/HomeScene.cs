@@ -1,13 +1,10 @@
 namespace Knockabout.Game;
 
-/// <summary>The home menu: its tabs, and the ways into a map.</summary>
+/// <summary>The home menu: its tabs, and two ways into a map. An age gate, where the scene has one, is a third.</summary>
 public sealed class HomeScene : Singleton<HomeScene>
 {
     public List<UISelectedButtton> tabButtons = [];
     public List<SceneObject> tabObjects = [];
-
-    /// <summary>Met once, on the way to the first map.</summary>
-    public AskAgePopup? agePopup;
 
     public void SelectTab(int index)
     {
@@ -18,18 +15,17 @@ public sealed class HomeScene : Singleton<HomeScene>
 
     public void Play(int index)
     {
-        if (TryAskAge(index))
-            return;
         Loading.Instance.LoadScene(index);
         AdManager.Instance.ShowInterAOA();
     }
 
+    /// <summary>For a locked map: the map loads as soon as the reward is earned.</summary>
     public void RewardToLoadScene(int index) => AdManager.Instance.ShowReward(granted =>
     {
-        if (!granted)
-            ToastMessageLogger.Instance.LogMessage("Ad not ready! Try again!");
-        else if (!TryAskAge(index))
+        if (granted)
             Loading.Instance.LoadScene(index);
+        else
+            ToastMessageLogger.Instance.LogMessage("Ad not ready! Try again!");
     });
 
     public void ShowSetting() => Setting.Instance.ShowSetting();
@@ -37,13 +33,4 @@ public sealed class HomeScene : Singleton<HomeScene>
     public void LogNotAvaiable() => ToastMessage._ShowAndroidToastMessage("Not avaiable!");
 
     protected override void OnEnable() => SelectTab(0);
-
-    private bool TryAskAge(int index)
-    {
-        if (agePopup is null || Prefs.Has(AskAgePopup.AnsweredKey))
-            return false;
-        agePopup.SetSceneIndex(index);
-        agePopup.Owner.SetActive(true);
-        return true;
-    }
 }

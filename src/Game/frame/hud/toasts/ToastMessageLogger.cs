@@ -16,7 +16,7 @@ public sealed class ToastMessageLogger : Singleton<ToastMessageLogger>
         var color = toast.Color;
 
         // Easing in keeps the text readable for most of its life.
-        toast.Tween(Seconds, t => toast.Color = Color.Lerp(color, Color.Clear, t * t), Ease.InQuad);
+        toast.Tween(Seconds, t => toast.Color = Color.Lerp(color, Color.Clear, t), Ease.InQuad);
         toast.Tween(Seconds, t => toast.Rect.Offset = new Vector2(0, StartHeight + Rise * t), then: () => toast.Owner.Destroy());
     }
 }

@@ -1,8 +1,9 @@
 namespace Knockabout.Game;
 
 /// <summary>
-/// The settings record and the graphics menu each store a quality level. This keeps the two alike, so that neither
-/// undoes the other at the next start. It must start after the first scene's <see cref="Load_Settings"/>.
+/// The settings record and the graphics menu each store a quality level, and the menu's is put into force later at a
+/// start. This keeps the two alike, so that what the settings dialog shows is what is in force, and a choice made in
+/// either survives the next start. It must start after the first scene's <see cref="Load_Settings"/>.
 /// </summary>
 public sealed class QualityLevelLink : Component
 {
@@ -15,7 +16,7 @@ public sealed class QualityLevelLink : Component
     protected override void OnStart()
     {
         EventDispatcher<EventData>.AddListener(Setting.SETTING, StoreRecordChoice);
-        Setting.Instance.AppyChange();
+        AdoptMenuChoice();
     }
 
     protected override void OnDestroy() => EventDispatcher<EventData>.RemoveListener(Setting.SETTING, StoreRecordChoice);

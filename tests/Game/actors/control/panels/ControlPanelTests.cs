@@ -68,23 +68,24 @@ public class ControlPanelTests : InterfaceTest
         Assert.Equal((2, false, true), (attacks, panel.m_Attack, panel.isSkillHolding));
     }
 
+    /// <summary>The plane has no buttons to go up and down: it climbs where the player looks.</summary>
     [Fact]
     public void EveryVehiclePanelAnswersItsKeys()
     {
-        (Template Template, Key Throttle, Key Reverse)[] panels =
+        (Template Template, Key Throttle, Key Reverse, bool HasPedals)[] panels =
         [
-            (ControlPanels.Car, Key.W, Key.S),
-            (ControlPanels.Tank, Key.W, Key.S),
-            (ControlPanels.Helicopter, Key.Space, Key.LeftControl),
-            (ControlPanels.Aircraft, Key.Space, Key.LeftControl),
+            (ControlPanels.Car, Key.W, Key.S, true),
+            (ControlPanels.Tank, Key.W, Key.S, true),
+            (ControlPanels.Helicopter, Key.Space, Key.LeftControl, true),
+            (ControlPanels.Aircraft, Key.Space, Key.LeftControl, false),
         ];
-        foreach (var (template, throttle, reverse) in panels)
+        foreach (var (template, throttle, reverse, hasPedals) in panels)
         {
             var panel = Show<VehicleControllerInterface>(template);
             panel.onExitControlClicked += () => panel.Owner.Destroy();
             Press(reverse);
             Down(throttle);
-            Assert.Equal((true, false), (panel.ThrottleButton.buttonPressed, panel.ReverseButton.buttonPressed));
+            Assert.Equal((hasPedals, false), (panel.ThrottleButton.buttonPressed, panel.ReverseButton.buttonPressed));
             Up(throttle);
             Press(Key.X);
             Assert.False(panel.IsLive());
