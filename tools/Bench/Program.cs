@@ -32,7 +32,7 @@ command.SetAction(given =>
     else
     {
         var measured = chosen.ToDictionary(one => one, one => Rounds.Run(one, given.GetValue(argument), given.GetValue(runs)));
-        figures = [.. measured.Values.SelectMany(rounds => rounds.SelectMany(round => round))];
+        figures = [.. measured.Values.SelectMany(rounds => rounds.SelectMany(round => round.Figures))];
         if (given.GetValue(readme))
         {
             var file = MeasuredTable.FindReadme();
