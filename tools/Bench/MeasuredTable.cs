@@ -11,7 +11,7 @@ public static class MeasuredTable
     public const string Begin = "<!-- measured: written by tools/Bench --readme -->";
     public const string End = "<!-- /measured -->";
 
-    private const string Header = "| Benchmark | Figure | Measured | Aim |\n|---|---|---|---|";
+    private const string Header = "| Benchmark | Figure | Measured | Aim | Machine load |\n|---|---|---|---|---|";
 
     private static readonly Dictionary<string, string> Units = new()
     {
@@ -34,7 +34,7 @@ public static class MeasuredTable
     }
 
     /// <summary>Rewrites the rows of each benchmark given, from the figures of each of its runs.</summary>
-    public static string Rewrite(string readme, IReadOnlyDictionary<string, List<List<Figure>>> runs)
+    public static string Rewrite(string readme, IReadOnlyDictionary<string, List<Round>> runs)
     {
         var (begin, end) = (readme.IndexOf(Begin, StringComparison.Ordinal), readme.IndexOf(End, StringComparison.Ordinal));
         if (begin < 0 || end < begin)
@@ -51,18 +51,30 @@ public static class MeasuredTable
         return $"{readme[..begin]}{Begin}\n{table}\n{readme[end..]}";
     }
 
-    private static List<string> Rows(string benchmark, List<List<Figure>> runs) =>
-        [.. runs[0].Where(figure => figure.AtMost is not null || figure.Meaning is not null).Select(figure =>
+    private static List<string> Rows(string benchmark, List<Round> runs)
+    {
+        var load = Range(runs.Select(run => run.LoadAverage).OfType<double>().DefaultIfEmpty(double.NaN));
+        return [.. runs[0].Figures.Where(figure => figure.AtMost is not null || figure.Meaning is not null).Select(figure =>
         {
-            var values = runs.SelectMany(run => run.Where(other => other.Name == figure.Name)).Select(other => other.Value);
-            var (least, most) = (values.Min(), values.Max());
-            var measured = least == most ? Number(least) : $"{Number(least)}-{Number(most)}";
+            var values = runs.SelectMany(run => run.Figures.Where(other => other.Name == figure.Name)).Select(other => other.Value);
             var aim = figure.AtMost is { } atMost ? WithUnit(Number(atMost), figure.Name) : "";
-            return $"| `{benchmark}` | {figure.Meaning ?? figure.Name} | {WithUnit(measured, figure.Name)} | {aim} |";
+            return $"| `{benchmark}` | {figure.Meaning ?? figure.Name} | {WithUnit(Range(values), figure.Name)} | {aim} | {load} |";
         })];
+    }
 
-    private static string WithUnit(string number, string figure) =>
-        Units.TryGetValue(figure[(figure.LastIndexOf('_') + 1)..], out var unit) ? $"{number} {unit}" : number;
+    private static string Range(IEnumerable<double> values)
+    {
+        var (least, most) = (values.Min(), values.Max());
+        return double.IsNaN(least) ? "" : least == most ? Number(least) : $"{Number(least)}-{Number(most)}";
+    }
+
+    /// <summary>The unit is the last word of the name, or the one before "per_frame".</summary>
+    private static string WithUnit(string number, string figure)
+    {
+        var words = figure.Split('_');
+        var last = words[^1] == "frame" && words.Length > 2 && words[^2] == "per" ? words[^3] : words[^1];
+        return Units.TryGetValue(last, out var unit) ? $"{number} {unit}" : number;
+    }
 
     /// <summary>Three figures or so: 0.523, 1.7, 15.2, 240.</summary>
     private static string Number(double value) =>

@@ -22,6 +22,7 @@ command.SetAction(given =>
 {
     var chosen = given.GetRequiredValue(name) is "all" ? [.. benchmarks.Keys] : new[] { given.GetRequiredValue(name) };
     List<Figure> figures;
+    var failed = false;
     if (chosen.Length == 1 && given.GetValue(runs) == 1 && !given.GetValue(readme))
     {
         benchmarks[chosen[0]].Run(given.GetValue(argument));
@@ -31,8 +32,21 @@ command.SetAction(given =>
     }
     else
     {
-        var measured = chosen.ToDictionary(one => one, one => Rounds.Run(one, given.GetValue(argument), given.GetValue(runs)));
-        figures = [.. measured.Values.SelectMany(rounds => rounds.SelectMany(round => round))];
+        // One that cannot run, such as the drawing without a display, leaves the others' figures standing.
+        var measured = new Dictionary<string, List<Round>>();
+        foreach (var one in chosen)
+        {
+            try
+            {
+                measured[one] = Rounds.Run(one, given.GetValue(argument), given.GetValue(runs));
+            }
+            catch (InvalidOperationException fault)
+            {
+                Console.Error.WriteLine(fault.Message);
+                failed = true;
+            }
+        }
+        figures = [.. measured.Values.SelectMany(rounds => rounds.SelectMany(round => round.Figures))];
         if (given.GetValue(readme))
         {
             var file = MeasuredTable.FindReadme();
@@ -43,6 +57,6 @@ command.SetAction(given =>
     var missed = figures.Where(figure => figure.Missed).ToList();
     foreach (var figure in missed)
         Console.Error.WriteLine($"{figure.Name} missed its aim: {figure.Value:0.###}, at most {figure.AtMost:0.###}");
-    return given.GetValue(check) && missed.Count > 0 ? CommandRunner.Failed : 0;
+    return failed || (given.GetValue(check) && missed.Count > 0) ? CommandRunner.Failed : 0;
 });
 return CommandRunner.Run(command, args);

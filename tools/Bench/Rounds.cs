@@ -11,9 +11,9 @@ namespace Knockabout.Bench;
 public static class Rounds
 {
     /// <summary>The figures of each run of <paramref name="name"/>, in the order run. The output goes by as it comes.</summary>
-    public static List<List<Figure>> Run(string name, string? argument, int runs)
+    public static List<Round> Run(string name, string? argument, int runs)
     {
-        var rounds = new List<List<Figure>>();
+        var rounds = new List<Round>();
         for (var run = 0; run < runs; run++)
         {
             var record = Path.GetTempFileName();
@@ -23,7 +23,7 @@ public static class Rounds
                 child.WaitForExit();
                 if (child.ExitCode != 0)
                     throw new InvalidOperationException($"{name} exited with {child.ExitCode}.");
-                rounds.Add(Read(record));
+                rounds.Add(new Round(Read(record), LoadAverage()));
             }
             finally
             {
@@ -39,6 +39,11 @@ public static class Rounds
 
     private static List<Figure> Read(string file) =>
         [.. File.ReadLines(file).Select(line => JsonSerializer.Deserialize<Figure>(line)!)];
+
+    /// <summary>None where the system does not tell.</summary>
+    private static double? LoadAverage() =>
+        File.Exists("/proc/loadavg") && double.TryParse(File.ReadAllText("/proc/loadavg").Split(' ')[0],
+            System.Globalization.CultureInfo.InvariantCulture, out var load) ? load : null;
 
     private static ProcessStartInfo Start(string name, string? argument, string record)
     {

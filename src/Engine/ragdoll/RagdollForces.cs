@@ -39,10 +39,17 @@ internal sealed class RagdollForces(RagdollAnimator ragdoll)
             / (mode is ForceMode.Force or ForceMode.Impulse ? mass : 1);
         var own = change.ClampLength(FastestLimb);
         var shared = ((change - own) * (mass / ragdoll.Mass)).ClampLength(FastestFigure);
-        if (mode == ForceMode.Impulse && own.Length() < SlightestBlow)
-            own = own.Normalized() * SlightestBlow;
+        if (mode == ForceMode.Impulse)
+            own = Lifted(own).ClampLength(FastestLimb);
         pushes.Add((bone, own / steps, shared / steps, steps));
     }
+
+    /// <summary>
+    /// Lifts a blow to at least the slightest, and a harder one by less the harder it is, so that a harder blow still
+    /// moves the limb more.
+    /// </summary>
+    private static Vector3 Lifted(Vector3 blow) =>
+        blow.Normalized() * MathF.Sqrt(SlightestBlow * SlightestBlow + blow.LengthSquared());
 
     public void Drive(RagdollBone bone, Vector3 velocity)
     {

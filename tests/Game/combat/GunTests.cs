@@ -55,6 +55,21 @@ public class GunTests : CombatTest
         Assert.Equal(afterMenuShot, gun.currentArmor);
     }
 
+    /// <summary>
+    /// One shot at a person's head, beside one from the pistol at another: a gun pushes as hard as its own force, so a
+    /// sniper's round throws a person farther, and a rifle's or a submachine gun's no farther.
+    /// </summary>
+    [Theory]
+    [InlineData("Sniper Rifle", true)]
+    [InlineData("Rifle", false)]
+    [InlineData("Submachine Gun", false)]
+    public void AShotThrowsAPersonFartherThanThePistolsOnlyFromAHarderPushingGun(string name, bool farther)
+    {
+        var (thrown, byPistol) = (Thrown(name, lane: 0), Thrown(Guns.Pistol.Name, lane: 8));
+
+        Assert.True(farther ? thrown > 1.25f * byPistol : thrown < 1.1f * byPistol, $"{thrown} m against the pistol's {byPistol} m");
+    }
+
     [Fact]
     public void TheShotgunThrowsThreeToSixPellets()
     {
@@ -176,6 +191,27 @@ public class GunTests : CombatTest
         RunSeconds(0.5f);
 
         Assert.Equal(isCarved, VoxelsOf(crate) < whole);
+    }
+
+    /// <summary>How far one shot at the head from 5 m carries a standing person's hips in a second, along the ground.</summary>
+    private float Thrown(string gun, float lane)
+    {
+        var person = People.Builder.Instantiate(new Vector3(lane, 0, 5), Quaternion.Identity).Require<RagdollDrag>();
+        person.Require<HumanAiController>().Enabled = false;
+        RunSeconds(1);
+        var (hips, head) = (BoneOf(person, Biped.Hips), BoneOf(person, Biped.Head));
+        var start = hips.Transform.Position;
+        Mounted(SpawnCatalog.Named(gun).spawnObject, new Vector3(lane, head.Transform.Position.Y + 0.1f, 0)).Shot();
+
+        var farthest = 0f;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            RunFrames();
+            farthest = Math.Max(farthest, (hips.Transform.Position - start).Flat().Length());
+        }
+        return farthest;
+
+        static RagdollBone BoneOf(RagdollDrag person, string name) => person.toDrag.BoneOf(person.Transform.Find(name))!;
     }
 
     [Fact]

@@ -30,7 +30,7 @@ internal sealed class BlastBenchmark : Benchmark
             (bodies, fragments) = (Math.Max(bodies, Physics.AwakeBodyCount), Math.Max(fragments, Debris.Current.ShownCount));
         }
 
-        Report($"{name}_max_ms", times.Max(), atMost: 50, $"worst frame of an atomic bomb in the City, {name.Replace('_', ' ')}");
+        Report($"{name}_max_ms", times.Max(), atMost: 50, name == "blast" ? "worst frame of a first atomic bomb in the City" : "the same, of a second one");
         Report($"{name}_p99_ms", Percentile(times, 99));
         Report($"{name}_median_ms", Percentile(times, 50));
         Report($"{name}_voxels_destroyed", before - VoxelsStanding());

@@ -41,9 +41,9 @@ internal sealed class FrameBenchmark : Benchmark
         }
 
         var times = frames.ConvertAll(frame => frame.Time);
-        Report($"{name}_median_ms", Percentile(times, 50), atMost: 3, $"main-thread frame in battle, load {load:0.##}: median");
-        Report($"{name}_p99_ms", Percentile(times, 99), atMost: 8.3, "the same: 99th percentile");
-        Report($"{name}_max_ms", times.Max(), atMost: 33, "the same: worst");
+        Report($"{name}_median_ms", Percentile(times, 50), Aim(3), Meaning("main-thread time in a minute of battle: median"));
+        Report($"{name}_p99_ms", Percentile(times, 99), Aim(8.3), Meaning("the same: 99th percentile"));
+        Report($"{name}_max_ms", times.Max(), Aim(33), Meaning("the same: worst"));
         Report($"{name}_gc_pauses_ms", (GC.GetTotalPauseDuration() - paused).TotalMilliseconds);
         Report($"{name}_allocated_kb_per_frame", (GC.GetTotalAllocatedBytes() - allocated) / 1024.0 / Frames);
         Report($"{name}_collections", GC.CollectionCount(0) - collections.Young);
@@ -57,6 +57,10 @@ internal sealed class FrameBenchmark : Benchmark
         Report($"{name}_replacements", mayhem.Replacements);
         Report($"{name}_rockets", mayhem.Rockets);
         Report($"{name}_building_voxels_destroyed", mayhem.VoxelsDestroyed);
+
+        // The aims are for the battle that a player makes; the other loads show how the cost grows with it.
+        double? Aim(double most) => load == 1 ? most : null;
+        string? Meaning(string text) => load == 1 ? text : null;
     }
 
     /// <summary>What the main thread allocates while the player stands still and the map's own folk go about their day.</summary>
