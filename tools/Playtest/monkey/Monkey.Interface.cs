@@ -6,8 +6,8 @@ internal sealed partial class Monkey
     /// <summary>Time for a few ads and two loading screens.</summary>
     private const float LongestWaySeconds = 60;
 
-    /// <summary>The game's one, and the monkey's own.</summary>
-    private const int ListenersAtHome = 2;
+    /// <summary>The game's two (one of them ends the opening bar when the app-open ad arrives), and the monkey's own.</summary>
+    private const int ListenersAtHome = 3;
 
     private static readonly Key[] Keys =
     [
