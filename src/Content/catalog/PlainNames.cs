@@ -117,12 +117,6 @@ public static class PlainNames
             hand.rightHandtransormRanged = hand.rightHandtransormStable = hand.rightHandtransormExplosive = grip;
     }
 
-    extension(CharacterAiController mind)
-    {
-        /// <summary>Metres within which it picks a foe.</summary>
-        public float SightRange { get => mind.enemyDetectDistace; set => mind.enemyDetectDistace = value; }
-    }
-
     extension(CharacterAutoSpawner spawner)
     {
         public List<Template> Kinds

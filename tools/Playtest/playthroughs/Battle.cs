@@ -103,15 +103,26 @@ internal sealed class Battle : Playthrough
         player.Hold(Key.W, Distance(player, gunman) > 3 ? 0.5f : 0).Wait(0.5f);
     }
 
+    /// <summary>Turns to where nobody stands in the way of a click, and drops a gun and a gunman there.</summary>
     private static void Reinforce(Player player)
     {
-        player.Spawn("Minigun", metresAhead: 5);
+        var clear = Enumerable.Range(0, 8).Select(i => i * 45f).Where(heading => IsClear(player, heading, metres: 5));
+        player.Face(clear.DefaultIfEmpty(0).First()).Spawn("Minigun", metresAhead: 5);
         player.Spawn("Builder", metresAhead: 3);
         player.Wait(4);
     }
 
+    private static bool IsClear(Player player, float heading, float metres)
+    {
+        var eye = player.Eye.Position;
+        var ground = (eye + (Rotations.Yaw(heading) * Vector3.Forward * metres)).Flat();
+        return !Physics.Linecast(eye, ground + (Vector3.Up * 0.05f), out var hit) || hit.Collider.GetInParent<InteractionObject>() is null;
+    }
+
+    // Nobody shoots at their own side, which the player shares with one person in a hundred.
     private static HumanAiController? NearestGunman(Player player) => Scenes.FindAll<HumanAiController>()
         .Where(human => human.HeldWeapon is GunController { IsArmorReady: true } && Distance(player, human) < 15)
+        .Where(human => human.TeamIndex != Health.TeamIndex)
         .MinBy(human => Distance(player, human));
 
     private static float Distance(Player player, Component other) =>
