@@ -5,9 +5,18 @@ using Silk.NET.OpenGL;
 namespace Knockabout.Desktop;
 
 /// <summary>A mesh on the graphics card, or the copies of a joined mesh's parts.</summary>
+/// <remarks>
+/// A voxel mesh goes up as it is kept (<see cref="Mesh.CellVertices"/>), eight bytes a corner and no indices of its own;
+/// the shaders read its corners at <see cref="CornerLocation"/> and learn its cell size at <see cref="CellSizeLocation"/>,
+/// which is 0 for every other mesh.
+/// </remarks>
 internal sealed unsafe class GpuMesh : IDisposable
 {
+    public const uint CornerLocation = 4;
+    public const uint CellSizeLocation = 5;
+
     private readonly GL? gl;
+    private readonly float cellSize;
     private readonly uint vertexArray;
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
@@ -17,11 +26,23 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <param name="parts">Not this one's to free.</param>
     public GpuMesh(GpuMesh[] parts) => this.parts = parts;
 
-    public GpuMesh(GL gl, Mesh mesh)
+    public GpuMesh(GL gl, Mesh mesh, QuadIndices quadIndices)
     {
         this.gl = gl;
         vertexArray = gl.GenVertexArray();
         gl.BindVertexArray(vertexArray);
+        if (mesh.CellFaces is { } faces)
+        {
+            vertexBuffer = gl.CreateBuffer(BufferTargetARB.ArrayBuffer, mesh.CellVertices);
+            gl.EnableVertexAttribArray(CornerLocation);
+            gl.VertexAttribIPointer(CornerLocation, 1, VertexAttribIType.UnsignedInt, (uint)sizeof(CellVertex), null);
+            gl.EnableVertexAttribArray(2);
+            gl.VertexAttribPointer(
+                2, 4, VertexAttribPointerType.UnsignedByte, normalized: true, (uint)sizeof(CellVertex), (void*)sizeof(uint));
+            (submeshes, cellSize) = ([faces], mesh.CellSize);
+            quadIndices.BindCovering(mesh.CellVertices.Length / 4);
+            return;
+        }
 
         var vertices = ArrayPool<Vertex>.Shared.Rent(mesh.Positions.Length);
         Interleave(mesh, vertices);
@@ -56,6 +77,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
 
         gl!.BindVertexArray(vertexArray);
+        gl.VertexAttrib1(CellSizeLocation, cellSize);
         gl.MultiDrawElements(PrimitiveType.Triangles, lengths, DrawElementsType.UnsignedInt, offsets, runs);
         return total / 3;
     }
@@ -74,8 +96,16 @@ internal sealed unsafe class GpuMesh : IDisposable
             return;
         gl.DeleteVertexArray(vertexArray);
         gl.DeleteBuffer(vertexBuffer);
-        gl.DeleteBuffer(indexBuffer);
+        if (indexBuffer != 0)
+            gl.DeleteBuffer(indexBuffer);
     }
+
+    /// <summary>What the copy of a mesh takes on the graphics card, in bytes, less the index buffer that voxel meshes share.</summary>
+    public static long BytesOf(Mesh mesh) => mesh.Parts.Count > 0
+        ? mesh.Parts.Sum(BytesOf)
+        : mesh.CellFaces is not null
+            ? (long)mesh.CellVertices.Length * sizeof(CellVertex)
+            : (long)mesh.Positions.Length * sizeof(Vertex) + mesh.Indices.Length * sizeof(int);
 
     private int DrawParts(Vector4 viewer)
     {

@@ -10,6 +10,7 @@ internal sealed class Stage : IDisposable
     private readonly GL gl;
     private readonly List<Drawable> drawables = [];
     private readonly List<float> prominence = [];
+    private readonly QuadIndices quadIndices;
 
     public ReadOnlySpan<Drawable> Drawables => CollectionsMarshal.AsSpan(drawables);
 
@@ -18,6 +19,7 @@ internal sealed class Stage : IDisposable
     public Stage(GL gl)
     {
         this.gl = gl;
+        quadIndices = new(gl);
         Meshes = new(Upload);
         Textures = new(texture => new GpuTexture(gl, texture));
     }
@@ -66,12 +68,13 @@ internal sealed class Stage : IDisposable
     }
 
     private GpuMesh Upload(Mesh mesh) =>
-        mesh.Parts.Count > 0 ? new GpuMesh([.. mesh.Parts.Select(part => Meshes[part])]) : new GpuMesh(gl, mesh);
+        mesh.Parts.Count > 0 ? new GpuMesh([.. mesh.Parts.Select(part => Meshes[part])]) : new GpuMesh(gl, mesh, quadIndices);
 
     public void Dispose()
     {
         Meshes.Dispose();
         Textures.Dispose();
+        quadIndices.Dispose();
     }
 
     private void Add(MeshRenderer renderer)

@@ -42,6 +42,21 @@ public sealed class FaceGroups
         }
     }
 
+    /// <summary>Groups that are already sorted: one after another from <paramref name="first"/>.</summary>
+    /// <param name="lengths">In indices, of each group.</param>
+    /// <param name="hindmost">Of each group but the last, how far along its direction its hindmost face lies.</param>
+    public FaceGroups(int first, ReadOnlySpan<int> lengths, ReadOnlySpan<float> hindmost)
+    {
+        starts[0] = first;
+        for (var group = 0; group < Count; group++)
+            starts[group + 1] = starts[group] + lengths[group];
+        hindmost.CopyTo(this.hindmost);
+        this.hindmost[Slanted] = float.MaxValue;
+    }
+
+    /// <summary>The indices of a group, whichever way it looks.</summary>
+    public (int First, int Length) All(int group) => (starts[group], starts[group + 1] - starts[group]);
+
     /// <summary>The indices of a group, or none when all of it looks away from the viewer.</summary>
     /// <param name="group">Below <see cref="Count"/>.</param>
     /// <param name="viewer">In mesh space: a point with w 1, a direction toward the viewer with w 0, or zero for all faces.</param>

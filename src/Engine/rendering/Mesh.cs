@@ -1,9 +1,15 @@
+using System.Runtime.CompilerServices;
+
 namespace Knockabout.Engine;
 
 /// <summary>
 /// Triangles, clockwise seen from the front. A mesh never changes, so any number of objects, jobs and runtimes can
 /// share one; it takes over the arrays that it is given.
 /// </summary>
+/// <remarks>
+/// A voxel mesh keeps only <see cref="CellVertices"/>, the buffer that the graphics card draws, and works out the
+/// arrays of positions, indices, colours, normals and texture coordinates when they are first read.
+/// </remarks>
 public sealed class Mesh
 {
     // Shared by every mesh of one material, as nothing writes into it: a hole makes a hundred meshes.
@@ -19,6 +25,9 @@ public sealed class Mesh
     private readonly Mesh[] parts = [];
     private readonly Vector3[] normals = [];
     private readonly Vector2[] uvs = [];
+    private readonly CellVertex[] cellVertices = [];
+    private readonly FaceGroups? cellFaces;
+    private Mesh? spread;
     private Vector3[]? quadNormals;
     private Vector2[]? quadUvs;
     private Mesh? whole;
@@ -28,6 +37,15 @@ public sealed class Mesh
         this.positions = positions;
         this.indices = indices;
         Bounds = bounds ?? Bounds.Of(positions);
+    }
+
+    /// <summary>A voxel mesh of rectangles, four corners each.</summary>
+    /// <param name="vertices">Grouped as <paramref name="faces"/> says, each group in the order of the rectangles.</param>
+    /// <param name="faces">In indices of <see cref="CellVertex.Triangles"/>: six to a rectangle.</param>
+    public Mesh(CellVertex[] vertices, FaceGroups faces, Bounds bounds, float cellSize)
+    {
+        (positions, indices, cellVertices, cellFaces) = ([], [], vertices, faces);
+        (quads, this.cellSize, Bounds) = (true, cellSize, bounds);
     }
 
     private Mesh(Mesh[] parts)
@@ -47,11 +65,28 @@ public sealed class Mesh
     public int[] Indices => Flat.indices;
 
     /// <summary>One for each position, or none; the same goes for colours and texture coordinates.</summary>
-    public Vector3[] Normals { get => parts.Length > 0 ? Whole.Normals : quads ? QuadNormals : normals; init => normals = value; }
+    public Vector3[] Normals { get => this != Flat ? Flat.Normals : quads ? QuadNormals : normals; init => normals = value; }
 
     public Color32[] Colors { get => Flat.colors; init => colors = value; }
 
-    public Vector2[] Uvs { get => parts.Length > 0 ? Whole.Uvs : quads ? QuadUvs : uvs; init => uvs = value; }
+    public Vector2[] Uvs { get => this != Flat ? Flat.Uvs : quads ? QuadUvs : uvs; init => uvs = value; }
+
+    /// <summary>
+    /// A voxel mesh's corners, rectangle by rectangle, in the groups of <see cref="CellFaces"/>: +x, -x, +y, -y, +z, -z.
+    /// A rectangle that faces against its axis lists bottom left, bottom right, top left, top right; one that faces along
+    /// it swaps the middle two, so that one pattern of indices (<see cref="CellVertex.Triangles"/>) serves both.
+    /// Empty for any other mesh.
+    /// </summary>
+    public ReadOnlySpan<CellVertex> CellVertices => cellVertices;
+
+    /// <summary>Where the groups of <see cref="CellVertices"/> lie, for a voxel mesh.</summary>
+    public FaceGroups? CellFaces => cellFaces;
+
+    /// <summary>What the arrays that it keeps take, in bytes; not those that it works out when asked.</summary>
+    public long KeptBytes => parts.Length > 0
+        ? parts.Sum(part => part.KeptBytes)
+        : (long)positions.Length * 12 + indices.Length * 4 + colors.Length * 4 + normals.Length * 12 + uvs.Length * 8
+            + cellVertices.Length * Unsafe.SizeOf<CellVertex>();
 
     /// <summary>
     /// Whether vertices 4k to 4k + 3 are the corners of one flat rectangle, with texture coordinates (0, 0), (0, 1), (1, 0)
@@ -74,7 +109,7 @@ public sealed class Mesh
 
     public Bounds Bounds { get; }
 
-    public bool IsEmpty => parts.Length == 0 && indices.Length == 0;
+    public bool IsEmpty => parts.Length == 0 && indices.Length == 0 && cellVertices.Length == 0;
 
     /// <summary>One mesh of the non-empty ones, of one material and cell size; their triangles are put together when read.</summary>
     public static Mesh Join(IEnumerable<Mesh> meshes)
@@ -127,8 +162,10 @@ public sealed class Mesh
 
     private Mesh Whole => LazyInitializer.EnsureInitialized(ref whole, PutTogether);
 
-    /// <summary>The mesh whose own arrays hold what this one shows: itself, or its parts put together.</summary>
-    private Mesh Flat => parts.Length > 0 ? Whole : this;
+    /// <summary>The mesh whose own arrays hold what this one shows: itself, its parts put together, or its corners spread out.</summary>
+    private Mesh Flat => parts.Length > 0 ? Whole : cellVertices.Length > 0 ? Spread : this;
+
+    private Mesh Spread => LazyInitializer.EnsureInitialized(ref spread, SpreadOut);
 
     private Vector3[] QuadNormals => quadNormals ?? LazyInitializer.EnsureInitialized(ref quadNormals, () =>
     {
@@ -154,25 +191,25 @@ public sealed class Mesh
 
     private Mesh PutTogether()
     {
-        var (vertexCount, indexCount) = (parts.Sum(part => part.positions.Length), parts.Sum(part => part.indices.Length));
+        var (vertexCount, indexCount) = (parts.Sum(part => part.Positions.Length), parts.Sum(part => part.Indices.Length));
         var positions = new Vector3[vertexCount];
         var indices = new int[indexCount];
         var normals = !quads && parts.All(part => part.Normals.Length > 0) ? new Vector3[vertexCount] : [];
-        var colors = parts.All(part => part.colors.Length > 0) ? new Color32[vertexCount] : [];
+        var colors = parts.All(part => part.Colors.Length > 0) ? new Color32[vertexCount] : [];
         var uvs = !quads && parts.All(part => part.Uvs.Length > 0) ? new Vector2[vertexCount] : [];
         var (vertex, index) = (0, 0);
         foreach (var part in parts)
         {
-            part.positions.CopyTo(positions, vertex);
+            part.Positions.CopyTo(positions, vertex);
             if (normals.Length > 0)
                 part.Normals.CopyTo(normals, vertex);
             if (colors.Length > 0)
-                part.colors.CopyTo(colors, vertex);
+                part.Colors.CopyTo(colors, vertex);
             if (uvs.Length > 0)
                 part.Uvs.CopyTo(uvs, vertex);
-            foreach (var corner in part.indices)
+            foreach (var corner in part.Indices)
                 indices[index++] = corner + vertex;
-            vertex += part.positions.Length;
+            vertex += part.Positions.Length;
         }
 
         return new Mesh(positions, indices, Bounds)
@@ -183,5 +220,54 @@ public sealed class Mesh
             Quads = quads,
             CellSize = cellSize,
         };
+    }
+
+    /// <summary>
+    /// The arrays of a voxel mesh, rectangle after rectangle in the order in which they were merged: by axis, and within
+    /// one by plane, row and column, whichever way they face.
+    /// </summary>
+    private Mesh SpreadOut()
+    {
+        var positions = new Vector3[cellVertices.Length];
+        var colors = new Color32[cellVertices.Length];
+        var indices = new int[cellVertices.Length / 4 * 6];
+        var written = 0;
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (along, alongEnd) = QuadsOf(axis * 2);
+            var (against, againstEnd) = QuadsOf(axis * 2 + 1);
+            while (along < alongEnd || against < againstEnd)
+            {
+                var isAlong = against == againstEnd || (along < alongEnd && MergeOrder(along, axis) < MergeOrder(against, axis));
+                var quad = isAlong ? along++ : against++;
+                var first = written * 4;
+                for (var corner = 0; corner < 4; corner++)
+                {
+                    // Along its axis, the middle two corners are stored the other way round.
+                    var vertex = cellVertices[quad * 4 + (!isAlong || corner is 0 or 3 ? corner : 3 - corner)];
+                    positions[first + corner] = vertex.Position(cellSize);
+                    colors[first + corner] = vertex.Color;
+                }
+                var facing = isAlong ? 1 : -1;
+                var triangles = indices.AsSpan(written++ * 6, 6);
+                (triangles[0], triangles[1], triangles[2]) = (first, first + 2 + facing, first + 2 - facing);
+                (triangles[3], triangles[4], triangles[5]) = (first + 3, first + 1 - facing, first + 1 + facing);
+            }
+        }
+
+        return new Mesh(positions, indices, Bounds) { Colors = colors, Quads = true, CellSize = cellSize };
+    }
+
+    private (int First, int End) QuadsOf(int group)
+    {
+        var (first, length) = cellFaces!.All(group);
+        return (first / 6, (first + length) / 6);
+    }
+
+    /// <summary>Plane, row and column of a rectangle's first corner.</summary>
+    private int MergeOrder(int quad, int axis)
+    {
+        var corner = cellVertices[quad * 4];
+        return corner.Along(axis) << 20 | corner.Along((axis + 2) % 3) << 10 | corner.Along((axis + 1) % 3);
     }
 }

@@ -34,3 +34,19 @@ vec3 sunLight(vec3 normal)
     float facing = max(dot(normal, toSun.xyz), 0.0);
     return sunColor.rgb * facing * (1.6 - 0.6 * facing);
 }
+
+// A voxel mesh's corner (see CellVertex): x, y and z in cells, 9 bits each, then which way its face looks.
+vec3 cornerPosition(uint corner, float cellSize)
+{
+    int bits = int(corner);
+    vec3 at = vec3(float(bits & 511), float((bits >> 9) & 511), float((bits >> 18) & 511));
+    return (at - 0.5) * cellSize;
+}
+
+vec3 cornerNormal(uint corner)
+{
+    uint direction = corner >> 27u;
+    vec3 normal = vec3(0.0);
+    normal[int(direction >> 1u)] = (direction & 1u) == 0u ? 1.0 : -1.0;
+    return normal;
+}

@@ -1,7 +1,9 @@
-layout(location = 0) in vec3 position;
-layout(location = 1) in vec3 normal;
+layout(location = 0) in vec3 vertexPosition;
+layout(location = 1) in vec3 vertexNormal;
 layout(location = 2) in vec4 color;
 layout(location = 3) in vec2 uv;
+layout(location = 4) in uint corner;    // a voxel mesh's, in place of the position and the normal
+layout(location = 5) in float cellSize; // 0 for any other mesh
 
 uniform mat4 model;
 uniform vec4 tint;
@@ -33,6 +35,9 @@ bool isGlowing(vec3 rgb)
 
 void main()
 {
+    bool isCells = cellSize > 0.0;
+    vec3 position = isCells ? cornerPosition(corner, cellSize) : vertexPosition;
+    vec3 normal = isCells ? cornerNormal(corner) : vertexNormal;
     vec4 world = model * vec4(position, 1.0);
     vec3 n = normalize(mat3(model) * normal);
     gl_Position = viewProjection * world;

@@ -100,6 +100,13 @@ public sealed class CellMask
         ulong zeros = 0;
         int i = 0;
         // A vector may read on into the next row; those bits are cut off below.
+        if (Vector512.IsHardwareAccelerated)
+        {
+            for (int lanes = Vector512<T>.Count; i < count && i + lanes <= cells.Length; i += lanes)
+            {
+                zeros |= Vector512.Equals(Vector512.Create(cells[i..]), Vector512<T>.Zero).ExtractMostSignificantBits() << i;
+            }
+        }
         for (int lanes = Vector256<T>.Count; i < count && i + lanes <= cells.Length; i += lanes)
         {
             zeros |= (ulong)Vector256.Equals(Vector256.Create(cells[i..]), Vector256<T>.Zero).ExtractMostSignificantBits() << i;

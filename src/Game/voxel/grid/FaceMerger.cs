@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Knockabout.Game;
 
@@ -7,7 +8,11 @@ namespace Knockabout.Game;
 /// row and then over the rows that follow. Quads come out by axis, plane, row and column. Safe on any thread.
 /// </summary>
 /// <remarks>
-/// <c>colours</c> holds one key per cell (a palette index, a packed colour); only those of filled cells are read.
+/// <para><c>colours</c> holds one key per cell (a palette index, a packed colour); only those of filled cells are read.</para>
+/// <para>
+/// The faces of a plane are the bits that differ between the two layers of cells on either side of it, found a word of
+/// 64 cells at a time. A rectangle takes a run of those bits at once; only the colours under it are read one by one.
+/// </para>
 /// </remarks>
 public static class FaceMerger
 {
@@ -30,14 +35,8 @@ public static class FaceMerger
         CellMask filled, ReadOnlySpan<T> colours, List<Quad> quads, int axis, int firstPlane, int planeCount)
         where T : unmanaged, IEquatable<T>
     {
-        using var faces = new ExposedFaces(filled, axis, firstPlane, planeCount);
-        var size = filled.Size;
-        var strides = new Int3(1, size.X, size.X * size.Y);
-        var cells = new Strides(strides[axis], strides[(axis + 1) % 3], strides[(axis + 2) % 3]);
-        for (int plane = firstPlane; plane < firstPlane + planeCount; plane++)
-        {
-            MergePlane(faces.Plane(plane), faces.RowLength, colours, cells, axis, plane, quads);
-        }
+        using var layers = new AxisLayers(filled, axis);
+        MergePlanes(layers, colours, filled.Size, quads, axis, firstPlane, firstPlane + planeCount, insideRim: false);
     }
 
     /// <summary>
@@ -47,123 +46,220 @@ public static class FaceMerger
     public static void MergeInsideRim<T>(CellMask filled, ReadOnlySpan<T> colours, List<Quad> quads)
         where T : unmanaged, IEquatable<T>
     {
-        var size = filled.Size;
-        var strides = new Int3(1, size.X, size.X * size.Y);
         for (int axis = 0; axis < 3; axis++)
         {
-            using var faces = new ExposedFaces(filled, axis, 1, size[axis] - 1);
-            faces.DropRim();
-            var cells = new Strides(strides[axis], strides[(axis + 1) % 3], strides[(axis + 2) % 3]);
-            for (int plane = 1; plane < size[axis]; plane++)
-            {
-                MergePlane(faces.Plane(plane), faces.RowLength, colours, cells, axis, plane, quads);
-            }
+            using var layers = new AxisLayers(filled, axis);
+            MergePlanes(layers, colours, filled.Size, quads, axis, 1, filled.Size[axis], insideRim: true);
         }
     }
 
-    /// <summary>How far apart in the grid the cells of neighbouring layers, columns and rows of a plane are.</summary>
-    private readonly record struct Strides(int Layer, int Column, int Row);
-
-    /// <summary>Uses up the face bits of one plane.</summary>
-    private static void MergePlane<T>(
-        Span<ulong> bits, int rowLength, ReadOnlySpan<T> colours, Strides strides, int axis, int plane, List<Quad> quads)
+    private static void MergePlanes<T>(
+        scoped in AxisLayers layers, ReadOnlySpan<T> colours, Int3 size, List<Quad> quads, int axis, int firstPlane,
+        int endPlane, bool insideRim)
         where T : unmanaged, IEquatable<T>
     {
-        for (int v = 0, row = 0; row < bits.Length; v++, row += rowLength)
+        if (colours.Length < size.Volume)
         {
-            for (int pair = row; pair < row + rowLength; pair += 2)
+            throw new ArgumentException($"A grid of {size} needs a colour for each cell.", nameof(colours));
+        }
+
+        // A layer has at most 256 rows of 4 words.
+        int length = layers.LayerLength;
+        Span<ulong> faces = stackalloc ulong[2 * length];
+        Span<ulong> back = faces[..length], fore = faces[length..];
+        var strides = new Int3(1, size.X, size.X * size.Y);
+        var plane = new Plane(axis, strides[axis], strides[(axis + 1) % 3], strides[(axis + 2) % 3], layers.Rows, layers.RowWords);
+        for (int at = firstPlane; at < endPlane; at++)
+        {
+            FindFaces(layers.Layer(at - 1), layers.Layer(at), back, fore);
+            if (insideRim)
             {
-                ulong faces;
-                while ((faces = bits[pair] | bits[pair + 1]) != 0)
+                DropRim(back, fore, layers, size[(axis + 1) % 3], at);
+            }
+
+            // Room for a quad for every face of the plane, written in place and cut back to those made.
+            int count = quads.Count;
+            CollectionsMarshal.SetCount(quads, count + plane.Rows * size[(axis + 1) % 3]);
+            count = MergePlane(faces, colours, plane, at, CollectionsMarshal.AsSpan(quads), count);
+            CollectionsMarshal.SetCount(quads, count);
+        }
+    }
+
+    /// <summary>What a plane's faces look against the axis (<paramref name="back"/>) and along it, from the cells behind and ahead.</summary>
+    private static void FindFaces(ReadOnlySpan<ulong> behind, ReadOnlySpan<ulong> ahead, Span<ulong> back, Span<ulong> fore)
+    {
+        if (behind.IsEmpty || ahead.IsEmpty)
+        {
+            back.Clear();
+            fore.Clear();
+            ahead.CopyTo(back);
+            behind.CopyTo(fore);
+            return;
+        }
+        for (int i = 0; i < back.Length; i++)
+        {
+            back[i] = ahead[i] & ~behind[i];
+            fore[i] = behind[i] & ~ahead[i];
+        }
+    }
+
+    /// <summary>Drops the faces of the cells of the rim, which only hide their neighbours'.</summary>
+    private static void DropRim(Span<ulong> back, Span<ulong> fore, scoped in AxisLayers layers, int columns, int plane)
+    {
+        DropRimRowsAndColumns(back, layers.RowWords, columns);
+        DropRimRowsAndColumns(fore, layers.RowWords, columns);
+
+        // The first layer's faces look along the axis from plane 1, the last one's against it from the one before last.
+        if (plane == 1)
+        {
+            fore.Clear();
+        }
+        if (plane == layers.Layers - 1)
+        {
+            back.Clear();
+        }
+    }
+
+    private static void DropRimRowsAndColumns(Span<ulong> faces, int rowWords, int columns)
+    {
+        faces[..rowWords].Clear();
+        faces[^rowWords..].Clear();
+        int lastWord = (columns - 1) >> 6;
+        ulong lastColumn = ~(1ul << ((columns - 1) & 63));
+        for (int row = rowWords; row < faces.Length - rowWords; row += rowWords)
+        {
+            faces[row] &= ~1ul;
+            faces[row + lastWord] &= lastColumn;
+        }
+    }
+
+    /// <summary>
+    /// The axis of a plane, how far apart in the grid the cells of neighbouring layers, columns and rows of it are, and
+    /// how many rows and words a row it has.
+    /// </summary>
+    private readonly record struct Plane(int Axis, int Layer, int Column, int Row, int Rows, int RowWords);
+
+    /// <summary>Uses up the face bits of one plane.</summary>
+    /// <param name="faces">Those that look against the axis, then as many that look along it.</param>
+    /// <returns>How many quads there are now.</returns>
+    private static int MergePlane<T>(Span<ulong> faces, ReadOnlySpan<T> colours, Plane plane, int at, Span<Quad> quads, int count)
+        where T : unmanaged, IEquatable<T>
+    {
+        ref T firstColour = ref MemoryMarshal.GetReference(colours);
+        int rowWords = plane.RowWords, length = faces.Length / 2;
+        for (int v = 0, row = 0; v < plane.Rows; v++, row += rowWords)
+        {
+            for (int word = row; word < row + rowWords; word++)
+            {
+                ulong against = faces[word], along = faces[length + word];
+                for (ulong any = against | along; any != 0; any = against | along)
                 {
-                    int bit = BitOperations.TrailingZeroCount(faces);
-                    int forward = (int)(bits[pair + 1] >> bit) & 1;
-                    int u = (pair - row) * 32 + bit;
-                    int cell = (plane - forward) * strides.Layer + u * strides.Column + v * strides.Row;
-                    T colour = colours[cell];
-                    int first = row + forward;
-                    int width = 1 + Matching(colours, cell + strides.Column, strides.Column, RunFrom(bits, first, u) - 1, colour);
-                    int height = bit + width <= 64
-                        ? GrowInWord(
-                            bits, rowLength, pair + forward, BitRow.LowBits(width) << bit, colours, cell, strides, width, colour)
-                        : Grow(bits, rowLength, first, u, colours, cell, strides, width, colour);
-                    quads.Add(new(
-                        cell, (byte)axis, (sbyte)(2 * forward - 1), (ushort)plane, (ushort)u, (ushort)v, (ushort)width,
-                        (ushort)height));
+                    int bit = BitOperations.TrailingZeroCount(any);
+                    int forward = (int)(along >> bit) & 1;
+                    ulong isAlong = 0ul - (ulong)forward, own = (along & isAlong) | (against & ~isAlong);
+                    var rows = faces.Slice(forward * length, length);
+                    int u = (word - row) * 64 + bit;
+                    int cell = (at - forward) * plane.Layer + u * plane.Column + v * plane.Row;
+                    T colour = Unsafe.Add(ref firstColour, cell);
+                    int run = BitOperations.TrailingZeroCount(~(own >> bit));
+                    int width, height;
+                    if (bit + run < 64 || word == row + rowWords - 1)
+                    {
+                        width = 1 + Matching(ref firstColour, cell + plane.Column, plane.Column, run - 1, colour);
+                        ulong taken = BitRow.LowBits(width) << bit;
+                        along &= ~(taken & isAlong);
+                        against &= ~(taken & ~isAlong);
+                        height = GrowInWord(rows, word, taken, ref firstColour, cell, plane, width, colour);
+                    }
+                    else
+                    {
+                        // A run into the next word: the rows are worked on where they lie.
+                        faces[word] = against;
+                        faces[length + word] = along;
+                        width = 1 + Matching(
+                            ref firstColour, cell + plane.Column, plane.Column, RunFrom(rows.Slice(row, rowWords), u) - 1, colour);
+                        height = Grow(rows, row, u, ref firstColour, cell, plane, width, colour);
+                        (against, along) = (faces[word], faces[length + word]);
+                    }
+                    quads[count++] = new(
+                        cell, (byte)plane.Axis, (sbyte)(2 * forward - 1), (ushort)at, (ushort)u, (ushort)v, (ushort)width,
+                        (ushort)height);
                 }
             }
         }
+        return count;
     }
 
-    /// <summary>Takes the quad's faces row by row while the next row has them all, in its colour; answers how many rows.</summary>
-    private static int Grow<T>(
-        Span<ulong> bits, int rowLength, int row, int u, ReadOnlySpan<T> colours, int cell, Strides strides, int width, T colour)
-        where T : unmanaged, IEquatable<T>
-    {
-        Take(bits, row, u, width);
-        int height = 1;
-        for (row += rowLength, cell += strides.Row;
-             row < bits.Length && AllSet(bits, row, u, width) && Matching(colours, cell, strides.Column, width, colour) == width;
-             row += rowLength, cell += strides.Row)
-        {
-            Take(bits, row, u, width);
-            height++;
-        }
-        return height;
-    }
-
-    /// <summary>The same for a quad whose faces lie in one word of each row, given by its index and its bits.</summary>
-    private static int GrowInWord<T>(
-        Span<ulong> bits, int rowLength, int word, ulong faces, ReadOnlySpan<T> colours, int cell, Strides strides, int width,
-        T colour)
-        where T : unmanaged, IEquatable<T>
-    {
-        bits[word] &= ~faces;
-        int height = 1;
-        for (word += rowLength, cell += strides.Row;
-             word < bits.Length && (bits[word] & faces) == faces && Matching(colours, cell, strides.Column, width, colour) == width;
-             word += rowLength, cell += strides.Row)
-        {
-            bits[word] &= ~faces;
-            height++;
-        }
-        return height;
-    }
-
-    /// <summary>How many faces follow on from <paramref name="u"/> without a gap; a row always ends in one.</summary>
+    /// <summary>Takes the faces of the rows after the first while they have them all, in its colour; answers how many rows.</summary>
+    /// <param name="taken">The quad's faces in its word of each row, already taken from the first.</param>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static int RunFrom(ReadOnlySpan<ulong> bits, int row, int u)
+    private static int GrowInWord<T>(
+        Span<ulong> rows, int word, ulong taken, ref T colours, int cell, Plane plane, int width, T colour)
+        where T : unmanaged, IEquatable<T>
     {
-        for (int column = u; ; column = (column | 63) + 1)
+        int height = 1;
+        for (word += plane.RowWords, cell += plane.Row;
+             word < rows.Length && (rows[word] & taken) == taken
+             && Matching(ref colours, cell, plane.Column, width, colour) == width;
+             word += plane.RowWords, cell += plane.Row)
         {
-            ulong gaps = ~bits[row + ExposedFaces.WordOf(column)] >> column;
+            rows[word] &= ~taken;
+            height++;
+        }
+        return height;
+    }
+
+    /// <summary>The same for a quad whose faces reach across words; it takes those of the first row too.</summary>
+    private static int Grow<T>(Span<ulong> rows, int row, int u, ref T colours, int cell, Plane plane, int width, T colour)
+        where T : unmanaged, IEquatable<T>
+    {
+        int rowWords = plane.RowWords;
+        Take(rows.Slice(row, rowWords), u, width);
+        int height = 1;
+        for (row += rowWords, cell += plane.Row;
+             row < rows.Length && AllSet(rows.Slice(row, rowWords), u, width)
+             && Matching(ref colours, cell, plane.Column, width, colour) == width;
+             row += rowWords, cell += plane.Row)
+        {
+            Take(rows.Slice(row, rowWords), u, width);
+            height++;
+        }
+        return height;
+    }
+
+    /// <summary>How many faces follow on from <paramref name="u"/> without a gap, up to the row's end.</summary>
+    private static int RunFrom(ReadOnlySpan<ulong> row, int u)
+    {
+        for (int column = u; column >> 6 < row.Length; column = (column | 63) + 1)
+        {
+            ulong gaps = ~row[column >> 6] >> column;
             if (gaps != 0)
             {
                 return column + BitOperations.TrailingZeroCount(gaps) - u;
             }
         }
+        return row.Length * 64 - u;
     }
 
     /// <summary>How many of the cells from <paramref name="cell"/> on, at most <paramref name="limit"/>, have the colour.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static int Matching<T>(ReadOnlySpan<T> colours, int cell, int stride, int limit, T colour)
+    private static int Matching<T>(ref T colours, int cell, int stride, int limit, T colour)
         where T : unmanaged, IEquatable<T>
     {
         int count = 0;
-        for (; count < limit && colours[cell].Equals(colour); cell += stride)
+        for (; count < limit && Unsafe.Add(ref colours, cell).Equals(colour); cell += stride)
         {
             count++;
         }
         return count;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static bool AllSet(ReadOnlySpan<ulong> bits, int row, int u, int width)
+    private static bool AllSet(ReadOnlySpan<ulong> row, int u, int width)
     {
         for (int end = u + width; u < end; u = (u | 63) + 1)
         {
             ulong wanted = BitRow.LowBits(Math.Min(64, end - u)) << u;
-            if ((bits[row + ExposedFaces.WordOf(u)] & wanted) != wanted)
+            if ((row[u >> 6] & wanted) != wanted)
             {
                 return false;
             }
@@ -171,12 +267,5 @@ public static class FaceMerger
         return true;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static void Take(Span<ulong> bits, int row, int u, int width)
-    {
-        for (int end = u + width; u < end; u = (u | 63) + 1)
-        {
-            bits[row + ExposedFaces.WordOf(u)] &= ~(BitRow.LowBits(Math.Min(64, end - u)) << u);
-        }
-    }
+    private static void Take(Span<ulong> row, int u, int width) => BitRow.Clear(row, u, width);
 }

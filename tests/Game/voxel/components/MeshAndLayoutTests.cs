@@ -13,6 +13,12 @@ public class MeshAndLayoutTests : VoxelTest
             var expected = plain.Quads();
             var corners = expected.SelectMany(q => new[] { q.BottomLeft, q.BottomRight, q.TopLeft, q.TopRight });
             var colours = expected.SelectMany(q => Enumerable.Repeat(plain.Cells[q.Cell], 4));
+            var triangles = expected.SelectMany((quad, k) =>
+            {
+                var six = new int[Quad.IndexCount];
+                quad.WriteTriangles(six, k * Quad.VertexCount);
+                return six;
+            });
             foreach (var type in Enum.GetValues<GenerationType>())
             {
                 using var builder = MeshBuilderBase.Of(type, bakesCollider: false);
@@ -20,6 +26,7 @@ public class MeshAndLayoutTests : VoxelTest
                 var mesh = builder.GetVoxelObject()!;
 
                 Assert.Equal(corners, mesh.Positions);
+                Assert.Equal(triangles, mesh.Indices);
                 Assert.Equal(colours, mesh.Colors.Select(color => color.R));
             }
         }

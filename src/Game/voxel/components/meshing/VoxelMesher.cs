@@ -1,4 +1,4 @@
-using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Rubblekit;
 
@@ -14,5 +14,5 @@ public static class VoxelMesher
     }
 
     public static Mesh BuildMesh(List<Quad> quads, ReadOnlySpan<uint> cells) =>
-        QuadMesh.Build(quads, cells, Unsafe.BitCast<uint, Color32>, cellSize: 1);
+        QuadMesh.Build(CollectionsMarshal.AsSpan(quads), cells, cellSize: 1);
 }

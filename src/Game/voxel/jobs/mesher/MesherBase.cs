@@ -103,7 +103,7 @@ public abstract class MesherBase(float objScale, VoxelData grid) : VoxelJob, IVo
     private void Write(ReadOnlySpan<Quad> quads)
     {
         var palette = Array.ConvertAll(grid.palette, color => color.ToBytes());
-        built = QuadMesh.Build(quads, grid.Colors, index => palette[index], objScale);
+        built = QuadMesh.Build(quads, grid.Colors, palette, objScale);
     }
 
     private void FreeAxisQuads()
