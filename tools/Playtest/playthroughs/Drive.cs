@@ -11,6 +11,8 @@ internal sealed class Drive : Playthrough
             DriveAround(player.Start(Scene), name);
         FlyHelicopter(player.Start(Scene));
         FlyPlane(player.Start(Scene));
+        MeetSomeone(player.Start(Scene), creeping: true);
+        MeetSomeone(player.Start(Scene), creeping: false);
         Shell(player.Start(Scene), "Tank");
         Shell(player.Start(Scene), "Cannon");
         Dig(player.Start(Scene));
@@ -120,6 +122,37 @@ internal sealed class Drive : Playthrough
         Expect(MathEx.DeltaAngle(heading, Heading(plane)) is > -40 and < -20, "the plane to turn right");
         Leave(player.Up(Key.W));
         player.Until(() => plane.Require<RigidBody>().Velocity.Length() < 0.3f, seconds: 12);
+    }
+
+    /// <summary>At speed the car knocks a person down for good; creeping into one, it only shoves them along.</summary>
+    private static void MeetSomeone(Player player, bool creeping)
+    {
+        var person = player.Spawn("Builder", metresAhead: 5).Require<RagdollDrag>();
+        player.WalkTo(person.Transform.Position + (Vector3.Back * 12)).Face(0);
+        var car = Enter(player, "Car").Require<WheeledDriveModel>();
+        var name = creeping ? "creeping" : "at-speed";
+        player.Until(() => Approach(player, car, person, creeping), seconds: 12, $"the car to reach the person {name}");
+        var reached = Clock.Time;
+        if (creeping)
+            player.Until(() => !Approach(player, car, person, creeping) || Clock.Time > reached + 2, what: "to push on");
+        player.Up(Key.W, Key.A, Key.D).Wait(0.5f).Shot($"person-met-{name}").Wait(4);
+        Expect(person.toDrag.IsFalling != creeping, creeping ? "the person to stay up" : "the person to stay down");
+        Leave(player);
+    }
+
+    /// <summary>Steers at the person, and creeps at walking pace if asked to.</summary>
+    /// <returns>Whether the car's nose is at the person.</returns>
+    private static bool Approach(Player player, WheeledDriveModel car, RagdollDrag person, bool creeping)
+    {
+        var place = car.Transform.Position;
+        var toward = (person.Transform.Position - place).Flat();
+        var off = car.Transform.Forward.SignedAngleTo(toward, Vector3.Up);
+        HoldIf(off < -3, Key.A);
+        HoldIf(off > 3, Key.D);
+        HoldIf(!creeping || car.carSpeed < 3, Key.W);
+        return toward.Length() < 2.9f || person.toDrag.IsFalling;
+
+        void HoldIf(bool wanted, Key key) => _ = wanted ? player.Down(key) : player.Up(key);
     }
 
     private static void Shell(Player player, string name)
