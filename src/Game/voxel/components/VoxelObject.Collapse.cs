@@ -37,6 +37,7 @@ public sealed partial class VoxelObject
     private CellMask? spareMask;
     private CellRun[]? spareRuns;
     private Dictionary<int, int>? islandOfCell;
+    private readonly List<int> spareStaying = [];
 
     public bool needsCollapsing
     {
@@ -131,14 +132,25 @@ public sealed partial class VoxelObject
             RealseFreezee();
     }
 
-    /// <summary>Positions in <paramref name="groups"/>; of equal groups the earliest.</summary>
+    /// <summary>Positions in <paramref name="groups"/>, in the order of the islands' first groups; of equal groups the earliest.</summary>
     private List<int> LargestOfEachIsland(CellGroup[] groups)
     {
-        int IslandOf(int group) => islandOfCell?[length.IndexOf(groups[group].Runs[0].First)] ?? 0;
-
-        var islands = Enumerable.Range(0, groups.Length).GroupBy(IslandOf);
-        return [.. islands.Select(island => island.MaxBy(group => groups[group].CellCount))];
+        var staying = spareStaying;
+        staying.Clear();
+        for (var group = 0; group < groups.Length; group++)
+        {
+            var known = 0;
+            while (known < staying.Count && IslandOf(groups[staying[known]]) != IslandOf(groups[group]))
+                known++;
+            if (known == staying.Count)
+                staying.Add(group);
+            else if (groups[group].CellCount > groups[staying[known]].CellCount)
+                staying[known] = group;
+        }
+        return staying;
     }
+
+    private int IslandOf(CellGroup group) => islandOfCell?[length.IndexOf(group.Runs[0].First)] ?? 0;
 
     private int[] IndicesOf(CellGroup group)
     {
@@ -188,9 +200,17 @@ public sealed partial class VoxelObject
 
     private void ForgetFragmentsWithoutCells()
     {
-        var blocks = data.Blocks;
-        Predicate<int> isActive = index => blocks[index].active;
         for (var slot = 0; slot < released.Length; slot++)
-            released[slot] = released[slot] || !Array.Exists(layout!.Cells[slot], isActive);
+            released[slot] = released[slot] || !HasActiveCell(layout!.Cells[slot]);
+    }
+
+    private bool HasActiveCell(int[] cells)
+    {
+        foreach (var index in cells)
+        {
+            if (data.Blocks[index].active)
+                return true;
+        }
+        return false;
     }
 }

@@ -102,14 +102,14 @@ public sealed partial class VoxelObject
         var cells = meshFiler!.Transform;
         var radius = Vector3.Distance(layout!.Anchors[slots[^1]], hitCell) * cells.WorldScale.X;
         var burst = new Burst(cells.PointToWorld(hitCell), normal, radius, GetCarriedVelocity());
-        var fragmentOnDestruction = new List<Transform>();
+        var fragmentOnDestruction = fate.OnReleased is null ? null : new List<Transform>();
         foreach (var slot in slots)
         {
             if (WhatIsLeftOf(slot) is { } shape)
             {
                 var piece = fragmentsT[slot] = Launch(slot, shape, burst, fate);
-                fragmentOnDestruction.Add(piece);
-                fate.OnReleased?.Invoke(fragmentOnDestruction);
+                fragmentOnDestruction?.Add(piece);
+                fate.OnReleased?.Invoke(fragmentOnDestruction!);
             }
             released[slot] = true;
             SwitchOff(layout.Cells[slot]);

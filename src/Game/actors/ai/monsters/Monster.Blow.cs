@@ -24,14 +24,20 @@ public abstract partial class Monster
 
     public bool IsStriking => Animator.CurrentState() == "Strike";
 
+    // A blow lands every second or so, and among rubble it finds hundreds of colliders: the list is kept.
+    private readonly List<Collider> struck = [];
+    private Action? showFx;
+
     private Blow Blow => new(destructionStrength, hitDuration, attackForce, damage, attackLevel, damageRadius);
 
     public virtual void Attack()
     {
         Animator.SetTrigger("attack");
-        After(monsterAttackDuration * FxDelay, ShowFx);
+        After(monsterAttackDuration * FxDelay, showFx ??= ShowFx);
         var origin = hitPoint.Position;
-        foreach (var collider in Physics.OverlapSphere(origin, attackRadius))
+        struck.Clear();
+        Physics.OverlapSphere(origin, attackRadius, struck);
+        foreach (var collider in struck)
         {
             if (objectColliders.Contains(collider))
                 continue;
