@@ -37,7 +37,7 @@ internal sealed class BlastBenchmark : Benchmark
         Report($"{name}_most_bodies_awake", bodies);
         Report($"{name}_most_fragments", fragments);
         Report($"{name}_released_fragments", Debris.Current.ReleasedCount - released);
-        Report($"{name}_fragments_without_body", Debris.Current.WithoutBodyCount - withoutBody);
+        Report($"{name}_fragments_without_body", Debris.Current.WithoutBodyCount - withoutBody, atMost: 0);
     }
 
     private static int VoxelsStanding() => Scenes.FindAll<VoxelObject>().Sum(voxels => voxels.GetVoxelCount());
