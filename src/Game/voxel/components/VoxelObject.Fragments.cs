@@ -130,15 +130,19 @@ public sealed partial class VoxelObject
 
     private Transform Launch(int slot, FragmentShape shape, in Burst burst, in FragmentFate fate)
     {
-        var piece = CreateHidden(layout!.NameOf(slot, Owner.Name), shape.Piece, fragmentLayer);
-        var fragment = piece.Add<VoxelFragment>();
+        var name = layout!.NameOf(slot, Owner.Name);
+        var fragment = FragmentPool.Current.Take();
+        var piece = fragment is null ? CreateHidden(name, shape.Piece, fragmentLayer) : Rehide(fragment.Owner, name, shape.Piece);
+        fragment ??= piece.Add<VoxelFragment>();
         fragment.Slot = slot;
-        fragment.BuildObject(shape, layout!.Cells[slot], material, this);
+        fragment.BuildObject(shape, layout.Cells[slot], material, this);
         piece.Transform.SetParent(null);
 
         var velocity = burst.VelocityAt(piece.Transform.PointToWorld(shape.Mesh.Bounds.Center));
-        var box = AddCoreBox(piece, shape.Piece);
-        var body = AddHiddenBody(piece, MassOf(shape.Piece));
+        var box = piece.Get<BoxCollider>() ?? piece.Add<BoxCollider>();
+        (box.Center, box.Size) = (shape.Piece.Core.Center, shape.Piece.Core.Size);
+        var body = piece.Get<RigidBody>() ?? piece.Add<RigidBody>();
+        Configure(body, MassOf(shape.Piece));
         fragment.Simulate(body, box);
         fragment.DelayDestroyObject(fate.Lifetime ?? Rng.Range(ShortestLife, LongestLife + 1));
         if (fate.Tint is { } tint)
@@ -146,6 +150,7 @@ public sealed partial class VoxelObject
         if (fate.Fade is var (alpha, seconds))
             fragment.Fade(alpha, seconds);
         piece.SetActive(true);
+        fragment.Show();
         if (!fate.IsFrozen)
             SetMoving(body, velocity, Burst.Spin());
         return piece.Transform;
@@ -153,16 +158,31 @@ public sealed partial class VoxelObject
 
     private SceneObject CreateHidden(string name, VoxelPiece piece, int layer)
     {
+        var hidden = FragmentParent().Owner.Child(name, piece.Min.ToVector3());
+        hidden.SetActive(false);
+        hidden.Layer = layer;
+        return hidden;
+    }
+
+    /// <summary>A fragment from the pool, put in the place of the piece as if it had just been made there.</summary>
+    private SceneObject Rehide(SceneObject hidden, string name, VoxelPiece piece)
+    {
+        (hidden.Name, hidden.Layer) = (name, fragmentLayer);
+        var place = hidden.Transform;
+        place.SetParent(FragmentParent(), keepWorldPose: false);
+        place.SetLocalPose(piece.Min.ToVector3(), Quaternion.Identity);
+        place.LocalScale = Vector3.One;
+        return hidden;
+    }
+
+    private Transform FragmentParent()
+    {
         if (fragmentParent is null)
         {
             fragmentParent = meshFiler!.Owner.Child("FragmentParent").Transform;
             fragmentParent.Owner.Layer = Layers.Default;
         }
-
-        var hidden = fragmentParent.Owner.Child(name, piece.Min.ToVector3());
-        hidden.SetActive(false);
-        hidden.Layer = layer;
-        return hidden;
+        return fragmentParent;
     }
 
     private void SetMoving(RigidBody body, Vector3 velocity, Vector3 spin)

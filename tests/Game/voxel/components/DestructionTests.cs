@@ -47,6 +47,26 @@ public class DestructionTests : VoxelTest
         Assert.Equal((0, 0, 0), (Debris.Current.ShownCount, Physics.BodyCount, Runtime.LiveBufferCount));
     }
 
+    [Fact]
+    public void AFragmentWhoseTimeIsUpServesTheNextHit()
+    {
+        var bar = Bar(5, v => v.Transform.Rotation = Rotations.Euler(0, 30, 0));
+        Knock(bar, 1);
+        var first = Assert.Single(Fragments);
+        RunSeconds(9.2f);
+        Assert.Empty(Fragments);
+
+        bar.AddDestruction(1, CellOf(bar, 3), Vector3.Up, 0.1f, new Color(0, 1, 0), timeDestroy: 2);
+        RunFrames(2);
+
+        var again = Assert.Single(Fragments);
+        Assert.Same(first, again);
+        Assert.Equal(("10101", bar.Owner.Name + " Fragment 3"), (Picture(bar), again.Owner.Name));
+        AssertNear(CellOf(bar, 3), again.Transform.Position);
+        AssertNear(CellOf(bar, 4, 1, 1), again.Transform.PointToWorld(Vector3.One));
+        Assert.Equal((1, 1, 0), (Debris.Current.ShownCount, Physics.BodyCount, Debris.Current.WithoutBodyCount));
+    }
+
     [Theory]
     [InlineData(true, "0111")]
     [InlineData(false, "0110")]

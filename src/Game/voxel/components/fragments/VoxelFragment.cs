@@ -1,13 +1,16 @@
 namespace Rubblekit;
 
-/// <summary>A piece that a hit has knocked out of a voxel object. Its first child shows it.</summary>
+/// <summary>
+/// A piece that a hit has knocked out of a voxel object. Its first child shows it. When its time is up it goes back to
+/// the <see cref="FragmentPool"/>, and may be released again for another piece.
+/// </summary>
 public sealed class VoxelFragment : Component
 {
     private const float ShrinkSeconds = 0.35f;
     private static readonly Color FadeOutline = new Color32(0, 233, 255);
 
     private FragmentShape shape = null!;
-    private MeshRenderer look = null!;
+    private MeshRenderer? look;
 
     // Kept at hand for the frames in which it shrinks, rather than looked up through the objects each time.
     private Transform lookPlace = null!;
@@ -23,6 +26,8 @@ public sealed class VoxelFragment : Component
     private bool isChecked;
     private bool isReset;
     private bool isFaulted;
+    private bool isShown;
+    private bool isMarked;
 
     public VoxelObject voxOrigin { get; private set; } = null!;
 
@@ -33,15 +38,18 @@ public sealed class VoxelFragment : Component
 
     internal int Slot { get; set; }
 
+    /// <summary>For a new fragment or one from the pool, while it is hidden.</summary>
     public void BuildObject(FragmentShape cells, int[] _frag, Material material, VoxelObject origin)
     {
         shape = cells;
         fragment = _frag;
         voxOrigin = origin;
-        look = Owner.Child("VoxelModel 1").Add<MeshRenderer>();
+        look ??= Owner.Child("VoxelModel 1").Add<MeshRenderer>();
         look.Mesh = cells.Mesh;
         look.Material = material;
         (lookPlace, localCentre) = (look.Transform, cells.Mesh.Bounds.Center);
+        (lookPlace.LocalPosition, lookPlace.LocalScale) = (Vector3.Zero, Vector3.One);
+        (deathTime, shrinks, isChecked, isReset, isFaulted, isMarked) = (float.MaxValue, true, false, false, false, false);
     }
 
     /// <summary>Takes it out of the scene; its origin can release it anew.</summary>
@@ -55,13 +63,15 @@ public sealed class VoxelFragment : Component
     public void ChangeColor(Color color)
     {
         Freeze();
-        look.OverWriteColor = color;
+        isMarked = true;
+        look!.OverWriteColor = color;
     }
 
     public void Fade(float fadeFinish, float duration)
     {
         Freeze();
-        shrinks = false;
+        (shrinks, isMarked) = (false, true);
+        var look = this.look!;
         look.Owner.GetOrAdd<Outline>().Color = FadeOutline;
         var from = look.VoxelAlpha;
         _tweenFade?.Stop();
@@ -73,8 +83,10 @@ public sealed class VoxelFragment : Component
 
     internal void Simulate(RigidBody ownBody, Collider ownCollider) => (body, collider) = (ownBody, ownCollider);
 
-    protected override void OnWake()
+    /// <summary>Once it is in the world.</summary>
+    internal void Show()
     {
+        isShown = true;
         Debris.Current.CountShown(1);
         Debris.Current.CountReleased();
     }
@@ -90,7 +102,7 @@ public sealed class VoxelFragment : Component
 
         var secondsLeft = deathTime - Clock.RealTime;
         if (secondsLeft <= 0)
-            Owner.Destroy();
+            Retire();
         else if (shrinks && secondsLeft < ShrinkSeconds)
             Shrink(secondsLeft / ShrinkSeconds);
     }
@@ -99,9 +111,27 @@ public sealed class VoxelFragment : Component
 
     protected override void OnDestroy()
     {
-        Debris.Current.CountShown(-1);
-        if (!isReset && Clock.RealTime < deathTime)
+        if (isShown && !isReset && Clock.RealTime < deathTime)
             Fault();
+        Leave();
+    }
+
+    /// <summary>Its time is up: back to the pool, unless it is marked or the pool is full.</summary>
+    private void Retire()
+    {
+        Leave();
+        if (!isMarked && FragmentPool.Current.TryKeep(this))
+            Owner.SetActive(false);
+        else
+            Owner.Destroy();
+    }
+
+    private void Leave()
+    {
+        if (!isShown)
+            return;
+        isShown = false;
+        Debris.Current.CountShown(-1);
         voxOrigin.Forget(this);
     }
 

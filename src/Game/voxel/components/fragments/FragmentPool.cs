@@ -1,0 +1,35 @@
+namespace Rubblekit;
+
+/// <summary>
+/// Fragments whose time is up, hidden, with their look, box and body, for the next hit to release again: a fight
+/// releases hundreds a second, and making each anew would be garbage. Those that were tinted or faded are not kept.
+/// </summary>
+internal sealed class FragmentPool
+{
+    /// <summary>More than an ordinary fight has lying about; what a great blast leaves beyond it is let go.</summary>
+    private const int MostKept = 4096;
+
+    private readonly Stack<VoxelFragment> idle = new();
+
+    public static FragmentPool Current => Runtime.State<FragmentPool>();
+
+    /// <summary>One that is still in the scene, or null; a scene that ends takes those in it along.</summary>
+    public VoxelFragment? Take()
+    {
+        while (idle.TryPop(out var fragment))
+        {
+            if (fragment.IsLive())
+                return fragment;
+        }
+        return null;
+    }
+
+    /// <summary>False when enough are kept already.</summary>
+    public bool TryKeep(VoxelFragment fragment)
+    {
+        if (idle.Count >= MostKept)
+            return false;
+        idle.Push(fragment);
+        return true;
+    }
+}
