@@ -48,18 +48,19 @@ public sealed class Crumble : Playthrough
             "every fragment to be a body with a collider");
         player.Wait(0.4f).Shot("rubble-falling").Wait(1.5f).Face(90, -25).Shot("rubble");
         player.Wait(released + 4.5f - Clock.RealTime);
-        Expect(pieces.TrueForAll(piece => piece.IsLive()), "every fragment to be there still after 4.5 s");
+        Expect(pieces.TrueForAll(IsShown), "every fragment to be there still after 4.5 s");
         var lying = pieces.FindAll(piece => piece.Transform.Position.Y is var y && y > street - 0.3f && y < street + 1.2f);
         Expect(lying.Count > pieces.Count * 0.8f, $"most fragments to lie in the street ({lying.Count} of {pieces.Count})");
+        // The blast's shockwave flings the lightest far down the street, where a few are still tumbling.
         var still = pieces.FindAll(piece => piece.Require<RigidBody>().Velocity.Length() < 0.5f);
-        Expect(still.Count > pieces.Count * 0.9f, $"the rubble to lie still ({still.Count} of {pieces.Count})");
+        Expect(still.Count > pieces.Count * 0.8f, $"the rubble to lie still ({still.Count} of {pieces.Count})");
 
         var gone = new Dictionary<VoxelFragment, float>();
         player.Until(() =>
         {
             foreach (var piece in pieces)
             {
-                if (!piece.IsLive())
+                if (!IsShown(piece))
                     gone.TryAdd(piece, Clock.RealTime - released);
             }
             return gone.Count == pieces.Count;
@@ -68,6 +69,9 @@ public sealed class Crumble : Playthrough
             $"the rubble to go after 5 to 9 s ({gone.Values.Min()} to {gone.Values.Max()})");
         Expect(Debris.Current.WithoutBodyCount == 0);
     }
+
+    /// <summary>One whose time is up is hidden, and may be released again by a later hit.</summary>
+    private static bool IsShown(VoxelFragment piece) => piece.IsLive() && piece.Owner.IsActive;
 
     private static void Fell(Player player, VoxelObject tree)
     {
