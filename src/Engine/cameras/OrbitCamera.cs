@@ -44,10 +44,11 @@ public sealed class OrbitCamera : VirtualCamera
         pivot = from;
         var way = new OrbitWay(subject.Position, from, Follow.Rotation * (Offset + Vector3.Back * Distance));
 
-        // Under a low roof or a tree the arm is shut in at the pivot, and the camera does better from lower down.
+        // Under a low roof or a tree the arm is shut in at the pivot, and the camera does better from lower down, looking
+        // along under what shuts it in.
         var highest = Share(Sweep(way.Middle, way.Rise, subject), way.Rise.Length());
         var (best, bestSeen) = (highest, SeenMetres(way, highest, subject));
-        for (var level = 1; level < Levels && bestSeen < way.Arm.Length(); level++)
+        for (var level = 1; level < Levels && bestSeen < way.ArmAt(best).Length(); level++)
         {
             var lower = highest * (1 - level / (Levels - 1f));
             var seen = SeenMetres(way, lower, subject);
@@ -55,20 +56,22 @@ public sealed class OrbitCamera : VirtualCamera
                 (best, bestSeen) = (lower, seen);
         }
 
-        lift = Ease(lift, best);
-        reach = Ease(reach, Share(SeenMetres(way, lift, subject), way.Arm.Length()));
-        Transform.SetPose(way.Start(lift) + way.Arm * reach, Follow.Rotation);
+        // Shut in all round, as under a fallen crown, it had better look down from the pivot than from inside the subject.
+        lift = Ease(lift, bestSeen > 0 ? best : 1);
+        var arm = way.ArmAt(lift);
+        reach = Ease(reach, Share(SeenMetres(way, lift, subject), arm.Length()));
+        Transform.SetPose(way.Start(lift) + arm * reach, Follow.Rotation);
     }
 
     /// <returns>How far out along the arm, from the start at that share of the rise, the subject is in sight.</returns>
     private float SeenMetres(in OrbitWay way, float lift, Transform subject)
     {
-        var start = way.Start(lift);
-        var clear = Sweep(start, way.Arm, subject);
+        var (start, arm) = (way.Start(lift), way.ArmAt(lift));
+        var clear = Sweep(start, arm, subject);
         for (var step = 0; step < SightSteps; step++)
         {
             var metres = clear * (1 - step / (float)SightSteps);
-            if (Sees(start + way.Arm.Normalized() * metres, way, subject))
+            if (Sees(start + arm.Normalized() * metres, way, subject))
                 return metres;
         }
 
