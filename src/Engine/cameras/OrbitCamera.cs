@@ -17,9 +17,10 @@ public sealed class OrbitCamera : VirtualCamera
     private const int Levels = 3;
 
     /// <summary>The heights that must be in sight, as shares of the way from the subject's origin up to the pivot.</summary>
-    private static readonly float[] SightHeights = [0.5f, 0.2f];
+    private static readonly float[] SightHeights = [0.5f, 0.1f];
 
     private readonly List<RayHit> hits = [];
+    private readonly List<Collider> found = [];
     private Vector3? pivot;
     private float lift = 1;
     private float reach = 1;
@@ -71,11 +72,20 @@ public sealed class OrbitCamera : VirtualCamera
         for (var step = 0; step < SightSteps; step++)
         {
             var metres = clear * (1 - step / (float)SightSteps);
-            if (Sees(start + arm.Normalized() * metres, way, subject))
-                return metres;
+            var eye = start + arm.Normalized() * metres;
+            if (Sees(eye, way, subject))
+                return IsInside(eye, subject) ? 0 : metres;
         }
 
         return 0;
+    }
+
+    // Neither sweeps nor rays see what they start in: a start inside a crown that rests on the subject, or low down and
+    // hemmed in close behind, would leave the camera inside that crown, or inside its own subject.
+    private bool IsInside(Vector3 eye, Transform subject)
+    {
+        Physics.OverlapSphere(eye, 0.05f, found);
+        return found.Exists(collider => Obstacles.Contains(collider.Owner.Layer) || collider.Transform.IsWithin(subject));
     }
 
     private static float Share(float part, float whole) => whole > 0 ? part / whole : 1;
