@@ -60,7 +60,7 @@ public sealed class OrbitCamera : VirtualCamera
         // Shut in all round, as under a fallen crown, it had better look down from the pivot than from inside the subject.
         lift = Ease(lift, bestSeen > 0 ? best : 1);
         var arm = way.ArmAt(lift);
-        reach = Ease(reach, Share(SeenMetres(way, lift, subject), arm.Length()));
+        reach = Ease(reach, Share(lift == best ? bestSeen : SeenMetres(way, lift, subject), arm.Length()));
         Transform.SetPose(way.Start(lift) + arm * reach, Follow.Rotation);
     }
 
