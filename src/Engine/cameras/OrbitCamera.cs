@@ -85,7 +85,13 @@ public sealed class OrbitCamera : VirtualCamera
     private bool IsInside(Vector3 eye, Transform subject)
     {
         Physics.OverlapSphere(eye, 0.05f, found);
-        return found.Exists(collider => Obstacles.Contains(collider.Owner.Layer) || collider.Transform.IsWithin(subject));
+        foreach (var collider in found)
+        {
+            if (Obstacles.Contains(collider.Owner.Layer) || collider.Transform.IsWithin(subject))
+                return true;
+        }
+
+        return false;
     }
 
     private static float Share(float part, float whole) => whole > 0 ? part / whole : 1;
