@@ -17,9 +17,10 @@ public sealed class OrbitCamera : VirtualCamera
     private const int Levels = 3;
 
     /// <summary>The heights that must be in sight, as shares of the way from the subject's origin up to the pivot.</summary>
-    private static readonly float[] SightHeights = [0.5f, 0.2f];
+    private static readonly float[] SightHeights = [0.5f, 0.1f];
 
     private readonly List<RayHit> hits = [];
+    private readonly List<Collider> found = [];
     private Vector3? pivot;
     private float lift = 1;
     private float reach = 1;
@@ -44,10 +45,11 @@ public sealed class OrbitCamera : VirtualCamera
         pivot = from;
         var way = new OrbitWay(subject.Position, from, Follow.Rotation * (Offset + Vector3.Back * Distance));
 
-        // Under a low roof or a tree the arm is shut in at the pivot, and the camera does better from lower down.
+        // Under a low roof or a tree the arm is shut in at the pivot, and the camera does better from lower down, looking
+        // along under what shuts it in.
         var highest = Share(Sweep(way.Middle, way.Rise, subject), way.Rise.Length());
         var (best, bestSeen) = (highest, SeenMetres(way, highest, subject));
-        for (var level = 1; level < Levels && bestSeen < way.Arm.Length(); level++)
+        for (var level = 1; level < Levels && bestSeen < way.ArmAt(best).Length(); level++)
         {
             var lower = highest * (1 - level / (Levels - 1f));
             var seen = SeenMetres(way, lower, subject);
@@ -55,24 +57,41 @@ public sealed class OrbitCamera : VirtualCamera
                 (best, bestSeen) = (lower, seen);
         }
 
-        lift = Ease(lift, best);
-        reach = Ease(reach, Share(SeenMetres(way, lift, subject), way.Arm.Length()));
-        Transform.SetPose(way.Start(lift) + way.Arm * reach, Follow.Rotation);
+        // Shut in all round, as under a fallen crown, it had better look down from the pivot than from inside the subject.
+        lift = Ease(lift, bestSeen > 0 ? best : 1);
+        var arm = way.ArmAt(lift);
+        reach = Ease(reach, Share(lift == best ? bestSeen : SeenMetres(way, lift, subject), arm.Length()));
+        Transform.SetPose(way.Start(lift) + arm * reach, Follow.Rotation);
     }
 
     /// <returns>How far out along the arm, from the start at that share of the rise, the subject is in sight.</returns>
     private float SeenMetres(in OrbitWay way, float lift, Transform subject)
     {
-        var start = way.Start(lift);
-        var clear = Sweep(start, way.Arm, subject);
+        var (start, arm) = (way.Start(lift), way.ArmAt(lift));
+        var clear = Sweep(start, arm, subject);
         for (var step = 0; step < SightSteps; step++)
         {
             var metres = clear * (1 - step / (float)SightSteps);
-            if (Sees(start + way.Arm.Normalized() * metres, way, subject))
-                return metres;
+            var eye = start + arm.Normalized() * metres;
+            if (Sees(eye, way, subject))
+                return IsInside(eye, subject) ? 0 : metres;
         }
 
         return 0;
+    }
+
+    // Neither sweeps nor rays see what they start in: a start inside a crown that rests on the subject, or low down and
+    // hemmed in close behind, would leave the camera inside that crown, or inside its own subject.
+    private bool IsInside(Vector3 eye, Transform subject)
+    {
+        Physics.OverlapSphere(eye, 0.05f, found);
+        foreach (var collider in found)
+        {
+            if (Obstacles.Contains(collider.Owner.Layer) || collider.Transform.IsWithin(subject))
+                return true;
+        }
+
+        return false;
     }
 
     private static float Share(float part, float whole) => whole > 0 ? part / whole : 1;

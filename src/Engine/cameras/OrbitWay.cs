@@ -12,4 +12,15 @@ internal readonly record struct OrbitWay(Vector3 Foot, Vector3 Pivot, Vector3 Ar
 
     /// <param name="lift">The share of the rise from the middle.</param>
     public Vector3 Start(float lift) => Middle + Rise * lift;
+
+    /// <summary>
+    /// The arm from the start at that share of the rise: as given from the pivot, and level from the middle, so that a
+    /// camera shut in from above comes out low behind the subject rather than close over it.
+    /// </summary>
+    public Vector3 ArmAt(float lift)
+    {
+        var level = Arm with { Y = 0 };
+        var flat = level.LengthSquared() > 1e-6f ? level.Normalized() * Arm.Length() : Arm;
+        return Vector3.Lerp(flat, Arm, lift);
+    }
 }

@@ -52,6 +52,15 @@ public class OrbitCameraTests : PhysicsTest
     }
 
     [Fact]
+    public void ShutInAllRoundItLooksDownFromThePivotRatherThanFromInsideTheVehicle()
+    {
+        Block(new Vector3(0, 2.6f, 0), new Vector3(8, 2, 12));
+        Block(new Vector3(0, 1, -2.2f), new Vector3(8, 2, 0.4f));
+        Place();
+        AssertNear(camera.Follow!.Position, Eye);
+    }
+
+    [Fact]
     public void ItEasesBackOutOnceTheWayIsClear()
     {
         var hedge = Block(new Vector3(0, 1, -4), new Vector3(8, 2, 1));

@@ -1,6 +1,9 @@
 namespace Knockabout.Playtest;
 
-/// <summary>Takes each vehicle down a street, turns it both ways and leaves it; then breaks things with those that can.</summary>
+/// <summary>
+/// Takes each vehicle down a street, turns it both ways and leaves it; then breaks things with those that can, and drives
+/// under a tree, keeping the camera's view of the vehicle clear throughout.
+/// </summary>
 internal sealed class Drive : Playthrough
 {
     protected override string Scene => "City";
@@ -17,6 +20,7 @@ internal sealed class Drive : Playthrough
         Shell(player.Start(Scene), "Cannon");
         Dig(player.Start(Scene));
         RamABomb(player.Start(Scene));
+        UnderTheTrees(player.Start(nameof(Map.Farm)));
     }
 
     private static float Heading(SceneObject vehicle) => vehicle.Transform.EulerAngles.Y;
@@ -55,6 +59,7 @@ internal sealed class Drive : Playthrough
         player.Down(Key.W).Wait(0.3f);
         Turn(player, vehicle, left, -10);
         Turn(player, vehicle, right, 10);
+        ExpectInSight(player, vehicle);
         player.Shot($"{name}-driving");
         player.Until(() => KeepToTheMiddle(player, vehicle, left, right) > start.Z + 30, seconds: 12, $"the {name} to go 30 m");
         Expect(vehicle.Transform.Up.Y > 0.9f, $"the {name} to stay upright");
@@ -71,6 +76,17 @@ internal sealed class Drive : Playthrough
         return place.Z;
 
         Player HoldIf(bool wanted, Key key) => wanted ? player.Down(key) : player.Up(key);
+    }
+
+    /// <summary>That the camera is in the clear, and nothing but people and flying bits hides the middle of the vehicle.</summary>
+    private static void ExpectInSight(Player player, SceneObject vehicle)
+    {
+        var (eye, scenery) = (player.Eye.Position, LayerMask.Queried.Without(Layers.Character, Layers.Fragment, Layers.Projectile));
+        var around = new List<Collider>();
+        Physics.OverlapSphere(eye, 0.1f, around, scenery, ignore: vehicle.Transform);
+        Expect(around.Count == 0, $"the camera in the clear, not inside {around.FirstOrDefault()?.Owner}");
+        var blocked = Physics.Linecast(eye, Player.MiddleOf(vehicle), out var hit, scenery, ignore: vehicle.Transform);
+        Expect(!blocked, $"the {vehicle} in sight, not behind {hit.Collider?.Owner}");
     }
 
     private static void Travel(Player player, SceneObject vehicle, float metres)
@@ -174,7 +190,35 @@ internal sealed class Drive : Playthrough
             player.Until(() => TownHall.GetVoxelCount() < before, seconds: 12).Wait(0.1f);
         }
 
+        ExpectInSight(player, Scenes.Find<VoxelExcavatorController>()!.Owner);
         player.Shot("Excavator-digging").Up(Key.W);
+    }
+
+    /// <summary>Up the orchard, close enough to one apple tree to pass under its crown.</summary>
+    private static void UnderTheTrees(Player player)
+    {
+        foreach (var (x, z) in new[] { (1f, 2), (6f, 7), (30f, 5.5f), (43f, 6), (45f, 21) })
+            player.WalkTo(new Vector3(x, 0, z), within: 1.5f, seconds: 40);
+        var car = Enter(player.Face(0), "Car");
+        player.Down(Key.W).Until(() => KeepTo(player, car, x: 46.7f) > 35, seconds: 8, "the car to reach the tree");
+        for (var look = 0; look < 10; look++)
+        {
+            player.Frames(6);
+            KeepTo(player, car, x: 46.7f);
+            ExpectInSight(player, car);
+        }
+
+        player.Shot("Car-orchard").Up(Key.W, Key.A, Key.D);
+    }
+
+    /// <returns>How far north the vehicle is.</returns>
+    private static float KeepTo(Player player, SceneObject vehicle, float x)
+    {
+        var place = vehicle.Transform.Position;
+        var off = vehicle.Transform.Forward.SignedAngleTo(new Vector3(x - place.X, 0, 4), Vector3.Up);
+        _ = off < -3 ? player.Down(Key.A) : player.Up(Key.A);
+        _ = off > 3 ? player.Down(Key.D) : player.Up(Key.D);
+        return place.Z;
     }
 
     private static void RamABomb(Player player)
