@@ -30,52 +30,39 @@ public static class QuadMesh
             return new Mesh([], []) { Quads = true, CellSize = cellSize };
         }
 
-        // How many quads face each way, the planes nearest and farthest, the corners' reach and their bounds.
         Span<int> counts = stackalloc int[FaceGroups.Count];
-        Span<int> nearest = [int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue];
-        Span<int> farthest = stackalloc int[6];
-        uint reach = 0, lowX = uint.MaxValue, lowY = uint.MaxValue, lowZ = uint.MaxValue, highX = 0, highY = 0, highZ = 0;
         foreach (var quad in quads)
         {
-            int direction = DirectionOf(quad);
-            counts[direction]++;
-            nearest[direction] = Math.Min(nearest[direction], quad.Plane);
-            farthest[direction] = Math.Max(farthest[direction], quad.Plane);
-            int across = quad.U + quad.Width, along = quad.V + quad.Height;
-            reach |= (uint)(quad.Plane | across | along);
-            uint low = Corner(quad.Axis, quad.Plane, quad.U, quad.V), high = Corner(quad.Axis, quad.Plane, across, along);
-            (lowX, lowY, lowZ) = (Math.Min(lowX, low & Reach), Math.Min(lowY, low >> 9 & Reach), Math.Min(lowZ, low >> 18 & Reach));
-            (highX, highY, highZ) = (Math.Max(highX, high & Reach), Math.Max(highY, high >> 9 & Reach), Math.Max(highZ, high >> 18 & Reach));
+            counts[DirectionOf(quad)]++;
         }
-        if (reach > Reach)
-        {
-            return Spread(quads, colours, look, cellSize);
-        }
-
         Span<int> next = stackalloc int[6];
-        Span<int> lengths = stackalloc int[FaceGroups.Count];
-        Span<float> hindmost = stackalloc float[6];
         for (int direction = 0, start = 0; direction < 6; start += counts[direction++])
         {
             next[direction] = start * Quad.VertexCount;
-            lengths[direction] = counts[direction] * Quad.IndexCount;
-
-            // How far along its direction a group's hindmost face lies, in mesh units.
-            hindmost[direction] = counts[direction] == 0 ? float.MaxValue
-                : direction % 2 == 0 ? (nearest[direction] - 0.5f) * cellSize : -(farthest[direction] - 0.5f) * cellSize;
         }
 
+        // While writing: the planes nearest and farthest each way, the bounds, and how far the corners reach.
+        Span<int> nearest = [int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue];
+        Span<int> farthest = stackalloc int[6];
+        uint reach = 0, lowX = uint.MaxValue, lowY = uint.MaxValue, lowZ = uint.MaxValue, highX = 0, highY = 0, highZ = 0;
         var vertices = LastingArray.Of<CellVertex>(quads.Length * Quad.VertexCount);
         ref var firstVertex = ref MemoryMarshal.GetArrayDataReference(vertices);
         ref T firstColour = ref MemoryMarshal.GetReference(colours);
         foreach (var quad in quads)
         {
             int direction = DirectionOf(quad);
+            nearest[direction] = Math.Min(nearest[direction], quad.Plane);
+            farthest[direction] = Math.Max(farthest[direction], quad.Plane);
+            reach |= (uint)(quad.Plane | (quad.U + quad.Width) | (quad.V + quad.Height));
+
             var colour = look.Of(Unsafe.Add(ref firstColour, quad.Cell));
-            uint first = Corner(quad.Axis, quad.Plane, quad.U, quad.V) | (uint)direction << 27;
-            uint across = Corner(quad.Axis, 0, quad.Width, 0), along = Corner(quad.Axis, 0, 0, quad.Height);
+            uint first = Corner(quad.Axis, quad.Plane, quad.U, quad.V);
+            uint across = Corner(quad.Axis, 0, quad.Width, 0), along = Corner(quad.Axis, 0, 0, quad.Height), last = first + across + along;
+            (lowX, lowY, lowZ) = (Math.Min(lowX, first & Reach), Math.Min(lowY, first >> 9 & Reach), Math.Min(lowZ, first >> 18 & Reach));
+            (highX, highY, highZ) = (Math.Max(highX, last & Reach), Math.Max(highY, last >> 9 & Reach), Math.Max(highZ, last >> 18 & Reach));
 
             // Against the axis bottom left, bottom right, top left, top right; along it with the middle two swapped.
+            first |= (uint)direction << 27;
             var (second, third) = quad.Facing > 0 ? (across, along) : (along, across);
             ref var at = ref Unsafe.Add(ref firstVertex, next[direction]);
             next[direction] += Quad.VertexCount;
@@ -83,6 +70,23 @@ public static class QuadMesh
             Unsafe.Add(ref at, 1) = new(first + second, colour);
             Unsafe.Add(ref at, 2) = new(first + third, colour);
             Unsafe.Add(ref at, 3) = new(first + across + along, colour);
+        }
+
+        // Corners past their bits have been written wrongly and are written again, the plain way.
+        if (reach > Reach)
+        {
+            return Spread(quads, colours, look, cellSize);
+        }
+
+        Span<int> lengths = stackalloc int[FaceGroups.Count];
+        Span<float> hindmost = stackalloc float[6];
+        for (int direction = 0; direction < 6; direction++)
+        {
+            lengths[direction] = counts[direction] * Quad.IndexCount;
+
+            // How far along its direction a group's hindmost face lies, in mesh units.
+            hindmost[direction] = counts[direction] == 0 ? float.MaxValue
+                : direction % 2 == 0 ? (nearest[direction] - 0.5f) * cellSize : -(farthest[direction] - 0.5f) * cellSize;
         }
 
         var bounds = new Bounds(
