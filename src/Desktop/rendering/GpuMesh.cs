@@ -15,6 +15,10 @@ internal sealed unsafe class GpuMesh : IDisposable
     public const uint CornerLocation = 4;
     public const uint CellSizeLocation = 5;
 
+    public static int CellVertexBytes => sizeof(CellVertex);
+
+    public static int PlainVertexBytes => sizeof(Vertex);
+
     private readonly GL? gl;
     private readonly float cellSize;
     private readonly uint vertexArray;
@@ -99,13 +103,6 @@ internal sealed unsafe class GpuMesh : IDisposable
         if (indexBuffer != 0)
             gl.DeleteBuffer(indexBuffer);
     }
-
-    /// <summary>What the copy of a mesh takes on the graphics card, in bytes, less the index buffer that voxel meshes share.</summary>
-    public static long BytesOf(Mesh mesh) => mesh.Parts.Count > 0
-        ? mesh.Parts.Sum(BytesOf)
-        : mesh.CellFaces is not null
-            ? (long)mesh.CellVertices.Length * sizeof(CellVertex)
-            : (long)mesh.Positions.Length * sizeof(Vertex) + mesh.Indices.Length * sizeof(int);
 
     private int DrawParts(Vector4 viewer)
     {

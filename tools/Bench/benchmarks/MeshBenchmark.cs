@@ -1,6 +1,9 @@
 namespace Knockabout.Bench;
 
-/// <summary>Meshes the first model of a VOX file, or a striped sphere, on one thread.</summary>
+/// <summary>
+/// Meshes the first model of a VOX file, or a striped sphere, on one thread, and tells what the mesh holds in memory and on
+/// the graphics card.
+/// </summary>
 public sealed class MeshBenchmark : Benchmark
 {
     private const int Runs = 301;
@@ -23,8 +26,10 @@ public sealed class MeshBenchmark : Benchmark
         Report("voxels", grid.ActiveCount);
         Report("quads", quads.Count);
         Report("area", quads.Sum(quad => quad.Area));
-        Report("quads_us", merging * 1000, atMost: 300, "merged quads of a 62³ sphere, one thread");
-        Report("mesh_us", MedianMilliseconds(() => VoxelMesher.Build(grid), Runs) * 1000, atMost: 2000, "its whole mesh");
+        Report("quads_us", merging * 1000, atMost: 70, "merged quads of a 62³ sphere, one thread");
+        Report("mesh_us", MedianMilliseconds(() => VoxelMesher.Build(grid), Runs) * 1000, atMost: 175, "its whole mesh");
+        var mesh = VoxelMesher.Build(grid);
+        Report("mesh_bytes", mesh.KeptBytes + UploadSizes.Of(mesh), meaning: "what that mesh holds, in memory and on the graphics card");
     }
 
     private static VoxelData FirstModel(string file) =>

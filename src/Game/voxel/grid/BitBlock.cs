@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Knockabout.Game;
 
@@ -31,8 +32,41 @@ internal static class BitBlock
                 }
             }
         }
+        if (Avx2.IsSupported)
+        {
+            SwapNarrow(ref first);
+            return;
+        }
         SwapScalar(ref first, 2, 0x3333_3333_3333_3333);
         SwapScalar(ref first, 1, 0x5555_5555_5555_5555);
+    }
+
+    /// <summary>The last two steps, which pair rows two and one apart, eight rows at a time.</summary>
+    private static void SwapNarrow(ref ulong first)
+    {
+        Vector256<ulong> twos = Vector256.Create(0x3333_3333_3333_3333ul), ones = Vector256.Create(0x5555_5555_5555_5555ul);
+        for (int row = 0; row < Side; row += 2 * Vector256<ulong>.Count)
+        {
+            var a = Vector256.LoadUnsafe(ref first, (nuint)row);
+            var b = Vector256.LoadUnsafe(ref first, (nuint)row + 4);
+
+            // Rows 0, 1 and 4, 5 over against 2, 3 and 6, 7.
+            var upper = Avx2.Permute2x128(a, b, 0x20);
+            var lower = Avx2.Permute2x128(a, b, 0x31);
+            var swapped = (Vector256.ShiftRightLogical(upper, 2) ^ lower) & twos;
+            upper ^= Vector256.ShiftLeft(swapped, 2);
+            lower ^= swapped;
+            (a, b) = (Avx2.Permute2x128(upper, lower, 0x20), Avx2.Permute2x128(upper, lower, 0x31));
+
+            // Even rows over against odd ones.
+            upper = Avx2.UnpackLow(a, b);
+            lower = Avx2.UnpackHigh(a, b);
+            swapped = (Vector256.ShiftRightLogical(upper, 1) ^ lower) & ones;
+            upper ^= Vector256.ShiftLeft(swapped, 1);
+            lower ^= swapped;
+            Avx2.UnpackLow(upper, lower).StoreUnsafe(ref first, (nuint)row);
+            Avx2.UnpackHigh(upper, lower).StoreUnsafe(ref first, (nuint)row + 4);
+        }
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
 namespace Knockabout.Game;
@@ -53,13 +54,44 @@ public sealed class CellMask
     /// <summary>Replaces the whole mask by that of <paramref name="cells"/>, in which zero means empty.</summary>
     public void Read<T>(ReadOnlySpan<T> cells) where T : unmanaged, IBinaryInteger<T>
     {
-        int word = 0;
-        for (int rowStart = 0, volume = Size.Volume; rowStart < volume; rowStart += Size.X)
+        int volume = Size.Volume, rowLength = Size.X;
+        ArgumentOutOfRangeException.ThrowIfLessThan(cells.Length, volume, nameof(cells));
+        if (rowLength <= 64 && Vector512.IsHardwareAccelerated && Vector512<T>.Count * 4 >= rowLength)
         {
-            for (int x = 0; x < Size.X; x += 64)
+            ReadShortRows(cells[..volume], rowLength);
+            return;
+        }
+
+        int word = 0;
+        for (int rowStart = 0; rowStart < volume; rowStart += rowLength)
+        {
+            for (int x = 0; x < rowLength; x += 64)
             {
-                words[word++] = NonZeroBits(cells[(rowStart + x)..], Math.Min(64, Size.X - x));
+                words[word++] = NonZeroBits(cells[(rowStart + x)..], Math.Min(64, rowLength - x));
             }
+        }
+    }
+
+    /// <summary>The same for rows of one word, read a few vectors at a time; the last rows, which a vector would overrun, one cell at a time.</summary>
+    private void ReadShortRows<T>(ReadOnlySpan<T> cells, int rowLength) where T : unmanaged, IBinaryInteger<T>
+    {
+        ref T first = ref MemoryMarshal.GetReference(cells);
+        int lanes = Vector512<T>.Count, word = 0, rowStart = 0;
+        ulong kept = BitRow.LowBits(rowLength);
+        for (int lastFull = cells.Length - 4 * lanes; rowStart <= lastFull; rowStart += rowLength)
+        {
+            ulong zeros = 0;
+            for (int i = 0; i < rowLength; i += lanes)
+            {
+                // A vector may read on into the next row; those bits are cut off below.
+                zeros |= Vector512.Equals(Vector512.LoadUnsafe(ref first, (nuint)(rowStart + i)), Vector512<T>.Zero)
+                    .ExtractMostSignificantBits() << i;
+            }
+            words[word++] = ~zeros & kept;
+        }
+        for (; rowStart < cells.Length; rowStart += rowLength)
+        {
+            words[word++] = NonZeroBits(cells[rowStart..], rowLength);
         }
     }
 

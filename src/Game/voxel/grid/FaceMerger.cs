@@ -141,47 +141,59 @@ public static class FaceMerger
 
     /// <summary>Uses up the face bits of one plane.</summary>
     /// <param name="faces">Those that look against the axis, then as many that look along it.</param>
+    /// <param name="quads">With room from <paramref name="count"/> on for a quad for each cell of the plane.</param>
     /// <returns>How many quads there are now.</returns>
     private static int MergePlane<T>(Span<ulong> faces, ReadOnlySpan<T> colours, Plane plane, int at, Span<Quad> quads, int count)
         where T : unmanaged, IEquatable<T>
     {
+        // References rather than spans, as the loop needs every register it can have.
         ref T firstColour = ref MemoryMarshal.GetReference(colours);
-        int rowWords = plane.RowWords, length = faces.Length / 2;
-        for (int v = 0, row = 0; v < plane.Rows; v++, row += rowWords)
+        ref ulong firstFace = ref MemoryMarshal.GetReference(faces);
+        ref Quad firstQuad = ref MemoryMarshal.GetReference(quads);
+        int rowWords = plane.RowWords, length = faces.Length / 2, column = plane.Column, rowStride = plane.Row;
+        for (int v = 0, row = 0; row < length; v++, row += rowWords)
         {
-            for (int word = row; word < row + rowWords; word++)
+            for (int word = row, rowEnd = row + rowWords; word < rowEnd; word++)
             {
-                ulong against = faces[word], along = faces[length + word];
+                ulong against = Unsafe.Add(ref firstFace, word), along = Unsafe.Add(ref firstFace, length + word);
                 for (ulong any = against | along; any != 0; any = against | along)
                 {
                     int bit = BitOperations.TrailingZeroCount(any);
                     int forward = (int)(along >> bit) & 1;
                     ulong isAlong = 0ul - (ulong)forward, own = (along & isAlong) | (against & ~isAlong);
-                    var rows = faces.Slice(forward * length, length);
                     int u = (word - row) * 64 + bit;
-                    int cell = (at - forward) * plane.Layer + u * plane.Column + v * plane.Row;
+                    int cell = (at - forward) * plane.Layer + u * column + v * rowStride;
                     T colour = Unsafe.Add(ref firstColour, cell);
                     int run = BitOperations.TrailingZeroCount(~(own >> bit));
-                    int width, height;
-                    if (bit + run < 64 || word == row + rowWords - 1)
+                    int width, height = 1;
+                    if (bit + run < 64 || word == rowEnd - 1)
                     {
-                        width = 1 + Matching(ref firstColour, cell + plane.Column, plane.Column, run - 1, colour);
+                        width = 1 + Matching(ref firstColour, cell + column, column, run - 1, colour);
                         ulong taken = BitRow.LowBits(width) << bit;
                         along &= ~(taken & isAlong);
                         against &= ~(taken & ~isAlong);
-                        height = GrowInWord(rows, word, taken, ref firstColour, cell, plane, width, colour);
+
+                        // Down the rows while the next one has all of these faces, in this colour.
+                        ref ulong rows = ref Unsafe.Add(ref firstFace, forward * length);
+                        for (int next = word + rowWords, below = cell + rowStride; next < length; next += rowWords, below += rowStride)
+                        {
+                            ref ulong faceWord = ref Unsafe.Add(ref rows, next);
+                            if ((faceWord & taken) != taken || Matching(ref firstColour, below, column, width, colour) != width)
+                            {
+                                break;
+                            }
+                            faceWord &= ~taken;
+                            height++;
+                        }
                     }
                     else
                     {
-                        // A run into the next word: the rows are worked on where they lie.
                         faces[word] = against;
                         faces[length + word] = along;
-                        width = 1 + Matching(
-                            ref firstColour, cell + plane.Column, plane.Column, RunFrom(rows.Slice(row, rowWords), u) - 1, colour);
-                        height = Grow(rows, row, u, ref firstColour, cell, plane, width, colour);
+                        (width, height) = MergeAcrossWords(faces.Slice(forward * length, length), row, u, colours, cell, plane, colour);
                         (against, along) = (faces[word], faces[length + word]);
                     }
-                    quads[count++] = new(
+                    Unsafe.Add(ref firstQuad, count++) = new(
                         cell, (byte)plane.Axis, (sbyte)(2 * forward - 1), (ushort)at, (ushort)u, (ushort)v, (ushort)width,
                         (ushort)height);
                 }
@@ -190,23 +202,16 @@ public static class FaceMerger
         return count;
     }
 
-    /// <summary>Takes the faces of the rows after the first while they have them all, in its colour; answers how many rows.</summary>
-    /// <param name="taken">The quad's faces in its word of each row, already taken from the first.</param>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static int GrowInWord<T>(
-        Span<ulong> rows, int word, ulong taken, ref T colours, int cell, Plane plane, int width, T colour)
+    /// <summary>A quad whose first row of faces runs on into the next word: the rows are worked on where they lie.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (int Width, int Height) MergeAcrossWords<T>(
+        Span<ulong> rows, int row, int u, ReadOnlySpan<T> colours, int cell, Plane plane, T colour)
         where T : unmanaged, IEquatable<T>
     {
-        int height = 1;
-        for (word += plane.RowWords, cell += plane.Row;
-             word < rows.Length && (rows[word] & taken) == taken
-             && Matching(ref colours, cell, plane.Column, width, colour) == width;
-             word += plane.RowWords, cell += plane.Row)
-        {
-            rows[word] &= ~taken;
-            height++;
-        }
-        return height;
+        ref T firstColour = ref MemoryMarshal.GetReference(colours);
+        int run = RunFrom(rows.Slice(row, plane.RowWords), u);
+        int width = 1 + Matching(ref firstColour, cell + plane.Column, plane.Column, run - 1, colour);
+        return (width, Grow(rows, row, u, ref firstColour, cell, plane, width, colour));
     }
 
     /// <summary>The same for a quad whose faces reach across words; it takes those of the first row too.</summary>

@@ -30,50 +30,39 @@ public static class QuadMesh
             return new Mesh([], []) { Quads = true, CellSize = cellSize };
         }
 
-        // How many quads face each way, the planes nearest and farthest, and the corners' reach.
         Span<int> counts = stackalloc int[FaceGroups.Count];
-        Span<int> nearest = [int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue];
-        Span<int> farthest = stackalloc int[6];
-        Int3 low = new(int.MaxValue), high = new(int.MinValue);
         foreach (var quad in quads)
         {
-            int direction = DirectionOf(quad);
-            counts[direction]++;
-            nearest[direction] = Math.Min(nearest[direction], quad.Plane);
-            farthest[direction] = Math.Max(farthest[direction], quad.Plane);
-            low = Int3.Min(low, Oriented(quad.Axis, quad.Plane, quad.U, quad.V));
-            high = Int3.Max(high, Oriented(quad.Axis, quad.Plane, quad.U + quad.Width, quad.V + quad.Height));
+            counts[DirectionOf(quad)]++;
         }
-        if (Math.Max(high.X, Math.Max(high.Y, high.Z)) > CellVertex.Reach)
-        {
-            return Spread(quads, colours, look, cellSize);
-        }
-
         Span<int> next = stackalloc int[6];
-        Span<int> lengths = stackalloc int[FaceGroups.Count];
-        Span<float> hindmost = stackalloc float[6];
         for (int direction = 0, start = 0; direction < 6; start += counts[direction++])
         {
             next[direction] = start * Quad.VertexCount;
-            lengths[direction] = counts[direction] * Quad.IndexCount;
-
-            // How far along its direction a group's hindmost face lies, in mesh units.
-            hindmost[direction] = counts[direction] == 0 ? float.MaxValue
-                : direction % 2 == 0 ? (nearest[direction] - 0.5f) * cellSize : -(farthest[direction] - 0.5f) * cellSize;
         }
 
+        // While writing: the planes nearest and farthest each way, the bounds, and how far the corners reach.
+        Span<int> nearest = [int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue];
+        Span<int> farthest = stackalloc int[6];
+        uint reach = 0, lowX = uint.MaxValue, lowY = uint.MaxValue, lowZ = uint.MaxValue, highX = 0, highY = 0, highZ = 0;
         var vertices = LastingArray.Of<CellVertex>(quads.Length * Quad.VertexCount);
         ref var firstVertex = ref MemoryMarshal.GetArrayDataReference(vertices);
         ref T firstColour = ref MemoryMarshal.GetReference(colours);
         foreach (var quad in quads)
         {
-            int direction = DirectionOf(quad), u = (quad.Axis + 1) % 3, v = (quad.Axis + 2) % 3;
+            int direction = DirectionOf(quad);
+            nearest[direction] = Math.Min(nearest[direction], quad.Plane);
+            farthest[direction] = Math.Max(farthest[direction], quad.Plane);
+            reach |= (uint)(quad.Plane | (quad.U + quad.Width) | (quad.V + quad.Height));
+
             var colour = look.Of(Unsafe.Add(ref firstColour, quad.Cell));
-            var corner = Oriented(quad.Axis, quad.Plane, quad.U, quad.V);
-            uint first = CellVertex.Pack(corner.X, corner.Y, corner.Z, direction);
-            uint across = (uint)quad.Width << (9 * u), along = (uint)quad.Height << (9 * v);
+            uint first = Corner(quad.Axis, quad.Plane, quad.U, quad.V);
+            uint across = Corner(quad.Axis, 0, quad.Width, 0), along = Corner(quad.Axis, 0, 0, quad.Height), last = first + across + along;
+            (lowX, lowY, lowZ) = (Math.Min(lowX, first & Reach), Math.Min(lowY, first >> 9 & Reach), Math.Min(lowZ, first >> 18 & Reach));
+            (highX, highY, highZ) = (Math.Max(highX, last & Reach), Math.Max(highY, last >> 9 & Reach), Math.Max(highZ, last >> 18 & Reach));
 
             // Against the axis bottom left, bottom right, top left, top right; along it with the middle two swapped.
+            first |= (uint)direction << 27;
             var (second, third) = quad.Facing > 0 ? (across, along) : (along, across);
             ref var at = ref Unsafe.Add(ref firstVertex, next[direction]);
             next[direction] += Quad.VertexCount;
@@ -83,7 +72,25 @@ public static class QuadMesh
             Unsafe.Add(ref at, 3) = new(first + across + along, colour);
         }
 
-        var bounds = new Bounds((low.ToVector3() - new Vector3(0.5f)) * cellSize, (high.ToVector3() - new Vector3(0.5f)) * cellSize);
+        // Corners past their bits have been written wrongly and are written again, the plain way.
+        if (reach > Reach)
+        {
+            return Spread(quads, colours, look, cellSize);
+        }
+
+        Span<int> lengths = stackalloc int[FaceGroups.Count];
+        Span<float> hindmost = stackalloc float[6];
+        for (int direction = 0; direction < 6; direction++)
+        {
+            lengths[direction] = counts[direction] * Quad.IndexCount;
+
+            // How far along its direction a group's hindmost face lies, in mesh units.
+            hindmost[direction] = counts[direction] == 0 ? float.MaxValue
+                : direction % 2 == 0 ? (nearest[direction] - 0.5f) * cellSize : -(farthest[direction] - 0.5f) * cellSize;
+        }
+
+        var bounds = new Bounds(
+            (new Vector3(lowX, lowY, lowZ) - new Vector3(0.5f)) * cellSize, (new Vector3(highX, highY, highZ) - new Vector3(0.5f)) * cellSize);
         return new Mesh(vertices, new FaceGroups(0, lengths, hindmost), bounds, cellSize);
     }
 
@@ -107,15 +114,20 @@ public static class QuadMesh
         return new Mesh(positions, indices) { Colors = colors, Quads = true, CellSize = cellSize };
     }
 
-    /// <summary>+x, -x, +y, -y, +z, -z.</summary>
-    private static int DirectionOf(Quad quad) => quad.Axis * 2 + (quad.Facing < 0 ? 1 : 0);
+    private const uint Reach = CellVertex.Reach;
 
-    private static Int3 Oriented(int axis, int depth, int u, int v) => axis switch
+    /// <summary>+x, -x, +y, -y, +z, -z.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static int DirectionOf(Quad quad) => quad.Axis * 2 + (quad.Facing >>> 31 & 1);
+
+    /// <summary>A corner's bits (<see cref="CellVertex.Corner"/>) from where it lies across an axis and along the next two.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Corner(int axis, int depth, int u, int v)
     {
-        0 => new(depth, u, v),
-        1 => new(v, depth, u),
-        _ => new(u, v, depth),
-    };
+        // Across x the next two are y and z, across y they are z and x, across z x and y; nine bits each.
+        int shift = 9 * axis, uShift = axis == 2 ? 0 : shift + 9, vShift = axis == 0 ? 18 : shift - 9;
+        return (uint)depth << shift | (uint)u << uShift | (uint)v << vShift;
+    }
 
     /// <summary>What a cell's colour key looks like.</summary>
     private interface ILook<in T>

@@ -114,6 +114,17 @@ public class MeshAndLayoutTests : VoxelTest
     }
 
     [Fact]
+    public void AGridLongerThanACornerCanReachIsWrittenOutPlainWithTheSameCorners()
+    {
+        var size = new Int3(CellVertex.Reach + 89, 1, 2);
+        var plain = new PlainGrid(size, [.. Enumerable.Range(0, size.Volume).Select(i => (byte)(1 + i % size.X / 100 % 2))]);
+        var mesh = VoxelMesher.Build(ToData(plain));
+
+        Assert.Null(mesh.CellFaces);
+        Assert.Equal(plain.Quads().SelectMany(q => new[] { q.BottomLeft, q.BottomRight, q.TopLeft, q.TopRight }), mesh.Positions);
+    }
+
+    [Fact]
     public void AJoinedMeshOfRectanglesGivesTheNormalsAndCornersOfItsParts()
     {
         var grid = Grid(new Int3(40, 3, 5), cell => (cell.X * 7 + cell.Y + cell.Z * 3) % 5 != 0);
