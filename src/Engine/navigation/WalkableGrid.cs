@@ -190,7 +190,10 @@ internal sealed class WalkableGrid
             {
                 Flood(seed);
                 if (members.Count < SmallestRegion)
-                    members.ForEach(spot => regions[spot] = TooSmall);
+                {
+                    foreach (var spot in members)
+                        regions[spot] = TooSmall;
+                }
             }
         }
     }

@@ -27,6 +27,10 @@ internal sealed class PhysicsWorld : IDisposable
     private Carrier? showing;
     private bool isSolving;
 
+    // The threaded step's work, made once: there is a step in most frames.
+    private Action? solve;
+    private float solvingSeconds;
+
     // The layers of the colliders on the bones in movedBones, or more.
     private int bonesLayers;
 
@@ -194,12 +198,8 @@ internal sealed class PhysicsWorld : IDisposable
         Flush();
         BeginSweeps(seconds);
         WriteTransforms(fraction);
-        var solving = Job.Run(() =>
-        {
-            Resettle();
-            Solver.Step(seconds, multiThread: !IsRepeatable);
-            Settle();
-        });
+        solvingSeconds = seconds;
+        var solving = Job.Run(solve ??= SolveOnWorker);
         isSolving = true;
         try
         {
@@ -212,6 +212,13 @@ internal sealed class PhysicsWorld : IDisposable
         }
 
         EndStep();
+    }
+
+    private void SolveOnWorker()
+    {
+        Resettle();
+        Solver.Step(solvingSeconds, multiThread: !IsRepeatable);
+        Settle();
     }
 
     /// <summary>Puts the transforms of moving bodies a fraction of the way through the last step.</summary>

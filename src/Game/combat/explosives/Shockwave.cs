@@ -22,22 +22,31 @@ public sealed class Shockwave : Component
 
     protected override void OnStart()
     {
-        foreach (var body in Around(Loose).Select(collider => collider.Body).Distinct())
+        var scratch = Runtime.State<Scratch>();
+        var (found, kicked) = (scratch.Found, scratch.Kicked);
+        Around(Loose, found);
+        foreach (var collider in found)
         {
-            if (body is not { IsKinematic: false } || KickAt(body.WorldCenterOfMass, body.Mass) is not { } kick)
+            if (collider.Body is not { IsKinematic: false } body || !kicked.Add(body)
+                || KickAt(body.WorldCenterOfMass, body.Mass) is not { } kick)
                 continue;
             body.AddForce(kick, ForceMode.VelocityChange);
             body.AngularVelocity += Rng.InsideUnitSphere() * kick.Length();
         }
 
-        foreach (var animal in Around(LayerMask.Of(Layers.Character)).Select(limb => limb.GetInParent<AnimalCtrl>()).Distinct())
+        Around(LayerMask.Of(Layers.Character), found);
+        foreach (var limb in found)
         {
-            if (animal is not null && KickAt(animal.ragdoll.Bones[0].Position, animal.ragdoll.Mass) is { } kick)
+            if (limb.GetInParent<AnimalCtrl>() is { } animal && kicked.Add(animal)
+                && KickAt(animal.ragdoll.Bones[0].Position, animal.ragdoll.Mass) is { } kick)
                 animal.BowlOver(kick);
         }
+
+        found.Clear();
+        kicked.Clear();
     }
 
-    private List<Collider> Around(LayerMask layers) => Physics.OverlapSphere(Transform.Position, radius, layers);
+    private void Around(LayerMask layers, List<Collider> found) => Physics.OverlapSphere(Transform.Position, radius, found, layers);
 
     /// <summary>A change of velocity; none outside the cone.</summary>
     private Vector3? KickAt(Vector3 place, float mass)
@@ -47,5 +56,13 @@ public sealed class Shockwave : Component
             return null;
         var push = speed * MathEx.Lerp(1, RimShare, offset.Length() / radius) * MathF.Min(1, FullSpeedMass / mass);
         return (offset.Normalized() + Vector3.Up * Lift) * push;
+    }
+
+    // Shared by every blast: one among lying rubble meets hundreds of colliders.
+    private sealed class Scratch
+    {
+        public List<Collider> Found { get; } = [];
+
+        public HashSet<Component> Kicked { get; } = [];
     }
 }

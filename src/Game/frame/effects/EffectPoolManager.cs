@@ -12,6 +12,10 @@ public class EffectPoolManager : Singleton<EffectPoolManager>
     /// <summary>What a wounded limb wears.</summary>
     public Template bodyBloodDriping = null!;
 
+    // Impacts out of their pools, oldest first, with the real time at which each goes back: a fight shows several a
+    // frame, and a delayed call for each would cost a routine and its closure.
+    private readonly Queue<(float At, ComponentPoolFactory Pool, ObjectParticleSystemEmiter Emitter)> shown = new();
+
     public virtual void CreatImpactVfx(MaterialLevel mat, Vector3 spawnPos, Vector3 normal)
     {
         if (mat == MaterialLevel.human && !Blood.IsOn)
@@ -21,6 +25,15 @@ public class EffectPoolManager : Singleton<EffectPoolManager>
             || pool.Get<ObjectParticleSystemEmiter>() is not { } emitter)
             return;
         emitter.Transform.SetPose(spawnPos, Rotations.Look(normal));
-        AfterReal(ImpactRealSeconds, () => pool.Release(emitter));
+        shown.Enqueue((Clock.RealTime + ImpactRealSeconds, pool, emitter));
+    }
+
+    protected override void OnFrame()
+    {
+        while (shown.TryPeek(out var impact) && impact.At <= Clock.RealTime)
+        {
+            shown.Dequeue();
+            impact.Pool.Release(impact.Emitter);
+        }
     }
 }
