@@ -161,6 +161,36 @@ public sealed class TouchAndSpawnTests : SandboxTest
         Assert.Empty(Dropped);
     }
 
+    [Fact]
+    public void ATapOnAPersonGrabsTheTappedLimbAndTheLiftLetsGoOfEveryLimbAtOnce()
+    {
+        var (held, tapped) = (People.Chef.Instantiate(new Vector3(-0.8f, 0, 4)), People.Chef.Instantiate(new Vector3(0.8f, 0, 4)));
+        RunSeconds(1);
+        var chest = (Func<SceneObject, Vector3>)(person => person.Require<RagdollDrag>().toDrag.Bones
+            .Where(bone => bone.IsCore).MaxBy(bone => bone.Position.Y)!.Position);
+        var grabbed = new List<(RagdollDrag.Dragger?, Vector3)>();
+        EventDispatcher<EventData>.AddListener(ConstanceKeyword.OBJECT_TOUCH, Heard);
+
+        // Held long enough to pull the first person, short enough to be a tap on the second.
+        Touch(OnScreen(chest(held)), frames: 7);
+        Assert.True(held.Require<RagdollDrag>().dragging);
+        var onTapped = chest(tapped);
+        Runtime.InputQueue.MoveMouseTo(OnScreen(onTapped));
+        Lift();
+        RunFrames();
+        EventDispatcher<EventData>.RemoveListener(ConstanceKeyword.OBJECT_TOUCH, Heard);
+
+        var (dragger, holder) = Assert.Single(grabbed);
+        Assert.Same(tapped, dragger?.Parent.Owner);
+        AssertNear(onTapped, holder, 0.3f);
+        Assert.Same(tapped.Require<CharacterInteraction>(), Interactions.Selection);
+        Assert.False(Touches.isDragging);
+        Assert.All([held, tapped], person => Assert.False(person.Require<RagdollDrag>().dragging));
+        Assert.All(Scenes.FindAll<RagdollDrag.Dragger>(), limb => Assert.False(limb.isDraging));
+
+        void Heard(EventData _) => grabbed.Add((Touches.characterDragger, Touches.holdJoint.Transform.Position));
+    }
+
     // A wall 1.5 m ahead, and behind the player something that the tap must not reach through the player.
     [Theory]
     [InlineData(10, "person", 3)]

@@ -72,11 +72,13 @@ public sealed partial class TouchInteractiveManager
         if (IgnoresTouch || !Touches(position, out var hit))
             return;
         bodyWhenTouch = GameManager.Instance.Embodiment;
-        hitPoint = holdJoint.Transform.Position = hit.Point;
+        GrabAt(hit.Point);
         holdingObject = hit.Collider.GetInParent<SpawnObjectBehavior>();
         currentHoldingWpController = holdingObject?.Get<WeaponController>();
         characterDragger = hit.Collider.Get<RagdollDrag.Dragger>() is { Parent.isAlive: true } dragger ? dragger : null;
     }
+
+    private void GrabAt(Vector3 point) => hitPoint = holdJoint.Transform.Position = point;
 
     private void LetGo()
     {

@@ -33,7 +33,7 @@ public sealed partial class TouchInteractiveManager
         var tookTitan = false;
         foreach (var near in tapHits)
         {
-            if (TryLimb(near.Collider) || TryObject(near.Collider))
+            if (TryLimb(near.Collider, touched.Point) || TryObject(near.Collider))
                 return true;
             if (near.Collider.GetInParent<TitanControllerManager>() is { } titan)
             {
@@ -54,12 +54,18 @@ public sealed partial class TouchInteractiveManager
         return tookTitan;
     }
 
-    private static bool TryLimb(Collider collider)
+    /// <summary>A tapped person is grabbed by the limb, and let go by the lift that ends the tap.</summary>
+    private bool TryLimb(Collider collider, Vector3 touchedPoint)
     {
         if (collider.Get<RagdollDrag.Dragger>() is not { } dragger)
             return false;
         if (dragger.Parent.isAlive)
         {
+            // The limb that the touch went down on may be pulled already, and the lift lets go of this one only.
+            if (characterDragger.IsLive() && characterDragger != dragger)
+                characterDragger.EndDragging();
+            characterDragger = dragger;
+            GrabAt(touchedPoint);
             AnnounceTouch();
             if (dragger.Parent.GetInParent<InteractionObject>() is { } character)
                 InteractionManager.Instance.SetInteractionObject(character);
