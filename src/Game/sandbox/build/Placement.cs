@@ -71,7 +71,11 @@ public sealed class Placement : Singleton<Placement>
             viewBlock.SetSpawn();
     }
 
-    /// <summary>The lowest corner of the cell that holds a point.</summary>
+    /// <summary>
+    /// The lowest corner of the cell that holds a point. Counted down, not toward zero: otherwise the points just below zero
+    /// would share cell 0 with those just above, a block aimed at from that side would go into the block that it faces, and
+    /// the cells right below zero could never be filled.
+    /// </summary>
     public Vector3 GetPlacePosition(Vector3 point) => Int3.Floor(point / blockSize).ToVector3() * blockSize;
 
     public void OnSingClick(Vector2 position)

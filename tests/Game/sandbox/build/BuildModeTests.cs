@@ -52,6 +52,25 @@ public class BuildModeTests : PhysicsTest
         }
     }
 
+    // Cells are counted down, not toward zero: the cells just below zero exist, and a block aimed at from that side goes
+    // in front of the face rather than into the block that it faces.
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(0, -1)]
+    public void ABlockBuiltAgainstAFaceBelowZeroStandsInFrontOfItAndIsConvertedThere(int x, int z)
+    {
+        placement.CreatBlock(Vector3.Zero);
+        var outward = new Vector3(x, 0, z);
+        eye.SetPose(new Vector3(Size / 2) + outward * 2, Rotations.Look(-outward));
+        RunFrames(2);
+        placement.SpawnClick();
+
+        HashSet<Int3> cells = [Int3.Zero, new(x, 0, z)];
+        Assert.Equal(cells, Placed.Select(block => CellAt(block.Transform.Position)).ToHashSet());
+        placement.DisableBuilding();
+        Assert.Equal(cells, CentresOf(Assert.Single(Scenes.FindAll<VoxelObject>())).Select(CellAt).ToHashSet());
+    }
+
     [Fact]
     public void AnErasedBlockLeavesItsOwnModelAndALoneBlockIsRefused()
     {
