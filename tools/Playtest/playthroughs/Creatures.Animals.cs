@@ -43,6 +43,22 @@ internal sealed partial class Creatures
         player.WalkTo(pickup.Transform.Position, within: 3.5f).AimAt(pickup.Owner).Shot("pickup");
         player.WalkTo(pickup.Transform.Position, within: 0.7f).UntilSeen("Pickup Object!");
         player.Until(() => Held?.Owner.Template == pickup.spawnObject.spawnObject && !pickup.IsLive());
+        PassPickupOn(player);
+    }
+
+    /// <summary>A person dropped onto a pickup leaves it alone: its item would be the player's, taken from the player's hands.</summary>
+    private static void PassPickupOn(Player player)
+    {
+        var held = Held?.Owner;
+        var pickup = Scenes.Find<PickupObjectSpawner>()!.pickupList
+            .Where(item => item.IsLive() && !item.spawnObject.rewardObject && IsWayClear(player, item.holdTransform.Position))
+            .MinBy(item => Vector3.Distance(item.Transform.Position, player.Eye.Position))!;
+        var near = pickup.Transform.Position;
+        player.WalkTo(near + (Vector3.Normalize((player.Eye.Position - near) with { Y = 0 }) * 3), within: 0.5f);
+        var person = player.Spawn("Chef", near).Require<RagdollDrag>();
+        player.Wait(1.5f).AimAt(pickup.Owner).Shot("passer-by-on-pickup");
+        Expect(Vector3.Distance(person.toDrag.Bones[0].Position with { Y = 0 }, near with { Y = 0 }) < 0.6f, "the person to stand on the pickup");
+        Expect(pickup.IsLive() && Held?.Owner == held, "the pickup to wait for the player");
     }
 
     private static void WatchEveryAnimal(Player player)

@@ -2,7 +2,8 @@ namespace Knockabout.Game;
 
 /// <summary>
 /// Something that the player walks into, in person or as a possessed character, or drives into. Passers-by do not set it
-/// off. From a vehicle or a titan the item is made but not handed over, and is left lying.
+/// off: the item is always the player's, so one would take the weapon out of the player's hands from afar, or open an ad
+/// that the player never asked for. From a vehicle or a titan the item is made but not handed over, and is left lying.
 /// </summary>
 public abstract class PlayerTrigger : Component, ITriggerListener
 {
