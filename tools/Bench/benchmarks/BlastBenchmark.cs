@@ -30,14 +30,16 @@ internal sealed class BlastBenchmark : Benchmark
             (bodies, fragments) = (Math.Max(bodies, Physics.AwakeBodyCount), Math.Max(fragments, Debris.Current.ShownCount));
         }
 
-        Report($"{name}_max_ms", times.Max(), atMost: 50, name == "blast" ? "worst frame of a first atomic bomb in the City" : "the same, of a second one");
+        var which = name == "blast" ? "first" : "second";
+        Report($"{name}_max_ms", times.Max(), atMost: 50, $"worst frame of a {which} atomic bomb in the City");
         Report($"{name}_p99_ms", Percentile(times, 99));
         Report($"{name}_median_ms", Percentile(times, 50));
         Report($"{name}_voxels_destroyed", before - VoxelsStanding());
         Report($"{name}_most_bodies_awake", bodies);
         Report($"{name}_most_fragments", fragments);
         Report($"{name}_released_fragments", Debris.Current.ReleasedCount - released);
-        Report($"{name}_fragments_without_body", Debris.Current.WithoutBodyCount - withoutBody, atMost: 0);
+        Report($"{name}_fragments_without_body", Debris.Current.WithoutBodyCount - withoutBody, atMost: 0,
+            $"released fragments of a {which} bomb that were never a body, or left before their time");
     }
 
     private static int VoxelsStanding() => Scenes.FindAll<VoxelObject>().Sum(voxels => voxels.GetVoxelCount());

@@ -60,8 +60,9 @@ internal sealed class FrameBenchmark : Benchmark
         Report($"{name}_mean_fragments", frames.Average(frame => frame.Fragments));
         Report($"{name}_most_fragments", frames.Max(frame => frame.Fragments));
         Report($"{name}_released_fragments", Debris.Current.ReleasedCount - released, meaning: Meaning("fragments released in the minute"));
-        Report($"{name}_fragments_without_body", Debris.Current.WithoutBodyCount - withoutBody, atMost: 0,
-            Meaning("released fragments that were never a body, or left before their time"));
+        Report($"{name}_fragments_without_body", Debris.Current.WithoutBodyCount - withoutBody, Aim(0, 0),
+            Meaning("released fragments that were never a body, or left before their time",
+                "released fragments at four times the load that were never a body, or left before their time"));
         Report($"{name}_replacements", mayhem.Replacements);
         Report($"{name}_rockets", mayhem.Rockets);
         Report($"{name}_building_voxels_destroyed", mayhem.VoxelsDestroyed);

@@ -7,6 +7,7 @@ public class ProjectileStandard : ProjectileBase
     private const float Calibre = 0.005f;
 
     private readonly List<RayHit> hits = [];
+    private readonly List<Collider> around = [];
     private bool hasLeftMuzzle;
 
     protected override void OnShoot_()
@@ -34,8 +35,17 @@ public class ProjectileStandard : ProjectileBase
     }
 
     // A ray does not see the collider that it starts in.
-    private Collider? Surrounding() =>
-        Physics.OverlapSphere(Transform.Position, Calibre, HittableLayers).Find(IsHitValid);
+    private Collider? Surrounding()
+    {
+        around.Clear();
+        Physics.OverlapSphere(Transform.Position, Calibre, around, HittableLayers);
+        foreach (var collider in around)
+        {
+            if (IsHitValid(collider))
+                return collider;
+        }
+        return null;
+    }
 
     private RayHit? Nearest(Ray ray, float distance)
     {
