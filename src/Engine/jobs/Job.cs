@@ -6,13 +6,12 @@ namespace Knockabout.Engine;
 /// Work on the thread pool. It may use <see cref="PooledBuffer{T}"/> but nothing else of the runtime, and its owner
 /// reads its results only after <see cref="Complete"/>.
 /// </summary>
-public sealed class Job
+public sealed class Job : IThreadPoolWorkItem
 {
     private const int Waiting = 0;
     private const int Taken = 1;
     private const int Done = 2;
 
-    private readonly Task task;
     private readonly Action work;
     private readonly Job? after;
     private readonly BufferLedger ledger;
@@ -21,13 +20,16 @@ public sealed class Job
     private int readyInFrame;
     private bool reported;
 
-    // The job is the task's state, so that a job costs no closure and no delegate of its own: a hole makes hundreds.
+    // Jobs that wait for this one to end before they are queued, linked through nextWaiting; guarded by this job's lock.
+    private Job? firstWaiting;
+    private Job? nextWaiting;
+
+    // The job is its own work item, so that a job costs no task, closure or continuation: a hole makes hundreds.
     private Job(Action work, Job? after, BufferLedger ledger)
     {
         this.work = work;
         this.after = after;
         this.ledger = ledger;
-        task = new Task(static job => ((Job)job!).Execute(), this);
     }
 
     /// <summary>Main thread only. Poll once a frame, then call <see cref="Complete"/>.</summary>
@@ -40,15 +42,13 @@ public sealed class Job
         var job = new Job(work, after, runtime.Buffers);
         if (!runtime.Options.ThreadedJobs)
         {
-            job.task.RunSynchronously(TaskScheduler.Default);
+            job.Execute();
             job.readyInFrame = Clock.Frame + 1;
             return job;
         }
 
-        if (after is null)
-            job.task.Start(TaskScheduler.Default);
-        else
-            after.task.ContinueWith(static (_, job) => ((Job)job!).task.Start(TaskScheduler.Default), job, TaskScheduler.Default);
+        if (after is null || !after.TryHold(job))
+            job.Queue();
         return job;
     }
 
@@ -61,10 +61,26 @@ public sealed class Job
         Finish();
     }
 
+    void IThreadPoolWorkItem.Execute() => Execute();
+
     private void Execute()
     {
         if (Interlocked.CompareExchange(ref state, Taken, Waiting) == Waiting)
             Work();
+    }
+
+    private void Queue() => ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+
+    /// <summary>Keeps <paramref name="next"/> until this job ends; false when it has ended already.</summary>
+    private bool TryHold(Job next)
+    {
+        lock (this)
+        {
+            if (state == Done)
+                return false;
+            (next.nextWaiting, firstWaiting) = (firstWaiting, next);
+            return true;
+        }
     }
 
     // A queue full of a blast's jobs can keep a small one waiting for a worker much longer than it takes, and the
@@ -107,10 +123,15 @@ public sealed class Job
             failure = ExceptionDispatchInfo.Capture(exception);
         }
 
+        Job? waiting;
         lock (this)
         {
             state = Done;
+            (waiting, firstWaiting) = (firstWaiting, null);
             Monitor.PulseAll(this);
         }
+
+        for (; waiting is not null; waiting = waiting.nextWaiting)
+            waiting.Queue();
     }
 }

@@ -34,4 +34,19 @@ public sealed class JobTests : EngineTest
         Thread.Sleep(100);
         Assert.All(runs, count => Assert.Equal(1, count));
     }
+
+    [Fact]
+    public void AChainedJobStartsByItselfWhenTheOneBeforeItEnds()
+    {
+        Restart(new RuntimeOptions { ThreadedJobs = true });
+        var ran = 0;
+        for (var i = 0; i < 500; i++)
+        {
+            var spins = i % 64;
+            Job.Run(() => Interlocked.Increment(ref ran), after: Job.Run(() => Thread.SpinWait(spins)));
+        }
+
+        // Nothing completes them: each must be queued when the job before it ends, however near that ends to its chaining.
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref ran) == 500, TimeSpan.FromSeconds(20)), $"{ran} of 500 ran.");
+    }
 }

@@ -127,6 +127,29 @@ public class ExplosionTests : CombatTest
         Assert.Equal(bursts, CountOf(WeaponEffects.BubbleBurst));
     }
 
+    [Fact]
+    public void AShockwaveThrowsEachLooseBodyOnceHoweverManyCollidersItHas()
+    {
+        var (single, twin, held) = (Crate(Vector3.Right, 1), Crate(Vector3.Left, 2), Crate(Vector3.Forward, 1));
+        held.IsKinematic = true;
+        new SceneObject("Wave") { Transform = { Position = Centre } }.Add<Shockwave>(wave => (wave.radius, wave.speed) = (4, 10));
+        RunFrames();
+
+        Assert.InRange(single.Velocity.Length(), 5, 10);
+        Assert.Equal(single.Velocity.Length(), twin.Velocity.Length(), 0.01f);
+        Assert.True(twin.Velocity.X < 0);
+        AssertNear(Vector3.Zero, held.Velocity);
+    }
+
+    private static RigidBody Crate(Vector3 side, int boxes)
+    {
+        var crate = new SceneObject("Crate") { Transform = { Position = Centre + (side * 2) } };
+        // Boxes side by side across the line to the blast, so that the centre of mass stays where one box would be.
+        for (var i = 0; i < boxes; i++)
+            crate.Child($"Box {i}", Vector3.Forward * (0.2f * ((2 * i) - boxes + 1))).Add<BoxCollider>(box => box.Size = new Vector3(0.3f));
+        return crate.Add<RigidBody>(body => (body.Mass, body.UseGravity) = (20, false));
+    }
+
     private static ExploisionObject Bomb(Vector3 position)
     {
         var bomb = new SceneObject("Bomb") { Transform = { Position = position } };
