@@ -109,6 +109,17 @@ public class SettingTests : InterfaceTest
         Assert.Equal((2, 2), (Prefs.GetInt("Quality Level"), Rendering.QualityLevel));
     }
 
+    [Fact]
+    public void AStoreWithoutItsFirstRunKeyKeepsTheOptionsThatItHoldsAndGetsTheDefaultsForTheRest()
+    {
+        Prefs.SetInt("Display FPS", 1);
+        StartHome();
+        RunFrames();
+        Assert.NotNull(Scenes.Find<Display_FPS>());
+        Assert.Equal(("1", "0", "1"),
+            (Prefs.GetString("Display FPS"), Prefs.GetString("Bloom Effect"), Prefs.GetString("The First Run")));
+    }
+
     [Theory]
     [InlineData(0, 2400, 1080)]
     [InlineData(1, 1680, 756)]
@@ -138,8 +149,13 @@ public class SettingTests : InterfaceTest
 
     private void OpenSettings()
     {
+        StartHome();
+        Click("Settings");
+    }
+
+    private static void StartHome()
+    {
         Prefs.SetInt("IntroShown", 1);
         Scenes.LoadNow(1);
-        Click("Settings");
     }
 }

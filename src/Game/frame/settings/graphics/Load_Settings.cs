@@ -54,11 +54,21 @@ public sealed class Load_Settings : Component
         Apply(Resolution);
     }
 
+    /// <summary>
+    /// Fills in only what is not stored: a damaged file can lose the first-run mark yet still hold the player's choices.
+    /// </summary>
     private static void StoreDefaults()
     {
         foreach (var key in EverySceneKeys.Append(QualityLevel))
-            Prefs.SetInt(key, 0);
-        StoreBaseSize();
+            StoreIfMissing(key, 0);
+        StoreIfMissing(BaseWidth, Display.Width);
+        StoreIfMissing(BaseHeight, Display.Height);
         Prefs.SetInt(FirstRun, 1);
+    }
+
+    private static void StoreIfMissing(string key, int value)
+    {
+        if (!Prefs.Has(key))
+            Prefs.SetInt(key, value);
     }
 }
