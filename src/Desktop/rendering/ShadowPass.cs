@@ -155,7 +155,7 @@ internal sealed unsafe class ShadowPass(GL gl, Stage stage) : IDisposable
                 continue;
             program.Set("toClip", drawable.ToWorld * toClip);
             var viewer = new Vector4(drawable.Renderer.Transform.DirectionToLocal(toSun), 0);
-            stage.TrianglesDrawn += stage.Meshes[drawable.Renderer.Mesh].DrawWhole(viewer);
+            stage.CountDraw(stage.Meshes[drawable.Renderer.Mesh].DrawWhole(viewer), isShadow: true);
         }
     }
 
