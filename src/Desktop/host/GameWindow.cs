@@ -68,6 +68,9 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.EndDrawing();
     }
 
+    /// <summary>Waits until the graphics card has done all that it was given, which a swap need not wait for.</summary>
+    public void Finish() => renderer.Finish();
+
     /// <summary>Like <see cref="Draw"/>, and answers the picture.</summary>
     public Screenshot DrawAndCapture()
     {

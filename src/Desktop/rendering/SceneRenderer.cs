@@ -33,7 +33,10 @@ internal sealed class SceneRenderer : IDisposable
         RestoreState();
     }
 
-    public RenderStatistics Statistics => new(stage.Meshes.Count, stage.Textures.Count, stage.TrianglesDrawn);
+    public RenderStatistics Statistics => new(stage.Meshes.Count, stage.Textures.Count, stage.TrianglesDrawn, stage.Draws,
+        stage.ShadowTriangles);
+
+    public void Finish() => gl.Finish();
 
     public void Draw((int Width, int Height) window)
     {

@@ -16,6 +16,9 @@ internal sealed unsafe class ShadowPass(GL gl, Stage stage) : IDisposable
     private const int TilesAcross = 4;
     private const int TileCount = TilesAcross * TilesAcross;
 
+    /// <summary>A thing smaller on screen than this many pixels casts no shadow in the near map: it would hardly show.</summary>
+    private const float SmallestNearCasterPixels = 6;
+
     private readonly ShaderProgram program = new(gl, "depth", "depth");
     private readonly uint framebuffer = gl.GenFramebuffer();
     private readonly List<(int Drawable, Bounds InSunSpace)> casters = [];
@@ -49,7 +52,7 @@ internal sealed unsafe class ShadowPass(GL gl, Stage stage) : IDisposable
         var reach = profile.ShadowDistance * 0.75f;
         var ahead = view.Eye + view.Forward * (profile.ShadowDistance - reach + reach / 3);
         var nearCentre = Snap(Vector3.Transform(ahead, sunView).AsVector2(), reach, size);
-        DrawSquare(new Square(nearCentre, reach), 0, 0, size, smallest: 4 * reach / size);
+        DrawSquare(new Square(nearCentre, reach), 0, 0, size, smallest: 4 * reach / size, view);
         RefreshFarMap(everyTile: isStale);
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.PolygonOffsetFill);
@@ -122,7 +125,7 @@ internal sealed unsafe class ShadowPass(GL gl, Stage stage) : IDisposable
             if (!everyTile && contents == drawnTiles[tile])
                 continue;
             drawnTiles[tile] = contents;
-            DrawSquare(square, size + column * texels, row * texels, texels, SmallestFarCaster);
+            DrawSquare(square, size + column * texels, row * texels, texels, SmallestFarCaster, seenFrom: null);
             if (!everyTile)
                 return;
         }
@@ -141,7 +144,9 @@ internal sealed unsafe class ShadowPass(GL gl, Stage stage) : IDisposable
         return sum;
     }
 
-    private void DrawSquare(Square square, int x, int y, int texels, float smallest)
+    /// <param name="smallest">Metres across, for a caster to be drawn.</param>
+    /// <param name="seenFrom">Leaves out, unless null, what is too small on its screen.</param>
+    private void DrawSquare(Square square, int x, int y, int texels, float smallest, CameraView? seenFrom)
     {
         gl.Viewport(x, y, (uint)texels, (uint)texels);
         gl.Scissor(x, y, (uint)texels, (uint)texels);
@@ -151,11 +156,27 @@ internal sealed unsafe class ShadowPass(GL gl, Stage stage) : IDisposable
         foreach (var (index, box) in casters)
         {
             ref readonly var drawable = ref stage.Drawables[index];
-            if (!square.Overlaps(box) || drawable.Span < smallest)
+            if (!square.Overlaps(box) || drawable.Span < smallest || seenFrom is { } view
+                && drawable.Span * view.PixelsPerRadian < SmallestNearCasterPixels * Vector3.Distance(drawable.Bounds.Center, view.Eye))
                 continue;
             program.Set("toClip", drawable.ToWorld * toClip);
             var viewer = new Vector4(drawable.Renderer.Transform.DirectionToLocal(toSun), 0);
-            stage.TrianglesDrawn += stage.Meshes[drawable.Renderer.Mesh].DrawWhole(viewer);
+            if (drawable.Renderer.Mesh.Parts.Count > 0)
+                DrawPartsInSquare(drawable, square, viewer);
+            else
+                stage.CountDraw(stage.Meshes[drawable.Renderer.Mesh].DrawWhole(viewer), isShadow: true);
+        }
+    }
+
+    /// <summary>A building often reaches only partly into the square.</summary>
+    private void DrawPartsInSquare(in Drawable drawable, Square square, Vector4 viewer)
+    {
+        var toSunSpace = drawable.ToWorld * sunView;
+        var parts = drawable.Renderer.Mesh.Parts;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            if (!parts[i].IsEmpty && square.Overlaps(parts[i].Bounds.Transformed(toSunSpace)))
+                stage.CountDraw(stage.Meshes[parts[i]].Draw(0, viewer), isShadow: true);
         }
     }
 

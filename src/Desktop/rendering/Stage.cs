@@ -29,12 +29,23 @@ internal sealed class Stage : IDisposable
 
     public GpuCache<Texture, GpuTexture> Textures { get; }
 
-    /// <summary>Counted over all passes of the frame.</summary>
-    public int TrianglesDrawn { get; set; }
+    /// <summary>Counted over all passes of the frame, as are <see cref="Draws"/> and <see cref="ShadowTriangles"/>.</summary>
+    public int TrianglesDrawn { get; private set; }
+
+    public int Draws { get; private set; }
+
+    public int ShadowTriangles { get; private set; }
+
+    public void CountDraw(int triangles, bool isShadow = false)
+    {
+        TrianglesDrawn += triangles;
+        ShadowTriangles += isShadow ? triangles : 0;
+        Draws++;
+    }
 
     public void Gather()
     {
-        TrianglesDrawn = 0;
+        (TrianglesDrawn, Draws, ShadowTriangles) = (0, 0, 0);
         drawables.Clear();
         foreach (var renderer in Roster<MeshRenderer>.All)
         {

@@ -58,7 +58,7 @@ internal sealed class SurfacePass(GL gl, Stage stage) : IDisposable
             outlineProgram.Set("model", renderer.Transform.LocalToWorld);
             outlineProgram.Set("centre", new Vector4(renderer.Mesh.Bounds.Center, outline.Width / renderer.Transform.WorldScale.X));
             outlineProgram.Set("tint", outline.Color.WithAlpha(outline.Color.A * renderer.VoxelAlpha).ToVector());
-            stage.TrianglesDrawn += stage.Meshes[renderer.Mesh].DrawWhole(viewer: default);
+            stage.CountDraw(stage.Meshes[renderer.Mesh].DrawWhole(viewer: default));
         }
 
         gl.CullFace(TriangleFace.Back);
@@ -86,8 +86,21 @@ internal sealed class SurfacePass(GL gl, Stage stage) : IDisposable
             {
                 var material = renderer.Materials[Math.Min(submesh, renderer.Materials.Count - 1)];
                 Prepare(new Variant(shadowTaps, profile.DrawsCells, isLit, material.Texture is not null), drawable, material);
-                stage.TrianglesDrawn += mesh.Draw(submesh, viewer);
+                if (renderer.Mesh.Parts.Count > 0)
+                    DrawPartsInView(renderer.Mesh.Parts, drawable.ToWorld, view, viewer);
+                else
+                    stage.CountDraw(mesh.Draw(submesh, viewer));
             }
+        }
+    }
+
+    /// <summary>A building seldom shows all of itself.</summary>
+    private void DrawPartsInView(IReadOnlyList<Mesh> parts, in Matrix4x4 toWorld, in CameraView view, Vector4 viewer)
+    {
+        for (var i = 0; i < parts.Count; i++)
+        {
+            if (!parts[i].IsEmpty && view.Sees(parts[i].Bounds.Transformed(toWorld)))
+                stage.CountDraw(stage.Meshes[parts[i]].Draw(0, viewer));
         }
     }
 
