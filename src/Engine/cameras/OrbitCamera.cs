@@ -10,6 +10,9 @@ public sealed class OrbitCamera : VirtualCamera
     private const float Clearance = 0.3f;
     private const float ReturnRate = 4f;
 
+    /// <summary>Metres from the eye to the corners of a near plane 0.1 m out, within which nothing may come.</summary>
+    private const float NearCorners = 0.16f;
+
     /// <summary>How many places along the arm are tried, from the farthest clear one in, for a clear sight.</summary>
     private const int SightSteps = 12;
 
@@ -112,10 +115,11 @@ public sealed class OrbitCamera : VirtualCamera
     }
 
     // Neither sweeps nor rays see what they start in: a start inside a crown that rests on the subject, or low down and
-    // hemmed in close behind, would leave the camera inside that crown, or inside its own subject.
+    // hemmed in close behind, would leave the camera inside that crown, or inside its own subject. Closer to a surface than
+    // the corners of the near plane, it shows the inside all the same.
     private bool IsInside(Vector3 eye, Transform subject)
     {
-        Physics.OverlapSphere(eye, 0.05f, found);
+        Physics.OverlapSphere(eye, NearCorners, found);
         foreach (var collider in found)
         {
             if (Obstacles.Contains(collider.Owner.Layer) || collider.Transform.IsWithin(subject))
