@@ -10,6 +10,9 @@ public sealed class OrbitCamera : VirtualCamera
     private const float Clearance = 0.3f;
     private const float ReturnRate = 4f;
 
+    /// <summary>Metres from the eye to the corners of a near plane 0.1 m out, within which nothing may come.</summary>
+    private const float NearCorners = 0.16f;
+
     /// <summary>How many places along the arm are tried, from the farthest clear one in, for a clear sight.</summary>
     private const int SightSteps = 12;
 
@@ -57,11 +60,14 @@ public sealed class OrbitCamera : VirtualCamera
                 (best, bestSeen) = (lower, seen);
         }
 
-        // Shut in all round, as under a fallen crown, it had better look down from the pivot than from inside the subject.
+        // Shut in all round, as under a fallen crown or nose first in a wall, nothing can be kept in sight: it goes back along
+        // the arm from the pivot as far as it is clear, and stands on whatever holds it when nowhere along it is.
         lift = Ease(lift, bestSeen > 0 ? best : 1);
         var arm = way.ArmAt(lift);
-        reach = Ease(reach, Share(lift == best ? bestSeen : SeenMetres(way, lift, subject), arm.Length()));
-        Transform.SetPose(way.Start(lift) + arm * reach, Follow.Rotation);
+        var sight = lift == best ? bestSeen : SeenMetres(way, lift, subject);
+        reach = Ease(reach, Share(sight > 0 ? sight : ClearMetres(way, lift, subject), arm.Length()));
+        var eye = way.Start(lift) + arm * reach;
+        Transform.SetPose(IsInside(eye, subject) ? Above(eye, arm.Length(), subject) : eye, Follow.Rotation);
     }
 
     /// <returns>How far out along the arm, from the start at that share of the rise, the subject is in sight.</returns>
@@ -80,11 +86,40 @@ public sealed class OrbitCamera : VirtualCamera
         return 0;
     }
 
+    /// <returns>How far out along the arm, from the start at that share of the rise, it stands inside nothing.</returns>
+    private float ClearMetres(in OrbitWay way, float lift, Transform subject)
+    {
+        var (start, arm) = (way.Start(lift), way.ArmAt(lift));
+        var clear = Sweep(start, arm, subject);
+        for (var step = 0; step < SightSteps; step++)
+        {
+            var metres = clear * (1 - step / (float)SightSteps);
+            if (!IsInside(start + arm.Normalized() * metres, subject))
+                return metres;
+        }
+
+        return 0;
+    }
+
+    /// <returns>
+    /// The lowest place, up to that height over the eye, where a ball of <see cref="Clearance"/> comes down onto what holds
+    /// the eye, its subject included; the eye itself when even that height is inside something.
+    /// </returns>
+    private Vector3 Above(Vector3 eye, float height, Transform subject)
+    {
+        var top = eye + Vector3.Up * height;
+        if (IsInside(top, subject))
+            return eye;
+        Physics.SphereCastAll(new Ray(top, Vector3.Down), Clearance, hits, height, Obstacles);
+        return hits.Count > 0 ? top + Vector3.Down * hits[0].Distance : top;
+    }
+
     // Neither sweeps nor rays see what they start in: a start inside a crown that rests on the subject, or low down and
-    // hemmed in close behind, would leave the camera inside that crown, or inside its own subject.
+    // hemmed in close behind, would leave the camera inside that crown, or inside its own subject. Closer to a surface than
+    // the corners of the near plane, it shows the inside all the same.
     private bool IsInside(Vector3 eye, Transform subject)
     {
-        Physics.OverlapSphere(eye, 0.05f, found);
+        Physics.OverlapSphere(eye, NearCorners, found);
         foreach (var collider in found)
         {
             if (Obstacles.Contains(collider.Owner.Layer) || collider.Transform.IsWithin(subject))

@@ -51,13 +51,30 @@ public class OrbitCameraTests : PhysicsTest
             Assert.False(Physics.Linecast(Eye, new Vector3(0, height, 0), out var hit, ignore: vehicle.Transform), $"{Eye} sees {hit.Point}");
     }
 
+    // The roof holds the pivot and comes down to 10 cm over the vehicle, and a wall stands close behind: nowhere along the
+    // arm is clear, so it stands on the roof, as near the pivot as it can.
     [Fact]
-    public void ShutInAllRoundItLooksDownFromThePivotRatherThanFromInsideTheVehicle()
+    public void ShutInAllRoundItStandsOnTheRoofRatherThanInsideIt()
     {
         Block(new Vector3(0, 2.6f, 0), new Vector3(8, 2, 12));
         Block(new Vector3(0, 1, -2.2f), new Vector3(8, 2, 0.4f));
         Place();
-        AssertNear(camera.Follow!.Position, Eye);
+
+        Assert.Empty(Physics.OverlapSphere(Eye, 0.25f));
+        Assert.InRange(Eye.Y, 3.6f, 4.2f);
+    }
+
+    // As a car that has driven into a shop: nose to the wall, under what it broke through, with the pivot inside its body.
+    [Fact]
+    public void HardAgainstAWallAndShutInItEndsInsideNeitherTheVehicleNorTheWall()
+    {
+        camera.Follow!.LocalPosition = Vector3.Up * 1.2f;
+        Block(new Vector3(0, 2, 2.5f), new Vector3(8, 4, 1));
+        Block(new Vector3(0, 2.6f, 0), new Vector3(8, 2, 12));
+        Block(new Vector3(0, 1, -2.2f), new Vector3(8, 2, 0.4f));
+        Place();
+
+        Assert.Empty(Physics.OverlapSphere(Eye, 0.25f));
     }
 
     [Fact]

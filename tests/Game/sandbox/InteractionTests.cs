@@ -97,4 +97,25 @@ public sealed class InteractionTests : SandboxTest
         Assert.Same(hand, gun.holder);
         Assert.False(Interactions.UI.Owner.IsActive);
     }
+
+    // The menu is in front of the first-person panel, so a key that the panel shares goes to the menu alone.
+    [Fact]
+    public void AnItemsMenuFiresItOnAKeyOfItsOwnAndLeavesFToTheHeldGun()
+    {
+        var held = Guns.Rifle.Instantiate(Vector3.Zero).Require<GunController>();
+        var lying = Guns.Rifle.Instantiate(InSight).Require<GunController>();
+        RunFrames(2);
+        Game.HandToPlayer(held);
+        Interactions.SetInteractionObject(lying.Require<InteractionObject>());
+        RunFrames(12);
+
+        Press(Key.Z);
+        Assert.Equal((held.maxArmor, lying.maxArmor - 1), (held.currentArmor, lying.currentArmor));
+
+        Interactions.SetInteractionObject(lying.Require<InteractionObject>());
+        RunFrames(12);
+        Press(Key.F);
+        Assert.Equal(lying.maxArmor - 1, lying.currentArmor);
+        Assert.True(held.currentArmor < held.maxArmor, "F should fire the held gun");
+    }
 }

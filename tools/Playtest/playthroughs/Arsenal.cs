@@ -129,7 +129,8 @@ internal sealed class Arsenal : Playthrough
     {
         var gun = player.Face(-60).Spawn("Laser Gun", metresAhead: 3);
         var beam = gun.Require<LaserGun>().laserLine;
-        player.Wait(1).Use(gun, "Fire").Until(() => beam.IsActive).Wait(0.3f).Shot("from-the-menu").Until(() => !beam.IsActive);
+        player.Wait(1).AimAt(gun).Tap(gun).UntilSeen("Fire").Shot("item-menu").Press(Key.Z).Until(() => beam.IsActive);
+        player.Wait(0.3f).Shot("from-the-menu").Until(() => !beam.IsActive);
     }
 
     private static void PourPlasma(Player player)

@@ -20,6 +20,8 @@ internal sealed class Drive : Playthrough
         Shell(player.Start(Scene), "Cannon");
         Dig(player.Start(Scene));
         RamABomb(player.Start(Scene));
+        IntoTheShop(player.Start(Scene), metresSouth: 3);
+        IntoTheShop(player.Start(Scene), metresSouth: -6);
         UnderTheTrees(player.Start(nameof(Map.Farm)));
     }
 
@@ -78,15 +80,23 @@ internal sealed class Drive : Playthrough
         Player HoldIf(bool wanted, Key key) => wanted ? player.Down(key) : player.Up(key);
     }
 
+    private static LayerMask Scenery => LayerMask.Queried.Without(Layers.Character, Layers.Fragment, Layers.Projectile);
+
     /// <summary>That the camera is in the clear, and nothing but people and flying bits hides the middle of the vehicle.</summary>
     private static void ExpectInSight(Player player, SceneObject vehicle)
     {
-        var (eye, scenery) = (player.Eye.Position, LayerMask.Queried.Without(Layers.Character, Layers.Fragment, Layers.Projectile));
-        var around = new List<Collider>();
-        Physics.OverlapSphere(eye, 0.1f, around, scenery, ignore: vehicle.Transform);
-        Expect(around.Count == 0, $"the camera in the clear, not inside {around.FirstOrDefault()?.Owner}");
+        var (eye, scenery) = (player.Eye.Position, Scenery);
+        ExpectInTheClear(player, vehicle);
         var blocked = Physics.Linecast(eye, Player.MiddleOf(vehicle), out var hit, scenery, ignore: vehicle.Transform);
         Expect(!blocked, $"the {vehicle} in sight, not behind {hit.Collider?.Owner}");
+    }
+
+    /// <summary>That the camera is inside neither the vehicle nor anything else.</summary>
+    private static void ExpectInTheClear(Player player, SceneObject vehicle)
+    {
+        var around = new List<Collider>();
+        Physics.OverlapSphere(player.Eye.Position, 0.1f, around, Scenery);
+        Expect(around.Count == 0, $"the camera in the clear, not inside {around.FirstOrDefault()?.Owner} by the {vehicle}");
     }
 
     private static void Travel(Player player, SceneObject vehicle, float metres)
@@ -229,5 +239,37 @@ internal sealed class Drive : Playthrough
         player.Down(Key.W).Until(() => !car.Require<InteractionObject>().isAlive).Up(Key.W).Frames(1);
         Expect(!IsDriving && player.Sees("Jump"), "the wreck to put the player out");
         player.Wait(1.5f).AimAt(car).Shot("wreck");
+    }
+
+    /// <summary>Nose first into the toy shop, and back out: the camera stays out of the car and out of the shop.</summary>
+    /// <param name="metresSouth">Of the middle of the shop, where the car is aimed.</param>
+    private static void IntoTheShop(Player player, float metresSouth)
+    {
+        var shop = Scenes.Find("ToyShop")!.Transform.Position + Vector3.Back * metresSouth;
+        var way = shop - player.Eye.Position;
+        var car = Enter(player.Face(MathF.Atan2(way.X, way.Z) * 180 / MathF.PI), "Car");
+        var start = car.Transform.Position;
+        player.Down(Key.W).Until(() => Crashed(player, car, shop, start), seconds: 10, "the car to hit the shop");
+        Watch(player, car, $"Car-in-the-shop-{metresSouth}");
+        player.Up(Key.W, Key.A, Key.D).Down(Key.S);
+        Watch(player, car, $"Car-backing-out-{metresSouth}");
+        player.Up(Key.S);
+
+        static void Watch(Player player, SceneObject car, string shot)
+        {
+            for (var look = 0; look < 30; look++)
+                ExpectInTheClear(player.Frames(4), car);
+            player.Shot(shot);
+        }
+    }
+
+    private static bool Crashed(Player player, SceneObject car, Vector3 shop, Vector3 start)
+    {
+        var place = car.Transform.Position;
+        var off = car.Transform.Forward.SignedAngleTo((shop - place).Flat(), Vector3.Up);
+        _ = off < -3 ? player.Down(Key.A) : player.Up(Key.A);
+        _ = off > 3 ? player.Down(Key.D) : player.Up(Key.D);
+        ExpectInTheClear(player, car);
+        return (place - start).Flat().Length() > 5 && car.Require<RigidBody>().Velocity.Flat().Length() < 1;
     }
 }

@@ -43,7 +43,8 @@ public sealed class FirstRun : Playthrough
         player.Click("City").UntilSeen("How old are you?").Shot("age").Click("Continue");
         player.UntilSeen("LOADING ..90%").UntilSeen("Stacking the bricks");
         Expect(!player.Sees("LOADING ..90%"), "the scene change's finished bar to give way to the build's");
-        player.Wait(1.2f).Shot("loading");
+        player.Wait(1.2f).Shot("loading").UntilSeen("LOADING ..100%").Wait(1).Shot("built");
+        Expect(player.Sees("Stacking the bricks") && player.Sees("LOADING ..100%"), "the build's full bar to stay until the panel goes");
         ArriveIn(player, "City");
         player.Click("Open the menu").Click("Pick this").Click("Drop here").UntilGone("Drop here");
     }

@@ -11,23 +11,21 @@ public static class LoadingScreens
     }
 
     /// <summary>
-    /// Its bar takes the place of the bar of a scene change, which hides when the map has loaded; its page shows when a
-    /// run starts in a map.
+    /// Its bar takes the place of the bar of a scene change, in the same place and width, once the map has loaded; its page
+    /// is the same panel, for a run that starts in a map.
     /// </summary>
     public static void Building(SceneObject root) => root.Add<BuildEnvironmenScreen>(screen =>
     {
         screen.loadObject = root.Child("Screen");
-        var page = screen.loadObject.Child("Behind").Canvas(CanvasOrder.Loading - 1).Page("Building page");
-        page.AsMenu(close: null, modal: true).Logo(92).At(Anchor.Center, 0, 290);
+        Panel(screen.loadObject.Child("Behind").Canvas(CanvasOrder.Loading - 1).Page("Building page").AsMenu(close: null, modal: true));
 
         var front = screen.loadObject.Child("In front").Canvas(CanvasOrder.Loading + 1);
-        var strip = front.Image(Theme.Panel).At(Anchor.Center, -40, -117, 820, 80);
-        strip.Label("Stacking the bricks", Theme.Small, Anchor.Left).At(Anchor.Left, 32, 0, 240, 44);
-        screen.filledImage = strip.Box("Progress").At(Anchor.Center, 0, 0, 300, 14).Bar();
-        screen.loadingText = strip.Label("", Theme.Small, Anchor.Right).At(Anchor.Right, 32, 0, 200, 44);
+        var strip = front.Box("Build progress");
+        screen.loadingText = ProgressText(strip);
+        strip.Label("Stacking the bricks", Theme.Small, Anchor.Right).At(Anchor.Center, 140, -92, 440, 44);
+        screen.filledImage = ProgressBar(strip);
         screen.ChangeInfor(0, 1);
     });
-
     private static void Opening(UiRect ui, Loading loading)
     {
         var cover = ui.Page("Cover").AsMenu(close: null, modal: true);
@@ -45,17 +43,26 @@ public static class LoadingScreens
     {
         var panel = ui.Page("Loading panel").AsMenu(close: null, modal: true).Hidden();
         loading.loader = panel.Owner;
-        panel.Logo(92).At(Anchor.Center, 0, 290);
-        panel.Image(Theme.Panel).At(Anchor.Center, 0, -20, 996, 372);
-        KeyGuide.Essentials(panel).At(Anchor.Center, 0, 52);
+        Panel(panel);
         var progress = panel.Box("Progress");
         loading.loadingProgress = progress.Owner;
-        loading.loadingText = progress.Label("", Theme.Strong, Anchor.Left).At(Anchor.Center, 0, -92, 900, 44);
-        loading.filledImage = progress.Box("Bar").At(Anchor.Center, 0, -142, 900, 20).Bar();
+        loading.loadingText = ProgressText(progress);
+        loading.filledImage = ProgressBar(progress);
 
         var spinner = panel.Image(Theme.Ring, Theme.Accent).At(Anchor.Center, 430, -92, 38, 38);
         spinner.FillsRadially = true;
         spinner.Fill = 0.72f;
         spinner.Owner.Add<RotateAsynce>();
     }
+
+    private static void Panel(UiRect page)
+    {
+        page.Logo(92).At(Anchor.Center, 0, 290);
+        page.Image(Theme.Panel).At(Anchor.Center, 0, -20, 996, 372);
+        KeyGuide.Essentials(page).At(Anchor.Center, 0, 52);
+    }
+
+    private static UiText ProgressText(UiRect parent) => parent.Label("", Theme.Strong, Anchor.Left).At(Anchor.Center, 0, -92, 900, 44);
+
+    private static UiImage ProgressBar(UiRect parent) => parent.Box("Bar").At(Anchor.Center, 0, -142, 900, 20).Bar();
 }

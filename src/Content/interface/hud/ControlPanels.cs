@@ -7,18 +7,24 @@ public static class ControlPanels
     private const float Medium = 124;
     private const float Small = 96;
 
+    /// <summary>
+    /// The height of a button stacked over a medium one at the bottom: the key cap that hangs under it stays two caps'
+    /// heights clear of the one below.
+    /// </summary>
+    private const float OverMedium = 256;
+
     public static readonly Template FirstPerson = Panel<FpsControllerInterface>("First-person panel", (ui, panel) =>
     {
         var actions = OnFoot(ui, panel, panel.ReloadClick);
         panel.healthFilled = HealthBar(ui);
         panel.modeChangeButton = ui.MenuButton("Fly", Icons.Fly).At(Anchor.TopRight, Theme.Margin, Hud.SecondRow).WithKey(Key.V)
             .Selectable();
-        panel.sightButton = actions.RoundButton("Sight", Icons.Sight, Small).At(Anchor.BottomRight, 72, 250).WithKey(Key.C)
+        panel.sightButton = actions.RoundButton("Sight", Icons.Sight, Small).At(Anchor.BottomRight, 72, 272).WithKey(Key.C)
             .Selectable().Hidden();
         panel.walkModeControlButtons = [Jump(ui, panel).Owner];
         panel.flyModeControlButtons =
         [
-            ui.RoundButton("Up", Icons.Up, Medium).At(Anchor.BottomRight, 250, 214).WithKey(Key.Space)
+            ui.RoundButton("Up", Icons.Up, Medium).At(Anchor.BottomRight, 250, OverMedium).WithKey(Key.Space)
                 .Held(panel.UpPress, panel.UpRelease).Hidden().Owner,
             ui.RoundButton("Down", Icons.Down, Medium).At(Anchor.BottomRight, 250, 52).WithKey(Key.LeftControl)
                 .Held(panel.DownPress, panel.DownRelease).Hidden().Owner,
@@ -37,7 +43,7 @@ public static class ControlPanels
         panel.moveJoystick = MoveStick(ui);
         panel.crosshair = Crosshair(ui, Crosshairs.Circle);
         panel.attackButton = Attack(ui, panel);
-        ui.RoundButton("Skill", Icons.Flash, Medium).At(Anchor.BottomRight, 58, 256).WithKey(Key.C)
+        ui.RoundButton("Skill", Icons.Flash, Medium).At(Anchor.BottomRight, 58, 272).WithKey(Key.C)
             .Held(panel.SkillPress, panel.SkilllRealse);
         Jump(ui, panel);
         Leave(ui).Clicked += panel.Out;
@@ -60,7 +66,7 @@ public static class ControlPanels
     public static readonly Template FreeMovement = Panel<FreeMovementController>("Free movement panel", (ui, panel) =>
     {
         panel.moveJoystick = MoveStick(ui);
-        ui.RoundButton("Up", Icons.Up, Medium).At(Anchor.BottomRight, 58, 214).WithKey(Key.Space).Held(panel.UpPress, panel.UpRelease);
+        ui.RoundButton("Up", Icons.Up, Medium).At(Anchor.BottomRight, 58, OverMedium).WithKey(Key.Space).Held(panel.UpPress, panel.UpRelease);
         ui.RoundButton("Down", Icons.Down, Medium).At(Anchor.BottomRight, 58, 52).WithKey(Key.LeftControl)
             .Held(panel.DownPress, panel.DownRelease);
     });
@@ -81,7 +87,7 @@ public static class ControlPanels
         panel.crosshair = Crosshair(actions, Crosshairs.Cross).Hidden();
         panel.attackButton = Attack(actions, panel).Hidden();
         panel.ThrowAwayButton = actions.RoundButton("Throw away", Icons.Throw, Small, panel.Throw)
-            .At(Anchor.BottomRight, 72, 384).WithKey(Key.G).Hidden();
+            .At(Anchor.BottomRight, 72, 420).WithKey(Key.G).Hidden();
         AmmunitionFrame(actions, panel, reload);
         return actions;
     }
@@ -91,7 +97,7 @@ public static class ControlPanels
         where T : VehicleControllerInterface, new() => Panel<T>(name, (ui, panel) =>
         {
             panel.moveJoystick = MoveStick(ui);
-            panel.ThrottleButton = Pedal(ui, "Throttle", Icons.Up, Key.Space).At(Anchor.BottomRight, 58, 214);
+            panel.ThrottleButton = Pedal(ui, "Throttle", Icons.Up, Key.Space).At(Anchor.BottomRight, 58, OverMedium);
             panel.ReverseButton = Pedal(ui, "Reverse", Icons.Down, Key.LeftControl).At(Anchor.BottomRight, 58, 52);
             panel.ThrottleButton.Owner.SetActive(climbs);
             panel.ReverseButton.Owner.SetActive(climbs);
@@ -100,7 +106,7 @@ public static class ControlPanels
 
     private static void Wheels(UiRect ui, CarControllerInterface panel)
     {
-        panel.ThrottleButton = Pedal(ui, "Throttle", Icons.ArrowUp, Key.W).At(Anchor.BottomLeft, 180, 208);
+        panel.ThrottleButton = Pedal(ui, "Throttle", Icons.ArrowUp, Key.W).At(Anchor.BottomLeft, 180, 240);
         panel.TurnLeftButton = Pedal(ui, "Left", Icons.ArrowLeft, Key.A).At(Anchor.BottomLeft, 40, 52);
         panel.ReverseButton = Pedal(ui, "Reverse", Icons.ArrowDown, Key.S).At(Anchor.BottomLeft, 180, 52);
         panel.TurnRightButton = Pedal(ui, "Right", Icons.ArrowRight, Key.D).At(Anchor.BottomLeft, 320, 52);

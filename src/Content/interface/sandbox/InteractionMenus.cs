@@ -5,28 +5,34 @@ public static class InteractionMenus
 {
     public const string ActivityName = "InteractiveMenuPanel";
 
+    /// <summary>
+    /// The other choice of an item. The menu leaves the first-person panel on screen, and the keys in front win, so this is
+    /// none of that panel's or the HUD's keys: F would take the held weapon's attack away while the menu is open.
+    /// </summary>
+    private const Key OtherKey = Key.Z;
+
     private static readonly Template Character = Buttons<CharacterInteractionMenu>((menu, row) =>
-        menu.control = Choice(row, "Take control", Icons.Control, Key.E));
+        menu.control = Main(row, "Take control", Icons.Control));
 
     private static readonly Template Ranged = Buttons<RangedInteraction>((menu, row) =>
     {
-        menu.pickupBtn = Choice(row, "Pick up", Icons.Hand, Key.E);
-        menu.activeBtn = Choice(row, "Fire", Icons.Attack);
+        menu.pickupBtn = Main(row, "Pick up", Icons.Hand);
+        menu.activeBtn = Other(row, "Fire", Icons.Attack);
     });
 
     private static readonly Template Stable = Buttons<StableInteraction>((menu, row) =>
-        menu.pickUp = Choice(row, "Pick up", Icons.Hand, Key.E));
+        menu.pickUp = Main(row, "Pick up", Icons.Hand));
 
     private static readonly Template Explosive = Buttons<ExplosiveInteraction>((menu, row) =>
     {
-        menu.pickupBtn = Choice(row, "Pick up", Icons.Hand, Key.E);
-        menu.activeBtn = Choice(row, "Set off", Icons.Fire);
+        menu.pickupBtn = Main(row, "Pick up", Icons.Hand);
+        menu.activeBtn = Other(row, "Set off", Icons.Fire);
     });
 
     private static readonly Template Car = Buttons<CarInteraction>((menu, row) =>
     {
-        menu.controlButton = Choice(row, "Drive", Icons.Car, Key.E);
-        menu.rewardButton = Choice(row, "Unlock", Icons.Ad);
+        menu.controlButton = Main(row, "Drive", Icons.Car);
+        menu.rewardButton = Other(row, "Unlock", Icons.Ad);
     });
 
     public static Template Activity { get; } = new(ActivityName, root =>
@@ -65,10 +71,10 @@ public static class InteractionMenus
             fill(root.Add<T>(), row);
         });
 
-    /// <summary>The choice that has a key is the main one.</summary>
-    private static ButtonClick Choice(UiRect row, string label, Sprite icon, Key? key = null)
-    {
-        var button = row.Button(label, look: key is null ? Theme.Tile : Theme.Primary, icon: icon).Sized(280, Controls.RowHeight);
-        return (key is null ? button : button.WithKey(key.Value)).Owner.Add<ButtonClick>();
-    }
+    /// <summary>The main choice, on the key of the look-ray button.</summary>
+    private static ButtonClick Main(UiRect row, string label, Sprite icon) =>
+        row.Button(label, look: Theme.Primary, icon: icon).Sized(280, Controls.RowHeight).WithKey(Key.E).Owner.Add<ButtonClick>();
+
+    private static ButtonClick Other(UiRect row, string label, Sprite icon) =>
+        row.Button(label, look: Theme.Tile, icon: icon).Sized(280, Controls.RowHeight).WithKey(OtherKey).Owner.Add<ButtonClick>();
 }

@@ -14,5 +14,23 @@ public sealed class BuildEnvironmenScreen : Singleton<BuildEnvironmenScreen>
         loadingText.Text = Loading.ProgressText(fill);
     }
 
-    public void Close() => loadObject.SetActive(false);
+    /// <summary>
+    /// Behind the panel of a scene change its full bar stays up, in the place of the panel's own, until the panel goes:
+    /// the panel is never left bare.
+    /// </summary>
+    public void Close()
+    {
+        if (IsCovered)
+            StartRoutine(CloseUncovered());
+        else
+            loadObject.SetActive(false);
+    }
+
+    private static bool IsCovered => Loading.Optional is { isLoadingScreen: true };
+
+    private IEnumerator<Wait> CloseUncovered()
+    {
+        yield return Wait.Until(() => !IsCovered);
+        loadObject.SetActive(false);
+    }
 }

@@ -16,8 +16,8 @@ public sealed class Loading : Singleton<Loading>
     public float openTime = 5;
 
     /// <summary>
-    /// The panel's own bar and text. They hide once the new scene has loaded, so that a finished bar does not stand
-    /// beside the bar of the map's own build.
+    /// The panel's own bar and text. They give way once the new scene has loaded when a map's build shows its bar in their
+    /// place, so that one bar shows at a time.
     /// </summary>
     public SceneObject? loadingProgress;
 
@@ -52,7 +52,8 @@ public sealed class Loading : Singleton<Loading>
             ShowProgress(load.Progress);
             yield return Wait.EndOfFrame;
         }
-        loadingProgress?.SetActive(false);
+        if (BuildEnvironmenScreen.Optional is { loadObject.IsActive: true })
+            loadingProgress?.SetActive(false);
         yield return Wait.Seconds(SecondsAfterLoad);
 
         loader.SetActive(false);

@@ -1,13 +1,25 @@
 namespace Knockabout.Tests;
 
 public class SceneFlowTests()
-    : InterfaceTest(new() { Scenes = [.. SceneList.All.Take(2), new("Empty", scene => SceneFrame.Build(scene))] })
+    : InterfaceTest(new()
+    {
+        Scenes =
+        [
+            .. SceneList.All.Take(2), new("Empty", scene => SceneFrame.Build(scene)),
+            new("Built", scene =>
+            {
+                SceneFrame.Build(scene);
+                LoadingScreens.Building(scene.Child("Building screen"));
+            }),
+        ],
+    })
 {
     private const int EmptyMap = 2;
+    private const int BuiltMap = 3;
 
     private static Loading Loading => Loading.Instance;
 
-    // Once the scene has loaded, the panel's finished bar gives way to the bar of the map's own build.
+    // Once the scene has loaded, the panel's finished bar gives way to the bar of the map's own build, if it has one.
     private static bool ProgressShows => Loading.loadingText.Owner.IsActive;
 
     /// <summary>The bar gives way when the app-open ad has loaded, or else when its time is up.</summary>
@@ -37,10 +49,28 @@ public class SceneFlowTests()
 
         RunSeconds(5);
         Assert.Equal(
-            (1, "LOADING ..90%", true, false),
+            (1, "LOADING ..90%", true, true),
             (Scenes.ActiveIndex, Loading.loadingText.Text, Loading.isLoadingScreen, ProgressShows));
         RunSeconds(0.3f);
         Assert.False(Loading.isLoadingScreen || Loading.loader.IsActive);
+    }
+
+    [Fact]
+    public void AMapsBuildBarTakesThePanelsPlaceAndStaysUpUntilThePanelGoes()
+    {
+        Scenes.LoadNow(EmptyMap);
+        Loading.LoadScene(BuiltMap);
+        RunUntil(() => Scenes.ActiveIndex == BuiltMap);
+        RunFrames(2);
+        var build = BuildEnvironmenScreen.Instance;
+        Assert.Equal((false, true), (ProgressShows, build.loadObject.IsActive));
+
+        build.ChangeInfor(1, 1);
+        build.Close();
+        RunSeconds(4.5f);
+        Assert.Equal((true, true), (Loading.loader.IsActive, build.loadObject.IsActive));
+        RunSeconds(0.6f);
+        Assert.False(Loading.loader.IsActive || build.loadObject.IsActive);
     }
 
     [Fact]

@@ -102,6 +102,45 @@ public class ControlPanelTests : InterfaceTest
         Assert.Equal((false, true), (panel.UpHolding, panel.DownHolding));
     }
 
+    // A cap hangs over its button's lower edge; nearer the next control than its own height, it reads as that one's.
+    [Theory]
+    [InlineData("First-person panel")]
+    [InlineData("Free movement panel")]
+    [InlineData("Helicopter panel")]
+    [InlineData("Third-person panel")]
+    [InlineData("Titan panel")]
+    [InlineData("Car panel")]
+    [InlineData("Tank panel")]
+    [InlineData("Aircraft panel")]
+    public void KeyCapsStandClearOfTheOtherControls(string name)
+    {
+        var template = new[]
+            {
+                ControlPanels.FirstPerson, ControlPanels.FreeMovement, ControlPanels.Helicopter, ControlPanels.ThirdPerson,
+                ControlPanels.Titan, ControlPanels.Car, ControlPanels.Tank, ControlPanels.Aircraft,
+            }
+            .Single(panel => panel.Name == name);
+        var panel = Show<UserControllerInterface>(template);
+        if (panel is FpsControllerInterface player)
+        {
+            // Flying, with a gun in hand.
+            player.ChangeMode(ControllerType.Sanbox);
+            foreach (var button in new UiButton?[] { player.attackButton, player.sightButton.Get<UiButton>(), player.throwWeaponeButton })
+                button!.Owner.SetActive(true);
+        }
+
+        RunFrames();
+
+        var shown = Ui.Current.Visible.Where(rect => rect.IsLive() && rect.Owner.IsActive).ToList();
+        foreach (var cap in shown.Where(rect => rect.Owner.Name == "Key cap"))
+        {
+            var margin = new Vector2(cap.Placement.Area.Size.Y);
+            var area = new ScreenArea(cap.Placement.Area.Min - margin, cap.Placement.Area.Max + margin);
+            foreach (var control in shown.Where(rect => rect.Control is not null && rect.Transform != cap.Transform.Parent))
+                Assert.True(area.Intersect(control.Placement.Area).IsEmpty, $"{cap.Text?.Text} touches {control.Owner.Name}");
+        }
+    }
+
     private T Show<T>(Template template)
         where T : Component
     {
