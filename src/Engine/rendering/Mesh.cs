@@ -26,6 +26,10 @@ public sealed class Mesh
     private readonly Vector3[] normals = [];
     private readonly Vector2[] uvs = [];
     private readonly CellVertex[] cellVertices = [];
+    private readonly int cellVertexCount;
+
+    // Gives a pooled array of corners back once nothing can read this mesh any more.
+    private readonly CellVertexPool.Lease? lease;
     private readonly FaceGroups? cellFaces;
     private Mesh? spread;
     private Vector3[]? quadNormals;
@@ -43,9 +47,18 @@ public sealed class Mesh
     /// <param name="vertices">Grouped as <paramref name="faces"/> says, each group in the order of the rectangles.</param>
     /// <param name="faces">In indices of <see cref="CellVertex.Triangles"/>: six to a rectangle.</param>
     public Mesh(CellVertex[] vertices, FaceGroups faces, Bounds bounds, float cellSize)
+        : this(vertices, vertices.Length, faces, bounds, cellSize, pooled: false)
     {
-        (positions, indices, cellVertices, cellFaces) = ([], [], vertices, faces);
+    }
+
+    /// <summary>The same with the first <paramref name="vertexCount"/> of <paramref name="vertices"/>.</summary>
+    /// <param name="pooled">Whether the array came from <see cref="CellVertexPool.Rent"/>: the mesh gives it back when it is collected.</param>
+    public Mesh(CellVertex[] vertices, int vertexCount, FaceGroups faces, Bounds bounds, float cellSize, bool pooled)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(vertexCount, vertices.Length);
+        (positions, indices, cellVertices, cellVertexCount, cellFaces) = ([], [], vertices, vertexCount, faces);
         (quads, this.cellSize, Bounds) = (true, cellSize, bounds);
+        lease = pooled ? new CellVertexPool.Lease(vertices) : null;
     }
 
     private Mesh(Mesh[] parts)
@@ -77,7 +90,7 @@ public sealed class Mesh
     /// it swaps the middle two, so that one pattern of indices (<see cref="CellVertex.Triangles"/>) serves both.
     /// Empty for any other mesh.
     /// </summary>
-    public ReadOnlySpan<CellVertex> CellVertices => cellVertices;
+    public ReadOnlySpan<CellVertex> CellVertices => cellVertices.AsSpan(0, cellVertexCount);
 
     /// <summary>Where the groups of <see cref="CellVertices"/> lie, for a voxel mesh.</summary>
     public FaceGroups? CellFaces => cellFaces;
@@ -109,7 +122,7 @@ public sealed class Mesh
 
     public Bounds Bounds { get; }
 
-    public bool IsEmpty => parts.Length == 0 && indices.Length == 0 && cellVertices.Length == 0;
+    public bool IsEmpty => parts.Length == 0 && indices.Length == 0 && cellVertexCount == 0;
 
     /// <summary>One mesh of the non-empty ones, of one material and cell size; their triangles are put together when read.</summary>
     public static Mesh Join(IEnumerable<Mesh> meshes)
@@ -163,7 +176,7 @@ public sealed class Mesh
     private Mesh Whole => LazyInitializer.EnsureInitialized(ref whole, PutTogether);
 
     /// <summary>The mesh whose own arrays hold what this one shows: itself, its parts put together, or its corners spread out.</summary>
-    private Mesh Flat => parts.Length > 0 ? Whole : cellVertices.Length > 0 ? Spread : this;
+    private Mesh Flat => parts.Length > 0 ? Whole : cellVertexCount > 0 ? Spread : this;
 
     private Mesh Spread => LazyInitializer.EnsureInitialized(ref spread, SpreadOut);
 
@@ -228,9 +241,9 @@ public sealed class Mesh
     /// </summary>
     private Mesh SpreadOut()
     {
-        var positions = new Vector3[cellVertices.Length];
-        var colors = new Color32[cellVertices.Length];
-        var indices = new int[cellVertices.Length / 4 * 6];
+        var positions = new Vector3[cellVertexCount];
+        var colors = new Color32[cellVertexCount];
+        var indices = new int[cellVertexCount / 4 * 6];
         var written = 0;
         for (var axis = 0; axis < 3; axis++)
         {
@@ -255,6 +268,7 @@ public sealed class Mesh
             }
         }
 
+        GC.KeepAlive(lease);
         return new Mesh(positions, indices, Bounds) { Colors = colors, Quads = true, CellSize = cellSize };
     }
 

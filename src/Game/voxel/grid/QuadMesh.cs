@@ -45,7 +45,9 @@ public static class QuadMesh
         Span<int> nearest = [int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue];
         Span<int> farthest = stackalloc int[6];
         uint reach = 0, lowX = uint.MaxValue, lowY = uint.MaxValue, lowZ = uint.MaxValue, highX = 0, highY = 0, highZ = 0;
-        var vertices = LastingArray.Of<CellVertex>(quads.Length * Quad.VertexCount);
+        int vertexCount = quads.Length * Quad.VertexCount;
+        bool pooled = vertexCount >= CellVertexPool.PooledLength;
+        var vertices = pooled ? CellVertexPool.Rent(vertexCount) : LastingArray.Of<CellVertex>(vertexCount);
         ref var firstVertex = ref MemoryMarshal.GetArrayDataReference(vertices);
         ref T firstColour = ref MemoryMarshal.GetReference(colours);
         foreach (var quad in quads)
@@ -91,7 +93,7 @@ public static class QuadMesh
 
         var bounds = new Bounds(
             (new Vector3(lowX, lowY, lowZ) - new Vector3(0.5f)) * cellSize, (new Vector3(highX, highY, highZ) - new Vector3(0.5f)) * cellSize);
-        return new Mesh(vertices, new FaceGroups(0, lengths, hindmost), bounds, cellSize);
+        return new Mesh(vertices, vertexCount, new FaceGroups(0, lengths, hindmost), bounds, cellSize, pooled);
     }
 
     /// <summary>The plain arrays, for a grid too large for the corners' bits.</summary>

@@ -1,0 +1,85 @@
+namespace Knockabout.Engine;
+
+/// <summary>
+/// Large arrays of corners for voxel meshes, kept from mesh to mesh. A fresh large array costs more to fill than the
+/// rest of a build: the collector hands the pages of the large arrays that it sweeps back to the system, and every page
+/// of a new one faults in again (about 100 µs for a 62³ sphere's 300 kB). Safe on any thread.
+/// </summary>
+/// <remarks>
+/// An array goes out to one <see cref="Mesh"/> only, which keeps it for its whole life. It comes back when the collector
+/// finds the mesh unreachable: then nothing can read it, however many objects, caches and jobs shared the mesh.
+/// </remarks>
+public static class CellVertexPool
+{
+    /// <summary>From this length on an array is a large object to the collector; shorter ones are not pooled.</summary>
+    public const int PooledLength = 85_000 / 8;
+
+    // Enough for the meshes that a hit rebuilds at once, without holding on to much once they are all replaced.
+    private const int KeptPerLength = 8;
+    private const long KeptBytes = 64L << 20;
+
+    private static readonly Dictionary<int, Stack<CellVertex[]>> kept = [];
+    private static long keptBytes;
+
+    /// <summary>An array of at least <paramref name="length"/> corners, at most an eighth longer; its contents are left as they were.</summary>
+    public static CellVertex[] Rent(int length)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(length, PooledLength);
+        int rounded = RoundUp(length);
+        lock (kept)
+        {
+            if (kept.TryGetValue(rounded, out var stack) && stack.TryPop(out var array))
+            {
+                keptBytes -= (long)rounded * 8;
+                return array;
+            }
+        }
+        return GC.AllocateUninitializedArray<CellVertex>(rounded);
+    }
+
+    /// <summary>How many arrays wait to be rented again.</summary>
+    public static int KeptCount
+    {
+        get
+        {
+            lock (kept)
+            {
+                return kept.Values.Sum(stack => stack.Count);
+            }
+        }
+    }
+
+    /// <summary>Lengths go up in eighths of a power of two, so that meshes of about one size share their arrays.</summary>
+    private static int RoundUp(int length)
+    {
+        int step = 1 << Math.Max(0, BitOperations.Log2((uint)length - 1) - 3);
+        return (length + step - 1) & -step;
+    }
+
+    private static void Give(CellVertex[] array)
+    {
+        lock (kept)
+        {
+            long bytes = (long)array.Length * 8;
+            if (keptBytes + bytes > KeptBytes)
+            {
+                return;
+            }
+            if (!kept.TryGetValue(array.Length, out var stack))
+            {
+                kept[array.Length] = stack = new Stack<CellVertex[]>();
+            }
+            if (stack.Count < KeptPerLength)
+            {
+                stack.Push(array);
+                keptBytes += bytes;
+            }
+        }
+    }
+
+    /// <summary>Held by the mesh that has the array, and by nothing else: its finalizer runs once the mesh is gone.</summary>
+    internal sealed class Lease(CellVertex[] array)
+    {
+        ~Lease() => Give(array);
+    }
+}

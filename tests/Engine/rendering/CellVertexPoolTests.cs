@@ -1,0 +1,40 @@
+using System.Runtime.CompilerServices;
+
+namespace Knockabout.Tests;
+
+public sealed class CellVertexPoolTests
+{
+    // A length that no other test's mesh comes near, so that nothing else rents these arrays meanwhile.
+    private const int Length = 200_004;
+
+    [Fact]
+    public void AMeshGivesItsCornersBackOnlyOnceNothingHoldsIt()
+    {
+        var array = CellVertexPool.Rent(Length);
+        var other = RentWhileAMeshHolds(array);
+        Assert.NotSame(array, other);
+        Assert.InRange(other.Length, Length, Length * 9 / 8);
+
+        Settle();
+        Assert.Same(array, CellVertexPool.Rent(Length));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static CellVertex[] RentWhileAMeshHolds(CellVertex[] array)
+    {
+        var faces = new FaceGroups(0, [Length / 4 * 6, 0, 0, 0, 0, 0, 0], [0, 0, 0, 0, 0, 0, 0]);
+        var mesh = new Mesh(array, Length, faces, default, 1, pooled: true);
+        Settle();
+        var other = CellVertexPool.Rent(Length);
+        Assert.Equal(Length, mesh.CellVertices.Length);
+        GC.KeepAlive(mesh);
+        return other;
+    }
+
+    private static void Settle()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+    }
+}
