@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Knockabout.Game;
 
@@ -30,10 +31,17 @@ public static class QuadMesh
             return new Mesh([], []) { Quads = true, CellSize = cellSize };
         }
 
+        // Counted run by run in registers: a count in memory for each direction would wait on its last store every quad.
         Span<int> counts = stackalloc int[FaceGroups.Count];
-        foreach (var quad in quads)
+        for (int start = 0, end; start < quads.Length; start = end)
         {
-            counts[DirectionOf(quad)]++;
+            int axis = quads[start].Axis, against = 0;
+            for (end = start; end < quads.Length && quads[end].Axis == axis; end++)
+            {
+                against += quads[end].Facing >>> 31;
+            }
+            counts[axis * 2] += end - start - against;
+            counts[axis * 2 + 1] += against;
         }
         Span<int> next = stackalloc int[6];
         for (int direction = 0, start = 0; direction < 6; start += counts[direction++])
@@ -41,41 +49,32 @@ public static class QuadMesh
             next[direction] = start * Quad.VertexCount;
         }
 
-        // While writing: the planes nearest and farthest each way, the bounds, and how far the corners reach.
-        Span<int> nearest = [int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue];
-        Span<int> farthest = stackalloc int[6];
-        uint reach = 0, lowX = uint.MaxValue, lowY = uint.MaxValue, lowZ = uint.MaxValue, highX = 0, highY = 0, highZ = 0;
         int vertexCount = quads.Length * Quad.VertexCount;
         bool pooled = vertexCount >= CellVertexPool.PooledLength;
         var vertices = pooled ? CellVertexPool.Rent(vertexCount) : LastingArray.Of<CellVertex>(vertexCount);
-        ref var firstVertex = ref MemoryMarshal.GetArrayDataReference(vertices);
-        ref T firstColour = ref MemoryMarshal.GetReference(colours);
-        foreach (var quad in quads)
+
+        // While writing, for each axis: the lowest and highest corners across it and along its next two, the plane
+        // nearest of the faces that look along it and the farthest of those that look against it.
+        Span<int> low = [int.MaxValue, int.MaxValue, int.MaxValue], high = stackalloc int[3];
+        Span<int> nearest = [int.MaxValue, int.MaxValue, int.MaxValue], farthest = stackalloc int[3];
+        for (int start = 0, end; start < quads.Length; start = end)
         {
-            int direction = DirectionOf(quad);
-            nearest[direction] = Math.Min(nearest[direction], quad.Plane);
-            farthest[direction] = Math.Max(farthest[direction], quad.Plane);
-            reach |= (uint)(quad.Plane | (quad.U + quad.Width) | (quad.V + quad.Height));
-
-            var colour = look.Of(Unsafe.Add(ref firstColour, quad.Cell));
-            uint first = Corner(quad.Axis, quad.Plane, quad.U, quad.V);
-            uint across = Corner(quad.Axis, 0, quad.Width, 0), along = Corner(quad.Axis, 0, 0, quad.Height), last = first + across + along;
-            (lowX, lowY, lowZ) = (Math.Min(lowX, first & Reach), Math.Min(lowY, first >> 9 & Reach), Math.Min(lowZ, first >> 18 & Reach));
-            (highX, highY, highZ) = (Math.Max(highX, last & Reach), Math.Max(highY, last >> 9 & Reach), Math.Max(highZ, last >> 18 & Reach));
-
-            // Against the axis bottom left, bottom right, top left, top right; along it with the middle two swapped.
-            first |= (uint)direction << 27;
-            var (second, third) = quad.Facing > 0 ? (across, along) : (along, across);
-            ref var at = ref Unsafe.Add(ref firstVertex, next[direction]);
-            next[direction] += Quad.VertexCount;
-            at = new(first, colour);
-            Unsafe.Add(ref at, 1) = new(first + second, colour);
-            Unsafe.Add(ref at, 2) = new(first + third, colour);
-            Unsafe.Add(ref at, 3) = new(first + across + along, colour);
+            // Quads come out axis by axis, so the corners' bits are laid out once for each run of one axis.
+            int axis = quads[start].Axis;
+            for (end = start + 1; end < quads.Length && quads[end].Axis == axis;)
+            {
+                end++;
+            }
+            var run = WriteAxis(quads[start..end], colours, look, axis, vertices, next);
+            var (u, v) = ((axis + 1) % 3, (axis + 2) % 3);
+            (low[axis], high[axis]) = (Math.Min(low[axis], run.LowDepth), Math.Max(high[axis], run.HighDepth));
+            (low[u], high[u]) = (Math.Min(low[u], run.LowU), Math.Max(high[u], run.HighU));
+            (low[v], high[v]) = (Math.Min(low[v], run.LowV), Math.Max(high[v], run.HighV));
+            (nearest[axis], farthest[axis]) = (Math.Min(nearest[axis], run.NearestAlong), Math.Max(farthest[axis], run.FarthestAgainst));
         }
 
         // Corners past their bits have been written wrongly and are written again, the plain way.
-        if (reach > Reach)
+        if (Math.Max(high[0], Math.Max(high[1], high[2])) > Reach)
         {
             return Spread(quads, colours, look, cellSize);
         }
@@ -88,12 +87,57 @@ public static class QuadMesh
 
             // How far along its direction a group's hindmost face lies, in mesh units.
             hindmost[direction] = counts[direction] == 0 ? float.MaxValue
-                : direction % 2 == 0 ? (nearest[direction] - 0.5f) * cellSize : -(farthest[direction] - 0.5f) * cellSize;
+                : direction % 2 == 0 ? (nearest[direction / 2] - 0.5f) * cellSize : -(farthest[direction / 2] - 0.5f) * cellSize;
         }
 
         var bounds = new Bounds(
-            (new Vector3(lowX, lowY, lowZ) - new Vector3(0.5f)) * cellSize, (new Vector3(highX, highY, highZ) - new Vector3(0.5f)) * cellSize);
+            (new Vector3(low[0], low[1], low[2]) - new Vector3(0.5f)) * cellSize,
+            (new Vector3(high[0], high[1], high[2]) - new Vector3(0.5f)) * cellSize);
         return new Mesh(vertices, vertexCount, new FaceGroups(0, lengths, hindmost), bounds, cellSize, pooled);
+    }
+
+    /// <summary>Where the corners of a run of quads across one axis reach, in cells.</summary>
+    private readonly record struct Reaches(int LowDepth, int HighDepth, int LowU, int HighU, int LowV, int HighV, int NearestAlong, int FarthestAgainst);
+
+    /// <summary>Writes the corners of quads across one axis, each quad's four with one store.</summary>
+    /// <param name="next">Where the next quad of each direction goes in <paramref name="vertices"/>; moved on past those written.</param>
+    private static Reaches WriteAxis<T, TLook>(
+        ReadOnlySpan<Quad> quads, ReadOnlySpan<T> colours, TLook look, int axis, CellVertex[] vertices, Span<int> next)
+        where TLook : struct, ILook<T>
+    {
+        // Across x the next two are y and z, across y they are z and x, across z x and y; nine bits each.
+        int depthShift = 9 * axis, uShift = axis == 2 ? 0 : depthShift + 9, vShift = axis == 0 ? 18 : depthShift - 9;
+        uint alongBits = (uint)(axis * 2) << 27, againstBits = (uint)(axis * 2 + 1) << 27;
+        int nextAlong = next[axis * 2], nextAgainst = next[axis * 2 + 1];
+        // Locals rather than the record's fields, which the compiler would keep in memory.
+        int lowDepth = int.MaxValue, highDepth = 0, lowU = int.MaxValue, highU = 0, lowV = int.MaxValue, highV = 0;
+        int nearestAlong = int.MaxValue, farthestAgainst = 0;
+        ref ulong firstVertex = ref Unsafe.As<CellVertex, ulong>(ref MemoryMarshal.GetArrayDataReference(vertices));
+        ref T firstColour = ref MemoryMarshal.GetReference(colours);
+        foreach (var quad in quads)
+        {
+            int against = quad.Facing >>> 31, plane = quad.Plane, uEnd = quad.U + quad.Width, vEnd = quad.V + quad.Height;
+            (lowDepth, highDepth) = (Math.Min(lowDepth, plane), Math.Max(highDepth, plane));
+            (lowU, highU) = (Math.Min(lowU, quad.U), Math.Max(highU, uEnd));
+            (lowV, highV) = (Math.Min(lowV, quad.V), Math.Max(highV, vEnd));
+            nearestAlong = Math.Min(nearestAlong, against != 0 ? int.MaxValue : plane);
+            farthestAgainst = Math.Max(farthestAgainst, against != 0 ? plane : 0);
+
+            // Against the axis bottom left, bottom right, top left, top right; along it with the middle two swapped.
+            uint first = (uint)plane << depthShift | (uint)quad.U << uShift | (uint)quad.V << vShift;
+            uint across = (uint)quad.Width << uShift, along = (uint)quad.Height << vShift;
+            first |= against != 0 ? againstBits : alongBits;
+            uint second = against != 0 ? along : across;
+            ulong colour = (ulong)Unsafe.BitCast<Color32, uint>(look.Of(Unsafe.Add(ref firstColour, quad.Cell))) << 32;
+            int at = against != 0 ? nextAgainst : nextAlong;
+            nextAgainst += 4 * against;
+            nextAlong += 4 - 4 * against;
+            Vector256.Create(
+                colour | first, colour | (first + second), colour | (first + (across + along - second)),
+                colour | (first + across + along)).StoreUnsafe(ref firstVertex, (nuint)at);
+        }
+        (next[axis * 2], next[axis * 2 + 1]) = (nextAlong, nextAgainst);
+        return new(lowDepth, highDepth, lowU, highU, lowV, highV, nearestAlong, farthestAgainst);
     }
 
     /// <summary>The plain arrays, for a grid too large for the corners' bits.</summary>
@@ -117,19 +161,6 @@ public static class QuadMesh
     }
 
     private const uint Reach = CellVertex.Reach;
-
-    /// <summary>+x, -x, +y, -y, +z, -z.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static int DirectionOf(Quad quad) => quad.Axis * 2 + (quad.Facing >>> 31 & 1);
-
-    /// <summary>A corner's bits (<see cref="CellVertex.Corner"/>) from where it lies across an axis and along the next two.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static uint Corner(int axis, int depth, int u, int v)
-    {
-        // Across x the next two are y and z, across y they are z and x, across z x and y; nine bits each.
-        int shift = 9 * axis, uShift = axis == 2 ? 0 : shift + 9, vShift = axis == 0 ? 18 : shift - 9;
-        return (uint)depth << shift | (uint)u << uShift | (uint)v << vShift;
-    }
 
     /// <summary>What a cell's colour key looks like.</summary>
     private interface ILook<in T>

@@ -113,6 +113,35 @@ public class MeshAndLayoutTests : VoxelTest
             mesh.Positions[corners[1]] - mesh.Positions[corners[0]], mesh.Positions[corners[2]] - mesh.Positions[corners[0]])));
     }
 
+    [Theory]
+    [InlineData(20)]
+    [InlineData(5)]
+    public void AVoxelMeshsBoundsAndHindmostFacesAreThoseOfItsCorners(int side)
+    {
+        // Lopsided, so that no two directions share their hindmost plane; the larger one takes a pooled array.
+        var mesh = VoxelMesher.Build(Grid(new Int3(side, side + 3, side + 1),
+            cell => cell.X * cell.X + 2 * cell.Y * cell.Y + 3 * cell.Z * cell.Z < side * side * 2 && cell.X > 0 && (cell.Y + cell.Z) % 3 != 0));
+        var faces = mesh.CellFaces!;
+
+        Assert.Equal(Bounds.Of(mesh.Positions), mesh.Bounds);
+        for (var group = 0; group < 6; group++)
+        {
+            var (first, length) = faces.All(group);
+            var sign = group % 2 == 0 ? 1 : -1;
+            var hindmost = mesh.CellVertices[(first / 6 * 4)..((first + length) / 6 * 4)].ToArray()
+                .Min(vertex => sign * vertex.Position(1)[group / 2]);
+            Assert.Equal(length, faces.Facing(group, Viewer(group, sign * (hindmost + 0.01f))).Length);
+            Assert.Equal(0, faces.Facing(group, Viewer(group, sign * (hindmost - 0.01f))).Length);
+        }
+
+        static Vector4 Viewer(int group, float along)
+        {
+            var place = Vector4.UnitW;
+            place[group / 2] = along;
+            return place;
+        }
+    }
+
     [Fact]
     public void AGridLongerThanACornerCanReachIsWrittenOutPlainWithTheSameCorners()
     {
