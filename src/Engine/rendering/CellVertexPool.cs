@@ -14,8 +14,9 @@ public static class CellVertexPool
     /// <summary>From this length on an array is a large object to the collector; shorter ones are not pooled.</summary>
     public const int PooledLength = 85_000 / 8;
 
-    // Enough for the meshes that a hit rebuilds at once, without holding on to much once they are all replaced.
-    private const int KeptPerLength = 8;
+    // Arrays come back only when the collector runs, so enough for the meshes built between two collections; the
+    // bytes kept are capped all the same.
+    private const int KeptPerLength = 32;
     private const long KeptBytes = 64L << 20;
 
     private static readonly Dictionary<int, Stack<CellVertex[]>> kept = [];
