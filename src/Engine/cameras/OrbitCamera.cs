@@ -71,7 +71,16 @@ public sealed class OrbitCamera : VirtualCamera
     }
 
     /// <returns>How far out along the arm, from the start at that share of the rise, the subject is in sight.</returns>
-    private float SeenMetres(in OrbitWay way, float lift, Transform subject)
+    private float SeenMetres(in OrbitWay way, float lift, Transform subject) => MetresOut(way, lift, subject, inSight: true);
+
+    /// <returns>How far out along the arm, from the start at that share of the rise, it stands inside nothing.</returns>
+    private float ClearMetres(in OrbitWay way, float lift, Transform subject) => MetresOut(way, lift, subject, inSight: false);
+
+    /// <summary>
+    /// Steps back from as far as a ball gets along the arm to the first spot inside nothing, or, <paramref name="inSight"/>,
+    /// to the first from which the subject is seen: 0 when that spot is inside something.
+    /// </summary>
+    private float MetresOut(in OrbitWay way, float lift, Transform subject, bool inSight)
     {
         var (start, arm) = (way.Start(lift), way.ArmAt(lift));
         var clear = Sweep(start, arm, subject);
@@ -79,23 +88,11 @@ public sealed class OrbitCamera : VirtualCamera
         {
             var metres = clear * (1 - step / (float)SightSteps);
             var eye = start + arm.Normalized() * metres;
-            if (Sees(eye, way, subject))
-                return IsInside(eye, subject) ? 0 : metres;
-        }
-
-        return 0;
-    }
-
-    /// <returns>How far out along the arm, from the start at that share of the rise, it stands inside nothing.</returns>
-    private float ClearMetres(in OrbitWay way, float lift, Transform subject)
-    {
-        var (start, arm) = (way.Start(lift), way.ArmAt(lift));
-        var clear = Sweep(start, arm, subject);
-        for (var step = 0; step < SightSteps; step++)
-        {
-            var metres = clear * (1 - step / (float)SightSteps);
-            if (!IsInside(start + arm.Normalized() * metres, subject))
-                return metres;
+            if (inSight && !Sees(eye, way, subject))
+                continue;
+            var inside = IsInside(eye, subject);
+            if (inSight || !inside)
+                return inside ? 0 : metres;
         }
 
         return 0;
