@@ -72,12 +72,16 @@ internal sealed class Drive : Playthrough
     private static float KeepToTheMiddle(Player player, SceneObject vehicle, Key left, Key right)
     {
         var place = vehicle.Transform.Position;
-        var off = vehicle.Transform.Forward.SignedAngleTo(new Vector3(-place.X, 0, 15), Vector3.Up);
-        HoldIf(off < -4, left);
-        HoldIf(off > 4, right);
+        Steer(player, vehicle, new Vector3(-place.X, 0, 15), degrees: 4, left, right);
         return place.Z;
+    }
 
-        Player HoldIf(bool wanted, Key key) => wanted ? player.Down(key) : player.Up(key);
+    /// <summary>Holds the turn toward <paramref name="along"/> while the vehicle's nose is more than so many degrees off it.</summary>
+    private static void Steer(Player player, SceneObject vehicle, Vector3 along, float degrees = 3, Key left = Key.A, Key right = Key.D)
+    {
+        var off = vehicle.Transform.Forward.SignedAngleTo(along.Flat(), Vector3.Up);
+        _ = off < -degrees ? player.Down(left) : player.Up(left);
+        _ = off > degrees ? player.Down(right) : player.Up(right);
     }
 
     private static LayerMask Scenery => LayerMask.Queried.Without(Layers.Character, Layers.Fragment, Layers.Projectile);
@@ -172,13 +176,9 @@ internal sealed class Drive : Playthrough
     {
         var place = car.Transform.Position;
         var toward = (person.Transform.Position - place).Flat();
-        var off = car.Transform.Forward.SignedAngleTo(toward, Vector3.Up);
-        HoldIf(off < -3, Key.A);
-        HoldIf(off > 3, Key.D);
-        HoldIf(!creeping || car.carSpeed < 3, Key.W);
+        Steer(player, car.Owner, toward);
+        _ = !creeping || car.carSpeed < 3 ? player.Down(Key.W) : player.Up(Key.W);
         return toward.Length() < 2.9f || person.toDrag.IsFalling;
-
-        void HoldIf(bool wanted, Key key) => _ = wanted ? player.Down(key) : player.Up(key);
     }
 
     private static void Shell(Player player, string name)
@@ -225,9 +225,7 @@ internal sealed class Drive : Playthrough
     private static float KeepTo(Player player, SceneObject vehicle, float x)
     {
         var place = vehicle.Transform.Position;
-        var off = vehicle.Transform.Forward.SignedAngleTo(new Vector3(x - place.X, 0, 4), Vector3.Up);
-        _ = off < -3 ? player.Down(Key.A) : player.Up(Key.A);
-        _ = off > 3 ? player.Down(Key.D) : player.Up(Key.D);
+        Steer(player, vehicle, new Vector3(x - place.X, 0, 4));
         return place.Z;
     }
 
@@ -266,9 +264,7 @@ internal sealed class Drive : Playthrough
     private static bool Crashed(Player player, SceneObject car, Vector3 shop, Vector3 start)
     {
         var place = car.Transform.Position;
-        var off = car.Transform.Forward.SignedAngleTo((shop - place).Flat(), Vector3.Up);
-        _ = off < -3 ? player.Down(Key.A) : player.Up(Key.A);
-        _ = off > 3 ? player.Down(Key.D) : player.Up(Key.D);
+        Steer(player, car, shop - place);
         ExpectInTheClear(player, car);
         return (place - start).Flat().Length() > 5 && car.Require<RigidBody>().Velocity.Flat().Length() < 1;
     }
