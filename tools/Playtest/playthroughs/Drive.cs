@@ -84,7 +84,7 @@ internal sealed class Drive : Playthrough
         _ = off > degrees ? player.Down(right) : player.Up(right);
     }
 
-    private static LayerMask Scenery => LayerMask.Queried.Without(Layers.Character, Layers.Fragment, Layers.Projectile);
+    private static LayerMask Scenery => Cameras.OrbitObstacles;
 
     /// <summary>That the camera is in the clear, and nothing but people and flying bits hides the middle of the vehicle.</summary>
     private static void ExpectInSight(Player player, SceneObject vehicle)
