@@ -135,6 +135,27 @@ public class VehicleInteractionTests : VehicleTest
         Assert.True(person.Transform.Position.Z > 11.7f, $"The person stood at {person.Transform.Position}.");
     }
 
+    /// <summary>An animal stands on a body of its own, which keeps the car off its limbs.</summary>
+    [Theory]
+    [InlineData("Cow", 1.5f, false)]
+    [InlineData("Cow", 5, true)]
+    [InlineData("Horse", 5, true)]
+    public void ACarBowlsAnAnimalOverWhenItComesFastEnough(string name, float speed, bool bowlsOver)
+    {
+        var car = SpawnCatalog.Named("Car").spawnObject.Instantiate(new Vector3(0, 0.1f, 8)).Require<RigidBody>();
+        var animal = SpawnCatalog.Named(name).spawnObject.Instantiate(new Vector3(0, 0, 14)).Require<AnimalCtrl>();
+        RunSeconds(0.5f);
+        for (var frame = 0; frame < 3 / FrameSeconds && !animal.ragdoll.IsFalling; frame++)
+        {
+            car.Velocity = car.Velocity with { Z = speed };
+            RunFrames();
+        }
+
+        Assert.Equal(bowlsOver, animal.ragdoll.IsFalling);
+        RunSeconds(0.3f);
+        Assert.True(animal.Transform.Position.Z > 14.5f, $"The {name} stood at {animal.Transform.Position}.");
+    }
+
     [Fact]
     public void TheCameraStaysInFrontOfAWallAndEasesBackOut()
     {

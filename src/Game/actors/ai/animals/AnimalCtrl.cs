@@ -1,7 +1,7 @@
 namespace Knockabout.Game;
 
 /// <summary>An animal's body: it is animated, carried about, bowled over and killed.</summary>
-public sealed class AnimalCtrl : SpawnObjectBehavior
+public sealed class AnimalCtrl : SpawnObjectBehavior, ICollisionListener
 {
     public const string IDLE = "Idle";
     public const string WALK = "Walk";
@@ -19,6 +19,9 @@ public sealed class AnimalCtrl : SpawnObjectBehavior
     private const float DazedSeconds = 1;
     private const float RiseSeconds = 0.5f;
     private const float GroundReach = 1.5f;
+
+    // Below this change of velocity, in metres a second, a body only shoves it along its way.
+    private const float RunOverSpeed = 2;
 
     public AnimalAIController _animalAIController = null!;
     public RagdollAnimator ragdoll = null!;
@@ -68,6 +71,20 @@ public sealed class AnimalCtrl : SpawnObjectBehavior
         ragdoll.Fall();
         foreach (var bone in ragdoll.Bones)
             bone.Push(kick, PushSeconds, ForceMode.VelocityChange);
+    }
+
+    /// <summary>
+    /// Its standing body keeps a vehicle or a thrown prop off its limbs, so the blow is taken here, with the speed that a
+    /// body which stuck to it would give it. Another animal that walks into it only shoves it.
+    /// </summary>
+    public void OnCollisionEnter(in Collision collision)
+    {
+        if (!_isAlive || ragdoll.IsFalling || collision.Body is not { IsKinematic: false } other
+            || collision.Collider.GetInParent<AnimalCtrl>() is not null)
+            return;
+        var kick = collision.RelativeVelocity * (other.Mass / (other.Mass + _animalAIController.Rigidbody.Mass));
+        if (kick.Length() >= RunOverSpeed)
+            BowlOver(kick);
     }
 
     public void Death()
