@@ -72,6 +72,9 @@ public static class Physics
         return found;
     }
 
+    /// <summary>The colliders that overlap this one and that it would meet, triggers included.</summary>
+    public static void Overlap(Collider collider, List<Collider> found) => Queries.Overlap(collider, found);
+
     /// <summary>Sets whether two layers pass through each other, triggers included, for the rest of the run.</summary>
     public static void IgnoreLayers(int a, int b, bool ignore = true) => PhysicsWorld.Current.Filter.IgnoreLayers(a, b, ignore);
 }

@@ -192,6 +192,34 @@ public sealed class TouchAndSpawnTests : SandboxTest
     }
 
     // A wall 1.5 m ahead, and behind the player something that the tap must not reach through the player.
+    /// <summary>Right after the drop, before anything has had a step to push it out.</summary>
+    [Theory]
+    [InlineData("Crate", "wall")]
+    [InlineData("Sheep", "person")]
+    [InlineData("Car", "wall")]
+    public void ACopyThatWouldStandInsideSomethingIsDrawnBackTowardThePlayer(string name, string obstacle)
+    {
+        var tapped = new Vector3(0, obstacle == "wall" ? 1.2f : 0, 3.5f);
+        if (obstacle == "wall")
+            Box(new Vector3(0, 1.5f, 3.55f)).GetInChildren<BoxCollider>()!.Size = new Vector3(4, 3, 0.1f);
+        else
+            People.Chef.Instantiate(tapped + Vector3.Forward * 0.8f).Require<HumanAiController>().Enabled = false;
+        RunSeconds(0.5f);
+        Spawner.currentSelectedObject = SpawnCatalog.Named(name);
+
+        Tap(tapped);
+
+        var copy = Scenes.Roots.Last(root => root.Owner.Template == Spawner.currentSelectedObject.spawnObject).Owner;
+        var solids = copy.GetAllInChildren<Collider>().FindAll(collider => collider.Enabled && !collider.IsTrigger);
+        var found = new List<Collider>();
+        Assert.All(solids, solid =>
+        {
+            Physics.Overlap(solid, found);
+            Assert.Empty(found.Where(other => !other.IsTrigger && !solids.Contains(other)).Select(other => other.Owner.Name));
+        });
+        Assert.InRange(copy.Transform.Position.Z, 0.5f, tapped.Z);
+    }
+
     [Theory]
     [InlineData(10, "person", 3)]
     [InlineData(10, "person", 7)]

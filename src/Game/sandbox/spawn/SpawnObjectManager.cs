@@ -7,6 +7,9 @@ public sealed class SpawnObjectManager : Singleton<SpawnObjectManager>
 
     private const float ShortestGap = 0.1f;
 
+    // How far, in metres, a copy that would stand inside something is drawn back along the ray at each try.
+    private const float BackingStep = 0.25f;
+
     public int maxSpawnObject = 10;
     public float spawnDistance = 5;
     public float spawnOffset = 1;
@@ -20,6 +23,10 @@ public sealed class SpawnObjectManager : Singleton<SpawnObjectManager>
 
     private readonly Queue<SceneObject> spawnObjectQueue = new();
     private readonly Subscriptions subscriptions = new();
+    private readonly List<Collider> overlapping = [];
+
+    // Copies whose colliders are only made when they start, which is before they are first drawn or simulated.
+    private readonly List<(SceneObject Copy, Ray Ray)> unsettled = [];
     private float spawnDelta;
 
     /// <summary>The spawn of a tap that selected nothing.</summary>
@@ -64,6 +71,17 @@ public sealed class SpawnObjectManager : Singleton<SpawnObjectManager>
 
     protected override void OnFrame() => spawnDelta += Clock.Delta;
 
+    protected override void OnAfterFrame()
+    {
+        foreach (var (copy, ray) in unsettled)
+        {
+            if (copy.IsLive())
+                MakeRoom(copy, ray);
+        }
+
+        unsettled.Clear();
+    }
+
     protected override void OnDestroy() => subscriptions.Clear();
 
     private void Spawn(Vector2 screenPosition, bool logEviction)
@@ -77,8 +95,10 @@ public sealed class SpawnObjectManager : Singleton<SpawnObjectManager>
             return;
         }
 
-        var position = DropPoint(screenPosition);
+        var ray = Camera.Main!.RayThrough(screenPosition);
+        var position = DropPoint(ray);
         var copy = item.spawnObject.Instantiate(position);
+        unsettled.Add((copy, ray));
         spawnObjectQueue.Enqueue(copy);
         if (item.categories == Categories.Characters)
             SpawnedCharacters.Add(copy);
@@ -91,12 +111,34 @@ public sealed class SpawnObjectManager : Singleton<SpawnObjectManager>
             Evict(spawnObjectQueue.Dequeue(), logEviction);
     }
 
-    private Vector3 DropPoint(Vector2 screenPosition)
-    {
-        var ray = Camera.Main!.RayThrough(screenPosition);
-        return Physics.Raycast(ray, out var hit, spawnDistance, TouchInteractiveManager.Instance.hitMask)
+    private Vector3 DropPoint(Ray ray) =>
+        Physics.Raycast(ray, out var hit, spawnDistance, TouchInteractiveManager.Instance.hitMask)
             ? hit.Point + Vector3.Up * spawnOffset
             : ray.At(spawnDistance);
+
+    /// <summary>
+    /// A copy that would stand inside a wall, a vehicle or a person is drawn back toward the player until it is clear. It
+    /// stays where it is put when no place on the way is, as the player then stands in its way.
+    /// </summary>
+    private void MakeRoom(SceneObject copy, Ray ray)
+    {
+        var dropped = copy.Transform.Position;
+        var solids = copy.GetAllInChildren<Collider>().FindAll(collider => collider.Enabled && !collider.IsTrigger);
+        var reach = Vector3.Dot(dropped - ray.Origin, ray.Direction);
+        for (var back = 0f; back < reach; back += BackingStep)
+        {
+            copy.Transform.Position = dropped - ray.Direction * back;
+            if (!solids.Exists(IsInsideSomething))
+                return;
+        }
+
+        copy.Transform.Position = dropped;
+
+        bool IsInsideSomething(Collider own)
+        {
+            Physics.Overlap(own, overlapping);
+            return overlapping.Exists(other => !other.IsTrigger && !solids.Contains(other));
+        }
     }
 
     private static void Evict(SceneObject oldest, bool log)
