@@ -41,6 +41,22 @@ public class ThrowableTests : CombatTest
         Assert.Equal(name == "Black Hole Bomb" ? 1 : 0, CountOf(BombFx.BlackHole));
     }
 
+    /// <summary>The rocket sets off only the charge; the rest has to go off with it.</summary>
+    [Theory]
+    [InlineData("Atomic Bomb")]
+    [InlineData("Black Hole Bomb")]
+    public void OneLyingInTheWayOfARocketGoesOffWhole(string name)
+    {
+        var bomb = SpawnCatalog.Named(name).spawnObject.Instantiate(new Vector3(30, 0.5f, 6));
+        RunSeconds(1);
+        Mounted(Guns.RocketLauncher, bomb.Require<Collider>().Bounds.Center with { Z = 0 }).Shot();
+
+        RunUntil(() => !bomb.IsLive(), seconds: 1);
+
+        Assert.Equal(name == "Atomic Bomb" ? 1 : 0, CountOf(BombFx.AtomicCloud));
+        Assert.Equal(name == "Black Hole Bomb" ? 1 : 0, CountOf(BombFx.BlackHole));
+    }
+
     [Fact]
     public void OneThatWasThrownAwayUnlitIsLitOnlyByAimingItAgain()
     {

@@ -18,11 +18,15 @@ public class ExploisionObject : Component
 
     private bool hasBlasted;
 
+    /// <summary>Told as it goes off, however it was set off, so that the bomb that carries it goes off whole.</summary>
+    public event Action? GoingOff;
+
     public virtual void DoExploision()
     {
         if (hasBlasted)
             return;
         hasBlasted = true;
+        GoingOff?.Invoke();
         var centre = Transform.Position;
         SoundManager.Optional?.PlayFXSound(exploisionSound, centre);
         ExploisionEffect?.Instantiate(centre);

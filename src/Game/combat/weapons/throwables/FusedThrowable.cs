@@ -33,6 +33,14 @@ public abstract class FusedThrowable : Throwable
 
     protected sealed override void Arm() => DoExplosive();
 
+    /// <summary>A blast or a shot that sets off its charge sets off the rest of it too: the cloud or the black hole.</summary>
+    protected override void OnWake()
+    {
+        base.OnWake();
+        if (exploisionController is not null)
+            exploisionController.GoingOff += Active;
+    }
+
     protected void PutOutFuse()
     {
         _tweenDelay?.Stop();
