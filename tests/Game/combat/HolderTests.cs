@@ -18,6 +18,36 @@ public class HolderTests : CombatTest
         Assert.True(pistol.Transform.Position is { Z: > 2, Y: > -0.1f and < 0.3f });
     }
 
+    /// <summary>
+    /// Whatever is about to be thrown is held aside, so that the arc and what it aims at can be seen: the box around it on
+    /// the screen covers no more than a quarter of the picture.
+    /// </summary>
+    [Fact]
+    public void AThrowableInHandLeavesMostOfThePictureFree()
+    {
+        var screen = new ScreenArea(Vector2.Zero, Display.Size);
+        var shares = ExplosivesTab.Tab.Where(item => item.spawnObject.Prototype.Get<Throwable>() is not null).Select(item =>
+        {
+            var bomb = Take<Throwable>(item.spawnObject);
+            RunSeconds(0.5f);
+            var seen = bomb.Model().GetAllInChildren<MeshRenderer>().Where(part => part.Owner.IsActive && part.Owner.Name != "Arm")
+                .Select(OnScreen).Aggregate((all, next) => new(Vector2.Min(all.Min, next.Min), Vector2.Max(all.Max, next.Max)));
+            var size = seen.Intersect(screen).Size;
+            return (item.Name, Share: size.X * size.Y / (screen.Size.X * screen.Size.Y));
+        }).ToList();
+
+        Assert.Empty(shares.Where(held => held.Share > 0.25f).Select(held => held.Name));
+    }
+
+    private static ScreenArea OnScreen(MeshRenderer part)
+    {
+        var (min, max) = (part.Mesh.Bounds.Min, part.Mesh.Bounds.Max);
+        var corners = Enumerable.Range(0, 8).Select(i => Camera.Main!.WorldToScreen(Vector3.Transform(
+            new Vector3((i & 1) == 0 ? min.X : max.X, (i & 2) == 0 ? min.Y : max.Y, (i & 4) == 0 ? min.Z : max.Z),
+            part.Transform.LocalToWorld)).AsVector2()).ToList();
+        return new ScreenArea(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
     [Fact]
     public void AShotGoesWhereTheCrosshairIs()
     {

@@ -12,6 +12,9 @@ public static class Throwables
     {
         bomb.Blast.Blows(range: 8, damage: 1500, strength: 30, WeaponEffects.BigBlast);
         bomb._explosionCtrlPrefab = BombFx.AtomicCloud;
+
+        // As big as a person's chest: held low and out to the side, it leaves the middle of the picture free.
+        bomb.carryOffset = new Vector3(0.22f, -0.5f, 0.25f);
         bomb.Require<SoundSource>().Clip = SoundClip.Load("BombWhistle");
     });
 
