@@ -23,6 +23,19 @@ public sealed class InteractionTests : SandboxTest
     }
 
     [Fact]
+    public void TheButtonForACharacterGoesAsSoonAsTheyDieAndDoesNotWaitForTheNextLook()
+    {
+        var person = People.Chef.Instantiate(InSight with { Y = 0 }, Rotations.Yaw(180));
+        person.Require<HumanAiController>().Enabled = false;
+        RunSeconds(2.1f);
+        Assert.True(Interactions.isShowRayInteractive);
+
+        person.Require<RagdollDrag>().CharatcerDeath();
+        RunFrames(2);
+        Assert.False(Interactions.isShowRayInteractive);
+    }
+
+    [Fact]
     public void AnOpenMenuKeepsItsSelectionFromTheLookRayAndClosesOnAttack()
     {
         Box(InSight).Add<Seat>();

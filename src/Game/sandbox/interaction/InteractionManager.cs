@@ -68,6 +68,9 @@ public sealed class InteractionManager : Singleton<InteractionManager>
 
     protected override void OnPhysicsStep()
     {
+        // Between two looks, a character or vehicle that dies or goes takes its button along, which would do nothing.
+        if (isShowRayInteractive && !IsOffered(currrentIteractionObject))
+            HideRayButton();
         deltaRay += Clock.PhysicsStep;
         if (deltaRay <= SecondsBetweenRays)
             return;
@@ -106,16 +109,20 @@ public sealed class InteractionManager : Singleton<InteractionManager>
         if (GameManager.Instance.controlMode is ControlMode.Car or ControlMode.Titan || LookedAt() is not { } seen)
             return;
         currrentIteractionObject = seen;
-        if (seen is { interact: Interaction.Car, isAlive: true })
+        if (IsOffered(seen))
         {
             ShowRayButton(seen);
-            rayCastInteractive = false;
-        }
-        else if (seen.interact == Interaction.Character && seen.GetInChildren<RagdollDrag>() is { isAlive: true })
-        {
-            ShowRayButton(seen);
+            rayCastInteractive = seen.interact != Interaction.Car;
         }
     }
+
+    /// <summary>Whether the ray button can take it: a live vehicle, or a live character.</summary>
+    private static bool IsOffered(InteractionObject? seen) => seen.IfLive() switch
+    {
+        { interact: Interaction.Car, isAlive: true } => true,
+        { interact: Interaction.Character, isAlive: true } character => character.GetInChildren<RagdollDrag>() is { isAlive: true },
+        _ => false,
+    };
 
     private InteractionObject? LookedAt()
     {
