@@ -188,25 +188,55 @@ public sealed class NavigationAgent : Component
         return reached != WalkableGrid.None && grid.Height(reached) == next.Y;
     }
 
-    /// <summary>Away from agents that are too close, and sideways past those ahead.</summary>
+    /// <summary>Away from agents and obstacles that are too close, and sideways past those ahead.</summary>
     private Vector3 Avoidance(Vector3 heading)
     {
         var push = Vector3.Zero;
         var right = new Vector3(heading.Z, 0, -heading.X);
         foreach (var other in Navigation.World.Agents)
         {
-            var toOther = other.Transform.Position - place;
-            var range = (Radius + other.Radius) * 2;
-            if (other == this || toOther.LengthSquared() > range * range || other.ragdoll is { IsFalling: true })
-                continue;
-            var direction = toOther.Flat().Normalized();
-            var closeness = 1 - toOther.Length() / range;
-            var side = Vector3.Dot(direction, right) > 0.05f ? -right : right;
-            push += side * (3 * closeness * MathF.Max(0, Vector3.Dot(direction, heading))) - direction * (closeness * 0.8f);
+            if (other != this && other.ragdoll is not { IsFalling: true })
+                push += AvoidanceOf(other.Transform.Position, other.Radius, heading, right);
+        }
+
+        foreach (var obstacle in Navigation.World.Obstacles)
+        {
+            if (IsBeside(obstacle, place))
+                push += AvoidanceOf(obstacle.Transform.Position, obstacle.Radius, heading, right);
         }
 
         return push;
     }
+
+    private Vector3 AvoidanceOf(Vector3 position, float radius, Vector3 heading, Vector3 right)
+    {
+        var toOther = position - place;
+        var range = (Radius + radius) * 2;
+        if (toOther.LengthSquared() > range * range)
+            return Vector3.Zero;
+        var direction = toOther.Flat().Normalized();
+        var closeness = 1 - toOther.Length() / range;
+        var side = Vector3.Dot(direction, right) > 0.05f ? -right : right;
+        return side * (3 * closeness * MathF.Max(0, Vector3.Dot(direction, heading))) - direction * (closeness * 0.8f);
+    }
+
+    /// <summary>A step that would take it nearer to an obstacle than their two radii; a step away is always allowed.</summary>
+    private bool Intrudes(Vector3 step)
+    {
+        foreach (var obstacle in Navigation.World.Obstacles)
+        {
+            var room = Radius + obstacle.Radius;
+            var centre = obstacle.Transform.Position;
+            var after = (place + step - centre).Flat().LengthSquared();
+            if (IsBeside(obstacle, place) && after < room * room && after < (place - centre).Flat().LengthSquared())
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool IsBeside(NavigationObstacle obstacle, Vector3 point) =>
+        MathF.Abs(point.Y - obstacle.Transform.Position.Y) < obstacle.Height;
 
     private void Advance(float seconds)
     {
@@ -224,6 +254,8 @@ public sealed class NavigationAgent : Component
 
     private bool TryStep(Vector3 step)
     {
+        if (Intrudes(step))
+            return false;
         var reached = grid!.Walk(spot, place, place + step);
         if (reached == WalkableGrid.None)
             return false;

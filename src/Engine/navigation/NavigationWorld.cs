@@ -13,6 +13,9 @@ internal sealed class NavigationWorld
     /// <summary>Every agent that has woken: one that is switched off still stands in the way.</summary>
     public List<NavigationAgent> Agents { get; } = [];
 
+    /// <summary>Those that are on.</summary>
+    public List<NavigationObstacle> Obstacles { get; } = [];
+
     /// <summary>For searches on the main thread.</summary>
     public PathSearch Search { get; } = new();
 

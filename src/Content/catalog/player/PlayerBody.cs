@@ -18,6 +18,9 @@ public static class PlayerBody
             capsule.StepHeight = 0.45f;
         });
 
+        // People and monsters keep out of the first-person camera's way, so that its picture is never inside a head.
+        body.Add<NavigationObstacle>(room => room.Radius = 0.45f);
+
         var eyes = body.Child("Eyes", Vector3.Up * EyeHeight);
         eyes.Add<SteadyEyes>();
         return body.Add<CameraFreelookController>(player =>

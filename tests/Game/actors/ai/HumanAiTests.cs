@@ -39,6 +39,28 @@ public sealed class HumanAiTests : PeopleTest
         Assert.False(near.tpsWpControler.isAttack);
     }
 
+    /// <summary>The first-person camera is in the player's head, which a passer-by's head would otherwise fill.</summary>
+    [Fact]
+    public void APasserByWalksRoundThePlayerAndNeverIntoTheirFace()
+    {
+        var passerBy = Person(PlayerStart + new Vector3(0.2f, 0, 6));
+        passerBy.Require<HumanAiController>().Enabled = false;
+        var agent = passerBy.Require<NavigationAgent>();
+        agent.Enabled = true;
+        RunFrames(2);
+        agent.SetDestination(PlayerStart + Vector3.Back * 6);
+        var player = CameraFreelookController.Instance.Transform;
+
+        var nearest = Enumerable.Range(0, 600).Min(_ =>
+        {
+            RunFrames();
+            return (passerBy.Transform.Position - player.Position).Flat().Length();
+        });
+
+        Assert.InRange(nearest, 0.8f, 2);
+        Assert.InRange((passerBy.Transform.Position - (PlayerStart + Vector3.Back * 6)).Flat().Length(), 0, 0.5f);
+    }
+
     [Fact]
     public void TownsfolkStrollOnAfterAFallAndAfterAPossession()
     {
