@@ -88,6 +88,21 @@ public sealed class AnimalTests : SandboxTest
         Assert.Equal(1, mind.Transform.Up.Y, 0.01f);
     }
 
+    /// <summary>Its limbs only follow the animation: what strikes its head alone would otherwise be stopped dead.</summary>
+    [Fact]
+    public void ABlowOnTheHeadAloneBowlsItOver()
+    {
+        var mind = Release(Animals.Cow, Field);
+        mind._animalCtrl.OnDrag();
+        RunSeconds(1);
+        var head = mind._animalCtrl.ragdoll.Bones.Single(bone => bone.Owner.Name.StartsWith("Head", StringComparison.Ordinal));
+        var away = (head.Position - mind.Transform.Position).Flat().Normalized();
+        var block = Box(head.Position + (away * 1.5f) + (Vector3.Up * 0.1f), size: 0.4f).Add<RigidBody>(body => body.Mass = 200);
+        block.Velocity = -away * 8;
+
+        RunUntil(() => mind._animalCtrl.ragdoll.IsFalling, seconds: 1);
+    }
+
     [Fact]
     public void OneThatDiesRestingNeverRunsAgainAndTakesItsMarkerAlong()
     {

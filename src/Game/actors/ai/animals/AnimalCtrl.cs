@@ -1,7 +1,7 @@
 namespace Knockabout.Game;
 
 /// <summary>An animal's body: it is animated, carried about, bowled over and killed.</summary>
-public sealed class AnimalCtrl : SpawnObjectBehavior, ICollisionListener
+public sealed class AnimalCtrl : SpawnObjectBehavior, ICollisionListener, IRagdollListener
 {
     public const string IDLE = "Idle";
     public const string WALK = "Walk";
@@ -74,17 +74,16 @@ public sealed class AnimalCtrl : SpawnObjectBehavior, ICollisionListener
     }
 
     /// <summary>
-    /// Its standing body keeps a vehicle or a thrown prop off its limbs, so the blow is taken here, with the speed that a
-    /// body which stuck to it would give it. Another animal that walks into it only shoves it.
+    /// A body that runs into it on its feet, whether into the body that it stands on or into a limb, bowls it over with
+    /// the speed that it would give it if it stuck to it: the limbs only follow the animation and would stop a car dead.
+    /// Only the other body's own approach counts, so that running into a parked car or another animal only stops it.
     /// </summary>
-    public void OnCollisionEnter(in Collision collision)
+    public void OnCollisionEnter(in Collision collision) => TakeBlow(collision);
+
+    public void OnRagdollCollisionEnter(RagdollBone bone, in Collision collision) => TakeBlow(collision);
+
+    public void OnRagdollCollisionExit(RagdollBone bone, Collider other)
     {
-        if (!_isAlive || ragdoll.IsFalling || collision.Body is not { IsKinematic: false } other
-            || collision.Collider.GetInParent<AnimalCtrl>() is not null)
-            return;
-        var kick = collision.RelativeVelocity * (other.Mass / (other.Mass + _animalAIController.Rigidbody.Mass));
-        if (kick.Length() >= RunOverSpeed)
-            BowlOver(kick);
     }
 
     public void Death()
@@ -117,6 +116,20 @@ public sealed class AnimalCtrl : SpawnObjectBehavior, ICollisionListener
         Animator.SetFloat(SPEED, TravelSpeed);
         if (_isAlive && ragdoll.IsFalling)
             Recover();
+    }
+
+    private void TakeBlow(in Collision collision)
+    {
+        if (!_isAlive || ragdoll.IsFalling || collision.Body is not { IsKinematic: false } other
+            || collision.Collider.GetInParent<AnimalCtrl>() is not null)
+            return;
+
+        // What it was doing itself, as the contact has already changed its body's velocity.
+        var own = Transform.Forward * _animalAIController._speed;
+        var approach = Vector3.Dot(collision.RelativeVelocity + own, collision.Normal);
+        var kick = collision.Normal * approach * (other.Mass / (other.Mass + _animalAIController.Rigidbody.Mass));
+        if (approach > 0 && kick.Length() >= RunOverSpeed)
+            BowlOver(kick);
     }
 
     /// <summary>Sweeps its legs from under it, as it would otherwise stay propped up on them.</summary>
