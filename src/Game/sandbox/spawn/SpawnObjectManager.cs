@@ -25,8 +25,9 @@ public sealed class SpawnObjectManager : Singleton<SpawnObjectManager>
     private readonly Subscriptions subscriptions = new();
     private readonly List<Collider> overlapping = [];
 
-    // Copies whose colliders are only made when they start, which is before they are first drawn or simulated.
-    private readonly List<(SceneObject Copy, Ray Ray)> unsettled = [];
+    // Copies whose colliders are only made when they start, which is before they are first drawn or simulated. The spawn
+    // effect waits for them in the same frame, so that it shows where the copy ends up.
+    private readonly List<(SceneObject Copy, Ray Ray, Vector3 Dropped)> unsettled = [];
     private float spawnDelta;
 
     /// <summary>The spawn of a tap that selected nothing.</summary>
@@ -73,10 +74,11 @@ public sealed class SpawnObjectManager : Singleton<SpawnObjectManager>
 
     protected override void OnAfterFrame()
     {
-        foreach (var (copy, ray) in unsettled)
+        foreach (var (copy, ray, dropped) in unsettled)
         {
             if (copy.IsLive())
                 MakeRoom(copy, ray);
+            GameManager.Instance.PlaySpawnEffect(copy.IsLive() ? copy.Transform.Position : dropped);
         }
 
         unsettled.Clear();
@@ -98,13 +100,12 @@ public sealed class SpawnObjectManager : Singleton<SpawnObjectManager>
         var ray = Camera.Main!.RayThrough(screenPosition);
         var position = DropPoint(ray);
         var copy = item.spawnObject.Instantiate(position);
-        unsettled.Add((copy, ray));
+        unsettled.Add((copy, ray, position));
         spawnObjectQueue.Enqueue(copy);
         if (item.categories == Categories.Characters)
             SpawnedCharacters.Add(copy);
         spawnDelta = 0;
 
-        GameManager.Instance.PlaySpawnEffect(position);
         EventDispatcher<SpawnObject>.DispatchEvent(ConstanceKeyword.OBJECT_SPAWNED, item);
         GoogleFirebase.instance?.TrackingClickButton("TrackingDropItem", "item_drop", item.Name);
         if (spawnObjectQueue.Count > maxSpawnObject)
