@@ -10,6 +10,7 @@ public sealed class NavigationSurface : Component
     internal const float ObstacleMass = 100;
 
     private const float CheckSeconds = 2;
+    private const float ReadWaitSeconds = 0.5f;
 
     private readonly List<SolidBox> solids = [];
     private readonly List<Collider> obstacles = [];
@@ -42,7 +43,10 @@ public sealed class NavigationSurface : Component
             (Navigation.World.Grid, Navigation.World.Ground) = (inUse, Mask);
         }
 
-        if (job is null && (untilCheck -= Clock.Delta) <= 0)
+        // A search begun on the spare grid before it was retired may still be reading it. Its tables, megabytes, are
+        // taken over once it has finished, mostly a frame later, rather than made anew; only a search that takes longer
+        // than this lets the surface be built with new ones.
+        if (job is null && (untilCheck -= Clock.Delta) <= 0 && (spare is not { IsRead: true } || untilCheck < -ReadWaitSeconds))
         {
             untilCheck = CheckSeconds;
             BuildIfChanged();
@@ -65,8 +69,6 @@ public sealed class NavigationSurface : Component
         solids.Clear();
         obstacles.ForEach(CopyBoxes);
         var solid = columns ??= new SolidColumns(new GroundPlan(Area.Min, Area.Max));
-
-        // Nobody starts a search on the spare grid, but one begun before it was retired may still be reading it.
         var retired = spare is { IsRead: false } ? spare : null;
         job = Job.Run(() =>
         {

@@ -13,9 +13,15 @@ internal sealed class PathSearch
     // Bounds the time of one search. A path that is cut short ends nearest to its goal and is continued from there.
     private const int MaxVisits = 12_000;
 
+    // The visits are kept in pages of 64 KB, made as a search first comes their way. A table for the whole grid would
+    // be megabytes, made again whenever the grid grows, and each such large array brings the collector nearer to a
+    // full collection; a search of at most MaxVisits spots touches only the pages round its way.
+    private const int PageBits = 12;
+    private const int PageSize = 1 << PageBits;
+
     private readonly PriorityQueue<int, float> open = new();
     private readonly List<int> trail = [];
-    private Visit[] visits = [];
+    private Visit[]?[] pages = [];
     private int search;
 
     /// <summary>Adds the corners after the start; both spots are of one region. False when the search gave up.</summary>
@@ -29,7 +35,7 @@ internal sealed class PathSearch
 
         var reached = Explore(grid, start, goal);
         trail.Clear();
-        for (var spot = reached; spot != start; spot = visits[spot].From)
+        for (var spot = reached; spot != start; spot = Visited(spot).From)
             trail.Add(spot);
 
         Straighten(grid, start, from, corners);
@@ -39,23 +45,24 @@ internal sealed class PathSearch
 
     private int Explore(WalkableGrid grid, int start, int goal)
     {
-        if (visits.Length < grid.Count)
-            visits = new Visit[grid.Count + (grid.Count / 8)];
+        if (pages.Length * PageSize < grid.Count)
+            Array.Resize(ref pages, (grid.Count >> PageBits) + 1);
 
         search++;
         open.Clear();
-        visits[start] = new Visit { Search = search };
+        Visited(start) = new Visit { Search = search };
         open.Enqueue(start, 0);
         var target = grid.Center(goal);
         var (nearest, nearestLeft) = (start, float.MaxValue);
         for (var visited = 0; visited < MaxVisits && nearest != goal && open.TryDequeue(out var spot, out var estimate);)
         {
-            if (visits[spot].IsClosed)
+            ref var visit = ref Visited(spot);
+            if (visit.IsClosed)
                 continue;
             visited++;
-            visits[spot].IsClosed = true;
-            if (spot != start && estimate - visits[spot].Cost < nearestLeft)
-                (nearest, nearestLeft) = (spot, estimate - visits[spot].Cost);
+            visit.IsClosed = true;
+            if (spot != start && estimate - visit.Cost < nearestLeft)
+                (nearest, nearestLeft) = (spot, estimate - visit.Cost);
 
             Expand(grid, spot, target);
         }
@@ -79,13 +86,16 @@ internal sealed class PathSearch
 
     private void Offer(WalkableGrid grid, int from, int spot, float length, Vector3 target)
     {
-        if (spot == WalkableGrid.None || (visits[spot].Search == search && visits[spot].IsClosed))
+        if (spot == WalkableGrid.None)
+            return;
+        ref var visit = ref Visited(spot);
+        if (visit.Search == search && visit.IsClosed)
             return;
         var climb = MathF.Abs(grid.Height(spot) - grid.Height(from)) * ClimbCost;
-        var cost = visits[from].Cost + length + climb + (grid.IsAtEdge(spot) ? EdgeCost : 0);
-        if (visits[spot].Search != search || cost < visits[spot].Cost)
+        var cost = Visited(from).Cost + length + climb + (grid.IsAtEdge(spot) ? EdgeCost : 0);
+        if (visit.Search != search || cost < visit.Cost)
         {
-            visits[spot] = new Visit { Search = search, From = from, Cost = cost };
+            visit = new Visit { Search = search, From = from, Cost = cost };
             open.Enqueue(spot, cost + (Vector3.Distance(grid.Center(spot), target) * Greed));
         }
     }
@@ -103,6 +113,8 @@ internal sealed class PathSearch
             }
         }
     }
+
+    private ref Visit Visited(int spot) => ref (pages[spot >> PageBits] ??= new Visit[PageSize])[spot & (PageSize - 1)];
 
     private struct Visit
     {

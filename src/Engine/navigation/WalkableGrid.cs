@@ -142,10 +142,12 @@ internal sealed class WalkableGrid
         return spot;
     }
 
+    // Rubble that piles up adds spots as a fight goes on; the room to spare keeps a grid that is built anew from
+    // making its tables, megabytes, again each time.
     private static int[] Table(int[]? used, int length)
     {
         if (used is null || used.Length < length)
-            return new int[length + length / 16];
+            return new int[length + length / 4];
         Array.Clear(used);
         return used;
     }

@@ -7,6 +7,7 @@ public sealed partial class SceneObject : SceneEntity
     private bool asleep;
     private bool destroying;
     private bool destroyed;
+    private ListenerList layerChanged;
 
     /// <summary>Makes an empty, active object at the origin of its parent, whose layer it takes.</summary>
     public SceneObject(string name, Transform? parent = null) : this(name, parent, asleep: false)
@@ -25,7 +26,11 @@ public sealed partial class SceneObject : SceneEntity
     }
 
     /// <summary>Raised after <see cref="Layer"/> has changed.</summary>
-    internal event Action? LayerChanged;
+    internal event Action? LayerChanged
+    {
+        add => layerChanged.Add(value);
+        remove => layerChanged.Remove(value);
+    }
 
     /// <summary>The <see cref="Tag"/> of an object that has none.</summary>
     public const string Untagged = "Untagged";
@@ -42,7 +47,7 @@ public sealed partial class SceneObject : SceneEntity
             if (field == value)
                 return;
             field = value;
-            LayerChanged?.Invoke();
+            layerChanged.Invoke();
         }
     }
 

@@ -18,6 +18,8 @@ public sealed class Transform : SceneEntity
 
     // A stale transform has only stale children, which lets Invalidate stop early.
     private bool stale = true;
+    private ListenerList moved;
+    private ListenerList reparented;
 
     internal Transform(SceneObject owner, Transform? parent)
     {
@@ -27,7 +29,11 @@ public sealed class Transform : SceneEntity
     }
 
     /// <summary>Raised when the world pose changes, and not again until somebody has read it.</summary>
-    internal event Action? Moved;
+    internal event Action? Moved
+    {
+        add => moved.Add(value);
+        remove => moved.Remove(value);
+    }
 
     /// <summary>
     /// Told of a move before the listeners of <see cref="Moved"/>. Most bodies have a transform of their own, and a
@@ -36,10 +42,14 @@ public sealed class Transform : SceneEntity
     internal Carrier? MovedCarrier { get; set; }
 
     /// <summary>Whether a carrier that begins to listen now may be <see cref="MovedCarrier"/> and still hear first.</summary>
-    internal bool HasNoMoveListener => MovedCarrier is null && Moved is null;
+    internal bool HasNoMoveListener => MovedCarrier is null && moved.IsEmpty;
 
     /// <summary>Raised on every transform of a tree whose root has been given another parent.</summary>
-    internal event Action? Reparented;
+    internal event Action? Reparented
+    {
+        add => reparented.Add(value);
+        remove => reparented.Remove(value);
+    }
 
     public SceneObject Owner { get; }
 
@@ -266,7 +276,7 @@ public sealed class Transform : SceneEntity
 
     private void AnnounceNewAncestors()
     {
-        Reparented?.Invoke();
+        reparented.Invoke();
         for (var i = 0; i < childCount; i++)
             children[i].AnnounceNewAncestors();
     }
@@ -279,7 +289,7 @@ public sealed class Transform : SceneEntity
         foreach (var child in children.AsSpan(0, childCount))
             child.Invalidate();
         MovedCarrier?.OnMoved();
-        Moved?.Invoke();
+        moved.Invoke();
     }
 
     private Transform Fresh()
