@@ -12,6 +12,11 @@ public abstract class Benchmark
     // The hottest loops reach their last, profile-guided compile only some 0.7 s into a run.
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(2);
 
+    // The frame being paced, kept here rather than in a closure for each frame: the frame figures count what the main
+    // thread allocates, and the benchmark's own garbage is none of the game's.
+    private static long frameStart;
+    private static TimeSpan asleep;
+
     public abstract void Run(string? argument);
 
     /// <summary>What this process has reported so far.</summary>
@@ -51,19 +56,21 @@ public abstract class Benchmark
     /// </summary>
     protected static double PacedFrame(Player player, Action? before = null)
     {
-        var start = Stopwatch.GetTimestamp();
-        var asleep = TimeSpan.Zero;
+        frameStart = Stopwatch.GetTimestamp();
+        asleep = TimeSpan.Zero;
         before?.Invoke();
-        player.Frame(() =>
-        {
-            var (drawn, paused) = (Stopwatch.GetTimestamp(), GC.GetTotalPauseDuration());
-            var spare = FrameTime - Stopwatch.GetElapsedTime(start);
-            Thread.Sleep(spare > TimeSpan.Zero ? spare : TimeSpan.Zero);
+        player.Frame(SleepOutTheFrame);
+        return (Stopwatch.GetElapsedTime(frameStart) - asleep).TotalMilliseconds;
+    }
 
-            // A collection that a worker sets off would have stopped the drawing too.
-            asleep = Stopwatch.GetElapsedTime(drawn) - (GC.GetTotalPauseDuration() - paused);
-        });
-        return (Stopwatch.GetElapsedTime(start) - asleep).TotalMilliseconds;
+    private static void SleepOutTheFrame()
+    {
+        var (drawn, paused) = (Stopwatch.GetTimestamp(), GC.GetTotalPauseDuration());
+        var spare = FrameTime - Stopwatch.GetElapsedTime(frameStart);
+        Thread.Sleep(spare > TimeSpan.Zero ? spare : TimeSpan.Zero);
+
+        // A collection that a worker sets off would have stopped the drawing too.
+        asleep = Stopwatch.GetElapsedTime(drawn) - (GC.GetTotalPauseDuration() - paused);
     }
 
     /// <summary>Starts a map and lets the five seconds pass for which a player looks at the loading panel.</summary>

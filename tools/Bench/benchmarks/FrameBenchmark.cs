@@ -34,9 +34,10 @@ internal sealed class FrameBenchmark : Benchmark
         var (allocated, allocatedHere) = (GC.GetTotalAllocatedBytes(), GC.GetAllocatedBytesForCurrentThread());
         var collections = (Young: GC.CollectionCount(0), Old: GC.CollectionCount(2));
         var (released, withoutBody) = (Debris.Current.ReleasedCount, Debris.Current.WithoutBodyCount);
+        Action sustain = mayhem.Sustain;
         for (var frame = 0; frame < Frames; frame++)
         {
-            var time = PacedFrame(player, mayhem.Sustain);
+            var time = PacedFrame(player, sustain);
             frames.Add((time, Physics.BodyCount, Physics.AwakeBodyCount, Debris.Current.ShownCount));
         }
 

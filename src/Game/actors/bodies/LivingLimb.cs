@@ -20,6 +20,9 @@ public abstract class LivingLimb : ActiveBody
     public Collider? cols;
     public bool hasDrip;
 
+    // Made once, as leaving with a method group would make a second delegate only to find the first.
+    private Action<Vector3, float, float>? onVoxelsLost;
+
     /// <summary>Sets the limb burning: it loses a few voxels every several seconds.</summary>
     public void AutoDestruction()
     {
@@ -30,7 +33,7 @@ public abstract class LivingLimb : ActiveBody
 
     protected override void OnWake() => voxelObject ??= Require<VoxelObject>();
 
-    protected override void OnStart() => voxelObject.onDestructionPercentage += OnVoxelsLost;
+    protected override void OnStart() => voxelObject.onDestructionPercentage += onVoxelsLost ??= OnVoxelsLost;
 
     protected override void OnFrame()
     {
@@ -45,7 +48,7 @@ public abstract class LivingLimb : ActiveBody
         }
     }
 
-    protected override void OnDestroy() => voxelObject.onDestructionPercentage -= OnVoxelsLost;
+    protected override void OnDestroy() => voxelObject.onDestructionPercentage -= onVoxelsLost;
 
     /// <param name="pos">Where the hit landed.</param>
     /// <param name="strength">The hit's strength.</param>
