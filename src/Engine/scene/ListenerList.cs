@@ -4,56 +4,61 @@ namespace Knockabout.Engine;
 
 /// <summary>
 /// The listeners of an event that many may hear at once, such as the moves of an object with dozens of colliders. A
-/// delegate builds a new list for every listener that leaves, so taking such an object apart cost the square of its
-/// colliders in garbage; this keeps one list and lends out a copy for each call. Main thread only.
+/// delegate builds a new list for every listener that comes or leaves, so taking such an object apart cost the square of
+/// its colliders in garbage; this keeps one list and lends out a copy for each call. Main thread only.
 /// </summary>
 /// <remarks>It behaves as a delegate does: listeners are told in the order that they came, one that leaves goes from the
 /// end, and a call tells those that listened when it began.</remarks>
 internal struct ListenerList
 {
-    // The one listener that most have; every later one joins the list after it.
-    private Action? first;
-    private List<Action>? rest;
+    // Nothing, the one listener that most have, or the list of them; no larger than a delegate, as every transform has two.
+    private object? listeners;
 
-    public readonly bool IsEmpty => first is null && rest is not { Count: > 0 };
+    public readonly bool IsEmpty => listeners is null or List<Action> { Count: 0 };
 
     public void Add(Action? listener)
     {
         if (listener is null)
             return;
-        if (rest is not { Count: > 0 } && first is null)
-            first = listener;
+        if (listeners is List<Action> list)
+            list.Add(listener);
+        else if (listeners is Action one)
+            listeners = new List<Action> { one, listener };
         else
-            (rest ??= []).Add(listener);
+            listeners = listener;
     }
 
     public void Remove(Action? listener)
     {
         if (listener is null)
             return;
-        var at = rest?.LastIndexOf(listener) ?? -1;
-        if (at >= 0)
-            rest!.RemoveAt(at);
-        else if (first == listener)
-            first = null;
+        if (listeners is Action one)
+        {
+            if (one == listener)
+                listeners = null;
+        }
+        else if (listeners is List<Action> list && list.LastIndexOf(listener) is var at and >= 0)
+        {
+            list.RemoveAt(at);
+        }
     }
 
     public readonly void Invoke()
     {
-        if (rest is not { Count: > 0 } more)
+        if (listeners is Action one)
         {
-            first?.Invoke();
+            one();
             return;
         }
 
-        var skip = first is null ? 1 : 0;
-        var told = ArrayPool<Action>.Shared.Rent(more.Count + 1);
-        if (first is not null)
-            told[0] = first;
-        more.CopyTo(told, 1 - skip);
+        if (listeners is not List<Action> { Count: > 0 } list)
+            return;
+        var count = list.Count;
+        var told = ArrayPool<Action>.Shared.Rent(count);
+        list.CopyTo(told);
         try
         {
-            foreach (var listener in told.AsSpan(0, more.Count + 1 - skip))
+            foreach (var listener in told.AsSpan(0, count))
                 listener();
         }
         finally
