@@ -43,7 +43,7 @@ internal sealed class WalkableGrid
         columns = Table(retired?.columns, Count);
         links = Table(retired?.links, Count * Sides.Length);
         regions = Table(retired?.regions, Count);
-        members = retired?.members ?? new List<int>(Count);
+        members = retired?.members ?? new List<int>(WithRoom(Count));
         LinkSpots();
         LabelRegions();
     }
@@ -142,15 +142,17 @@ internal sealed class WalkableGrid
         return spot;
     }
 
-    // Rubble that piles up adds spots as a fight goes on; the room to spare keeps a grid that is built anew from
-    // making its tables, megabytes, again each time.
     private static int[] Table(int[]? used, int length)
     {
         if (used is null || used.Length < length)
-            return new int[length + length / 4];
+            return new int[WithRoom(length)];
         Array.Clear(used);
         return used;
     }
+
+    // Rubble that piles up adds spots as a fight goes on; the room to spare keeps a grid that is built anew from
+    // making its tables, megabytes, again each time.
+    private static int WithRoom(int length) => length + (length / 4);
 
     private (int From, int To) SpotsOf(int x, int z) =>
         plan.Contains(x, z) ? (firstSpot[plan.Index(x, z)], firstSpot[plan.Index(x, z) + 1]) : default;

@@ -38,8 +38,17 @@ public sealed class ModelInfo
     /// <summary>The model of a thing that the player knows by a name: that name without its spaces.</summary>
     public static ModelInfo Titled(string title) => Load(title.Replace(" ", "", StringComparison.Ordinal));
 
-    public PartInfo Part(string name) =>
-        Parts.FirstOrDefault(part => part.Name == name) ?? throw new KeyNotFoundException($"{Name} has no part {name}.");
+    // Asked for each part of each figure that is dropped, so a plain loop rather than a query and its closure.
+    public PartInfo Part(string name)
+    {
+        for (var i = 0; i < Parts.Count; i++)
+        {
+            if (Parts[i].Name == name)
+                return Parts[i];
+        }
+
+        throw new KeyNotFoundException($"{Name} has no part {name}.");
+    }
 
     /// <summary>A place that the recipe marked.</summary>
     public Vector3 Point(string name) =>
