@@ -14,7 +14,7 @@ public class ProjectileStandard : ProjectileBase
     {
         base.OnShoot_();
         m_Velocity = Transform.Forward * Speed;
-        m_IgnoredColliders = playerWeaponController.Wielder.Owner.GetAllInChildren<Collider>();
+        m_IgnoredColliders = playerWeaponController.CollidersOfWielder();
     }
 
     protected override void OnAfterFrame()

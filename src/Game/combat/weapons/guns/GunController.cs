@@ -30,6 +30,9 @@ public class GunController : WeaponController
     /// <summary>Raised with the new count whenever the magazine changes.</summary>
     public event Action<int>? OnArmorUpdated;
 
+    // Filled anew for each shot, which keeps a copy of just the size that it needs rather than a growing list of its own.
+    private readonly List<Collider> wielderColliders = [];
+
     public enum ArmorType
     {
         /// <summary>Counted in the ammunition frame.</summary>
@@ -38,6 +41,14 @@ public class GunController : WeaponController
     }
 
     public bool IsArmorReady => currentArmor > 0;
+
+    /// <summary>The colliders of whoever holds the gun, as they are now, for a shot to pass through.</summary>
+    public Collider[] CollidersOfWielder()
+    {
+        wielderColliders.Clear();
+        Wielder.Owner.CollectInChildren(wielderColliders);
+        return [.. wielderColliders];
+    }
 
     public Blow Blow => new(destructionStrength, hitDuration, attackForce, damage, attackLevel, damageRadius);
 
