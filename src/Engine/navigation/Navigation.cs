@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Knockabout.Engine;
 
 /// <summary>Queries on the walkable surface that the scene's <see cref="NavigationSurface"/> has built.</summary>
@@ -26,14 +28,28 @@ public static class Navigation
     public static bool FindPath(Vector3 from, Vector3 to, NavigationPath path)
     {
         if (World.Grid is { } grid)
-            return FindPath(grid, World.Search, from, to, path);
+            return FindPath(grid, World.SpareSearches, from, to, path);
         path.Corners.Clear();
         path.IsComplete = path.IsCutShort = false;
         return false;
     }
 
-    /// <summary>The same on any thread, with tables of its own.</summary>
-    internal static bool FindPath(WalkableGrid grid, PathSearch search, Vector3 from, Vector3 to, NavigationPath path)
+    /// <summary>The same on any thread, with tables lent by <paramref name="searches"/>.</summary>
+    internal static bool FindPath(
+        WalkableGrid grid, ConcurrentBag<PathSearch> searches, Vector3 from, Vector3 to, NavigationPath path)
+    {
+        var search = searches.TryTake(out var spare) ? spare : new PathSearch();
+        try
+        {
+            return FindPath(grid, search, from, to, path);
+        }
+        finally
+        {
+            searches.Add(search);
+        }
+    }
+
+    private static bool FindPath(WalkableGrid grid, PathSearch search, Vector3 from, Vector3 to, NavigationPath path)
     {
         path.Corners.Clear();
         path.IsComplete = path.IsCutShort = false;

@@ -16,9 +16,9 @@ internal sealed class NavigationWorld
     /// <summary>Those that are on.</summary>
     public List<NavigationObstacle> Obstacles { get; } = [];
 
-    /// <summary>For searches on the main thread.</summary>
-    public PathSearch Search { get; } = new();
-
-    /// <summary>The tables of searches on workers, one for each that runs at once.</summary>
+    /// <summary>
+    /// The tables of searches, one for each that runs at once, on the main thread or a worker. They are kept from one
+    /// search to the next, so that a search on the main thread borrows pages that one on a worker made already.
+    /// </summary>
     public ConcurrentBag<PathSearch> SpareSearches { get; } = [];
 }

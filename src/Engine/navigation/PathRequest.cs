@@ -64,14 +64,12 @@ internal sealed class PathRequest(ConcurrentBag<PathSearch> searches)
 
     private void Search()
     {
-        var tables = searches.TryTake(out var spare) ? spare : new PathSearch();
         try
         {
-            Navigation.FindPath(sent.Grid, tables, sent.From, sent.To, answer);
+            Navigation.FindPath(sent.Grid, searches, sent.From, sent.To, answer);
         }
         finally
         {
-            searches.Add(tables);
             sent.Grid.RemoveReader();
         }
     }
