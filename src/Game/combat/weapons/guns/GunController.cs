@@ -30,7 +30,7 @@ public class GunController : WeaponController
     /// <summary>Raised with the new count whenever the magazine changes.</summary>
     public event Action<int>? OnArmorUpdated;
 
-    // Filled anew for each shot, which keeps a copy of just the size that it needs rather than a growing list of its own.
+    // Filled and emptied for each shot, which keeps a copy of just the size that it needs rather than a list of its own.
     private readonly List<Collider> wielderColliders = [];
 
     public enum ArmorType
@@ -45,9 +45,10 @@ public class GunController : WeaponController
     /// <summary>The colliders of whoever holds the gun, as they are now, for a shot to pass through.</summary>
     public Collider[] CollidersOfWielder()
     {
-        wielderColliders.Clear();
         Wielder.Owner.CollectInChildren(wielderColliders);
-        return [.. wielderColliders];
+        Collider[] colliders = [.. wielderColliders];
+        wielderColliders.Clear();
+        return colliders;
     }
 
     public Blow Blow => new(destructionStrength, hitDuration, attackForce, damage, attackLevel, damageRadius);
