@@ -22,6 +22,9 @@ public sealed partial class VoxelObject
     private Routine? recalculationI;
     private int voxelCount;
 
+    // Set while the grid is this object's own, rather than its model's.
+    private bool ownsGrid;
+
     // Cells only ever leave a grid, so their count tells whether a mesh is up to date.
     private int meshedCount;
     private int meshingCount;
@@ -51,11 +54,33 @@ public sealed partial class VoxelObject
             Rebuild();
     }
 
-    /// <summary>Takes cells out of the grid, which is the model's own until the first of them.</summary>
+    /// <summary>
+    /// The pristine cells, in a grid of the object's own: made as the object is set up rather than at its first hit,
+    /// since a house's grid is a large allocation that a fight should not make. A grid of the same size is reused.
+    /// </summary>
+    private VoxelData Own(VoxelData pristine)
+    {
+        if (!ownsGrid || data.Blocks.Length != pristine.Blocks.Length)
+        {
+            ownsGrid = true;
+            return pristine.Copy();
+        }
+        pristine.Blocks.CopyTo(data.Blocks, 0);
+        return new VoxelData(pristine.Size, data.Blocks);
+    }
+
+    /// <summary>For an object that never changes its cells: it reads its model's.</summary>
+    private VoxelData Share(VoxelData pristine)
+    {
+        ownsGrid = false;
+        return pristine;
+    }
+
+    /// <summary>Takes cells out of the grid, which becomes the object's own at the first of them if it is not yet.</summary>
     private void SwitchOff(ReadOnlySpan<int> cells)
     {
-        if (data.Blocks == model!.Data.Blocks)
-            data = data.Copy();
+        if (!ownsGrid)
+            data = Own(data);
         var blocks = data.Blocks;
         var before = voxelCount;
         foreach (var index in cells)

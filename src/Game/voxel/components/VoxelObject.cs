@@ -195,7 +195,7 @@ public sealed partial class VoxelObject : Component
     private void Restore(VoxelModel source)
     {
         model = source;
-        data = source.Data;
+        data = destructible ? Own(source.Data) : Share(source.Data);
         voxelCount = source.VoxelCount;
         meshedCount = voxelCount;
         UseParts(source.Parts);
