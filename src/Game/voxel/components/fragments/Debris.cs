@@ -14,6 +14,7 @@ public sealed class Debris
 
     private int frame;
     private int workThisFrame;
+    private RubbleClock? clock;
 
     public static Debris Current => Runtime.State<Debris>();
 
@@ -38,6 +39,14 @@ public sealed class Debris
             return false;
         workThisFrame += WorkPerHit + gridCells + WorkPerFragment * fragments;
         return true;
+    }
+
+    /// <summary>Wakes a fragment that has gone idle, in <paramref name="realTime"/> seconds of the real clock.</summary>
+    internal void WakeAt(VoxelFragment fragment, float realTime)
+    {
+        if (!clock.IsLive())
+            clock = new SceneObject("Rubble clock").Add<RubbleClock>();
+        clock!.WakeAt(fragment, realTime);
     }
 
     internal void CountShown(int change) => ShownCount += change;

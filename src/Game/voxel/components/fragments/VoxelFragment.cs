@@ -29,6 +29,9 @@ public sealed class VoxelFragment : Component
     private bool isShown;
     private bool isMarked;
 
+    // Idle until the clock wakes it for its last seconds.
+    private bool isAsleep;
+
     public VoxelObject voxOrigin { get; private set; } = null!;
 
     /// <summary>Its cells in the origin's grid.</summary>
@@ -46,10 +49,14 @@ public sealed class VoxelFragment : Component
         voxOrigin = origin;
         look ??= Owner.Child("VoxelModel 1").Add<MeshRenderer>();
         look.Mesh = cells.Mesh;
-        look.Material = material;
+
+        // Setting it makes a list, and a fragment from the pool mostly has the one that it needs.
+        if (look.Material != material)
+            look.Material = material;
         (lookPlace, localCentre) = (look.Transform, cells.Mesh.Bounds.Center);
         (lookPlace.LocalPosition, lookPlace.LocalScale) = (Vector3.Zero, Vector3.One);
         (deathTime, shrinks, isChecked, isReset, isFaulted, isMarked) = (float.MaxValue, true, false, false, false, false);
+        (isAsleep, IsIdle) = (false, false);
     }
 
     /// <summary>Takes it out of the scene; its origin can release it anew.</summary>
@@ -81,6 +88,9 @@ public sealed class VoxelFragment : Component
     /// <summary>In real seconds. It shrinks away over the last of them.</summary>
     internal void DelayDestroyObject(float seconds) => deathTime = MathF.Min(deathTime, Clock.RealTime + seconds);
 
+    /// <summary>Called by the <see cref="RubbleClock"/>.</summary>
+    internal void Wake() => (isAsleep, IsIdle) = (false, false);
+
     internal void Simulate(RigidBody ownBody, Collider ownCollider) => (body, collider) = (ownBody, ownCollider);
 
     /// <summary>Once it is in the world.</summary>
@@ -101,10 +111,19 @@ public sealed class VoxelFragment : Component
         }
 
         var secondsLeft = deathTime - Clock.RealTime;
+        var lastSeconds = shrinks ? ShrinkSeconds : 0;
         if (secondsLeft <= 0)
             Retire();
-        else if (shrinks && secondsLeft < ShrinkSeconds)
+        else if (secondsLeft < lastSeconds)
             Shrink(secondsLeft / ShrinkSeconds);
+        else if (!isAsleep)
+            Sleep(deathTime - lastSeconds);
+    }
+
+    private void Sleep(float wakeTime)
+    {
+        (isAsleep, IsIdle) = (true, true);
+        Debris.Current.WakeAt(this, wakeTime);
     }
 
     protected override void OnDisable() => _tweenFade?.Stop();
