@@ -171,6 +171,20 @@ public class DestructionTests : VoxelTest
     }
 
     [Fact]
+    public void CopiesOfOneModelLoseTheirCellsApartAlsoThroughAReset()
+    {
+        var asset = new ByteStored(Grid(new Int3(4, 1, 1)), "0;1;2;3");
+        var first = Built(asset, v => v.isResetable = true);
+        var second = Built(asset, v => v.Transform.Position += Vector3.Forward * 3);
+        Knock(first, 1);
+        first.ResetModel(removeFragments: true);
+        Knock(first, 2);
+        Knock(second, 3);
+
+        Assert.Equal(("1101", "1110", "1111"), (Picture(first), Picture(second), string.Concat(asset.Models[0].Data.GetVoxels())));
+    }
+
+    [Fact]
     public void AHugeBlastReleasesEveryFragmentAsABody()
     {
         var bars = Enumerable.Range(0, 12).Select(i => Bar(600, v => v.Transform.Position += Vector3.Forward * 3 * i)).ToList();
