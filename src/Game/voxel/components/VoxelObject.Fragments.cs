@@ -13,6 +13,9 @@ public sealed partial class VoxelObject
 
     private FragmentLayout? layout;
     private bool[] released = [];
+
+    // One search at a time, as hits take their turns.
+    private FragmentBuilder? fragmentBuilder;
     private int fragmentLayer;
 
     /// <summary>A slot for each entry of the layout, filled from its release until it is destroyed.</summary>
@@ -78,26 +81,21 @@ public sealed partial class VoxelObject
         return new FragmentLayout(painted, fragments.Cells);
     }
 
-    private IEnumerator<Wait> KnockOut(int count, Vector3 point, Vector3 normal, float range, FragmentFate fate)
+    /// <summary>Starts the search for the fragments of a hit; its reach is in cells.</summary>
+    private FragmentBuilder SearchFragments(int count, Vector3 point, float range, out SimpleSphere reach)
     {
         // In cells, so that the hit stays on its spot of an object that moves on during the search.
         var cellSize = meshFiler!.Transform.WorldScale.X;
         var centre = meshFiler.Transform.PointToLocal(point);
-        var reach = new SimpleSphere(isHitOnItsBox ? data.SnapToVoxels(centre) : centre, range / cellSize);
-        using var fragmentBuilder = new FragmentBuilder(layout!, released, count, reach);
-        if (delayRecalculation)
-            yield return Wait.NextFrame;
-        var slots = fragmentBuilder.GetFragments();
-        if (slots.Length == 0)
-            yield break;
-        while (delayRecalculation && !Debris.Current.TryBook(length.Volume, slots.Length))
-            yield return Wait.NextFrame;
-        Release(slots, reach.centerPoint, normal.Normalized(), fate);
+        reach = new SimpleSphere(isHitOnItsBox ? data.SnapToVoxels(centre) : centre, range / cellSize);
+        var search = fragmentBuilder ??= new FragmentBuilder();
+        search.Start(layout!, released, count, reach);
+        return search;
     }
 
     /// <param name="slots">Nearest first.</param>
     /// <param name="hitCell">The hit point, in cells.</param>
-    private void Release(int[] slots, Vector3 hitCell, Vector3 normal, in FragmentFate fate)
+    private void Release(ReadOnlySpan<int> slots, Vector3 hitCell, Vector3 normal, in FragmentFate fate)
     {
         var cells = meshFiler!.Transform;
         var radius = Vector3.Distance(layout!.Anchors[slots[^1]], hitCell) * cells.WorldScale.X;

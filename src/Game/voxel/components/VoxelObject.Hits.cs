@@ -97,7 +97,23 @@ public sealed partial class VoxelObject
             var meanRadius = (destructionPFS.fragSphereRadiusMin + destructionPFS.fragSphereRadiusMax) * 0.5f;
             var removalCount = Math.Min((int)(strength * destructionGS.collisionStrength / meanRadius), released.Length);
             if (removalCount > 0)
-                yield return Wait.For(KnockOut(removalCount, point, normal, range, fate));
+            {
+                var search = SearchFragments(removalCount, point, range, out var reach);
+                try
+                {
+                    if (delayRecalculation)
+                        yield return Wait.NextFrame;
+                    var found = search.GetFragments().Length;
+                    while (found > 0 && delayRecalculation && !Debris.Current.TryBook(length.Volume, found))
+                        yield return Wait.NextFrame;
+                    if (found > 0)
+                        Release(search.GetFragments(), reach.centerPoint, normal.Normalized(), fate);
+                }
+                finally
+                {
+                    search.Dispose();
+                }
+            }
 
             needsCollapsing |= collapse;
             Report(point, strength);

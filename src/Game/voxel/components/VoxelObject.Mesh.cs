@@ -40,6 +40,7 @@ public sealed partial class VoxelObject
     public void ForceJobDispose()
     {
         QuitRecalculation();
+        fragmentBuilder?.Dispose();
         collapseBuilder?.Dispose();
         needsCollapsing |= activeCollapsing;
         collapseBuilder = null;

@@ -1,50 +1,71 @@
 namespace Rubblekit;
 
-/// <summary>Finds, on a worker, the fragments that a hit releases, and has their meshes ready.</summary>
+/// <summary>
+/// Finds, on a worker, the fragments that a hit releases, and has their meshes ready. An object keeps one for all of
+/// its hits, which take their turns, so that a hit costs no more than its job.
+/// </summary>
 public sealed class FragmentBuilder : IDisposable
 {
     // Each worker keeps one list, as a search is over before the next begins.
     [ThreadStatic]
     private static List<(float Distance, int Slot)>? nearby;
 
-    private readonly PooledBuffer<bool> gone;
-    private readonly Job handle;
-    private int[] outputIndex = [];
+    private readonly Action search;
 
+    // Read and written only by the search while it runs, and by the main thread between searches.
+    private FragmentLayout layout = null!;
+    private bool[] gone = [];
+    private int slotCount;
+    private int getCount;
+    private SimpleSphere reach;
+    private int[] found = [];
+    private int foundCount;
+    private Job? handle;
+
+    public FragmentBuilder() => search = Search;
+
+    /// <summary>Starts a search, once the last one has ended.</summary>
     /// <param name="layout">The object's fragments.</param>
     /// <param name="released">Which of them have left it.</param>
     /// <param name="getCount">How many to find at most.</param>
     /// <param name="reach">The hit point and the release distance, in cells.</param>
-    public FragmentBuilder(FragmentLayout layout, ReadOnlySpan<bool> released, int getCount, SimpleSphere reach)
+    public void Start(FragmentLayout layout, ReadOnlySpan<bool> released, int getCount, SimpleSphere reach)
     {
-        gone = new PooledBuffer<bool>(released);
-        handle = Job.Run(() =>
-        {
-            outputIndex = FindNearest(layout, gone.Span, getCount, reach);
-            foreach (var slot in outputIndex)
-                layout.ShapeOf(slot);
-        });
+        Dispose();
+        if (gone.Length < released.Length)
+            gone = new bool[released.Length];
+        released.CopyTo(gone);
+        (this.layout, slotCount, this.getCount, this.reach, foundCount) = (layout, released.Length, getCount, reach, 0);
+        handle = Job.Run(search);
     }
 
     /// <summary>The slots within reach, nearest first; at equal distances the earlier slot comes first.</summary>
-    public int[] GetFragments()
+    public ReadOnlySpan<int> GetFragments()
     {
         Dispose();
-        return outputIndex;
+        return found.AsSpan(0, foundCount);
     }
 
+    /// <summary>Waits for the search. The builder can start another one after it.</summary>
     public void Dispose()
     {
-        using (gone)
-            handle.Complete();
+        handle?.Complete();
+        handle = null;
     }
 
-    private static int[] FindNearest(FragmentLayout layout, ReadOnlySpan<bool> gone, int getCount, SimpleSphere reach)
+    private void Search()
+    {
+        FindNearest();
+        foreach (var slot in found.AsSpan(0, foundCount))
+            layout.ShapeOf(slot);
+    }
+
+    private void FindNearest()
     {
         // Of the nearest, those out of reach would be skipped: leaving them out first gives the same slots.
         var inReach = nearby ??= [];
         inReach.Clear();
-        for (var slot = 0; slot < gone.Length; slot++)
+        for (var slot = 0; slot < slotCount; slot++)
         {
             if (gone[slot] || layout.Cells[slot].Length == 0)
                 continue;
@@ -53,9 +74,10 @@ public sealed class FragmentBuilder : IDisposable
                 inReach.Add((distance, slot));
         }
         inReach.Sort();
-        var slots = new int[Math.Clamp(getCount, 0, inReach.Count)];
-        for (var i = 0; i < slots.Length; i++)
-            slots[i] = inReach[i].Slot;
-        return slots;
+        foundCount = Math.Clamp(getCount, 0, inReach.Count);
+        if (found.Length < foundCount)
+            found = new int[Math.Max(foundCount, found.Length * 2)];
+        for (var i = 0; i < foundCount; i++)
+            found[i] = inReach[i].Slot;
     }
 }
