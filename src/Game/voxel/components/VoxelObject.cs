@@ -189,6 +189,8 @@ public sealed partial class VoxelObject : Component
         UseLayout(null);
         if (destructible && destructionType == DestructionType.PreCalculatedFragments)
             PrecalculateFragments(modelIndex);
+        if (isBuilding && released.Length > 0)
+            FragmentPool.Current.Prepare();
         FinishModel(model!, modelIndex);
     }
 

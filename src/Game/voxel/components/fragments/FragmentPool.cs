@@ -24,6 +24,17 @@ internal sealed class FragmentPool
         return null;
     }
 
+    /// <summary>
+    /// Makes hidden fragments, with their look, box and body, until as many wait here as are kept at most. A map's
+    /// buildings ask for them as they are set up, so that the pieces of a fight are made while the map loads.
+    /// </summary>
+    public void Prepare()
+    {
+        DropGone();
+        while (idle.Count < MostKept)
+            idle.Push(MakeHidden());
+    }
+
     /// <summary>False when enough are kept already.</summary>
     public bool TryKeep(VoxelFragment fragment)
     {
@@ -31,5 +42,27 @@ internal sealed class FragmentPool
             return false;
         idle.Push(fragment);
         return true;
+    }
+
+    private static VoxelFragment MakeHidden()
+    {
+        var hidden = new SceneObject("Fragment");
+        hidden.SetActive(false);
+        hidden.Add<BoxCollider>();
+        hidden.Add<RigidBody>();
+        var fragment = hidden.Add<VoxelFragment>();
+        fragment.MakeLook();
+        return fragment;
+    }
+
+    // Those of a scene that has ended would keep it in memory, and a new one can never take them.
+    private void DropGone()
+    {
+        if (idle.All(fragment => fragment.IsLive()))
+            return;
+        var live = idle.Where(fragment => fragment.IsLive()).Reverse().ToList();
+        idle.Clear();
+        foreach (var fragment in live)
+            idle.Push(fragment);
     }
 }

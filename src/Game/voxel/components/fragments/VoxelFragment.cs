@@ -47,7 +47,7 @@ public sealed class VoxelFragment : Component
         shape = cells;
         fragment = _frag;
         voxOrigin = origin;
-        look ??= Owner.Child("VoxelModel 1").Add<MeshRenderer>();
+        var look = MakeLook();
         look.Mesh = cells.Mesh;
 
         // Setting it makes a list, and a fragment from the pool mostly has the one that it needs.
@@ -58,6 +58,9 @@ public sealed class VoxelFragment : Component
         (deathTime, shrinks, isChecked, isReset, isFaulted, isMarked) = (float.MaxValue, true, false, false, false, false);
         (isAsleep, IsIdle) = (false, false);
     }
+
+    /// <summary>Its first child, which shows it.</summary>
+    internal MeshRenderer MakeLook() => look ??= Owner.Child("VoxelModel 1").Add<MeshRenderer>();
 
     /// <summary>Takes it out of the scene; its origin can release it anew.</summary>
     public void ResetFrag()
