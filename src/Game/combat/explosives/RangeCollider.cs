@@ -31,7 +31,15 @@ public sealed class RangeCollider : Component, ITriggerListener
     public Transform? lineEnd;
     public bool _doExplosionEnable = true;
 
+    // Seconds: the game clock is a float, so a wait can come out a hair short of its end.
+    private const float DueTolerance = 1e-4f;
+
     private readonly HashSet<Collider> m_Colliders_Delay = [];
+
+    // The colliders of the waiting list in the order that they came, each with when it is due. A blast's trigger can
+    // hold thousands of fragments, and one waiting list kept in order costs nothing per collider where a routine for
+    // each would; as every wait is the same, the first in line is always the first due.
+    private readonly Queue<(Collider Collider, float Due, int Frame)> waiting = new();
 
     /// <summary>Nothing below this transform is hit.</summary>
     public Transform? Spared { get; set; }
@@ -65,7 +73,18 @@ public sealed class RangeCollider : Component, ITriggerListener
     public void OnTriggerStay(Collider other)
     {
         if (IsRunning && m_Colliders_Delay.Add(other))
-            StartRoutine(HitLater(other));
+            waiting.Enqueue((other, Clock.Time + DelayDuration, Clock.Frame));
+    }
+
+    /// <summary>Each waiting collider is hit in a later frame than it came, once its wait is over, if it still exists.</summary>
+    protected override void OnFrame()
+    {
+        while (waiting.TryPeek(out var next) && next.Frame < Clock.Frame && Clock.Time + DueTolerance >= next.Due)
+        {
+            waiting.Dequeue();
+            m_Colliders_Delay.Remove(next.Collider);
+            Explosion(next.Collider);
+        }
     }
 
     protected override void OnEnable()
@@ -76,15 +95,8 @@ public sealed class RangeCollider : Component, ITriggerListener
 
     protected override void OnDisable()
     {
-        StopAllRoutines();
         m_Colliders_Delay.Clear();
-    }
-
-    private IEnumerator<Wait> HitLater(Collider other)
-    {
-        yield return Wait.Seconds(DelayDuration);
-        m_Colliders_Delay.Remove(other);
-        Explosion(other);
+        waiting.Clear();
     }
 
     private bool TryBareVoxels(Collider other)
