@@ -6,16 +6,17 @@ namespace Knockabout.Engine;
 /// of a new one faults in again (about 100 µs for a 62³ sphere's 300 kB). Safe on any thread.
 /// </summary>
 /// <remarks>
-/// An array goes out to one <see cref="Mesh"/> only, which keeps it for its whole life. It comes back when the collector
-/// finds the mesh unreachable: then nothing can read it, however many objects, caches and jobs shared the mesh.
+/// An array goes out to one <see cref="Mesh"/> only, which keeps it for its whole life. It comes back when the mesh's one
+/// owner recycles it (<see cref="Mesh.Recycle"/>), or else when the collector finds the mesh unreachable: then nothing can
+/// read it, however many objects, caches and jobs shared the mesh.
 /// </remarks>
 public static class CellVertexPool
 {
     /// <summary>From this length on an array is a large object to the collector; shorter ones are not pooled.</summary>
     public const int PooledLength = 85_000 / 8;
 
-    // Arrays come back only when the collector runs, so enough for the meshes built between two collections; the
-    // bytes kept are capped all the same.
+    // Arrays of meshes that are not recycled come back only when the collector runs, so enough for the meshes built
+    // between two collections; the bytes kept are capped all the same.
     private const int KeptPerLength = 32;
     private const long KeptBytes = 64L << 20;
 
@@ -79,8 +80,15 @@ public static class CellVertexPool
     }
 
     /// <summary>Held by the mesh that has the array, and by nothing else: its finalizer runs once the mesh is gone.</summary>
-    internal sealed class Lease(CellVertex[] array)
+    internal sealed class Lease(CellVertex[] array) : IDisposable
     {
         ~Lease() => Give(array);
+
+        /// <summary>Gives the array back before the mesh is gone; only once.</summary>
+        public void Dispose()
+        {
+            GC.SuppressFinalize(this);
+            Give(array);
+        }
     }
 }

@@ -25,11 +25,12 @@ public sealed class Mesh
     private readonly Mesh[] parts = [];
     private readonly Vector3[] normals = [];
     private readonly Vector2[] uvs = [];
-    private readonly CellVertex[] cellVertices = [];
-    private readonly int cellVertexCount;
+    // Only Recycle changes them.
+    private CellVertex[] cellVertices = [];
+    private int cellVertexCount;
 
-    // Gives a pooled array of corners back once nothing can read this mesh any more.
-    private readonly CellVertexPool.Lease? lease;
+    // Gives a pooled array of corners back once nothing can read this mesh any more, or when its owner recycles it.
+    private CellVertexPool.Lease? lease;
     private readonly FaceGroups? cellFaces;
     private Mesh? spread;
     private Vector3[]? quadNormals;
@@ -123,6 +124,18 @@ public sealed class Mesh
     public Bounds Bounds { get; }
 
     public bool IsEmpty => parts.Length == 0 && indices.Length == 0 && cellVertexCount == 0;
+
+    /// <summary>
+    /// For the one owner of a voxel mesh that nothing else shows, holds or reads, once it has replaced or dropped it: gives
+    /// the pooled array of its corners back at once, where it would otherwise wait for the collector to find the mesh
+    /// unreachable. The mesh shows no corners afterwards. It may be called more than once.
+    /// </summary>
+    public void Recycle()
+    {
+        var given = Interlocked.Exchange(ref lease, null);
+        (cellVertices, cellVertexCount) = ([], 0);
+        given?.Dispose();
+    }
 
     /// <summary>One mesh of the non-empty ones, of one material and cell size; their triangles are put together when read.</summary>
     public static Mesh Join(IEnumerable<Mesh> meshes)

@@ -19,11 +19,26 @@ public sealed class CellVertexPoolTests
         Assert.Same(array, CellVertexPool.Rent(Length));
     }
 
+    [Fact]
+    public void ARecycledMeshGivesItsCornersBackAtOnceAndShowsNoneOfThem()
+    {
+        var array = CellVertexPool.Rent(Length + 1);
+        var mesh = new Mesh(array, Length + 1, Faces, default, 1, pooled: true);
+        mesh.Recycle();
+        mesh.Recycle();
+
+        Assert.True(mesh.IsEmpty);
+        Assert.Same(array, CellVertexPool.Rent(Length + 1));
+        Assert.NotSame(array, CellVertexPool.Rent(Length + 1));
+        GC.KeepAlive(mesh);
+    }
+
+    private static FaceGroups Faces => new(0, [Length / 4 * 6, 0, 0, 0, 0, 0, 0], [0, 0, 0, 0, 0, 0, 0]);
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static CellVertex[] RentWhileAMeshHolds(CellVertex[] array)
     {
-        var faces = new FaceGroups(0, [Length / 4 * 6, 0, 0, 0, 0, 0, 0], [0, 0, 0, 0, 0, 0, 0]);
-        var mesh = new Mesh(array, Length, faces, default, 1, pooled: true);
+        var mesh = new Mesh(array, Length, Faces, default, 1, pooled: true);
         Settle();
         var other = CellVertexPool.Rent(Length);
         Assert.Equal(Length, mesh.CellVertices.Length);

@@ -34,6 +34,10 @@ public sealed partial class VoxelObject
     private int[] chunkChanges = [];
     private int[] meshedChanges = [];
 
+    // The meshes that this object's rebuilds made and shows, which nothing else holds: once replaced, their corners go
+    // straight back to the pool for the next build, rather than when the collector next runs.
+    private readonly List<Mesh> rebuilt = [];
+
     private static readonly Int3[] Axes = [new(1, 0, 0), new(0, 1, 0), new(0, 0, 1)];
 
     /// <summary>Completes and frees the running mesh build and connectivity check.</summary>
@@ -155,13 +159,15 @@ public sealed partial class VoxelObject
     {
         var running = builder = MeshBuilderBase.Of(generationType, bakesCollider: meshCollider is not null);
         int[] changes;
+        (Mesh[] Parts, int[] Changed)? changedParts;
         try
         {
             meshingCount = voxelCount;
             changes = [.. chunkChanges];
             var spare = spareMeshMask;
             spareMeshMask = null;
-            running.StartMeshDrawing(data, scheduleParallel, meshCollider.IfLive()?.Cells, spare, ChangedParts(changes));
+            changedParts = ChangedParts(changes);
+            running.StartMeshDrawing(data, scheduleParallel, meshCollider.IfLive()?.Cells, spare, changedParts);
             for (var frames = 0; frames < loadingTime && !running.IsCompleted(); frames++)
                 yield return Wait.NextFrame;
         }
@@ -177,12 +183,15 @@ public sealed partial class VoxelObject
         meshedCount = meshingCount;
         if (running.Parts is { } built)
             (parts, meshedChanges) = (built, changes);
-        ShowSurface(mesh, running.Solid);
+        ShowSurface(mesh, running.Solid, running.Parts is { } made ? [.. changedParts!.Value.Changed.Select(chunk => made[chunk])] : [mesh]);
     }
 
-    private void ShowSurface(Mesh mesh, SolidCells? solid)
+    /// <param name="made">The meshes that a rebuild made for it: the whole or the chunks that it meshed anew.</param>
+    private void ShowSurface(Mesh mesh, SolidCells? solid, Mesh[]? made = null)
     {
         meshFiler!.Mesh = mesh;
+        RecycleRebuilt(keep: mesh);
+        rebuilt.AddRange(made ?? []);
         if (meshCollider.IsLive() && solid is not null)
             SetCells(meshCollider, solid);
         DropQueuedChunks();
@@ -196,6 +205,18 @@ public sealed partial class VoxelObject
             Log.Info($"Finished Building Mesh: verts {mesh.Positions.Length}, triangles {mesh.Indices.Length}, "
                 + $"uvs {mesh.Uvs.Length}, color {mesh.Colors.Length}");
         OnDrawVoxelCompleted?.Invoke();
+    }
+
+    /// <summary>Recycles the rebuilt meshes that <paramref name="keep"/> no longer shows, or all of them.</summary>
+    private void RecycleRebuilt(Mesh? keep = null)
+    {
+        for (var i = rebuilt.Count - 1; i >= 0; i--)
+        {
+            if (keep is not null && (rebuilt[i] == keep || keep.Parts.Contains(rebuilt[i])))
+                continue;
+            rebuilt[i].Recycle();
+            rebuilt.RemoveAt(i);
+        }
     }
 
     private void BecomeEmpty()

@@ -148,7 +148,11 @@ public sealed partial class VoxelObject : Component
             Draw(voxelData.Models);
     }
 
-    protected override void OnDestroy() => StopWork();
+    protected override void OnDestroy()
+    {
+        StopWork();
+        RecycleRebuilt();
+    }
 
     private void StopWork()
     {

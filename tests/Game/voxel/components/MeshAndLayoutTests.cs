@@ -78,6 +78,16 @@ public class MeshAndLayoutTests : VoxelTest
         Assert.Equal(Faces(VoxelMesher.Build(house.data)), Faces(after));
         Assert.Equal(before.Bounds, after.Bounds);
         Assert.Equal(6, after.Parts.Intersect(before.Parts).Count());
+
+        // A second hit there replaces the parts that the first one made, which only the house showed, and they give
+        // their corners back at once; the model's own parts, which every house of it shares, stay as they are.
+        var madeByTheHit = after.Parts.Except(before.Parts).ToList();
+        Knock(house, 29.5f, 17.5f, 5.5f, range: 4);
+        var last = house.meshFiler.Mesh;
+        Assert.Equal(Faces(VoxelMesher.Build(house.data)), Faces(last));
+        Assert.All(madeByTheHit.Except(last.Parts), part => Assert.True(part.IsEmpty));
+        Assert.All(before.Parts.Concat(last.Parts), part => Assert.False(part.IsEmpty));
+        Assert.NotEmpty(madeByTheHit.Except(last.Parts));
     }
 
     /// <summary>Each cell face of a voxel mesh, by its centre (doubled, to be whole), its normal and its colour.</summary>
