@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Rubblekit;
 
 /// <summary>
@@ -93,11 +95,19 @@ public abstract class MeshBuilderBase : IDisposable
     }
 
     /// <summary>Collects the quads of every iteration in order, however the iterations were scheduled.</summary>
+    /// <returns>The calling thread's list of quads, until it next meshes.</returns>
     protected static List<Quad> Iterate(int count, bool parallel, Action<int, List<Quad>> iteration)
     {
+        // Lists that are kept from build to build: a house's quads are a large allocation each time.
         var parts = new List<Quad>[count];
         var workers = new ParallelOptions { MaxDegreeOfParallelism = parallel ? -1 : 1 };
-        Parallel.For(0, count, workers, i => iteration(i, parts[i] = []));
-        return [.. parts.SelectMany(part => part)];
+        Parallel.For(0, count, workers, i => iteration(i, parts[i] = QuadScratch.Take()));
+        var all = QuadScratch.OfThisThread();
+        foreach (var part in parts)
+        {
+            all.AddRange(CollectionsMarshal.AsSpan(part));
+            QuadScratch.Give(part);
+        }
+        return all;
     }
 }

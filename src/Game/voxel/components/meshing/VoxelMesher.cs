@@ -5,11 +5,16 @@ namespace Rubblekit;
 /// <summary>Meshes grids in cell units, with cell centres on whole numbers. Safe on any thread.</summary>
 public static class VoxelMesher
 {
+    // The filled cells of the last grid that this thread meshed, filled anew for the next grid of that size.
+    [ThreadStatic]
+    private static CellMask? spareMask;
+
     /// <summary>Does all of the work on the calling thread.</summary>
     public static Mesh Build(VoxelData data)
     {
         var quads = QuadScratch.OfThisThread();
-        FaceMerger.Merge(data.ToMask(), data.Keys, quads);
+        var filled = spareMask = CellMask.Of(data.Keys, data.Size, reuse: spareMask);
+        FaceMerger.Merge(filled, data.Keys, quads);
         return BuildMesh(quads, data.Keys);
     }
 

@@ -13,6 +13,7 @@ public abstract class MesherBase(float objScale, VoxelData grid) : VoxelJob, IVo
     private readonly PooledBuffer<Quad>?[] axisQuads = new PooledBuffer<Quad>?[Axes];
     private bool isEmpty;
     private Mesh? built;
+    private Color32[] palette = [];
 
     public void Prepare(VoxelData data)
     {
@@ -102,7 +103,15 @@ public abstract class MesherBase(float objScale, VoxelData grid) : VoxelJob, IVo
 
     private void Write(ReadOnlySpan<Quad> quads)
     {
-        var palette = Array.ConvertAll(grid.palette, color => color.ToBytes());
+        // Read anew for every build, as the grid's palette may have changed, into an array kept from build to build.
+        if (palette.Length != grid.palette.Length)
+        {
+            palette = new Color32[grid.palette.Length];
+        }
+        for (int i = 0; i < palette.Length; i++)
+        {
+            palette[i] = grid.palette[i].ToBytes();
+        }
         built = QuadMesh.Build(quads, grid.Colors, palette, objScale);
     }
 
