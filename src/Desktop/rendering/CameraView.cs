@@ -51,5 +51,18 @@ internal readonly struct CameraView
         return Vector4.GreaterThanOrEqualAll(nearest, Vector4.Zero) && Vector3.Distance(box.ClosestPoint(Eye), Eye) < farPlane;
     }
 
+    /// <summary>
+    /// Whether the box, swept along <paramref name="sweep"/>, reaches into the sides of the view: a caster whose shadow
+    /// falls no farther than that cannot darken anything in sight.
+    /// </summary>
+    public bool SeesSwept(in Bounds box, Vector3 sweep)
+    {
+        var reach = box.Extents;
+        var nearest = Vector4.Transform(box.Center, sidePlanes)
+            + Vector4.Abs(sidePlanes.X) * reach.X + Vector4.Abs(sidePlanes.Y) * reach.Y + Vector4.Abs(sidePlanes.Z) * reach.Z
+            + Vector4.Max(Vector4.Transform(new Vector4(sweep, 0), sidePlanes), Vector4.Zero);
+        return Vector4.GreaterThanOrEqualAll(nearest, Vector4.Zero);
+    }
+
     private static Vector4 Sides(Vector4 row) => new(row.W + row.X, row.W - row.X, row.W + row.Y, row.W - row.Y);
 }

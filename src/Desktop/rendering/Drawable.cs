@@ -1,10 +1,15 @@
 namespace Knockabout.Desktop;
 
 /// <summary>A mesh renderer with its place in this frame, worked out once for all passes.</summary>
-internal readonly record struct Drawable(MeshRenderer Renderer, Matrix4x4 ToWorld, Bounds Bounds)
+/// <param name="Instance">Its entry in <see cref="CellInstances"/> when it is drawn in a batch, else -1.</param>
+internal readonly record struct Drawable(MeshRenderer Renderer, Matrix4x4 ToWorld, Bounds Bounds, int Instance)
 {
-    public bool IsSeeThrough => Renderer.VoxelAlpha < 1 || Renderer.Material.Color.A < 1;
+    public bool IsBatched => Instance >= 0;
+
+    public bool IsSeeThrough => SeesThrough(Renderer);
 
     /// <summary>Metres from corner to corner.</summary>
     public float Span => Bounds.Size.Length();
+
+    public static bool SeesThrough(MeshRenderer renderer) => renderer.VoxelAlpha < 1 || renderer.Material.Color.A < 1;
 }

@@ -16,10 +16,15 @@ internal sealed unsafe class ShadowPass(GL gl, Stage stage) : IDisposable
     private const int TilesAcross = 4;
     private const int TileCount = TilesAcross * TilesAcross;
 
+    /// <summary>Metres below both a caster and the eye, down to which anything in sight may lie in its shadow.</summary>
+    private const float LowestShadowedDepth = 30;
+
     /// <summary>A thing smaller on screen than this many pixels casts no shadow in the near map: it would hardly show.</summary>
     private const float SmallestNearCasterPixels = 6;
 
     private readonly ShaderProgram program = new(gl, "depth", "depth");
+    private readonly ShaderProgram batchProgram = new(gl, "depth", "depth", ("BATCHED", 1));
+    private readonly CellStream batch = new(gl, stage.QuadIndices);
     private readonly uint framebuffer = gl.GenFramebuffer();
     private readonly List<(int Drawable, Bounds InSunSpace)> casters = [];
     private readonly int[] drawnTiles = new int[TileCount];
@@ -30,6 +35,7 @@ internal sealed unsafe class ShadowPass(GL gl, Stage stage) : IDisposable
     private Vector2 farCentre;
     private int nextTile;
     private int lastFrame;
+    private bool castsClosed;
 
     /// <summary>Turns the world so that the sun shines along z, with depth from 0 to 1.</summary>
     public static Matrix4x4 SunView(Vector3 toSun) =>
@@ -54,6 +60,7 @@ internal sealed unsafe class ShadowPass(GL gl, Stage stage) : IDisposable
         var nearCentre = Snap(Vector3.Transform(ahead, sunView).AsVector2(), reach, size);
         DrawSquare(new Square(nearCentre, reach), 0, 0, size, smallest: 4 * reach / size, view);
         RefreshFarMap(everyTile: isStale);
+        CastBy(closed: false);
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.PolygonOffsetFill);
 
@@ -64,6 +71,8 @@ internal sealed unsafe class ShadowPass(GL gl, Stage stage) : IDisposable
     public void Dispose()
     {
         program.Dispose();
+        batchProgram.Dispose();
+        batch.Dispose();
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteTexture(atlas);
     }
@@ -156,16 +165,31 @@ internal sealed unsafe class ShadowPass(GL gl, Stage stage) : IDisposable
         foreach (var (index, box) in casters)
         {
             ref readonly var drawable = ref stage.Drawables[index];
-            if (!square.Overlaps(box) || drawable.Span < smallest || seenFrom is { } view
-                && drawable.Span * view.PixelsPerRadian < SmallestNearCasterPixels * Vector3.Distance(drawable.Bounds.Center, view.Eye))
+            if (!square.Overlaps(box) || drawable.Span < smallest || seenFrom is { } view && !IsSeenCasting(drawable, view))
                 continue;
+            var isClosed = IsClosed(drawable.Renderer.Mesh);
+            var viewer = new Vector4(drawable.Renderer.Transform.DirectionToLocal(isClosed ? -toSun : toSun), 0);
+            if (drawable.IsBatched && seenFrom is not null)
+            {
+                batch.Add(drawable.Renderer.Mesh, drawable.Instance, viewer);
+                continue;
+            }
+
+            CastBy(isClosed);
             program.Set("toClip", drawable.ToWorld * toClip);
-            var viewer = new Vector4(drawable.Renderer.Transform.DirectionToLocal(toSun), 0);
             if (drawable.Renderer.Mesh.Parts.Count > 0)
                 DrawPartsInSquare(drawable, square, viewer);
             else
                 stage.CountDraw(stage.Meshes[drawable.Renderer.Mesh].DrawWhole(viewer), isShadow: true);
         }
+
+        if (batch.IsEmpty)
+            return;
+        CastBy(closed: true);
+        batchProgram.Use();
+        batchProgram.Set("toClip", toClip);
+        stage.CountDraw(batch.Draw(), isShadow: true);
+        program.Use();
     }
 
     /// <summary>A building often reaches only partly into the square.</summary>
@@ -178,6 +202,39 @@ internal sealed unsafe class ShadowPass(GL gl, Stage stage) : IDisposable
             if (!parts[i].IsEmpty && square.Overlaps(parts[i].Bounds.Transformed(toSunSpace)))
                 stage.CountDraw(stage.Meshes[parts[i]].Draw(0, viewer), isShadow: true);
         }
+    }
+
+    /// <summary>Whether a caster is large enough on the screen, and its shadow may fall where the view sees.</summary>
+    private bool IsSeenCasting(in Drawable drawable, in CameraView view)
+    {
+        var box = drawable.Bounds;
+        if (drawable.Span * view.PixelsPerRadian < SmallestNearCasterPixels * Vector3.Distance(box.Center, view.Eye))
+            return false;
+
+        // Along the sun's rays, down to well below both the caster and the eye.
+        var drop = MathF.Max(box.Min.Y - view.Eye.Y, 0) + LowestShadowedDepth;
+        return view.SeesSwept(box, -toSun * (drop / MathF.Max(toSun.Y, 0.05f)));
+    }
+
+    /// <summary>
+    /// A voxel mesh is closed, and casts by its faces turned away from the sun: the map then holds, behind every face that
+    /// the sun lights, a depth at least a cell deeper, so that a face cannot shadow itself however steeply the sun strikes
+    /// it, and no bias has to lift the shadows off the ground. Any other mesh may be open, and casts by its faces turned
+    /// to the sun.
+    /// </summary>
+    private static bool IsClosed(Mesh mesh) => mesh.CellFaces is not null || mesh.Parts is [{ CellFaces: not null }, ..];
+
+    /// <summary>Only a face turned to the sun needs lifting off itself; one turned away would lift its shadow off the caster.</summary>
+    private void CastBy(bool closed)
+    {
+        if (closed == castsClosed)
+            return;
+        castsClosed = closed;
+        gl.CullFace(closed ? TriangleFace.Front : TriangleFace.Back);
+        if (closed)
+            gl.Disable(EnableCap.PolygonOffsetFill);
+        else
+            gl.Enable(EnableCap.PolygonOffsetFill);
     }
 
     /// <summary>In sun space; it extends <paramref name="Reach"/> metres to each side.</summary>

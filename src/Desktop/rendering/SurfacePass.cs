@@ -6,14 +6,14 @@ namespace Knockabout.Desktop;
 /// <summary>Draws the meshes that a view sees.</summary>
 internal sealed class SurfacePass(GL gl, Stage stage) : IDisposable
 {
-    private const int LightsPerMesh = 3;
-
     private readonly Dictionary<Variant, ShaderProgram> programs = [];
     private readonly List<(float Order, int Drawable)> solid = [];
     private readonly List<(float Order, int Drawable)> seeThrough = [];
-    private readonly Vector4[] lightPlaces = new Vector4[LightsPerMesh];
-    private readonly Vector4[] lightColors = new Vector4[LightsPerMesh];
+    private readonly Vector4[] lightPlaces = new Vector4[Stage.LightsEach];
+    private readonly Vector4[] lightColors = new Vector4[Stage.LightsEach];
     private readonly ShaderProgram outlineProgram = new(gl, "outline", "flat");
+    private readonly CellStream unlitBatch = new(gl, stage.QuadIndices);
+    private readonly CellStream litBatch = new(gl, stage.QuadIndices);
     private ShaderProgram? inUse;
 
     /// <summary>Chooses and orders what the following draws show.</summary>
@@ -41,9 +41,39 @@ internal sealed class SurfacePass(GL gl, Stage stage) : IDisposable
         CollectionsMarshal.AsSpan(seeThrough).Sort();
     }
 
-    public void DrawSolid(in CameraView view, QualityProfile profile) => Draw(solid, view, profile);
+    /// <summary>The batches first: they are mostly small things in front of the rest, which they hide from shading.</summary>
+    public void DrawSolid(in CameraView view, QualityProfile profile)
+    {
+        inUse = null;
+        var shadowTaps = profile.ShadowDistance > 0 ? profile.ShadowTaps : 0;
+        foreach (var (_, index) in solid)
+        {
+            ref readonly var drawable = ref stage.Drawables[index];
+            if (drawable.IsBatched)
+            {
+                var batch = stage.Instances.IsLit(drawable.Instance) ? litBatch : unlitBatch;
+                batch.Add(drawable.Renderer.Mesh, drawable.Instance, new Vector4(drawable.Renderer.Transform.PointToLocal(view.Eye), 1));
+            }
+        }
 
-    public void DrawSeeThrough(in CameraView view, QualityProfile profile) => Draw(seeThrough, view, profile);
+        foreach (var (batch, isLit) in (ReadOnlySpan<(CellStream, bool)>)[(unlitBatch, false), (litBatch, true)])
+        {
+            if (batch.IsEmpty)
+                continue;
+            var program = Use(new Variant(shadowTaps, profile.DrawsCells, isLit, IsTextured: false, IsBatched: true));
+            if (isLit)
+                stage.Instances.SetLightTable(program, stage.Lights, view.Eye);
+            stage.CountDraw(batch.Draw());
+        }
+
+        Draw(solid, view, profile);
+    }
+
+    public void DrawSeeThrough(in CameraView view, QualityProfile profile)
+    {
+        inUse = null;
+        Draw(seeThrough, view, profile);
+    }
 
     /// <summary>The inside of a slightly larger copy of each mesh, which shows only around its rim.</summary>
     public void DrawOutlines(in CameraView view)
@@ -67,17 +97,21 @@ internal sealed class SurfacePass(GL gl, Stage stage) : IDisposable
     public void Dispose()
     {
         outlineProgram.Dispose();
+        unlitBatch.Dispose();
+        litBatch.Dispose();
         foreach (var program in programs.Values)
             program.Dispose();
     }
 
+    /// <summary>Draws each drawable of the queue that is not in a batch.</summary>
     private void Draw(List<(float Order, int Drawable)> queue, in CameraView view, QualityProfile profile)
     {
-        inUse = null;
         var shadowTaps = profile.ShadowDistance > 0 ? profile.ShadowTaps : 0;
         foreach (var (_, index) in queue)
         {
             ref readonly var drawable = ref stage.Drawables[index];
+            if (drawable.IsBatched)
+                continue;
             var renderer = drawable.Renderer;
             var mesh = stage.Meshes[renderer.Mesh];
             var isLit = ChooseLights(drawable.Bounds, view.Eye);
@@ -85,7 +119,8 @@ internal sealed class SurfacePass(GL gl, Stage stage) : IDisposable
             for (var submesh = 0; submesh < mesh.SubmeshCount; submesh++)
             {
                 var material = renderer.Materials[Math.Min(submesh, renderer.Materials.Count - 1)];
-                Prepare(new Variant(shadowTaps, profile.DrawsCells, isLit, material.Texture is not null), drawable, material);
+                Prepare(new Variant(shadowTaps, profile.DrawsCells, isLit, material.Texture is not null, IsBatched: false), drawable,
+                    material);
                 if (renderer.Mesh.Parts.Count > 0)
                     DrawPartsInView(renderer.Mesh.Parts, drawable.ToWorld, view, viewer);
                 else
@@ -128,8 +163,10 @@ internal sealed class SurfacePass(GL gl, Stage stage) : IDisposable
             programs[variant] = program = new ShaderProgram(gl, "surface", "surface",
                 ("SHADOW_TAPS", variant.ShadowTaps),
                 ("CELLS", variant.HasCells ? 1 : 0),
-                ("LIGHTS", variant.IsLit ? LightsPerMesh : 0),
-                ("TEXTURED", variant.IsTextured ? 1 : 0));
+                ("LIGHTS", variant.IsLit ? Stage.LightsEach : 0),
+                ("TEXTURED", variant.IsTextured ? 1 : 0),
+                ("BATCHED", variant.IsBatched ? 1 : 0),
+                ("LIGHT_TABLE", CellInstances.TableLights + 1));
         }
 
         if (program != inUse)
@@ -137,21 +174,20 @@ internal sealed class SurfacePass(GL gl, Stage stage) : IDisposable
         return inUse = program;
     }
 
-    /// <summary>Takes the first lights that reach the box; they are in order of how much they show.</summary>
+    /// <summary>Sets the lights that reach the box, seen from the eye.</summary>
     private bool ChooseLights(in Bounds box, Vector3 eye)
     {
-        var count = 0;
-        foreach (var (position, color, range) in stage.Lights)
+        var chosen = stage.ChooseLights(box);
+        for (var i = 0; i < chosen.Length; i++)
         {
-            if (count == LightsPerMesh || Vector3.Distance(box.ClosestPoint(position), position) >= range)
-                continue;
-            lightPlaces[count] = new Vector4(position - eye, 1 / (range * range));
-            lightColors[count++] = color.ToVector() * color.A;
+            var (position, color, range) = stage.Lights[chosen[i]];
+            lightPlaces[i] = new Vector4(position - eye, 1 / (range * range));
+            lightColors[i] = color.ToVector() * color.A;
         }
 
-        lightColors.AsSpan(count).Clear();
-        return count > 0;
+        lightColors.AsSpan(chosen.Length).Clear();
+        return chosen.Length > 0;
     }
 
-    private readonly record struct Variant(int ShadowTaps, bool HasCells, bool IsLit, bool IsTextured);
+    private readonly record struct Variant(int ShadowTaps, bool HasCells, bool IsLit, bool IsTextured, bool IsBatched);
 }

@@ -7,6 +7,7 @@ namespace Knockabout.Desktop;
 internal sealed class ShaderProgram : IDisposable
 {
     public const TextureUnit PictureUnit = TextureUnit.Texture0;
+    public const TextureUnit InstanceUnit = TextureUnit.Texture5;
     public const TextureUnit ShadowUnit = TextureUnit.Texture6;
     public const TextureUnit BloomUnit = TextureUnit.Texture7;
 
@@ -29,6 +30,7 @@ internal sealed class ShaderProgram : IDisposable
         Use();
         gl.Uniform1(Location("shadowAtlas"), ShadowUnit - TextureUnit.Texture0);
         gl.Uniform1(Location("bloom"), BloomUnit - TextureUnit.Texture0);
+        gl.Uniform1(Location("instances"), InstanceUnit - TextureUnit.Texture0);
     }
 
     public void Use() => gl.UseProgram(handle);

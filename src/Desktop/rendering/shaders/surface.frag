@@ -30,18 +30,29 @@ float sunVisibility()
 #if LIGHTS
 flat in vec3 facing;
 flat in vec3 albedo;
-uniform vec4 lightPlaces[LIGHTS];   // xyz: from the eye, w: 1 / range squared
+#if BATCHED
+// The frame's lights, of which each drawable names its own; the first is dark and stands for none.
+flat in vec3 lightsOf;
+#define LIGHT(i) int(lightsOf[i])
+uniform vec4 lightPlaces[LIGHT_TABLE];   // xyz: from the eye, w: 1 / range squared
+uniform vec4 lightColors[LIGHT_TABLE];
+#else
+#define LIGHT(i) i
+uniform vec4 lightPlaces[LIGHTS];
 uniform vec4 lightColors[LIGHTS];
+#endif
 
 vec3 pointLight()
 {
     vec3 sum = vec3(0.0);
     for (int i = 0; i < LIGHTS; i++)
     {
-        vec3 toLight = lightPlaces[i].xyz - fromEye;
+        int light = LIGHT(i);
+        vec3 toLight = lightPlaces[light].xyz - fromEye;
         float squared = dot(toLight, toLight);
-        float reach = max(1.0 - squared * lightPlaces[i].w, 0.0);
-        sum += lightColors[i].rgb * reach * reach * max(0.3 + 0.7 * dot(facing, toLight) * inversesqrt(squared + 1e-4), 0.0);
+        float reach = max(1.0 - squared * lightPlaces[light].w, 0.0);
+        sum += lightColors[light].rgb * reach * reach
+            * max(0.3 + 0.7 * dot(facing, toLight) * inversesqrt(squared + 1e-4), 0.0);
     }
     return sum;
 }

@@ -3,6 +3,10 @@ layout(location = 1) in vec3 vertexNormal;
 layout(location = 2) in vec4 color;
 layout(location = 3) in vec2 uv;
 layout(location = 4) in uint corner;    // a voxel mesh's, in place of the position and the normal
+#if BATCHED
+layout(location = 6) in uint instance;  // which of the drawables in the instance table the corner is of
+uniform samplerBuffer instances;
+#else
 layout(location = 5) in float cellSize; // 0 for any other mesh
 
 uniform mat4 model;
@@ -10,6 +14,7 @@ uniform vec4 tint;
 uniform vec4 overwrite;     // replaces the vertex colour by its alpha
 uniform vec4 grid;          // xyz: a corner of the cells, w: cells to a mesh unit
 uniform vec4 finish;        // x: glow, y: 1 when it is solid
+#endif
 
 out vec4 shaded;
 out vec3 sunlit;
@@ -22,6 +27,9 @@ out vec3 sunSpace;
 #if LIGHTS
 flat out vec3 facing;
 flat out vec3 albedo;
+#if BATCHED
+flat out vec3 lightsOf;
+#endif
 #endif
 #if TEXTURED
 out vec2 texel;
@@ -35,6 +43,22 @@ bool isGlowing(vec3 rgb)
 
 void main()
 {
+#if BATCHED
+    // Laid out as CellInstances writes it: the model matrix by columns, then the four vectors that are uniforms above.
+    int at = int(instance) * 8;
+    mat4 model = mat4(texelFetch(instances, at), texelFetch(instances, at + 1), texelFetch(instances, at + 2),
+        texelFetch(instances, at + 3));
+    vec4 tint = texelFetch(instances, at + 4);
+    vec4 overwrite = texelFetch(instances, at + 5);
+    vec4 grid = texelFetch(instances, at + 6);
+    vec4 extra = texelFetch(instances, at + 7);   // x: glow, y: cell size, z: three entries of the light table
+    vec4 finish = vec4(extra.x, 1.0, 0.0, 0.0);
+    float cellSize = extra.y;
+#if LIGHTS
+    int lights = int(extra.z);
+    lightsOf = vec3(lights & 255, (lights >> 8) & 255, lights >> 16);
+#endif
+#endif
     bool isCells = cellSize > 0.0;
     vec3 position = isCells ? cornerPosition(corner, cellSize) : vertexPosition;
     vec3 normal = isCells ? cornerNormal(corner) : vertexNormal;
