@@ -27,6 +27,9 @@ internal sealed unsafe class ShadowPass(GL gl, Stage stage) : IDisposable
     private readonly CellStream batch = new(gl, stage.QuadIndices);
     private readonly uint framebuffer = gl.GenFramebuffer();
     private readonly List<(int Drawable, Bounds InSunSpace)> casters = [];
+
+    /// <summary>Those of <see cref="casters"/> that the far map holds, which every one of its tiles looks through.</summary>
+    private readonly List<(int Drawable, Bounds InSunSpace)> farCasters = [];
     private readonly int[] drawnTiles = new int[TileCount];
     private uint atlas;
     private int size;
@@ -58,7 +61,7 @@ internal sealed unsafe class ShadowPass(GL gl, Stage stage) : IDisposable
         var reach = profile.ShadowDistance * 0.75f;
         var ahead = view.Eye + view.Forward * (profile.ShadowDistance - reach + reach / 3);
         var nearCentre = Snap(Vector3.Transform(ahead, sunView).AsVector2(), reach, size);
-        DrawSquare(new Square(nearCentre, reach), 0, 0, size, smallest: 4 * reach / size, view);
+        DrawSquare(casters, new Square(nearCentre, reach), 0, 0, size, smallest: 4 * reach / size, view);
         RefreshFarMap(everyTile: isStale);
         CastBy(closed: false);
         gl.Disable(EnableCap.ScissorTest);
@@ -111,12 +114,17 @@ internal sealed unsafe class ShadowPass(GL gl, Stage stage) : IDisposable
     private void GatherCasters(LayerMask layers)
     {
         casters.Clear();
+        farCasters.Clear();
         var drawables = stage.Drawables;
         for (var i = 0; i < drawables.Length; i++)
         {
             var renderer = drawables[i].Renderer;
             if (renderer.CastsShadows && !drawables[i].IsSeeThrough && layers.Contains(renderer.Owner.Layer))
+            {
                 casters.Add((i, drawables[i].Bounds.Transformed(sunView)));
+                if (drawables[i].Span >= SmallestFarCaster)
+                    farCasters.Add(casters[^1]);
+            }
         }
     }
 
@@ -134,7 +142,7 @@ internal sealed unsafe class ShadowPass(GL gl, Stage stage) : IDisposable
             if (!everyTile && contents == drawnTiles[tile])
                 continue;
             drawnTiles[tile] = contents;
-            DrawSquare(square, size + column * texels, row * texels, texels, SmallestFarCaster, seenFrom: null);
+            DrawSquare(farCasters, square, size + column * texels, row * texels, texels, SmallestFarCaster, seenFrom: null);
             if (!everyTile)
                 return;
         }
@@ -143,11 +151,10 @@ internal sealed unsafe class ShadowPass(GL gl, Stage stage) : IDisposable
     private int Fingerprint(Square square)
     {
         var sum = 0;
-        foreach (var (index, box) in casters)
+        foreach (var (index, box) in farCasters)
         {
-            ref readonly var drawable = ref stage.Drawables[index];
-            if (square.Overlaps(box) && drawable.Span >= SmallestFarCaster)
-                sum += HashCode.Combine(RuntimeHelpers.GetHashCode(drawable.Renderer.Mesh), box);
+            if (square.Overlaps(box))
+                sum += HashCode.Combine(RuntimeHelpers.GetHashCode(stage.Drawables[index].Renderer.Mesh), box);
         }
 
         return sum;
@@ -155,14 +162,15 @@ internal sealed unsafe class ShadowPass(GL gl, Stage stage) : IDisposable
 
     /// <param name="smallest">Metres across, for a caster to be drawn.</param>
     /// <param name="seenFrom">Leaves out, unless null, what is too small on its screen.</param>
-    private void DrawSquare(Square square, int x, int y, int texels, float smallest, CameraView? seenFrom)
+    private void DrawSquare(
+        List<(int Drawable, Bounds InSunSpace)> from, Square square, int x, int y, int texels, float smallest, CameraView? seenFrom)
     {
         gl.Viewport(x, y, (uint)texels, (uint)texels);
         gl.Scissor(x, y, (uint)texels, (uint)texels);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         var toClip = sunView * Matrix4x4.CreateTranslation(new Vector3(-square.Centre, 0))
             * Matrix4x4.CreateScale(1 / square.Reach, 1 / square.Reach, 1) * CameraView.ToGlDepth;
-        foreach (var (index, box) in casters)
+        foreach (var (index, box) in from)
         {
             ref readonly var drawable = ref stage.Drawables[index];
             if (!square.Overlaps(box) || drawable.Span < smallest || seenFrom is { } view && !IsSeenCasting(drawable, view))
