@@ -166,6 +166,7 @@ internal sealed class SurfacePass(GL gl, Stage stage) : IDisposable
                 ("LIGHTS", variant.IsLit ? Stage.LightsEach : 0),
                 ("TEXTURED", variant.IsTextured ? 1 : 0),
                 ("BATCHED", variant.IsBatched ? 1 : 0),
+                ("FLAT_FACES", variant.IsBatched ? 1 : 0),
                 ("LIGHT_TABLE", CellInstances.TableLights + 1));
         }
 

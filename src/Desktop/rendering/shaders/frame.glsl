@@ -17,6 +17,14 @@ layout(std140) uniform Frame
     vec4 farShadow;
 };
 
+// A voxel mesh's rectangle has one colour and one normal, so that what is worked out from them alone is the same at its
+// four corners, and its triangles need not blend it.
+#if FLAT_FACES
+#define FACE flat
+#else
+#define FACE
+#endif
+
 vec3 behindHaze(vec3 color, float metres)
 {
     float clear = 1.0 - clamp((metres - haze.x) * haze.y, 0.0, 1.0);

@@ -1,12 +1,21 @@
-in vec4 shaded;
-in vec3 sunlit;
+FACE in vec4 shaded;
+FACE in vec3 sunlit;
 in vec3 fromEye;
 in vec3 cell;
 flat in float upright;
 out vec4 pixel;
 
+#if LIGHTS || FLAT_FACES
+flat in vec3 facing;
+#endif
+
 #if SHADOW_TAPS > 0
+#if FLAT_FACES
+// Worked out here rather than handed on from the corners, which makes each triangle cheaper to set up.
+#define sunSpace ((sunView * vec4(eye.xyz + fromEye + facing * 0.04, 1.0)).xyz)
+#else
 in vec3 sunSpace;
+#endif
 uniform sampler2DShadow shadowAtlas;
 
 // The atlas holds the detailed map on its left half and the wide one on its right.
@@ -28,7 +37,6 @@ float sunVisibility()
 #endif
 
 #if LIGHTS
-flat in vec3 facing;
 flat in vec3 albedo;
 #if BATCHED
 // The frame's lights, of which each drawable names its own; the first is dark and stands for none.

@@ -16,16 +16,18 @@ uniform vec4 grid;          // xyz: a corner of the cells, w: cells to a mesh un
 uniform vec4 finish;        // x: glow, y: 1 when it is solid
 #endif
 
-out vec4 shaded;
-out vec3 sunlit;
+FACE out vec4 shaded;
+FACE out vec3 sunlit;
 out vec3 fromEye;
 out vec3 cell;
 flat out float upright;
-#if SHADOW_TAPS > 0
+#if SHADOW_TAPS > 0 && !FLAT_FACES
 out vec3 sunSpace;
 #endif
-#if LIGHTS
+#if LIGHTS || FLAT_FACES
 flat out vec3 facing;
+#endif
+#if LIGHTS
 flat out vec3 albedo;
 #if BATCHED
 flat out vec3 lightsOf;
@@ -86,11 +88,13 @@ void main()
     if (grid.w == 0.0)
         cell = vec3(0.5);
 
-#if SHADOW_TAPS > 0
+#if SHADOW_TAPS > 0 && !FLAT_FACES
     sunSpace = (sunView * vec4(world.xyz + n * 0.04, 1.0)).xyz;
 #endif
-#if LIGHTS
+#if LIGHTS || FLAT_FACES
     facing = n;
+#endif
+#if LIGHTS
     // In broad daylight a lamp shows by its colour more than by its brightness.
     albedo = (base * 0.3 + 0.25) * (1.0 - glow);
 #endif
