@@ -5,7 +5,7 @@ namespace Knockabout.Desktop;
 /// <summary>
 /// The corners of many small voxel meshes, gathered anew for one draw: of each mesh those of the faces turned the right
 /// way, each corner with its drawable's entry in <see cref="CellInstances"/>. Rubble is thousands of meshes of a few dozen
-/// rectangles, and a draw of its own for each costs more than their vertices.
+/// rectangles, and a draw of its own for each would add the driver's work for a draw, and ours, to that of its vertices.
 /// </summary>
 internal sealed unsafe class CellStream : IDisposable
 {

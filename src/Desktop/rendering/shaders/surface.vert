@@ -46,7 +46,8 @@ bool isGlowing(vec3 rgb)
 void main()
 {
 #if BATCHED
-    // Laid out as CellInstances writes it: the model matrix by columns, then the four vectors that are uniforms above.
+    // Laid out as CellInstances writes it: the model matrix by columns, then tint, overwrite and grid as a drawable alone
+    // has them, and a last texel of its own.
     int at = int(instance) * 8;
     mat4 model = mat4(texelFetch(instances, at), texelFetch(instances, at + 1), texelFetch(instances, at + 2),
         texelFetch(instances, at + 3));
