@@ -27,11 +27,7 @@ internal sealed unsafe class CellStream : IDisposable
         gl.BindVertexArray(vertexArray);
         cornerBuffer = gl.GenBuffer();
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, cornerBuffer);
-        gl.EnableVertexAttribArray(GpuMesh.CornerLocation);
-        gl.VertexAttribIPointer(GpuMesh.CornerLocation, 1, VertexAttribIType.UnsignedInt, (uint)sizeof(CellVertex), null);
-        gl.EnableVertexAttribArray(2);
-        gl.VertexAttribPointer(2, 4, VertexAttribPointerType.UnsignedByte, normalized: true, (uint)sizeof(CellVertex),
-            (void*)sizeof(uint));
+        GpuMesh.DescribeCellVertices(gl);
         ownerBuffer = gl.GenBuffer();
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, ownerBuffer);
         gl.EnableVertexAttribArray(OwnerLocation);

@@ -38,11 +38,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         if (mesh.CellFaces is { } faces)
         {
             vertexBuffer = gl.CreateBuffer(BufferTargetARB.ArrayBuffer, mesh.CellVertices);
-            gl.EnableVertexAttribArray(CornerLocation);
-            gl.VertexAttribIPointer(CornerLocation, 1, VertexAttribIType.UnsignedInt, (uint)sizeof(CellVertex), null);
-            gl.EnableVertexAttribArray(2);
-            gl.VertexAttribPointer(
-                2, 4, VertexAttribPointerType.UnsignedByte, normalized: true, (uint)sizeof(CellVertex), (void*)sizeof(uint));
+            DescribeCellVertices(gl);
             (submeshes, cellSize) = ([faces], mesh.CellSize);
             quadIndices.BindCovering(mesh.CellVertices.Length / 4);
             return;
@@ -102,6 +98,16 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DeleteBuffer(vertexBuffer);
         if (indexBuffer != 0)
             gl.DeleteBuffer(indexBuffer);
+    }
+
+    /// <summary>How the shaders read <see cref="CellVertex"/>es from the bound array buffer into the bound vertex array.</summary>
+    public static void DescribeCellVertices(GL gl)
+    {
+        gl.EnableVertexAttribArray(CornerLocation);
+        gl.VertexAttribIPointer(CornerLocation, 1, VertexAttribIType.UnsignedInt, (uint)sizeof(CellVertex), null);
+        gl.EnableVertexAttribArray(2);
+        gl.VertexAttribPointer(
+            2, 4, VertexAttribPointerType.UnsignedByte, normalized: true, (uint)sizeof(CellVertex), (void*)sizeof(uint));
     }
 
     private int DrawParts(Vector4 viewer)
