@@ -181,9 +181,13 @@ public sealed partial class VoxelObject
         if (running.GetVoxelObject() is not { } mesh)
             yield break;
         meshedCount = meshingCount;
+        Mesh[] made = [mesh];
         if (running.Parts is { } built)
+        {
             (parts, meshedChanges) = (built, changes);
-        ShowSurface(mesh, running.Solid, running.Parts is { } made ? [.. changedParts!.Value.Changed.Select(chunk => made[chunk])] : [mesh]);
+            made = Array.ConvertAll(changedParts!.Value.Changed, chunk => built[chunk]);
+        }
+        ShowSurface(mesh, running.Solid, made);
     }
 
     /// <param name="made">The meshes that a rebuild made for it: the whole or the chunks that it meshed anew.</param>
