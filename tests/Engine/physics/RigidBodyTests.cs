@@ -165,6 +165,43 @@ public class RigidBodyTests : PhysicsTest
     }
 
     [Fact]
+    public void ABodySwitchedOffAndOnAgainKeepsItsSolverBodyButNothingOfItsLastRun()
+    {
+        var (lower, upper) = (Crate(Vector3.Up * 0.5f), Crate(Vector3.Up * 1.5f));
+        var recorder = upper.Owner.Add<Recorder>();
+        RunUntil(() => upper.IsSleeping && lower.IsSleeping);
+        var solverBody = upper.Carrier!.Solver;
+
+        // Taken from the top of a sleeping stack, it comes back larger somewhere else, and falls there on its own.
+        upper.Owner.SetActive(false);
+        upper.Transform.SetPose(new Vector3(5, 4, 0), Quaternion.Identity);
+        upper.Owner.Get<BoxCollider>()!.Size = new Vector3(2);
+        upper.Owner.SetActive(true);
+        Assert.Same(solverBody, upper.Carrier!.Solver);
+        Assert.Equal((Vector3.Zero, Vector3.Zero), (upper.Velocity, upper.AngularVelocity));
+        RunSeconds(2);
+        AssertNear(new Vector3(5, 1, 0), upper.Position, 0.05f);
+        AssertNear(Vector3.Up * 0.5f, lower.Position, 0.01f);
+        Assert.True(lower.IsSleeping);
+
+        // Switched off while it flies and spins, it keeps only the velocity that it was given meanwhile.
+        upper.Velocity = new Vector3(0, 9, 0);
+        upper.AngularVelocity = new Vector3(4, 0, 0);
+        RunFrames(3);
+        upper.Owner.SetActive(false);
+        upper.Transform.SetPose(new Vector3(-5, 1, 0), Quaternion.Identity);
+        upper.Velocity = new Vector3(2, 0, 0);
+        recorder.Collisions.Clear();
+        upper.Owner.SetActive(true);
+        Assert.Equal((new Vector3(2, 0, 0), Vector3.Zero), (upper.Velocity, upper.AngularVelocity));
+        RunSeconds(2);
+        Assert.InRange(upper.Position.X, -4.9f, -3.5f);
+        Assert.InRange(upper.Position.Y, 0.98f, 1.02f);
+        Assert.All(recorder.Collisions, collision => Assert.Equal(Ground, collision.Collider));
+        Assert.Equal(2, Physics.BodyCount);
+    }
+
+    [Fact]
     public void ASpringLiftsABodyByItsAnchor()
     {
         var body = Crate(Vector3.Up * 0.5f);

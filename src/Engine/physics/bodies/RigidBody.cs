@@ -14,6 +14,9 @@ public sealed class RigidBody : Component
     private const float RestingSpin = 0.2f;
 
     private PhysicsWorld? world;
+
+    // The solver body that it had when it was last switched off, kept for its return.
+    private Carrier? parked;
     private Vector3 startVelocity;
     private Vector3 startSpin;
 
@@ -148,7 +151,17 @@ public sealed class RigidBody : Component
     {
         world = PhysicsWorld.Current;
         world.BodyCount++;
-        Carrier = new Carrier(world, Transform, this);
+        if (parked?.World == world)
+        {
+            Carrier = parked;
+            parked.Unpark();
+        }
+        else
+        {
+            Carrier = new Carrier(world, Transform, this);
+        }
+
+        parked = null;
         Carrier.Solver.DeactivationTime = TimeSpan.FromSeconds(0.6);
         Configure();
         world.NoteUnweighed(Carrier);
@@ -165,10 +178,20 @@ public sealed class RigidBody : Component
             collider.Rehome();
         }
 
-        Carrier.Remove();
+        if (Carrier.TryPark())
+            parked = Carrier;
+        else
+            Carrier.Remove();
+
         Carrier = null;
         world!.BodyCount--;
         world = null;
+    }
+
+    protected override void OnDestroy()
+    {
+        parked?.Remove();
+        parked = null;
     }
 
     private static void RehomeColliders(Transform root)

@@ -8,9 +8,17 @@ public sealed class BoxCollider : Collider
 
     public Vector3 Size { get; set => SetShape(ref field, value); } = Vector3.One;
 
+    // The last piece, taken up again with the new size while it suits: pooled rubble is given a new box at every release.
+    private BoxPiece? piece;
+
     private protected override void Reshape()
     {
         ClearPieces();
-        AddPiece(new BoxPiece(this, Center, Vector3.Max(Vector3.Abs(Size), new Vector3(LeastSize)) / 2));
+        var half = Vector3.Max(Vector3.Abs(Size), new Vector3(LeastSize)) / 2;
+        if (piece is not null && piece.Suits(this))
+            piece.Resize(Center, half);
+        else
+            piece = new BoxPiece(this, Center, half);
+        AddPiece(piece);
     }
 }

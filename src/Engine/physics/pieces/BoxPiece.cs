@@ -6,6 +6,9 @@ internal class BoxPiece(Collider collider, Vector3 center, Vector3 half) : Piece
 {
     public override (Vector3 Center, Vector3 Half) Extent => (center, half);
 
+    /// <summary>Only while the piece is out of the solver.</summary>
+    public void Resize(Vector3 newCenter, Vector3 newHalf) => (center, half) = (newCenter, newHalf);
+
     public override void SupportMap(in JVector direction, out JVector result) =>
         result = Vector3.Transform(center + Vector3.CopySign(half, Fit.NormalFromBody(direction)), Fit.ToBody);
 

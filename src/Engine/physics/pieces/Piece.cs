@@ -58,6 +58,10 @@ internal abstract class Piece(Collider collider) : RigidBodyShape
         box = new JBoundingBox(middle - reach.AsVector3() + room.Below, middle + reach.AsVector3() + room.Above);
     }
 
+    /// <summary>Whether a piece out of the solver may join it again for its collider, whose carrier and kind it remembers.</summary>
+    public bool Suits(Collider owner) =>
+        owner == Collider && RigidBody is null && owner.Carrier == Carrier && owner.IsTrigger == IsTrigger;
+
     /// <summary>Whether the solver still holds the piece: one that left it keeps no place in the tree.</summary>
     public bool IsInTree => ((IDynamicTreeProxy)this).NodePtr != DynamicTree.NullNode;
 

@@ -18,6 +18,7 @@ internal sealed class Carrier
     private Vector3 scale;
     private Placing previous;
     private (Vector3 Velocity, Vector3 Spin) motion;
+    private Action? onMoved;
 
     public Carrier(PhysicsWorld world, Transform transform, RigidBody? body)
     {
@@ -28,17 +29,12 @@ internal sealed class Carrier
         Solver.Tag = this;
         Motion = MotionType.Static;
         Solver.Friction = 0;
-        var placing = Placing.Of(transform);
-        Teleport(placing.IsFinite ? placing : Placing.Identity);
-        shown = Current;
-        scale = transform.WorldScale;
-        if (transform.HasNoMoveListener)
-            transform.MovedCarrier = this;
-        else
-            transform.Moved += OnMoved;
+        Enter();
     }
 
     public SolverBody Solver { get; }
+
+    public PhysicsWorld World => world;
 
     public Transform Transform { get; }
 
@@ -91,15 +87,38 @@ internal sealed class Carrier
 
     public void Remove()
     {
-        if (Transform.MovedCarrier == this)
-            Transform.MovedCarrier = null;
-        else
-            Transform.Moved -= OnMoved;
-        WakeNeighbours();
+        if (!IsRemoved)
+            Leave();
         if (world.IsRepeatable)
             EndContactsInOrder(Solver.Shapes);
         world.Solver.Remove(Solver);
         IsRemoved = true;
+    }
+
+    /// <summary>
+    /// Takes a body whose colliders have all left out of the simulation, but keeps its solver body for the rigid body to
+    /// take up again: rubble is switched off and on many times, and a new solver body is about a kilobyte of garbage. A
+    /// jointed body is not kept, as its joints hold on to it.
+    /// </summary>
+    /// <returns>Whether it was kept; if not, it is as it was, and is to be removed.</returns>
+    public bool TryPark()
+    {
+        if (Solver.Shapes.Count > 0 || Solver.Constraints.Count > 0)
+            return false;
+
+        Leave();
+        Stop();
+        Motion = MotionType.Static;
+        IsRemoved = true;
+        return true;
+    }
+
+    /// <summary>Back from <see cref="TryPark"/>, as if made anew where its transform is now.</summary>
+    public void Unpark()
+    {
+        IsRemoved = false;
+        motion = default;
+        Enter();
     }
 
     public void RemovePieces(List<Piece> pieces)
@@ -288,6 +307,27 @@ internal sealed class Carrier
         // A simulated body that leaves its transform alone has nothing to take from it, however the game poses it.
         if (!IsUnlinkedAndDynamic)
             world.NoteMoved(this, Transform);
+    }
+
+    private void Enter()
+    {
+        var placing = Placing.Of(Transform);
+        Teleport(placing.IsFinite ? placing : Placing.Identity);
+        shown = Current;
+        scale = Transform.WorldScale;
+        if (Transform.HasNoMoveListener)
+            Transform.MovedCarrier = this;
+        else
+            Transform.Moved += onMoved ??= OnMoved;
+    }
+
+    private void Leave()
+    {
+        if (Transform.MovedCarrier == this)
+            Transform.MovedCarrier = null;
+        else
+            Transform.Moved -= onMoved;
+        WakeNeighbours();
     }
 
     private void MoveCenter(Vector3 center)
