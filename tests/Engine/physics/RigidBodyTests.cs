@@ -202,6 +202,29 @@ public class RigidBodyTests : PhysicsTest
     }
 
     [Fact]
+    public void BodiesPreparedWhileHiddenComeInAsNewAndTheRoomMadeForThemLeavesNothingInTheWorld()
+    {
+        var hidden = Enumerable.Range(0, 300).Select(i =>
+        {
+            var thing = At(new Vector3(i % 20 * 2, 3, i / 20 * 2));
+            thing.SetActive(false);
+            thing.Add<BoxCollider>();
+            var body = thing.Add<RigidBody>();
+            body.Prepare();
+            return body;
+        }).ToList();
+        RunFrames(2);
+        Assert.Equal(1, PhysicsWorld.Current.Solver.DynamicTree.Proxies.Count);
+        Assert.False(Physics.Raycast(new Vector3(0, 10, 0), Vector3.Down, out var hit) && hit.Collider != Ground);
+
+        hidden.ForEach(body => body.Owner.SetActive(true));
+        RunSeconds(2);
+        Assert.All(hidden, body => Assert.InRange(body.Position.Y, 0.48f, 0.52f));
+        Assert.Equal(301, PhysicsWorld.Current.Solver.DynamicTree.Proxies.Count);
+        Assert.Equal(300, Physics.BodyCount);
+    }
+
+    [Fact]
     public void ASpringLiftsABodyByItsAnchor()
     {
         var body = Crate(Vector3.Up * 0.5f);

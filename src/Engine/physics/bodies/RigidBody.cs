@@ -142,6 +142,20 @@ public sealed class RigidBody : Component
         }
     }
 
+    /// <summary>
+    /// Makes the solver body while the object is still inactive, so that switching it on later makes no garbage: for
+    /// objects that a pool keeps hidden until a fight needs them.
+    /// </summary>
+    public void Prepare()
+    {
+        if (Carrier is null && parked is null)
+        {
+            var carrier = new Carrier(PhysicsWorld.Current, Transform, this);
+            carrier.TryPark();
+            Park(carrier);
+        }
+    }
+
     public void WakeUp() => Carrier?.Solver.SetActivationState(true);
 
     /// <summary>For a piece broken off something: it passes through that collider until it no longer overlaps it.</summary>
@@ -155,6 +169,7 @@ public sealed class RigidBody : Component
         {
             Carrier = parked;
             parked.Unpark();
+            world.Room.Parked--;
         }
         else
         {
@@ -179,7 +194,7 @@ public sealed class RigidBody : Component
         }
 
         if (Carrier.TryPark())
-            parked = Carrier;
+            Park(Carrier);
         else
             Carrier.Remove();
 
@@ -190,8 +205,17 @@ public sealed class RigidBody : Component
 
     protected override void OnDestroy()
     {
-        parked?.Remove();
+        if (parked is null)
+            return;
+        parked.Remove();
+        parked.World.Room.Parked--;
         parked = null;
+    }
+
+    private void Park(Carrier carrier)
+    {
+        parked = carrier;
+        carrier.World.Room.Parked++;
     }
 
     private static void RehomeColliders(Transform root)

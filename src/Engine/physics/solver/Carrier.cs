@@ -107,8 +107,12 @@ internal sealed class Carrier
             return false;
 
         Leave();
-        Stop();
-        Motion = MotionType.Static;
+        if (Motion != MotionType.Static)
+        {
+            Stop();
+            Motion = MotionType.Static;
+        }
+
         IsRemoved = true;
         return true;
     }

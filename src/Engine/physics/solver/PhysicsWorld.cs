@@ -74,6 +74,8 @@ internal sealed class PhysicsWorld : IDisposable
 
     public WorldQueries Queries { get; }
 
+    public TreeRoom Room { get; } = new();
+
     /// <summary>Pieces posed behind the solver's back that outran their places in the tree since the last step.</summary>
     public List<Piece> Outrun { get; } = [];
 
@@ -182,6 +184,7 @@ internal sealed class PhysicsWorld : IDisposable
     public void Step(float seconds)
     {
         Flush();
+        Room.Keep(Solver.DynamicTree);
         BeginSweeps(seconds);
         Resettle();
         Solver.Step(seconds, multiThread: !IsRepeatable);
@@ -196,6 +199,7 @@ internal sealed class PhysicsWorld : IDisposable
     public void StepDuring(Action draw, float seconds, float fraction)
     {
         Flush();
+        Room.Keep(Solver.DynamicTree);
         BeginSweeps(seconds);
         WriteTransforms(fraction);
         solvingSeconds = seconds;

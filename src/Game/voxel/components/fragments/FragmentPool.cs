@@ -49,7 +49,7 @@ internal sealed class FragmentPool
         var hidden = new SceneObject("Fragment");
         hidden.SetActive(false);
         hidden.Add<BoxCollider>();
-        hidden.Add<RigidBody>();
+        hidden.Add<RigidBody>().Prepare();
         var fragment = hidden.Add<VoxelFragment>();
         fragment.MakeLook();
         return fragment;
