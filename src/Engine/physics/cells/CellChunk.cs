@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Knockabout.Engine;
 
 /// <summary>A cube of cells, one bit each. Its blocks and hull are worked out on first use, on any thread.</summary>
@@ -71,15 +73,19 @@ internal sealed class CellChunk(Vector3 corner)
         return true;
     }
 
+    // The corners are only read while the hull is made, and a falling chunk's are many.
     private Hull Wrap()
     {
-        var corners = new Vector3[Blocks.Length * 8];
-        for (var i = 0; i < corners.Length; i++)
+        var count = Blocks.Length * 8;
+        var corners = ArrayPool<Vector3>.Shared.Rent(count);
+        for (var i = 0; i < count; i++)
         {
             var (min, max) = Blocks[i / 8];
             corners[i] = min + ((max - min) * new Vector3(i & 1, (i >> 1) & 1, (i >> 2) & 1));
         }
 
-        return new Hull(corners);
+        var hull = new Hull(corners.AsSpan(0, count));
+        ArrayPool<Vector3>.Shared.Return(corners);
+        return hull;
     }
 }
