@@ -14,6 +14,8 @@ internal sealed class TreeRoom
     // Stand-ins lie in a block of this many a side, far below the world, each in a cell of this edge in metres.
     private const int Side = 32;
     private const float Cell = 2;
+    // Hardly a body moves while a map loads; a fight moves thousands.
+    private const int MostAwake = 100;
     private static readonly Vector3 Far = new(0, -100_000, 0);
 
     private readonly List<StandIn> standIns = [];
@@ -25,10 +27,12 @@ internal sealed class TreeRoom
     public int Parked { get; set; }
 
     /// <summary>Before a step, not while one runs: for a moment the tree holds pieces that the pair filter knows nothing of.</summary>
-    public void Keep(DynamicTree tree)
+    /// <param name="awake">Bodies that the last step simulated. Room is made only in a quiet world, as a map loads: in a
+    /// fight the tree's own growth comes first, and stand-ins would cost the step without saving it an array.</param>
+    public void Keep(DynamicTree tree, int awake)
     {
         var wanted = tree.Proxies.Count + Parked;
-        if (wanted <= made)
+        if (wanted <= made || awake > MostAwake)
             return;
 
         // A quarter more, so that a fight that grows a little past the load does not make room again and again.

@@ -184,7 +184,7 @@ internal sealed class PhysicsWorld : IDisposable
     public void Step(float seconds)
     {
         Flush();
-        Room.Keep(Solver.DynamicTree);
+        Room.Keep(Solver.DynamicTree, AwakeCount);
         BeginSweeps(seconds);
         Resettle();
         Solver.Step(seconds, multiThread: !IsRepeatable);
@@ -199,7 +199,7 @@ internal sealed class PhysicsWorld : IDisposable
     public void StepDuring(Action draw, float seconds, float fraction)
     {
         Flush();
-        Room.Keep(Solver.DynamicTree);
+        Room.Keep(Solver.DynamicTree, AwakeCount);
         BeginSweeps(seconds);
         WriteTransforms(fraction);
         solvingSeconds = seconds;
