@@ -22,6 +22,12 @@ public static class Physics
 
     private static WorldQueries Queries => PhysicsWorld.Current.Queries;
 
+    /// <summary>
+    /// For a pool that keeps this many bodies hidden until a fight switches them on: while the world is quiet, the solver
+    /// makes room for their pieces, so that the fight does not grow its arrays.
+    /// </summary>
+    public static void KeepRoomFor(int pooledBodies) => PhysicsWorld.Current.Room.Pooled = pooledBodies;
+
     public static bool Raycast(
         Ray ray, out RayHit hit, float distance = Unlimited, LayerMask? mask = null, bool includeTriggers = false,
         Transform? ignore = null) =>

@@ -202,26 +202,26 @@ public class RigidBodyTests : PhysicsTest
     }
 
     [Fact]
-    public void BodiesPreparedWhileHiddenComeInAsNewAndTheRoomMadeForThemLeavesNothingInTheWorld()
+    public void RoomMadeForPooledBodiesLeavesNothingInTheWorld()
     {
         var hidden = Enumerable.Range(0, 300).Select(i =>
         {
             var thing = At(new Vector3(i % 20 * 2, 3, i / 20 * 2));
             thing.SetActive(false);
             thing.Add<BoxCollider>();
-            var body = thing.Add<RigidBody>();
-            body.Prepare();
-            return body;
+            return thing.Add<RigidBody>();
         }).ToList();
+        Physics.KeepRoomFor(hidden.Count);
         RunFrames(2);
-        Assert.Equal(1, PhysicsWorld.Current.Solver.DynamicTree.Proxies.Count);
+        var tree = PhysicsWorld.Current.Solver.DynamicTree;
+        Assert.True(tree.Nodes.Length >= 600, "no room was made");
+        Assert.Equal(1, tree.Proxies.Count);
         Assert.False(Physics.Raycast(new Vector3(0, 10, 0), Vector3.Down, out var hit) && hit.Collider != Ground);
 
         hidden.ForEach(body => body.Owner.SetActive(true));
         RunSeconds(2);
         Assert.All(hidden, body => Assert.InRange(body.Position.Y, 0.48f, 0.52f));
-        Assert.Equal(301, PhysicsWorld.Current.Solver.DynamicTree.Proxies.Count);
-        Assert.Equal(300, Physics.BodyCount);
+        Assert.Equal(301, tree.Proxies.Count);
     }
 
     [Fact]

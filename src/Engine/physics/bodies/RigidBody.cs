@@ -142,20 +142,6 @@ public sealed class RigidBody : Component
         }
     }
 
-    /// <summary>
-    /// Makes the solver body while the object is still inactive, so that switching it on later makes no garbage: for
-    /// objects that a pool keeps hidden until a fight needs them.
-    /// </summary>
-    public void Prepare()
-    {
-        if (Carrier is null && parked is null)
-        {
-            var carrier = new Carrier(PhysicsWorld.Current, Transform, this);
-            carrier.TryPark();
-            Park(carrier);
-        }
-    }
-
     public void WakeUp() => Carrier?.Solver.SetActivationState(true);
 
     /// <summary>For a piece broken off something: it passes through that collider until it no longer overlaps it.</summary>

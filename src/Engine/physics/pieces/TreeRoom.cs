@@ -5,7 +5,7 @@ using Jitter2.LinearMath;
 namespace Knockabout.Engine;
 
 /// <summary>
-/// Grows the solver's tree ahead of the pieces that the parked bodies will bring back. The tree doubles its arrays as it
+/// Grows the solver's tree ahead of the pieces that parked and pooled bodies will bring back. The tree doubles its arrays as it
 /// fills, and in a fight those are megabytes, whose every growth brings a full collection nearer: filling it once with
 /// stand-ins, while a map loads, lets the fight find the room already made.
 /// </summary>
@@ -26,12 +26,15 @@ internal sealed class TreeRoom
     /// <summary>Bodies kept out of the simulation for their return; each comes back with at least one piece.</summary>
     public int Parked { get; set; }
 
+    /// <summary>Bodies that a pool keeps hidden for a fight, whether they have been in the simulation yet or not.</summary>
+    public int Pooled { get; set; }
+
     /// <summary>Before a step, not while one runs: for a moment the tree holds pieces that the pair filter knows nothing of.</summary>
     /// <param name="awake">Bodies that the last step simulated. Room is made only in a quiet world, as a map loads: in a
     /// fight the tree's own growth comes first, and stand-ins would cost the step without saving it an array.</param>
     public void Keep(DynamicTree tree, int awake)
     {
-        var wanted = tree.Proxies.Count + Parked;
+        var wanted = tree.Proxies.Count + Math.Max(Parked, Pooled);
         if (wanted <= made || awake > MostAwake)
             return;
 

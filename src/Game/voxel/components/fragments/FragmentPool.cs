@@ -33,6 +33,7 @@ internal sealed class FragmentPool
         DropGone();
         while (idle.Count < MostKept)
             idle.Push(MakeHidden());
+        Physics.KeepRoomFor(MostKept);
     }
 
     /// <summary>False when enough are kept already.</summary>
@@ -49,7 +50,7 @@ internal sealed class FragmentPool
         var hidden = new SceneObject("Fragment");
         hidden.SetActive(false);
         hidden.Add<BoxCollider>();
-        hidden.Add<RigidBody>().Prepare();
+        hidden.Add<RigidBody>();
         var fragment = hidden.Add<VoxelFragment>();
         fragment.MakeLook();
         return fragment;
