@@ -5,22 +5,23 @@ using Jitter2.LinearMath;
 namespace Knockabout.Engine;
 
 /// <summary>
-/// Grows the solver's tree ahead of the pieces that parked and pooled bodies will bring back. The tree doubles its arrays as it
-/// fills, and in a fight those are megabytes, whose every growth brings a full collection nearer: filling it once with
-/// stand-ins, while a map loads, lets the fight find the room already made.
+/// Grows the solver's tree ahead of the pieces that parked and pooled bodies will bring back. The tree doubles its arrays
+/// as it fills, and in a fight those are megabytes, whose every growth brings a full collection nearer: filling it once
+/// with stand-ins, while a map loads, lets the fight find the room already made.
 /// </summary>
 internal sealed class TreeRoom
 {
     // Stand-ins lie in a block of this many a side, far below the world, each in a cell of this edge in metres.
     private const int Side = 32;
     private const float Cell = 2;
+
     // Hardly a body moves while a map loads; a fight moves thousands.
     private const int MostAwake = 100;
     private static readonly Vector3 Far = new(0, -100_000, 0);
 
     private readonly List<StandIn> standIns = [];
 
-    // The most pieces that the tree has held at once, stand-ins included.
+    // Pieces that the tree has held at once, stand-ins included, when room was last made.
     private int made;
 
     /// <summary>Bodies kept out of the simulation for their return; each comes back with at least one piece.</summary>
@@ -29,7 +30,7 @@ internal sealed class TreeRoom
     /// <summary>Bodies that a pool keeps hidden for a fight, whether they have been in the simulation yet or not.</summary>
     public int Pooled { get; set; }
 
-    /// <summary>Before a step, not while one runs: for a moment the tree holds pieces that the pair filter knows nothing of.</summary>
+    /// <summary>Before a step, not while one runs: for a moment the tree holds stand-ins that no filter could judge.</summary>
     /// <param name="awake">Bodies that the last step simulated. Room is made only in a quiet world, as a map loads: in a
     /// fight the tree's own growth comes first, and stand-ins would cost the step without saving it an array.</param>
     public void Keep(DynamicTree tree, int awake)
@@ -38,7 +39,7 @@ internal sealed class TreeRoom
         if (wanted <= made || awake > MostAwake)
             return;
 
-        // A quarter more, so that a fight that grows a little past the load does not make room again and again.
+        // A quarter more: a fight holds a little more than the map and its pool, from collapsed chunks and new figures.
         var count = wanted + (wanted / 4) - tree.Proxies.Count;
         while (standIns.Count < count)
             standIns.Add(new StandIn(standIns.Count));
