@@ -21,19 +21,21 @@ internal sealed class Hull
         Center = (min + max) / 2;
         Half = Vector3.Max((max - min) / 2, new Vector3(LeastHalfSize));
         var padding = Half - ((max - min) / 2);
-        var points = new List<JVector>();
+        // The map copies the points, and a falling chunk is wrapped anew at every hit.
+        Span<JVector> points = stackalloc JVector[Directions.Length];
+        var count = 0;
         foreach (var direction in Directions)
         {
             JVector point = Farthest(cloud, direction / Half) + Vector3.CopySign(padding, direction);
-            if (!points.Contains(point))
+            if (!points[..count].Contains(point))
             {
-                points.Add(point);
+                points[count++] = point;
                 Inside += point;
             }
         }
 
-        Inside /= points.Count;
-        map = new VertexSupportMap(points);
+        Inside /= count;
+        map = new VertexSupportMap(points[..count]);
     }
 
     /// <summary>The centre of the bounds.</summary>
