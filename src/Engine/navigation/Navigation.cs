@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Knockabout.Engine;
 
 /// <summary>Queries on the walkable surface that the scene's <see cref="NavigationSurface"/> has built.</summary>
@@ -28,24 +26,23 @@ public static class Navigation
     public static bool FindPath(Vector3 from, Vector3 to, NavigationPath path)
     {
         if (World.Grid is { } grid)
-            return FindPath(grid, World.SpareSearches, from, to, path);
+            return FindPath(grid, World.Searches, from, to, path);
         path.Corners.Clear();
         path.IsComplete = path.IsCutShort = false;
         return false;
     }
 
     /// <summary>The same on any thread, with tables lent by <paramref name="searches"/>.</summary>
-    internal static bool FindPath(
-        WalkableGrid grid, ConcurrentBag<PathSearch> searches, Vector3 from, Vector3 to, NavigationPath path)
+    internal static bool FindPath(WalkableGrid grid, PathSearches searches, Vector3 from, Vector3 to, NavigationPath path)
     {
-        var search = searches.TryTake(out var spare) ? spare : new PathSearch();
+        var search = searches.Take();
         try
         {
             return FindPath(grid, search, from, to, path);
         }
         finally
         {
-            searches.Add(search);
+            searches.Give(search);
         }
     }
 

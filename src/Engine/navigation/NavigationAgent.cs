@@ -142,7 +142,7 @@ public sealed class NavigationAgent : Component
         blockedFor = 0;
         if (destination is { } goal)
         {
-            request ??= new PathRequest(Navigation.World.SpareSearches);
+            request ??= new PathRequest(Navigation.World.Searches);
             request.Ask(grid!, place with { Y = grid!.Height(spot) }, goal);
         }
         else

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Knockabout.Engine;
 
 /// <summary>The navigation state of one runtime.</summary>
@@ -16,9 +14,5 @@ internal sealed class NavigationWorld
     /// <summary>Those that are on.</summary>
     public List<NavigationObstacle> Obstacles { get; } = [];
 
-    /// <summary>
-    /// The tables of searches, one for each that runs at once, on the main thread or a worker. They are kept from one
-    /// search to the next, so that a search on the main thread borrows pages that one on a worker made already.
-    /// </summary>
-    public ConcurrentBag<PathSearch> SpareSearches { get; } = [];
+    public PathSearches Searches { get; } = new();
 }

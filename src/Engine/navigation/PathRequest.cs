@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Knockabout.Engine;
 
 /// <summary>
@@ -7,7 +5,7 @@ namespace Knockabout.Engine;
 /// can wait a frame for it. A question asked while the last is still being answered goes next; the older answer is
 /// still taken meanwhile, so that an agent that asks every frame is not left without one.
 /// </summary>
-internal sealed class PathRequest(ConcurrentBag<PathSearch> searches)
+internal sealed class PathRequest(PathSearches searches)
 {
     private readonly NavigationPath answer = new();
     private Job? job;

@@ -1,7 +1,7 @@
 namespace Knockabout.Engine;
 
 /// <summary>A* over a <see cref="WalkableGrid"/>, with tables that are kept from one search to the next.</summary>
-internal sealed class PathSearch
+internal sealed class PathSearch(PathSearches searches)
 {
     // Overestimating what is left gives slightly longer paths for a fraction of the spots visited.
     private const float Greed = 1.6f;
@@ -13,14 +13,15 @@ internal sealed class PathSearch
     // Bounds the time of one search. A path that is cut short ends nearest to its goal and is continued from there.
     private const int MaxVisits = 12_000;
 
-    // The visits are kept in pages of 64 KB, made as a search first comes their way. A table for the whole grid would
-    // be megabytes, made again whenever the grid grows, and each such large array brings the collector nearer to a
-    // full collection; a search of at most MaxVisits spots touches only the pages round its way.
+    // The visits are kept in pages of 64 KB, borrowed as a search first comes their way and given back when it ends. A
+    // table for the whole grid would be megabytes, made again whenever the grid grows, and each such large array brings
+    // the collector nearer to a full collection; a search of at most MaxVisits spots touches only the pages round its way.
     private const int PageBits = 12;
-    private const int PageSize = 1 << PageBits;
+    public const int PageSize = 1 << PageBits;
 
     private readonly PriorityQueue<int, float> open = new();
     private readonly List<int> trail = [];
+    private readonly List<int> borrowed = [];
     private Visit[]?[] pages = [];
     private int search;
 
@@ -33,14 +34,20 @@ internal sealed class PathSearch
             return true;
         }
 
-        var reached = Explore(grid, start, goal);
-        trail.Clear();
-        for (var spot = reached; spot != start; spot = Visited(spot).From)
-            trail.Add(spot);
-
-        Straighten(grid, start, from, corners);
-        corners.Add(reached == goal ? to : grid.Center(reached));
-        return reached == goal;
+        try
+        {
+            var reached = Explore(grid, start, goal);
+            trail.Clear();
+            for (var spot = reached; spot != start; spot = Visited(spot).From)
+                trail.Add(spot);
+            Straighten(grid, start, from, corners);
+            corners.Add(reached == goal ? to : grid.Center(reached));
+            return reached == goal;
+        }
+        finally
+        {
+            GiveBackPages();
+        }
     }
 
     private int Explore(WalkableGrid grid, int start, int goal)
@@ -48,7 +55,7 @@ internal sealed class PathSearch
         if (pages.Length * PageSize < grid.Count)
             Array.Resize(ref pages, (grid.Count >> PageBits) + 1);
 
-        search++;
+        search = searches.NextStamp();
         open.Clear();
         Visited(start) = new Visit { Search = search };
         open.Enqueue(start, 0);
@@ -114,9 +121,25 @@ internal sealed class PathSearch
         }
     }
 
-    private ref Visit Visited(int spot) => ref (pages[spot >> PageBits] ??= new Visit[PageSize])[spot & (PageSize - 1)];
+    private ref Visit Visited(int spot) => ref (pages[spot >> PageBits] ?? Borrow(spot >> PageBits))[spot & (PageSize - 1)];
 
-    private struct Visit
+    private Visit[] Borrow(int page)
+    {
+        borrowed.Add(page);
+        return pages[page] = searches.TakePage();
+    }
+
+    private void GiveBackPages()
+    {
+        foreach (var page in borrowed)
+        {
+            searches.GivePage(pages[page]!);
+            pages[page] = null;
+        }
+        borrowed.Clear();
+    }
+
+    internal struct Visit
     {
         public int Search;
         public int From;

@@ -114,6 +114,30 @@ public sealed class NavigationTests : PhysicsTest
         read.RemoveReader();
     }
 
+    [Fact]
+    public void SearchesThatShareTheirPagesFindTheWaysOfFreshOnes()
+    {
+        Block(new Vector3(0, 1, 5), new Vector3(8, 2, 0.4f));
+        Survey();
+        var grid = Navigation.World.Grid!;
+        var (from, to) = (Vector3.Zero, new Vector3(0, 0, 10));
+        var shared = new PathSearches();
+        var (first, second) = (shared.Take(), shared.Take());
+
+        // Round the same wall, so that the second borrows the pages that the first has written and given back.
+        var ways = new[] { first, second, new PathSearches().Take() }.Select(search =>
+        {
+            var corners = new List<Vector3>();
+            var (start, goal) = (grid.Nearest(from, 1), grid.Nearest(to, 1));
+            Assert.True(search.Find(grid, start, grid.Clamp(start, from), goal, grid.Clamp(goal, to), corners));
+            return corners;
+        }).ToList();
+
+        Assert.True(ways[2].Count > 1);
+        Assert.Equal(ways[2], ways[0]);
+        Assert.Equal(ways[2], ways[1]);
+    }
+
     private static NavigationAgent Agent(Vector3 from, Vector3 to)
     {
         var agent = At(from).Add<NavigationAgent>();
