@@ -61,17 +61,30 @@ public sealed partial class VoxelObject
 
     /// <summary>
     /// The pristine cells, in a grid of the object's own: made as the object is set up rather than at its first hit,
-    /// since a house's grid is a large allocation that a fight should not make. A grid of the same size is reused.
+    /// since a house's grid is a large allocation that a fight should not make. A grid of the same size is reused: the
+    /// object's own, or one that a destroyed object left.
     /// </summary>
     private VoxelData Own(VoxelData pristine)
     {
-        if (!ownsGrid || data.Blocks.Length != pristine.Blocks.Length)
-        {
-            ownsGrid = true;
+        var blocks = ownsGrid && data.Blocks.Length == pristine.Blocks.Length
+            ? data.Blocks
+            : SpareGrids.Current.Take(pristine.Blocks.Length);
+        ownsGrid = true;
+        if (blocks is null)
             return pristine.Copy();
-        }
-        pristine.Blocks.CopyTo(data.Blocks, 0);
-        return new VoxelData(pristine.Size, data.Blocks);
+        pristine.Blocks.CopyTo(blocks, 0);
+        return new VoxelData(pristine.Size, blocks);
+    }
+
+    /// <summary>Once the object is gone, for the next copy of a model of that size.</summary>
+    private void GiveBackGrid()
+    {
+        if (!ownsGrid)
+            return;
+        LetGoOfGrid();
+        SpareGrids.Current.Give(data.Blocks);
+        ownsGrid = false;
+        data = model?.Data ?? new VoxelData(Int3.Zero);
     }
 
     /// <summary>For an object that never changes its cells: it reads its model's.</summary>

@@ -152,6 +152,7 @@ public sealed partial class VoxelObject : Component
     {
         StopWork();
         RecycleRebuilt();
+        GiveBackGrid();
     }
 
     private void StopWork()

@@ -80,6 +80,23 @@ public class VoxelBuildTests : VoxelTest
     }
 
     [Fact]
+    public void ACopyMadeAfterADamagedOneIsGoneTakesItsGridAndFillsItWhole()
+    {
+        var asset = new ByteStored(Grid(new Int3(3, 1, 1)), "0;1;2");
+        var damaged = Built(asset);
+        Knock(damaged, 0);
+        var grid = damaged.data.Blocks;
+        damaged.Owner.Destroy();
+        RunFrames();
+
+        var next = Built(asset);
+        Assert.Same(grid, next.data.Blocks);
+        Assert.Equal("111", Picture(next));
+        Knock(next, 2);
+        Assert.Equal("110", Picture(next));
+    }
+
+    [Fact]
     public void TheMapBuildCountsObjectsThatFailAndGoesOn()
     {
         var scenery = new SceneObject("Scenery");
