@@ -33,7 +33,21 @@ public sealed class Trail : Ribbon
         penDown = false;
     }
 
-    protected override void OnStart() => OnAfterFrame();
+    private bool hasStarted;
+
+    protected override void OnStart()
+    {
+        hasStarted = true;
+        OnAfterFrame();
+    }
+
+    /// <summary>Switched on again, as a pooled shot is, it starts where it is now, as a new one does at its start.</summary>
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (hasStarted)
+            OnAfterFrame();
+    }
 
     protected override void OnAfterFrame()
     {

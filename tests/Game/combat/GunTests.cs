@@ -98,6 +98,30 @@ public class GunTests : CombatTest
     }
 
     [Fact]
+    public void ABulletThatHasHitComesBackFromItsPoolForTheNextShotWithNothingOfItsLastFlight()
+    {
+        // It lands on the face of a wall, where it waits for the next shot; flying on, it would be 55 m out.
+        var gun = Mounted(Guns.Rifle, Range);
+        var near = Box(Range + Vector3.Forward * 8, 1);
+        gun.Shot();
+        var bullet = Scenes.Roots.Single(root => root.Owner.Template == Shots.Bullet && root.Owner.IsActive).Owner;
+        RunSeconds(0.5f);
+        Assert.False(bullet.IsActive);
+        Assert.Equal(7.5f, bullet.Transform.Position.Z, 0.01f);
+
+        near.Destroy();
+        Box(Range + Vector3.Forward * 16, 1);
+        gun.ResetArmor();
+        gun.Shot();
+        Assert.True(bullet.IsActive);
+        RunFrames();
+        AssertNear(gun.m_shotPoint.Position, bullet.Require<Trail>().PointAt(0).Position, 0.01f);
+        RunSeconds(0.5f);
+        Assert.False(bullet.IsActive);
+        Assert.Equal(15.5f, bullet.Transform.Position.Z, 0.01f);
+    }
+
+    [Fact]
     public void AShotThatStartsInsideSomethingHitsItAtTheMuzzle()
     {
         var gun = Mounted(Guns.PlasmaRifle, Range);

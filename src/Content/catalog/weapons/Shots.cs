@@ -132,6 +132,7 @@ public static class Shots
         Flying<T>(name, speed, shot =>
         {
             shot.MaxLifeTime = 2;
+            shot.returnsToPool = true;
             shot.Owner.AddTrail(Color.Hex(color), width, seconds: 0.06f);
         });
 

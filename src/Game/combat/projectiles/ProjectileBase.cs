@@ -15,19 +15,34 @@ public class ProjectileBase : Component
     public LayerMask HittableLayers = LayerMask.All;
     public float Speed = 20;
 
+    /// <summary>
+    /// Set by the template of a shot that guns fire by the dozen a second: once spent, it waits in its template's
+    /// <see cref="SimplePool"/> for the next shot rather than being destroyed.
+    /// </summary>
+    public bool returnsToPool;
+
+    private float spentAt;
+
     public void Shoot(GunController controller)
     {
         playerWeaponController = controller;
+        hasHit = false;
+        spentAt = Clock.Time + MaxLifeTime;
         OnShoot_();
-        Owner.Destroy(MaxLifeTime);
+        if (!returnsToPool)
+            Owner.Destroy(MaxLifeTime);
     }
 
     public virtual void OnHit(Vector3 point, Vector3 direction, Vector3 normal, Collider collider)
     {
         hasHit = true;
         Strike(new Hit(collider, point, direction, normal, playerWeaponController.Blow) { Impact = CreatImpactVfx });
-        Owner.Destroy();
+        if (!returnsToPool)
+            Owner.Destroy();
     }
+
+    /// <summary>Whether a pooled shot that has hit nothing is spent.</summary>
+    protected bool IsPastLifetime => Clock.Time >= spentAt;
 
     public static void CreatImpactVfx(MaterialLevel mat, Vector3 spawnPos, Vector3 normal) =>
         Impacts.Pooled(mat, spawnPos, normal);

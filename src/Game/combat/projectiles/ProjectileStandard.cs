@@ -9,9 +9,11 @@ public class ProjectileStandard : ProjectileBase
     private readonly List<RayHit> hits = [];
     private readonly List<Collider> around = [];
     private bool hasLeftMuzzle;
+    private bool isSpent;
 
     protected override void OnShoot_()
     {
+        (hasLeftMuzzle, isSpent) = (false, false);
         base.OnShoot_();
         m_Velocity = Transform.Forward * Speed;
         m_IgnoredColliders = playerWeaponController.CollidersOfWielder();
@@ -19,9 +21,21 @@ public class ProjectileStandard : ProjectileBase
 
     protected override void OnAfterFrame()
     {
-        if (hasHit)
+        // A pooled shot goes back in the frame after the one in which it was spent, before that frame is drawn, as a
+        // destroyed one leaves at the end of the frame in which it was spent.
+        if (isSpent)
+        {
+            SimplePool.Despawn(Owner);
             return;
+        }
 
+        if (!hasHit)
+            Fly();
+        isSpent = returnsToPool && (hasHit || IsPastLifetime);
+    }
+
+    private void Fly()
+    {
         // The ray starts where the frame's move did, so that no frame is long enough to skip a wall.
         var ray = new Ray(Transform.Position, m_Velocity);
         var moved = m_Velocity.Length() * Clock.Delta;
