@@ -5,7 +5,9 @@ namespace Rubblekit;
 /// <summary>One VOX file and the fragment layout of each of its models. Shared and read-only.</summary>
 public sealed class ByteStored(byte[] bytes, IReadOnlyList<string> layouts)
 {
-    private static readonly ConcurrentDictionary<string, ByteStored> Packaged = new();
+    // By packaged folder and path, apart: each part of every figure that is made looks its file up here, and a joined
+    // path would be a new string each time.
+    private static readonly ConcurrentDictionary<(string Folder, string Path), ByteStored> Packaged = new();
 
     private readonly Lazy<VoxelModel[]> models = new(() => VoxelModel.AllOf(Cubeloom.Cubeloom.Read(bytes)));
 
@@ -21,9 +23,8 @@ public sealed class ByteStored(byte[] bytes, IReadOnlyList<string> layouts)
 
     /// <summary>A packaged VOX file with the layouts that lie beside it, read once for the whole process.</summary>
     public static ByteStored Load(string path) => Packaged.GetOrAdd(
-        Path.Combine(Runtime.Current.Options.PackagedFolder, path),
-        static (_, path) => new ByteStored(PackagedFiles.ReadBytes(path), ReadLayouts(path)),
-        path);
+        (Runtime.Current.Options.PackagedFolder, path),
+        static place => Read(Path.Combine(place.Folder, place.Path)));
 
     /// <summary>Where the layout of a packaged file's model is kept.</summary>
     public static string LayoutPath(string path, int modelIndex) => $"{Path.ChangeExtension(path, null)}_{modelIndex}.txt";
@@ -36,6 +37,8 @@ public sealed class ByteStored(byte[] bytes, IReadOnlyList<string> layouts)
         foreach (var (model, layout) in Models.Zip(layouts))
             _ = (model.Mesh, model.Solid, model.LayoutFrom(layout));
     }
+
+    private static ByteStored Read(string path) => new(PackagedFiles.ReadBytes(path), ReadLayouts(path));
 
     private static string[] ReadLayouts(string path) =>
     [
