@@ -5,7 +5,7 @@ public class ProjectileBase : Component
 {
     public Vector3 m_Velocity;
     public bool hasHit;
-    public Collider[]? m_IgnoredColliders;
+    public List<Collider>? m_IgnoredColliders;
     public GunController playerWeaponController = null!;
     public float MaxLifeTime = 5;
 
@@ -47,7 +47,7 @@ public class ProjectileBase : Component
     public static void CreatImpactVfx(MaterialLevel mat, Vector3 spawnPos, Vector3 normal) =>
         Impacts.Pooled(mat, spawnPos, normal);
 
-    public bool IsHitValid(Collider collider) => m_IgnoredColliders is null || Array.IndexOf(m_IgnoredColliders, collider) < 0;
+    public bool IsHitValid(Collider collider) => m_IgnoredColliders is null || !m_IgnoredColliders.Contains(collider);
 
     /// <summary>A first-person shot at something nearer than the arm can aim lands at once, under the crosshair.</summary>
     protected virtual void OnShoot_()

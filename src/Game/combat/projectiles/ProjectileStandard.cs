@@ -16,7 +16,7 @@ public class ProjectileStandard : ProjectileBase
         (hasLeftMuzzle, isSpent) = (false, false);
         base.OnShoot_();
         m_Velocity = Transform.Forward * Speed;
-        m_IgnoredColliders = playerWeaponController.CollidersOfWielder();
+        playerWeaponController.CollidersOfWielder(m_IgnoredColliders ??= []);
     }
 
     protected override void OnAfterFrame()
@@ -25,6 +25,8 @@ public class ProjectileStandard : ProjectileBase
         // destroyed one leaves at the end of the frame in which it was spent.
         if (isSpent)
         {
+            // So that a shot that waits for its next use holds on to no one.
+            m_IgnoredColliders?.Clear();
             SimplePool.Despawn(Owner);
             return;
         }

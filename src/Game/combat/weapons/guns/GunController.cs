@@ -31,7 +31,6 @@ public class GunController : WeaponController
     public event Action<int>? OnArmorUpdated;
 
     // Filled and emptied for each shot, which keeps a copy of just the size that it needs rather than a list of its own.
-    private readonly List<Collider> wielderColliders = [];
 
     public enum ArmorType
     {
@@ -42,13 +41,11 @@ public class GunController : WeaponController
 
     public bool IsArmorReady => currentArmor > 0;
 
-    /// <summary>The colliders of whoever holds the gun, as they are now, for a shot to pass through.</summary>
-    public Collider[] CollidersOfWielder()
+    /// <summary>Fills in the colliders of whoever holds the gun, as they are now, for a shot to pass through.</summary>
+    public void CollidersOfWielder(List<Collider> colliders)
     {
-        Wielder.Owner.CollectInChildren(wielderColliders);
-        Collider[] colliders = [.. wielderColliders];
-        wielderColliders.Clear();
-        return colliders;
+        colliders.Clear();
+        Wielder.Owner.CollectInChildren(colliders);
     }
 
     public Blow Blow => new(destructionStrength, hitDuration, attackForce, damage, attackLevel, damageRadius);
