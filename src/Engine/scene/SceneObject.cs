@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Knockabout.Engine;
 
 /// <summary>A named node of the scene: a transform, and the components that give it behaviour.</summary>
@@ -35,7 +37,15 @@ public sealed partial class SceneObject : SceneEntity
     /// <summary>The <see cref="Tag"/> of an object that has none.</summary>
     public const string Untagged = "Untagged";
 
-    public string Name { get; set; }
+    private string? name;
+    private string? namePrefix;
+    private int nameNumber;
+
+    public string Name
+    {
+        get => name ??= namePrefix + nameNumber.ToString(CultureInfo.InvariantCulture);
+        set => (name, namePrefix) = (value, null);
+    }
 
     public string Tag { get; set; } = Untagged;
 
@@ -118,6 +128,12 @@ public sealed partial class SceneObject : SceneEntity
         BeginDestruction();
         FinishDestruction();
     }
+
+    /// <summary>
+    /// Names the object <paramref name="prefix"/> followed by <paramref name="number"/>, written out only when the name is
+    /// first read: rubble is named so by the thousand, and its names are seldom read.
+    /// </summary>
+    public void SetNumberedName(string prefix, int number) => (name, namePrefix, nameNumber) = (null, prefix, number);
 
     public override string ToString() => Name;
 

@@ -24,6 +24,9 @@ public sealed partial class VoxelObject
     /// <summary>Where pieces are put together, hidden and in their old place, before they leave.</summary>
     public Transform? fragmentParent { get; private set; }
 
+    // Made again only if the object is renamed.
+    private (string? Owner, string Prefix) fragmentNames = (null, "");
+
     public void PrecalculateFragments(int modelIndex)
     {
         if (!string.IsNullOrEmpty(customFragment))
@@ -128,12 +131,13 @@ public sealed partial class VoxelObject
 
     private Transform Launch(int slot, FragmentShape shape, in Burst burst, in FragmentFate fate)
     {
-        var name = layout!.NameOf(slot, Owner.Name);
+        var name = FragmentNames();
         var fragment = FragmentPool.Current.Take();
-        var piece = fragment is null ? CreateHidden(name, shape.Piece, fragmentLayer) : Rehide(fragment.Owner, name, shape.Piece);
+        var piece = fragment is null ? CreateHidden(name, shape.Piece, fragmentLayer) : Rehide(fragment.Owner, shape.Piece);
+        piece.SetNumberedName(name, slot);
         fragment ??= piece.Add<VoxelFragment>();
         fragment.Slot = slot;
-        fragment.BuildObject(shape, layout.Cells[slot], material, this);
+        fragment.BuildObject(shape, layout!.Cells[slot], material, this);
         piece.Transform.SetParent(null);
 
         var velocity = burst.VelocityAt(piece.Transform.PointToWorld(shape.Mesh.Bounds.Center));
@@ -163,9 +167,18 @@ public sealed partial class VoxelObject
     }
 
     /// <summary>A fragment from the pool, put in the place of the piece as if it had just been made there.</summary>
-    private SceneObject Rehide(SceneObject hidden, string name, VoxelPiece piece)
+    /// <summary>What the object's released fragments are called, but for their slot numbers.</summary>
+    private string FragmentNames()
     {
-        (hidden.Name, hidden.Layer) = (name, fragmentLayer);
+        var owner = Owner.Name;
+        if (fragmentNames.Owner != owner)
+            fragmentNames = (owner, owner + " Fragment ");
+        return fragmentNames.Prefix;
+    }
+
+    private SceneObject Rehide(SceneObject hidden, VoxelPiece piece)
+    {
+        hidden.Layer = fragmentLayer;
         var place = hidden.Transform;
         place.SetParent(FragmentParent(), keepWorldPose: false);
         place.SetLocalPose(piece.Min.ToVector3(), Quaternion.Identity);

@@ -53,6 +53,7 @@ public class DestructionTests : VoxelTest
         var bar = Bar(5, v => v.Transform.Rotation = Rotations.Euler(0, 30, 0));
         Knock(bar, 1);
         var first = Assert.Single(Fragments);
+        Assert.Equal(bar.Owner.Name + " Fragment 1", first.Owner.Name);
         RunSeconds(9.2f);
         Assert.Empty(Fragments);
 

@@ -11,9 +11,6 @@ public sealed class FragmentLayout
     private readonly VoxelData grid;
     private readonly FragmentShape?[] shapes;
 
-    // The names of released fragments, for the first owner's name: the copies of a model in a town share it.
-    private NameTable? names;
-
     /// <param name="grid">The undamaged model.</param>
     /// <param name="fragments">Cell indices for each slot; a slot may be empty.</param>
     public FragmentLayout(VoxelData grid, IReadOnlyList<int[]> fragments)
@@ -41,13 +38,6 @@ public sealed class FragmentLayout
     public static string Format(IEnumerable<int[]> fragments) =>
         string.Join(';', fragments.Select(cells => string.Join(',', cells)));
 
-    /// <summary>What a released fragment is called; made once for every copy of the model of that name.</summary>
-    public string NameOf(int slot, string owner)
-    {
-        var table = names ??= new NameTable(owner, new string?[Cells.Length]);
-        return table.Owner == owner ? table.Names[slot] ??= Named(slot, owner) : Named(slot, owner);
-    }
-
     /// <summary>Meshed when first asked for. Null for a slot without an active cell.</summary>
     public FragmentShape? ShapeOf(int slot) => shapes[slot] ??= FragmentShape.Of(grid, Cells[slot]);
 
@@ -72,8 +62,4 @@ public sealed class FragmentLayout
         }
         return min.ToVector3();
     }
-
-    private static string Named(int slot, string owner) => $"{owner} Fragment {slot}";
-
-    private sealed record NameTable(string Owner, string?[] Names);
 }
