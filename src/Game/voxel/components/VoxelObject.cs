@@ -175,7 +175,8 @@ public sealed partial class VoxelObject : Component
 
         for (var i = 0; i < models.Count; i++)
         {
-            Trace($"Drawing Model {i}...");
+            if (debug)
+                Trace($"Drawing Model {i}...");
             (i == 0 ? this : CreateSubmodel(i)).BuildModel(models[i], i);
         }
     }
@@ -188,7 +189,8 @@ public sealed partial class VoxelObject : Component
         ObjectRigidbody = null;
         fragmentParent = null;
         islandOfCell = null;
-        Trace($"Read Model Dimensions: {source.Data.Size.X}/{source.Data.Size.Y}/{source.Data.Size.Z}");
+        if (debug)
+            Trace($"Read Model Dimensions: {source.Data.Size.X}/{source.Data.Size.Y}/{source.Data.Size.Z}");
         Restore(source);
         Transform.LocalScale = new Vector3(objectScale);
         UseLayout(null);
@@ -211,7 +213,8 @@ public sealed partial class VoxelObject : Component
     private void FinishModel(VoxelModel source, int modelIndex)
     {
         Trace("Creating Mesh...");
-        var child = Owner.Child($"VoxelModel {modelIndex}");
+        // Nearly every object has one model; its name need not be written out anew for each.
+        var child = Owner.Child(modelIndex == 0 ? "VoxelModel 0" : $"VoxelModel {modelIndex}");
         child.Transform.SetLocalPose(ProcessPivot(source.Mesh.Bounds), Upright);
         meshFiler = child.Add<MeshRenderer>(renderer => renderer.Material = material);
         if (isBuilding || !meshOnly)
@@ -274,6 +277,7 @@ public sealed partial class VoxelObject : Component
 
     private float MassOf(VoxelPiece piece) => totalMass / length.Volume * piece.CellCount;
 
+    // A message with values in it is to be made only under debug, as the making is what costs.
     private void Trace(string message)
     {
         if (debug)
