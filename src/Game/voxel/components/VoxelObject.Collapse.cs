@@ -108,7 +108,7 @@ public sealed partial class VoxelObject
         if (collapse && needsCollapsing && !activeCollapsing && !isCreatingDestruction)
         {
             needsCollapsing = false;
-            collapseBuilder = new CollapseBuilder(data, spareMask, spareRuns);
+            collapseBuilder = new CollapseBuilder(data, spareMask ?? SpareGrids.Current.TakeMask(data.Size), spareRuns);
             spareRuns = null;
             spareMask = collapseBuilder.Mask;
         }

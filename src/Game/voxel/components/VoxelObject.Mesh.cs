@@ -68,7 +68,7 @@ public sealed partial class VoxelObject
     {
         var blocks = ownsGrid && data.Blocks.Length == pristine.Blocks.Length
             ? data.Blocks
-            : SpareGrids.Current.Take(pristine.Blocks.Length);
+            : SpareGrids.Current.TakeGrid(pristine.Blocks.Length);
         ownsGrid = true;
         if (blocks is null)
             return pristine.Copy();
@@ -76,9 +76,12 @@ public sealed partial class VoxelObject
         return new VoxelData(pristine.Size, blocks);
     }
 
-    /// <summary>Once the object is gone, for the next copy of a model of that size.</summary>
+    /// <summary>Once the object is gone and its jobs have ended, for the next copy of a model of that size.</summary>
     private void GiveBackGrid()
     {
+        if (spareMask is not null)
+            SpareGrids.Current.Give(spareMask);
+        spareMask = null;
         if (!ownsGrid)
             return;
         LetGoOfGrid();

@@ -82,18 +82,20 @@ public class VoxelBuildTests : VoxelTest
     [Fact]
     public void ACopyMadeAfterADamagedOneIsGoneTakesItsGridAndFillsItWhole()
     {
-        var asset = new ByteStored(Grid(new Int3(3, 1, 1)), "0;1;2");
-        var damaged = Built(asset);
-        Knock(damaged, 0);
+        // Each cell a fragment; what a hit cuts off falls, so that the check of what hangs together has a mask to leave.
+        var asset = new ByteStored(Grid(new Int3(5, 1, 1)), "0;1;2;3;4");
+        var damaged = Built(asset, v => v.collapse = true);
+        Knock(damaged, 3);
+        Assert.Equal("11100", Picture(damaged));
         var grid = damaged.data.Blocks;
         damaged.Owner.Destroy();
         RunFrames();
 
-        var next = Built(asset);
+        var next = Built(asset, v => v.collapse = true);
         Assert.Same(grid, next.data.Blocks);
-        Assert.Equal("111", Picture(next));
-        Knock(next, 2);
-        Assert.Equal("110", Picture(next));
+        Assert.Equal("11111", Picture(next));
+        Knock(next, 1);
+        Assert.Equal("00111", Picture(next));
     }
 
     [Fact]
