@@ -17,6 +17,7 @@ public class ExploisionObject : Component
     public Template? ExploisionEffect;
 
     private bool hasBlasted;
+    private Action<ExploisionObject>? chain;
 
     /// <summary>Told as it goes off, however it was set off, so that the bomb that carries it goes off whole.</summary>
     public event Action? GoingOff;
@@ -31,8 +32,25 @@ public class ExploisionObject : Component
         SoundManager.Optional?.PlayFXSound(exploisionSound, centre);
         ExploisionEffect?.Instantiate(centre);
         var blow = new Blow(destructionStrength, hitDuration, attackForce, damage, attackLevel, exloisionRange);
-        foreach (var collider in Physics.OverlapSphere(centre, exloisionRange, attackLayerMask).Where(Reaches).Take(maxRaycast))
-            Strike(Hit.Radial(collider, centre, blow));
+        var found = BlastColliders.Current.Rent();
+        try
+        {
+            Physics.OverlapSphere(centre, exloisionRange, found, attackLayerMask);
+            var struck = 0;
+            foreach (var collider in found)
+            {
+                if (struck == maxRaycast)
+                    break;
+                if (!Reaches(collider))
+                    continue;
+                struck++;
+                Strike(Hit.Radial(collider, centre, blow));
+            }
+        }
+        finally
+        {
+            BlastColliders.Current.Return(found);
+        }
         Owner.Destroy();
     }
 
@@ -50,6 +68,6 @@ public class ExploisionObject : Component
         || hit.TryVoxels()
         || hit.TryPropFrom(Transform)
         || hit.TryPlayer()
-        || hit.TryChainedBlast(DoSubExploision)
+        || hit.TryChainedBlast(chain ??= DoSubExploision)
         || TryBuilding(hit);
 }

@@ -41,13 +41,24 @@ public sealed class RangeCollider : Component, ITriggerListener
     // each would; as every wait is the same, the first in line is always the first due.
     private readonly Queue<(Collider Collider, float Due, int Frame)> waiting = new();
 
+    private Action<ExploisionObject>? chain;
+
     /// <summary>Nothing below this transform is hit.</summary>
     public Transform? Spared { get; set; }
 
     public void DoExploision()
     {
-        foreach (var collider in Physics.OverlapSphere(Transform.Position, explosionRange, attackLayerMask))
-            Explosion(collider);
+        var found = BlastColliders.Current.Rent();
+        try
+        {
+            Physics.OverlapSphere(Transform.Position, explosionRange, found, attackLayerMask);
+            foreach (var collider in found)
+                Explosion(collider);
+        }
+        finally
+        {
+            BlastColliders.Current.Return(found);
+        }
     }
 
     public void DoSubExploision(ExploisionObject subObject) => subObject.BlastNextStep();
@@ -63,7 +74,7 @@ public sealed class RangeCollider : Component, ITriggerListener
             || hit.TryVoxels()
             || hit.TryPropFrom(Transform)
             || hit.TryPlayer()
-            || hit.TryChainedBlast(DoSubExploision)
+            || hit.TryChainedBlast(chain ??= DoSubExploision)
             || TryBareVoxels(other)
             || TryCarveShape(hit);
     }
