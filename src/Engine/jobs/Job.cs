@@ -38,18 +38,22 @@ public sealed class Job : IThreadPoolWorkItem
     /// <summary>Schedules work; with <paramref name="after"/>, it waits for that job and shares its failure.</summary>
     public static Job Run(Action work, Job? after = null)
     {
-        var runtime = Runtime.Current;
-        var job = new Job(work, after, runtime.Buffers);
-        if (!runtime.Options.ThreadedJobs)
-        {
-            job.Execute();
-            job.readyInFrame = Clock.Frame + 1;
-            return job;
-        }
-
-        if (after is null || !after.TryHold(job))
-            job.Queue();
+        var job = new Job(work, after, Runtime.Current.Buffers);
+        job.Start();
         return job;
+    }
+
+    /// <summary>
+    /// Schedules the same work again, after the same job if it had one, so that an owner that runs one job after another
+    /// makes one. Only once <see cref="Complete"/> has been called; the owner then reads the new results as before.
+    /// </summary>
+    public Job Restart()
+    {
+        if (!reported)
+            throw new InvalidOperationException("A job runs again only once it has been completed.");
+        (state, reported, failure, firstWaiting, nextWaiting, readyInFrame) = (Waiting, false, null, null, null, 0);
+        Start();
+        return this;
     }
 
     /// <summary>Waits for the work, or does it here if no worker has begun it. The first call throws what it threw.</summary>
@@ -62,6 +66,19 @@ public sealed class Job : IThreadPoolWorkItem
     }
 
     void IThreadPoolWorkItem.Execute() => Execute();
+
+    private void Start()
+    {
+        if (!Runtime.Current.Options.ThreadedJobs)
+        {
+            Execute();
+            readyInFrame = Clock.Frame + 1;
+            return;
+        }
+
+        if (after is null || !after.TryHold(this))
+            Queue();
+    }
 
     private void Execute()
     {

@@ -22,6 +22,34 @@ public sealed class JobTests : EngineTest
         Assert.Equal(0, Runtime.LiveBufferCount);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACompletedChainRunsAgainInOrderWithoutTheFailureOfItsLastRun(bool threaded)
+    {
+        Restart(new RuntimeOptions { ThreadedJobs = threaded });
+        var order = new List<int>();
+        var first = Job.Run(() =>
+        {
+            order.Add(1);
+            if (order.Count == 1)
+                throw new InvalidDataException();
+        });
+        var second = Job.Run(() => order.Add(2), after: first);
+        Assert.Throws<InvalidOperationException>(() => second.Restart());
+        Assert.Throws<InvalidDataException>(second.Complete);
+        Assert.Throws<InvalidDataException>(first.Complete);
+
+        for (var run = 0; run < 50; run++)
+        {
+            Assert.Same(first, first.Restart());
+            second.Restart().Complete();
+            first.Complete();
+        }
+
+        Assert.Equal([1, .. Enumerable.Repeat<int[]>([1, 2], 50).SelectMany(pair => pair)], order);
+    }
+
     [Fact]
     public void WorkRunsOnceWhetherAWorkerOrTheWaiterGetsToItFirst()
     {

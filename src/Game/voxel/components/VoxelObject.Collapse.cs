@@ -33,6 +33,9 @@ public sealed partial class VoxelObject
         }
     }
 
+    // The builder and jobs of every check, while the object lives.
+    private CollapseBuilder? collapseCheck;
+
     // A house is checked after every hit, and its mask and its runs would be large allocations each time.
     private CellMask? spareMask;
     private CellRun[]? spareRuns;
@@ -108,7 +111,8 @@ public sealed partial class VoxelObject
         if (collapse && needsCollapsing && !activeCollapsing && !isCreatingDestruction)
         {
             needsCollapsing = false;
-            collapseBuilder = new CollapseBuilder(data, spareMask ?? SpareGrids.Current.TakeMask(data.Size), spareRuns);
+            var check = collapseCheck ??= new CollapseBuilder();
+            collapseBuilder = check.Start(data, spareMask ?? SpareGrids.Current.TakeMask(data.Size), spareRuns);
             spareRuns = null;
             spareMask = collapseBuilder.Mask;
         }

@@ -4,20 +4,43 @@ namespace Rubblekit;
 /// <remarks>The worker reads the grid in place: whatever changes the grid first waits with <see cref="LetGoOfGrid"/>.</remarks>
 public sealed class CollapseBuilder : IDisposable
 {
-    private readonly CellMask voxels;
-    private readonly Job reading;
-    private readonly Job handle;
+    private readonly Action read;
+    private readonly Action label;
+    private CellMask voxels = null!;
+    private VoxelData data;
+    private Job reading = null!;
+    private Job handle = null!;
     private CellGroup[] groups = [];
     private CellRun[]? runs;
 
+    /// <summary>Starts a check at once.</summary>
+    public CollapseBuilder(VoxelData data, CellMask? spare = null, CellRun[]? spareRuns = null) : this() =>
+        Start(data, spare, spareRuns);
+
+    /// <summary>For an object that checks again and again: each check is a <see cref="Start"/>.</summary>
+    public CollapseBuilder() => (read, label) = (Read, Label);
+
+    /// <summary>A check, once the last one has ended; its jobs are those of the last.</summary>
     /// <param name="spare">The mask of an earlier check that has ended, filled anew when it is of the grid's size.</param>
     /// <param name="spareRuns">The <see cref="Runs"/> of an earlier check whose groups nothing reads any more.</param>
-    public CollapseBuilder(VoxelData data, CellMask? spare = null, CellRun[]? spareRuns = null)
+    public CollapseBuilder Start(VoxelData data, CellMask? spare = null, CellRun[]? spareRuns = null)
     {
-        var mask = voxels = spare?.Size == data.Size ? spare : new CellMask(data.Size);
+        this.data = data;
+        voxels = spare?.Size == data.Size ? spare : new CellMask(data.Size);
         runs = spareRuns;
-        reading = Job.Run(() => mask.Read(data.Keys));
-        handle = Job.Run(() => groups = CellGroups.Of(mask, ref runs), after: reading);
+        groups = [];
+        if (reading is null)
+        {
+            reading = Job.Run(read);
+            handle = Job.Run(label, after: reading);
+            return this;
+        }
+
+        reading.Complete();
+        handle.Complete();
+        reading = reading.Restart();
+        handle = handle.Restart();
+        return this;
     }
 
     /// <summary>Its copy of the grid, which the worker reads until the check has ended.</summary>
@@ -54,4 +77,8 @@ public sealed class CollapseBuilder : IDisposable
     }
 
     public void Dispose() => handle.Complete();
+
+    private void Read() => voxels.Read(data.Keys);
+
+    private void Label() => groups = CellGroups.Of(voxels, ref runs);
 }

@@ -22,6 +22,9 @@ public sealed class FragmentBuilder : IDisposable
     private int foundCount;
     private Job? handle;
 
+    // The one job of every search, run again for the next.
+    private Job? job;
+
     public FragmentBuilder() => search = Search;
 
     /// <summary>Starts a search, once the last one has ended.</summary>
@@ -36,7 +39,7 @@ public sealed class FragmentBuilder : IDisposable
             gone = new bool[released.Length];
         released.CopyTo(gone);
         (this.layout, slotCount, this.getCount, this.reach, foundCount) = (layout, released.Length, getCount, reach, 0);
-        handle = Job.Run(search);
+        handle = job = job is null ? Job.Run(search) : job.Restart();
     }
 
     /// <summary>The slots within reach, nearest first; at equal distances the earlier slot comes first.</summary>
