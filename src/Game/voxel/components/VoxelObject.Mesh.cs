@@ -197,21 +197,25 @@ public sealed partial class VoxelObject
         if (running.GetVoxelObject() is not { } mesh)
             yield break;
         meshedCount = meshingCount;
-        Mesh[] made = [mesh];
         if (running.Parts is { } built)
-        {
             (parts, meshedChanges) = (built, changes);
-            made = Array.ConvertAll(changedParts!.Value.Changed, chunk => built[chunk]);
-        }
-        ShowSurface(mesh, running.Solid, made);
+        ShowSurface(mesh, running.Solid, new Rebuilt(running.Parts, changedParts?.Changed));
     }
 
-    /// <param name="made">The meshes that a rebuild made for it: the whole or the chunks that it meshed anew.</param>
-    private void ShowSurface(Mesh mesh, SolidCells? solid, Mesh[]? made = null)
+    /// <param name="made">What a rebuild made for it: the whole, or the chunks that it meshed anew.</param>
+    private void ShowSurface(Mesh mesh, SolidCells? solid, Rebuilt? made = null)
     {
         meshFiler!.Mesh = mesh;
         RecycleRebuilt(keep: mesh);
-        rebuilt.AddRange(made ?? []);
+        if (made is { Parts: { } built, Changed: { } changed })
+        {
+            foreach (var chunk in changed)
+                rebuilt.Add(built[chunk]);
+        }
+        else if (made is not null)
+        {
+            rebuilt.Add(mesh);
+        }
         if (meshCollider.IsLive() && solid is not null)
             SetCells(meshCollider, solid);
         DropQueuedChunks();
@@ -226,6 +230,9 @@ public sealed partial class VoxelObject
                 + $"uvs {mesh.Uvs.Length}, color {mesh.Colors.Length}");
         OnDrawVoxelCompleted?.Invoke();
     }
+
+    /// <summary>The chunk meshes of a rebuild and which of them it made anew; without them, it made the whole mesh.</summary>
+    private readonly record struct Rebuilt(Mesh[]? Parts, int[]? Changed);
 
     /// <summary>Recycles the rebuilt meshes that <paramref name="keep"/> no longer shows, or all of them.</summary>
     private void RecycleRebuilt(Mesh? keep = null)
