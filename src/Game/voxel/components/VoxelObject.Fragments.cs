@@ -166,7 +166,6 @@ public sealed partial class VoxelObject
         return hidden;
     }
 
-    /// <summary>A fragment from the pool, put in the place of the piece as if it had just been made there.</summary>
     /// <summary>What the object's released fragments are called, but for their slot numbers.</summary>
     private string FragmentNames()
     {
@@ -176,13 +175,17 @@ public sealed partial class VoxelObject
         return fragmentNames.Prefix;
     }
 
+    /// <summary>
+    /// A fragment from the pool, put in the place of the piece as if it had just been made there. It is let go at once,
+    /// so it is put there in the world, without the parent that a new one is made under.
+    /// </summary>
     private SceneObject Rehide(SceneObject hidden, VoxelPiece piece)
     {
         hidden.Layer = fragmentLayer;
-        var place = hidden.Transform;
-        place.SetParent(FragmentParent(), keepWorldPose: false);
-        place.SetLocalPose(piece.Min.ToVector3(), Quaternion.Identity);
-        place.LocalScale = Vector3.One;
+        var (place, cells) = (hidden.Transform, meshFiler!.Transform);
+        place.SetParent(null, keepWorldPose: false);
+        place.SetPose(cells.PointToWorld(piece.Min.ToVector3()), cells.Rotation);
+        place.LocalScale = cells.WorldScale;
         return hidden;
     }
 

@@ -50,7 +50,7 @@ public class DestructionTests : VoxelTest
     [Fact]
     public void AFragmentWhoseTimeIsUpServesTheNextHit()
     {
-        var bar = Bar(5, v => v.Transform.Rotation = Rotations.Euler(0, 30, 0));
+        var bar = Bar(5, v => (v.Transform.Rotation, v.objectScale) = (Rotations.Euler(0, 30, 0), 0.5f));
         Knock(bar, 1);
         var first = Assert.Single(Fragments);
         Assert.Equal(bar.Owner.Name + " Fragment 1", first.Owner.Name);
