@@ -3,7 +3,8 @@ namespace Knockabout.Engine;
 /// <summary>The clips that one animator plays in place of its graph's own.</summary>
 public sealed class ClipSubstitutions(AnimatorGraph graph)
 {
-    private readonly Dictionary<AnimationClip, AnimationClip?> substitutes = [];
+    // Every clip of the graph is given its pair as a character takes up a weapon: made at that size, it never grows.
+    private readonly Dictionary<AnimationClip, AnimationClip?> substitutes = new(graph.Clips.Length);
 
     public int Count => graph.Clips.Length;
 
