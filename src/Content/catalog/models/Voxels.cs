@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Knockabout.Content;
 
 /// <summary>
@@ -11,6 +13,10 @@ public static class Voxels
 
     /// <summary>Metres.</summary>
     private const float LeastTowerHeight = 15;
+
+    // Every figure that is made names a child after each of its parts, and each copy names them alike.
+    private static readonly ConcurrentDictionary<string, string> MeshNames = new();
+    private static readonly ConcurrentDictionary<string, string> VoxelsNames = new();
 
     /// <summary>A plain shared mesh of every part, which takes no hits.</summary>
     /// <returns>A child named after the model, in metres.</returns>
@@ -27,7 +33,7 @@ public static class Voxels
     {
         var (info, piece) = Find(model, part);
         var mesh = ByteStored.Load(piece.Path).Models[0].Mesh;
-        var look = parent.Child($"{part} Mesh");
+        var look = parent.Child(MeshNames.GetOrAdd(part, static part => $"{part} Mesh"));
         var meshCentre = VoxelObject.Upright * mesh.Bounds.Center * info.VoxelSize;
         look.Transform.SetLocalPose(piece.Centre - piece.Pivot - meshCentre, VoxelObject.Upright);
         look.Transform.LocalScale = new Vector3(info.VoxelSize);
@@ -42,7 +48,7 @@ public static class Voxels
         SceneObject parent, string model, string part, MaterialLevel level, Action<VoxelObject>? configure = null)
     {
         var (info, piece) = Find(model, part);
-        var holder = parent.Child($"{part} Voxels", piece.Centre - piece.Pivot);
+        var holder = parent.Child(VoxelsNames.GetOrAdd(part, static part => $"{part} Voxels"), piece.Centre - piece.Pivot);
         return holder.Add<VoxelObject>(voxels =>
         {
             voxels.voxelData = ByteStored.Load(piece.Path);
