@@ -11,5 +11,8 @@ internal readonly record struct Drawable(MeshRenderer Renderer, Matrix4x4 ToWorl
     /// <summary>Metres from corner to corner.</summary>
     public float Span => Bounds.Size.Length();
 
+    /// <summary>Whether the mesh, or each of its parts, is made of voxel corners (see <see cref="Mesh.CellVertices"/>).</summary>
+    public static bool IsVoxelMesh(Mesh mesh) => mesh.CellFaces is not null || mesh.Parts is [{ CellFaces: not null }, ..];
+
     public static bool SeesThrough(MeshRenderer renderer) => renderer.VoxelAlpha < 1 || renderer.Material.Color.A < 1;
 }

@@ -230,7 +230,7 @@ internal sealed unsafe class ShadowPass(GL gl, Stage stage) : IDisposable
     /// it, and no bias has to lift the shadows off the ground. Any other mesh may be open, and casts by its faces turned
     /// to the sun.
     /// </summary>
-    private static bool IsClosed(Mesh mesh) => mesh.CellFaces is not null || mesh.Parts is [{ CellFaces: not null }, ..];
+    private static bool IsClosed(Mesh mesh) => Drawable.IsVoxelMesh(mesh);
 
     /// <summary>Only a face turned to the sun needs lifting off itself; one turned away would lift its shadow off the caster.</summary>
     private void CastBy(bool closed)

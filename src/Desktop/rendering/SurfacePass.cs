@@ -60,7 +60,8 @@ internal sealed class SurfacePass(GL gl, Stage stage) : IDisposable
         {
             if (batch.IsEmpty)
                 continue;
-            var program = Use(new Variant(shadowTaps, profile.DrawsCells, isLit, IsTextured: false, IsBatched: true));
+            var program = Use(
+                new Variant(shadowTaps, profile.DrawsCells, isLit, IsTextured: false, IsBatched: true, HasFlatFaces: true));
             if (isLit)
                 stage.Instances.SetLightTable(program, stage.Lights, view.Eye);
             stage.CountDraw(batch.Draw());
@@ -119,8 +120,8 @@ internal sealed class SurfacePass(GL gl, Stage stage) : IDisposable
             for (var submesh = 0; submesh < mesh.SubmeshCount; submesh++)
             {
                 var material = renderer.Materials[Math.Min(submesh, renderer.Materials.Count - 1)];
-                Prepare(new Variant(shadowTaps, profile.DrawsCells, isLit, material.Texture is not null, IsBatched: false), drawable,
-                    material);
+                Prepare(new Variant(shadowTaps, profile.DrawsCells, isLit, material.Texture is not null, IsBatched: false,
+                    HasFlatFaces: Drawable.IsVoxelMesh(renderer.Mesh)), drawable, material);
                 if (renderer.Mesh.Parts.Count > 0)
                     DrawPartsInView(renderer.Mesh.Parts, drawable.ToWorld, view, viewer);
                 else
@@ -166,7 +167,7 @@ internal sealed class SurfacePass(GL gl, Stage stage) : IDisposable
                 ("LIGHTS", variant.IsLit ? Stage.LightsEach : 0),
                 ("TEXTURED", variant.IsTextured ? 1 : 0),
                 ("BATCHED", variant.IsBatched ? 1 : 0),
-                ("FLAT_FACES", variant.IsBatched ? 1 : 0),
+                ("FLAT_FACES", variant.HasFlatFaces ? 1 : 0),
                 ("LIGHT_TABLE", CellInstances.TableLights + 1));
         }
 
@@ -190,5 +191,7 @@ internal sealed class SurfacePass(GL gl, Stage stage) : IDisposable
         return chosen.Length > 0;
     }
 
-    private readonly record struct Variant(int ShadowTaps, bool HasCells, bool IsLit, bool IsTextured, bool IsBatched);
+    /// <param name="HasFlatFaces">Of a voxel mesh, whose rectangles are shaded alike all over.</param>
+    private readonly record struct Variant(
+        int ShadowTaps, bool HasCells, bool IsLit, bool IsTextured, bool IsBatched, bool HasFlatFaces);
 }
