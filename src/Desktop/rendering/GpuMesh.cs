@@ -63,12 +63,37 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         if (parts.Length > 0)
             return DrawParts(viewer);
+        return DrawGroups(submesh, new Choice(viewer, default, default, IsTurnedAway: false));
+    }
+
+    /// <summary>
+    /// Draws the faces that may be turned away from an eye at <paramref name="eye"/>, in mesh space, and answers how many
+    /// triangles. A group that looks out of a side of <paramref name="hull"/> while the eye is beyond that side faces the eye
+    /// all over, and is left out.
+    /// </summary>
+    public int DrawTurnedAway(Vector3 eye, in Bounds hull)
+    {
+        var triangles = 0;
+        if (parts.Length > 0)
+        {
+            foreach (var part in parts)
+                triangles += part.DrawTurnedAway(eye, hull);
+            return triangles;
+        }
+
+        for (var submesh = 0; submesh < submeshes.Length; submesh++)
+            triangles += DrawGroups(submesh, new Choice(default, eye, hull, IsTurnedAway: true));
+        return triangles;
+    }
+
+    private int DrawGroups(int submesh, in Choice choice)
+    {
         var lengths = stackalloc uint[FaceGroups.Count];
         var offsets = stackalloc void*[FaceGroups.Count];
         var (runs, total) = (0u, 0);
         for (var group = 0; group < FaceGroups.Count; group++)
         {
-            var (first, length) = submeshes[submesh].Facing(group, viewer);
+            var (first, length) = choice.Of(submeshes[submesh], group);
             if (length == 0)
                 continue;
             lengths[runs] = (uint)length;
@@ -150,4 +175,23 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color32 Color, Vector2 Uv);
+
+    /// <summary>
+    /// Which faces of a group to draw: those turned to <paramref name="Viewer"/>, or if <paramref name="IsTurnedAway"/> those
+    /// that may be turned away from <paramref name="Eye"/>.
+    /// </summary>
+    private readonly record struct Choice(Vector4 Viewer, Vector3 Eye, Bounds Hull, bool IsTurnedAway)
+    {
+        public (int First, int Length) Of(FaceGroups groups, int group)
+        {
+            if (!IsTurnedAway)
+                return groups.Facing(group, Viewer);
+            var (first, length) = groups.All(group);
+            if (group == FaceGroups.Count - 1)
+                return (first, length);
+            var axis = group / 2;
+            var isTurnedToEye = group % 2 == 0 ? Eye[axis] > Hull.Max[axis] : Eye[axis] < Hull.Min[axis];
+            return (first, isTurnedToEye ? 0 : length);
+        }
+    }
 }

@@ -86,10 +86,15 @@ internal sealed class SurfacePass(GL gl, Stage stage) : IDisposable
             if (outline.Get<MeshRenderer>() is not { IsRunning: true, Mesh.IsEmpty: false } renderer
                 || !view.Layers.Contains(outline.Owner.Layer) || !view.Sees(renderer.WorldBounds))
                 continue;
+            var width = outline.Width / renderer.Transform.WorldScale.X;
             outlineProgram.Set("model", renderer.Transform.LocalToWorld);
-            outlineProgram.Set("centre", new Vector4(renderer.Mesh.Bounds.Center, outline.Width / renderer.Transform.WorldScale.X));
+            outlineProgram.Set("centre", new Vector4(renderer.Mesh.Bounds.Center, width));
             outlineProgram.Set("tint", outline.Color.WithAlpha(outline.Color.A * renderer.VoxelAlpha).ToVector());
-            stage.CountDraw(stage.Meshes[renderer.Mesh].DrawWhole(viewer: default));
+
+            // The shader moves each corner out by the width along every axis; a little more keeps rounding on the safe side.
+            var (bounds, grown) = (renderer.Mesh.Bounds, new Vector3(width * 1.01f + 1e-4f));
+            stage.CountDraw(stage.Meshes[renderer.Mesh].DrawTurnedAway(renderer.Transform.PointToLocal(view.Eye),
+                new Bounds(bounds.Min - grown, bounds.Max + grown)));
         }
 
         gl.CullFace(TriangleFace.Back);
