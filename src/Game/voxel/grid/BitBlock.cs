@@ -96,7 +96,19 @@ internal static class BitBlock
     private static Vector512<ulong> Group(ref ulong from, int group, int stride, int rows)
     {
         int row = 8 * group;
-        return stride == 1 && row + 8 <= rows ? Vector512.LoadUnsafe(ref from, (nuint)row) : Vector512.Create(
+        if (row + 8 <= rows)
+        {
+            if (stride == 1)
+            {
+                return Vector512.LoadUnsafe(ref from, (nuint)row);
+            }
+            ref ulong first = ref Unsafe.Add(ref from, row * stride);
+            return Vector512.Create(
+                first, Unsafe.Add(ref first, stride), Unsafe.Add(ref first, 2 * stride), Unsafe.Add(ref first, 3 * stride),
+                Unsafe.Add(ref first, 4 * stride), Unsafe.Add(ref first, 5 * stride), Unsafe.Add(ref first, 6 * stride),
+                Unsafe.Add(ref first, 7 * stride));
+        }
+        return Vector512.Create(
             RowOf(ref from, row, stride, rows), RowOf(ref from, row + 1, stride, rows), RowOf(ref from, row + 2, stride, rows),
             RowOf(ref from, row + 3, stride, rows), RowOf(ref from, row + 4, stride, rows), RowOf(ref from, row + 5, stride, rows),
             RowOf(ref from, row + 6, stride, rows), RowOf(ref from, row + 7, stride, rows));
@@ -117,9 +129,33 @@ internal static class BitBlock
             turned.StoreUnsafe(ref to, (nuint)row);
             return;
         }
-        for (int i = 0; i < 8 && row + i < rows; i++)
+
+        // Lanes taken out by constant places, which the machine does in registers; a variable place goes through memory.
+        ref ulong first = ref Unsafe.Add(ref to, row * stride);
+        if (row + 8 <= rows)
         {
-            Unsafe.Add(ref to, (row + i) * stride) = turned.GetElement(i);
+            var (low, high) = (turned.GetLower(), turned.GetUpper());
+            first = low.GetElement(0);
+            Unsafe.Add(ref first, stride) = low.GetElement(1);
+            Unsafe.Add(ref first, 2 * stride) = low.GetElement(2);
+            Unsafe.Add(ref first, 3 * stride) = low.GetElement(3);
+            Unsafe.Add(ref first, 4 * stride) = high.GetElement(0);
+            Unsafe.Add(ref first, 5 * stride) = high.GetElement(1);
+            Unsafe.Add(ref first, 6 * stride) = high.GetElement(2);
+            Unsafe.Add(ref first, 7 * stride) = high.GetElement(3);
+            return;
+        }
+        StorePart(ref first, turned, stride, rows - row);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void StorePart(ref ulong first, Vector512<ulong> turned, int stride, int count)
+    {
+        Span<ulong> lanes = stackalloc ulong[Vector512<ulong>.Count];
+        turned.CopyTo(lanes);
+        for (int i = 0; i < count; i++)
+        {
+            Unsafe.Add(ref first, i * stride) = lanes[i];
         }
     }
 

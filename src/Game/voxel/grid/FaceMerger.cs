@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Knockabout.Game;
 
@@ -80,7 +81,9 @@ public static class FaceMerger
             // Room for a quad for every face of the plane, written in place and cut back to those made.
             int count = quads.Count;
             CollectionsMarshal.SetCount(quads, count + plane.Rows * size[(axis + 1) % 3]);
-            count = MergePlane(faces, colours, plane, at, CollectionsMarshal.AsSpan(quads), count);
+            count = plane.RowWords == 1
+                ? MergeOneWordRows(faces, colours, plane, at, CollectionsMarshal.AsSpan(quads), count)
+                : MergePlane(faces, colours, plane, at, CollectionsMarshal.AsSpan(quads), count);
             CollectionsMarshal.SetCount(quads, count);
         }
     }
@@ -96,7 +99,19 @@ public static class FaceMerger
             behind.CopyTo(fore);
             return;
         }
-        for (int i = 0; i < back.Length; i++)
+        int i = 0;
+        if (Vector512.IsHardwareAccelerated)
+        {
+            ref ulong behindFirst = ref MemoryMarshal.GetReference(behind), aheadFirst = ref MemoryMarshal.GetReference(ahead);
+            ref ulong backFirst = ref MemoryMarshal.GetReference(back), foreFirst = ref MemoryMarshal.GetReference(fore);
+            for (; i + Vector512<ulong>.Count <= back.Length; i += Vector512<ulong>.Count)
+            {
+                var (before, after) = (Vector512.LoadUnsafe(ref behindFirst, (nuint)i), Vector512.LoadUnsafe(ref aheadFirst, (nuint)i));
+                Vector512.AndNot(after, before).StoreUnsafe(ref backFirst, (nuint)i);
+                Vector512.AndNot(before, after).StoreUnsafe(ref foreFirst, (nuint)i);
+            }
+        }
+        for (; i < back.Length; i++)
         {
             back[i] = ahead[i] & ~behind[i];
             fore[i] = behind[i] & ~ahead[i];
@@ -138,6 +153,83 @@ public static class FaceMerger
     /// how many rows and words a row it has.
     /// </summary>
     private readonly record struct Plane(int Axis, int Layer, int Column, int Row, int Rows, int RowWords);
+
+    /// <summary>
+    /// Uses up the face bits of a plane whose rows are a word each. A row's quads start at the faces that do not carry on
+    /// a run of the face before them, one of the same facing and colour; those are found for the whole row first, so that
+    /// each quad's width is a count of bits and no quad waits for the one before it.
+    /// </summary>
+    /// <remarks>
+    /// A quad only takes faces from the rows below under its own columns, which no other quad of its row has, and no quad
+    /// of a row above reaches a row below past faces that are still there: so the order in which a row's quads are made
+    /// changes none of them.
+    /// </remarks>
+    private static int MergeOneWordRows<T>(Span<ulong> faces, ReadOnlySpan<T> colours, Plane plane, int at, Span<Quad> quads, int count)
+        where T : unmanaged, IEquatable<T>
+    {
+        ref T firstColour = ref MemoryMarshal.GetReference(colours);
+        ref ulong firstFace = ref MemoryMarshal.GetReference(faces);
+        ref ulong firstQuad = ref Unsafe.As<Quad, ulong>(ref MemoryMarshal.GetReference(quads));
+        int length = faces.Length / 2, column = plane.Column, rowStride = plane.Row, layer = plane.Layer;
+
+        // The cells of faces that look against the axis lie ahead of the plane, those of faces along it behind.
+        int againstLayer = at * layer;
+        ulong inPlane = Quad.PlaneBits(plane.Axis, at);
+        for (int v = 0; v < length; v++)
+        {
+            ulong against = Unsafe.Add(ref firstFace, v), along = Unsafe.Add(ref firstFace, length + v);
+            if ((against | along) == 0)
+            {
+                continue;
+            }
+            int rowCell = againstLayer + v * rowStride;
+            ulong joins = Joins(against, along, ref firstColour, rowCell, column, layer);
+            for (ulong starts = (against | along) & ~joins; starts != 0; starts &= starts - 1)
+            {
+                // A run of joined faces keeps to one facing, as a face only joins one of its own facing.
+                int bit = BitOperations.TrailingZeroCount(starts);
+                int forward = (int)(along >> bit) & 1;
+                int width = BitOperations.TrailingZeroCount(~(joins >> bit) & ~1ul);
+                ulong taken = BitRow.LowBits(width) << bit;
+                int cell = rowCell - forward * layer + bit * column;
+                T colour = Unsafe.Add(ref firstColour, cell);
+
+                // Down the rows while the next one has all of these faces, in this colour.
+                int height = 1;
+                ref ulong rows = ref Unsafe.Add(ref firstFace, forward * length);
+                for (int next = v + 1, below = cell + rowStride; next < length; next++, below += rowStride)
+                {
+                    ref ulong faceWord = ref Unsafe.Add(ref rows, next);
+                    if ((faceWord & taken) != taken || Matching(ref firstColour, below, column, width, colour) != width)
+                    {
+                        break;
+                    }
+                    faceWord &= ~taken;
+                    height++;
+                }
+                Quad.Write(ref Unsafe.Add(ref firstQuad, 2 * count++), inPlane, cell, forward, bit, v, width, height);
+            }
+        }
+        return count;
+    }
+
+    /// <summary>
+    /// The faces of a row that have a face of their own facing before them with a cell of the same colour. The cells of
+    /// the row's faces that look against the axis start at <paramref name="first"/>, those of the others a layer before.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static ulong Joins<T>(ulong against, ulong along, ref T colours, int first, int column, int layer)
+        where T : unmanaged, IEquatable<T>
+    {
+        ulong joins = 0;
+        for (ulong pairs = (against & against << 1) | (along & along << 1); pairs != 0; pairs &= pairs - 1)
+        {
+            int bit = BitOperations.TrailingZeroCount(pairs);
+            int cell = first - ((int)(along >> bit) & 1) * layer + bit * column;
+            joins |= (Unsafe.Add(ref colours, cell).Equals(Unsafe.Add(ref colours, cell - column)) ? 1ul : 0ul) << bit;
+        }
+        return joins;
+    }
 
     /// <summary>Uses up the face bits of one plane.</summary>
     /// <param name="faces">Those that look against the axis, then as many that look along it.</param>

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Knockabout.Game;
 
 /// <summary>
@@ -7,6 +10,7 @@ namespace Knockabout.Game;
 /// <param name="Cell">The flat index of the filled cell behind the first corner: where to look up the colour.</param>
 /// <param name="Facing">+1 when the face looks along the axis, -1 when it looks against it.</param>
 /// <param name="Plane">The face lies between layers <c>Plane - 1</c> and <c>Plane</c>.</param>
+[StructLayout(LayoutKind.Sequential)]
 public readonly record struct Quad(
     int Cell, byte Axis, sbyte Facing, ushort Plane, ushort U, ushort V, ushort Width, ushort Height)
 {
@@ -14,6 +18,21 @@ public readonly record struct Quad(
     public const int IndexCount = 6;
 
     public int Area => Width * Height;
+
+    /// <summary>The bits of a quad's first half that all quads of one plane share; see <see cref="Write"/>.</summary>
+    internal static ulong PlaneBits(int axis, int plane) => (ulong)axis << 32 | (ulong)plane << 48;
+
+    /// <summary>
+    /// Writes a quad as two words, its fields as they lie in memory: a builder of many quads would otherwise store each
+    /// field on its own.
+    /// </summary>
+    /// <param name="forward">1 for a quad that faces along its axis, 0 for one that faces against it.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static void Write(ref ulong at, ulong planeBits, int cell, int forward, int u, int v, int width, int height)
+    {
+        at = planeBits | (uint)cell | (ulong)(byte)(2 * forward - 1) << 40;
+        Unsafe.Add(ref at, 1) = (uint)(u | v << 16) | (ulong)(uint)(width | height << 16) << 32;
+    }
 
     public Vector3 Normal => Orient(Facing, 0, 0);
 
