@@ -192,15 +192,16 @@ public static class FaceMerger
                 int width = BitOperations.TrailingZeroCount(~(joins >> bit) & ~1ul);
                 ulong taken = BitRow.LowBits(width) << bit;
                 int cell = rowCell - forward * layer + bit * column;
-                T colour = Unsafe.Add(ref firstColour, cell);
 
-                // Down the rows while the next one has all of these faces, in this colour.
+                // Down the rows while the next one has all of these faces, in this colour. The colour is read only then:
+                // most quads have no faces below them, and the colours of a plane are seldom still in the nearest cache.
                 int height = 1;
                 ref ulong rows = ref Unsafe.Add(ref firstFace, forward * length);
                 for (int next = v + 1, below = cell + rowStride; next < length; next++, below += rowStride)
                 {
                     ref ulong faceWord = ref Unsafe.Add(ref rows, next);
-                    if ((faceWord & taken) != taken || Matching(ref firstColour, below, column, width, colour) != width)
+                    if ((faceWord & taken) != taken
+                        || Matching(ref firstColour, below, column, width, Unsafe.Add(ref firstColour, cell)) != width)
                     {
                         break;
                     }
