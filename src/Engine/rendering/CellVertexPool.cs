@@ -6,13 +6,20 @@ namespace Knockabout.Engine;
 /// of a new one faults in again (about 100 µs for a 62³ sphere's 300 kB). Safe on any thread.
 /// </summary>
 /// <remarks>
+/// <para>
 /// An array goes out to one <see cref="Mesh"/> only, which keeps it for its whole life. It comes back when the mesh's one
-/// owner recycles it (<see cref="Mesh.Recycle"/>), or else when the collector finds the mesh unreachable: then nothing can
-/// read it, however many objects, caches and jobs shared the mesh.
+/// owner recycles it (<see cref="Mesh.Recycle"/>), or else, for a large one, when the collector finds the mesh
+/// unreachable: then nothing can read it, however many objects, caches and jobs shared the mesh.
+/// </para>
+/// <para>
+/// Smaller arrays, those of fragments and of the chunks of a large object, come back only when their mesh is recycled, as a
+/// rebuild's meshes are: a finalizer for each would cost more than the array. They are made on the pinned heap, which
+/// the young collections neither sweep nor copy.
+/// </para>
 /// </remarks>
 public static class CellVertexPool
 {
-    /// <summary>From this length on an array is a large object to the collector; shorter ones are not pooled.</summary>
+    /// <summary>From this length on an array is a large object to the collector, and comes back when its mesh is collected.</summary>
     public const int PooledLength = 85_000 / 8;
 
     // Arrays of meshes that are not recycled come back only when the collector runs, so enough for the meshes built
@@ -26,7 +33,7 @@ public static class CellVertexPool
     /// <summary>An array of at least <paramref name="length"/> corners, at most an eighth longer; its contents are left as they were.</summary>
     public static CellVertex[] Rent(int length)
     {
-        ArgumentOutOfRangeException.ThrowIfLessThan(length, PooledLength);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(length);
         int rounded = RoundUp(length);
         lock (kept)
         {
@@ -36,7 +43,7 @@ public static class CellVertexPool
                 return array;
             }
         }
-        return GC.AllocateUninitializedArray<CellVertex>(rounded);
+        return GC.AllocateUninitializedArray<CellVertex>(rounded, pinned: rounded < PooledLength);
     }
 
     /// <summary>How many arrays wait to be rented again.</summary>
@@ -58,7 +65,8 @@ public static class CellVertexPool
         return (length + step - 1) & -step;
     }
 
-    private static void Give(CellVertex[] array)
+    /// <summary>Takes back an array of a mesh that its owner recycled.</summary>
+    internal static void Give(CellVertex[] array)
     {
         lock (kept)
         {

@@ -29,8 +29,10 @@ public sealed class Mesh
     private CellVertex[] cellVertices = [];
     private int cellVertexCount;
 
-    // Gives a pooled array of corners back once nothing can read this mesh any more, or when its owner recycles it.
+    // Gives a large pooled array of corners back once nothing can read this mesh any more, or when its owner recycles it.
     private CellVertexPool.Lease? lease;
+    // A smaller pooled array goes back only when the owner recycles the mesh: 1 until then.
+    private int smallPooled;
     private readonly FaceGroups? cellFaces;
     private Mesh? spread;
     private Vector3[]? quadNormals;
@@ -53,13 +55,18 @@ public sealed class Mesh
     }
 
     /// <summary>The same with the first <paramref name="vertexCount"/> of <paramref name="vertices"/>.</summary>
-    /// <param name="pooled">Whether the array came from <see cref="CellVertexPool.Rent"/>: the mesh gives it back when it is collected.</param>
+    /// <param name="pooled">
+    /// Whether the array came from <see cref="CellVertexPool.Rent"/>: the mesh gives it back when it is recycled, or a large one
+    /// when it is collected.
+    /// </param>
     public Mesh(CellVertex[] vertices, int vertexCount, FaceGroups faces, Bounds bounds, float cellSize, bool pooled)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(vertexCount, vertices.Length);
         (positions, indices, cellVertices, cellVertexCount, cellFaces) = ([], [], vertices, vertexCount, faces);
         (quads, this.cellSize, Bounds) = (true, cellSize, bounds);
-        lease = pooled ? new CellVertexPool.Lease(vertices) : null;
+        bool large = vertices.Length >= CellVertexPool.PooledLength;
+        lease = pooled && large ? new CellVertexPool.Lease(vertices) : null;
+        smallPooled = pooled && !large ? 1 : 0;
     }
 
     private Mesh(Mesh[] parts)
@@ -133,8 +140,13 @@ public sealed class Mesh
     public void Recycle()
     {
         var given = Interlocked.Exchange(ref lease, null);
+        var small = Interlocked.Exchange(ref smallPooled, 0) != 0 ? cellVertices : null;
         (cellVertices, cellVertexCount) = ([], 0);
         given?.Dispose();
+        if (small is not null)
+        {
+            CellVertexPool.Give(small);
+        }
     }
 
     /// <summary>One mesh of the non-empty ones, of one material and cell size; their triangles are put together when read.</summary>

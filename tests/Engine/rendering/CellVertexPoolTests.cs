@@ -19,17 +19,20 @@ public sealed class CellVertexPoolTests
         Assert.Same(array, CellVertexPool.Rent(Length));
     }
 
-    [Fact]
-    public void ARecycledMeshGivesItsCornersBackAtOnceAndShowsNoneOfThem()
+    // A large array, and a small one of a length that no mesh has, as a mesh has four corners to a face.
+    [Theory]
+    [InlineData(Length + 1)]
+    [InlineData(7)]
+    public void ARecycledMeshGivesItsCornersBackAtOnceAndShowsNoneOfThem(int length)
     {
-        var array = CellVertexPool.Rent(Length + 1);
-        var mesh = new Mesh(array, Length + 1, Faces, default, 1, pooled: true);
+        var array = CellVertexPool.Rent(length);
+        var mesh = new Mesh(array, length, Faces, default, 1, pooled: true);
         mesh.Recycle();
         mesh.Recycle();
 
         Assert.True(mesh.IsEmpty);
-        Assert.Same(array, CellVertexPool.Rent(Length + 1));
-        Assert.NotSame(array, CellVertexPool.Rent(Length + 1));
+        Assert.Same(array, CellVertexPool.Rent(length));
+        Assert.NotSame(array, CellVertexPool.Rent(length));
         GC.KeepAlive(mesh);
     }
 

@@ -49,9 +49,9 @@ public static class QuadMesh
             next[direction] = start * Quad.VertexCount;
         }
 
+        // Pooled, as the meshes of rebuilds are recycled as soon as they are replaced.
         int vertexCount = quads.Length * Quad.VertexCount;
-        bool pooled = vertexCount >= CellVertexPool.PooledLength;
-        var vertices = pooled ? CellVertexPool.Rent(vertexCount) : LastingArray.Of<CellVertex>(vertexCount);
+        var vertices = CellVertexPool.Rent(vertexCount);
 
         // While writing, for each axis: the lowest and highest corners across it and along its next two, the plane
         // nearest of the faces that look along it and the farthest of those that look against it.
@@ -93,7 +93,7 @@ public static class QuadMesh
         var bounds = new Bounds(
             (new Vector3(low[0], low[1], low[2]) - new Vector3(0.5f)) * cellSize,
             (new Vector3(high[0], high[1], high[2]) - new Vector3(0.5f)) * cellSize);
-        return new Mesh(vertices, vertexCount, new FaceGroups(0, lengths, hindmost), bounds, cellSize, pooled);
+        return new Mesh(vertices, vertexCount, new FaceGroups(0, lengths, hindmost), bounds, cellSize, pooled: true);
     }
 
     /// <summary>Where the corners of a run of quads across one axis reach, in cells.</summary>

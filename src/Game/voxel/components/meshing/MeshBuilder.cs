@@ -3,6 +3,8 @@ namespace Rubblekit;
 /// <summary>One iteration for each axis.</summary>
 public sealed class MeshBuilder : MeshBuilderBase
 {
-    protected override List<Quad> MergeFaces(CellMask filled, VoxelData grid, bool parallel) =>
-        Iterate(3, parallel, (axis, quads) => FaceMerger.Merge(filled, grid.Keys, quads, axis));
+    protected override int Iterations(Int3 size) => 3;
+
+    protected override void Merge(int iteration, CellMask filled, VoxelData grid, List<Quad> quads) =>
+        FaceMerger.Merge(filled, grid.Keys, quads, axis: iteration);
 }

@@ -14,6 +14,14 @@ public abstract class MeshBuilderBase : IDisposable
 {
     private Job? handle;
     private Mesh? mesh;
+    private Action? build;
+
+    // What the next build works on, from StartMeshDrawing until the job has read it.
+    private VoxelData grid;
+    private bool parallel;
+    private SolidCells? earlier;
+    private CellMask? spare;
+    private (Mesh[] Parts, int[] Changed)? shown;
 
     /// <summary>Whether the job also prepares <see cref="Solid"/>.</summary>
     public bool BakesCollider { get; init; }
@@ -47,16 +55,22 @@ public abstract class MeshBuilderBase : IDisposable
         (Mesh[] Parts, int[] Changed)? shown = null)
     {
         Dispose();
-        handle = Job.Run(() =>
-        {
-            var filled = CellMask.Of(chunk.Keys, chunk.Size, reuse: spare);
-            Mask = filled;
-            if (shown is var (parts, changed))
-                mesh = Mesh.Join(Parts = Remesh(parts, changed, chunk, parallel));
-            else
-                mesh = VoxelMesher.BuildMesh(MergeFaces(filled, chunk, parallel), chunk.Keys);
-            Solid = BakesCollider ? filled.ToSolidCells(earlier).Bake() : null;
-        });
+        (grid, this.parallel, this.earlier, this.spare, this.shown) = (chunk, parallel, earlier, spare, shown);
+        handle = Job.Run(build ??= Build);
+    }
+
+    // The work of the job, on the worker, from what StartMeshDrawing kept: a closure of them would be one more object a build.
+    private void Build()
+    {
+        var chunk = grid;
+        var filled = CellMask.Of(chunk.Keys, chunk.Size, reuse: spare);
+        Mask = filled;
+        if (shown is var (parts, changed))
+            mesh = Mesh.Join(Parts = Remesh(parts, changed, chunk, parallel));
+        else
+            mesh = VoxelMesher.BuildMesh(MergeFaces(filled, chunk, parallel), chunk.Keys);
+        Solid = BakesCollider ? filled.ToSolidCells(earlier).Bake() : null;
+        (grid, earlier, spare, shown) = (default, null, null, null);
     }
 
     public bool IsCompleted() => handle?.IsCompleted ?? true;
@@ -83,26 +97,42 @@ public abstract class MeshBuilderBase : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Runs on the worker.</summary>
-    protected abstract List<Quad> MergeFaces(CellMask filled, VoxelData grid, bool parallel);
+    /// <summary>How many iterations the merging of a grid of this size is divided into.</summary>
+    protected abstract int Iterations(Int3 size);
+
+    /// <summary>Appends the quads of one iteration; runs on a worker, with other iterations at once when the build is parallel.</summary>
+    protected abstract void Merge(int iteration, CellMask filled, VoxelData grid, List<Quad> quads);
 
     private static Mesh[] Remesh(Mesh[] shown, int[] changed, VoxelData grid, bool parallel)
     {
         var parts = (Mesh[])shown.Clone();
-        var workers = new ParallelOptions { MaxDegreeOfParallelism = parallel ? -1 : 1 };
-        Parallel.For(0, changed.Length, workers, i => parts[changed[i]] = ChunkMesher.Build(grid.Keys, grid.Size, changed[i]));
+        if (!parallel)
+        {
+            foreach (var chunk in changed)
+                parts[chunk] = ChunkMesher.Build(grid.Keys, grid.Size, chunk);
+            return parts;
+        }
+        Parallel.For(0, changed.Length, i => parts[changed[i]] = ChunkMesher.Build(grid.Keys, grid.Size, changed[i]));
         return parts;
     }
 
     /// <summary>Collects the quads of every iteration in order, however the iterations were scheduled.</summary>
     /// <returns>The calling thread's list of quads, until it next meshes.</returns>
-    protected static List<Quad> Iterate(int count, bool parallel, Action<int, List<Quad>> iteration)
+    private List<Quad> MergeFaces(CellMask filled, VoxelData grid, bool parallel)
     {
+        int count = Iterations(filled.Size);
+        var all = QuadScratch.OfThisThread();
+        if (!parallel || count == 1)
+        {
+            // One after another into one list, which gives the same quads in the same order.
+            for (var i = 0; i < count; i++)
+                Merge(i, filled, grid, all);
+            return all;
+        }
+
         // Lists that are kept from build to build: a house's quads are a large allocation each time.
         var parts = new List<Quad>[count];
-        var workers = new ParallelOptions { MaxDegreeOfParallelism = parallel ? -1 : 1 };
-        Parallel.For(0, count, workers, i => iteration(i, parts[i] = QuadScratch.Take()));
-        var all = QuadScratch.OfThisThread();
+        Parallel.For(0, count, i => Merge(i, filled, grid, parts[i] = QuadScratch.Take()));
         foreach (var part in parts)
         {
             all.AddRange(CollectionsMarshal.AsSpan(part));

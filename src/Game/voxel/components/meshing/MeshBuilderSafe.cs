@@ -3,10 +3,8 @@ namespace Rubblekit;
 /// <summary>All three axes in one run.</summary>
 public sealed class MeshBuilderSafe : MeshBuilderBase
 {
-    protected override List<Quad> MergeFaces(CellMask filled, VoxelData grid, bool parallel)
-    {
-        var quads = QuadScratch.OfThisThread();
+    protected override int Iterations(Int3 size) => 1;
+
+    protected override void Merge(int iteration, CellMask filled, VoxelData grid, List<Quad> quads) =>
         FaceMerger.Merge(filled, grid.Keys, quads);
-        return quads;
-    }
 }
