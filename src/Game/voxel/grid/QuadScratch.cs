@@ -6,17 +6,6 @@ namespace Knockabout.Game;
 /// </summary>
 internal static class QuadScratch
 {
-    [ThreadStatic]
-    private static List<Quad>? quads;
-
-    /// <summary>This thread's list, emptied.</summary>
-    public static List<Quad> OfThisThread()
-    {
-        var list = quads ??= [];
-        list.Clear();
-        return list;
-    }
-
     /// <summary>An empty list from those that the workers share, for a build that gives it back when it is done.</summary>
     public static List<Quad> Take()
     {

@@ -15,12 +15,6 @@ public static class ChunkMesher
 
     private static readonly Int3 RimmedSize = new(Rimmed);
 
-    [ThreadStatic]
-    private static uint[]? rimmedKeys;
-
-    [ThreadStatic]
-    private static CellMask? rimmedMask;
-
     public static bool Splits(Int3 size) => size.X > Edge || size.Y > Edge || size.Z > Edge;
 
     public static Int3 ChunksOf(Int3 size) =>
@@ -41,14 +35,21 @@ public static class ChunkMesher
     public static Mesh Build(ReadOnlySpan<uint> keys, Int3 size, int chunk)
     {
         var start = ChunksOf(size).CellAt(chunk) * Edge - Int3.One;
-        var rimmed = rimmedKeys ??= new uint[RimmedSize.Volume];
-        CopyRimmed(keys, size, start, rimmed);
-        var filled = rimmedMask = CellMask.Of<uint>(rimmed, RimmedSize, reuse: rimmedMask);
-        var quads = QuadScratch.OfThisThread();
-        FaceMerger.MergeInsideRim<uint>(filled, rimmed, quads);
-        for (var i = 0; i < quads.Count; i++)
-            quads[i] = InGrid(quads[i], size, start);
-        return VoxelMesher.BuildMesh(quads, keys);
+        var (scratch, quads) = (Spares<Scratch>.Take(), QuadScratch.Take());
+        try
+        {
+            CopyRimmed(keys, size, start, scratch.Keys);
+            var filled = scratch.Mask = CellMask.Of<uint>(scratch.Keys, RimmedSize, reuse: scratch.Mask);
+            FaceMerger.MergeInsideRim<uint>(filled, scratch.Keys, quads);
+            for (var i = 0; i < quads.Count; i++)
+                quads[i] = InGrid(quads[i], size, start);
+            return VoxelMesher.BuildMesh(quads, keys);
+        }
+        finally
+        {
+            Spares<Scratch>.Give(scratch);
+            QuadScratch.Give(quads);
+        }
     }
 
     private static void CopyRimmed(ReadOnlySpan<uint> keys, Int3 size, Int3 start, Span<uint> rimmed)
@@ -71,6 +72,13 @@ public static class ChunkMesher
                 row[(end - start.X)..].Clear();
             }
         }
+    }
+
+    /// <summary>A chunk's cells and rim, shared by the workers, as one for each worker would be made again for each new one.</summary>
+    private sealed class Scratch
+    {
+        public readonly uint[] Keys = new uint[RimmedSize.Volume];
+        public CellMask? Mask;
     }
 
     private static Quad InGrid(Quad quad, Int3 size, Int3 start) => quad with

@@ -68,7 +68,11 @@ public abstract class MeshBuilderBase : IDisposable
         if (shown is var (parts, changed))
             mesh = Mesh.Join(Parts = Remesh(parts, changed, chunk, parallel));
         else
-            mesh = VoxelMesher.BuildMesh(MergeFaces(filled, chunk, parallel), chunk.Keys);
+        {
+            var quads = MergeFaces(filled, chunk, parallel);
+            mesh = VoxelMesher.BuildMesh(quads, chunk.Keys);
+            QuadScratch.Give(quads);
+        }
         Solid = BakesCollider ? filled.ToSolidCells(earlier).Bake() : null;
         (grid, earlier, spare, shown) = (default, null, null, null);
     }
@@ -117,11 +121,11 @@ public abstract class MeshBuilderBase : IDisposable
     }
 
     /// <summary>Collects the quads of every iteration in order, however the iterations were scheduled.</summary>
-    /// <returns>The calling thread's list of quads, until it next meshes.</returns>
+    /// <returns>A list from <see cref="QuadScratch"/>, to be given back.</returns>
     private List<Quad> MergeFaces(CellMask filled, VoxelData grid, bool parallel)
     {
         int count = Iterations(filled.Size);
-        var all = QuadScratch.OfThisThread();
+        var all = QuadScratch.Take();
         if (!parallel || count == 1)
         {
             // One after another into one list, which gives the same quads in the same order.

@@ -5,19 +5,29 @@ namespace Rubblekit;
 /// <summary>Meshes grids in cell units, with cell centres on whole numbers. Safe on any thread.</summary>
 public static class VoxelMesher
 {
-    // The filled cells of the last grid that this thread meshed, filled anew for the next grid of that size.
-    [ThreadStatic]
-    private static CellMask? spareMask;
-
     /// <summary>Does all of the work on the calling thread.</summary>
     public static Mesh Build(VoxelData data)
     {
-        var quads = QuadScratch.OfThisThread();
-        var filled = spareMask = CellMask.Of(data.Keys, data.Size, reuse: spareMask);
-        FaceMerger.Merge(filled, data.Keys, quads);
-        return BuildMesh(quads, data.Keys);
+        var (spare, quads) = (Spares<SpareMask>.Take(), QuadScratch.Take());
+        try
+        {
+            var filled = spare.Mask = CellMask.Of(data.Keys, data.Size, reuse: spare.Mask);
+            FaceMerger.Merge(filled, data.Keys, quads);
+            return BuildMesh(quads, data.Keys);
+        }
+        finally
+        {
+            Spares<SpareMask>.Give(spare);
+            QuadScratch.Give(quads);
+        }
     }
 
     public static Mesh BuildMesh(List<Quad> quads, ReadOnlySpan<uint> cells) =>
         QuadMesh.Build(CollectionsMarshal.AsSpan(quads), cells, cellSize: 1);
+
+    /// <summary>The filled cells of the last grid meshed with it, filled anew for the next grid of that size.</summary>
+    private sealed class SpareMask
+    {
+        public CellMask? Mask;
+    }
 }
