@@ -9,14 +9,14 @@ namespace Knockabout.Game;
 /// </summary>
 public sealed class CellMask
 {
+    // Longer than the grid needs in a mask that was filled anew for a smaller grid; only the first `length` are its.
     private readonly ulong[] words;
+    private int length;
 
     /// <param name="lasting">For a mask that an object keeps for as long as it lives (see <see cref="LastingArray"/>).</param>
     public CellMask(Int3 size, bool lasting = false)
     {
-        Size = size;
-        WordsPerRow = (size.X + 63) >> 6;
-        int length = WordsPerRow * size.Y * size.Z;
+        (Size, WordsPerRow, length) = Shape(size);
         words = lasting ? LastingArray.Of<ulong>(length) : new ulong[length];
         if (lasting)
         {
@@ -24,11 +24,11 @@ public sealed class CellMask
         }
     }
 
-    public Int3 Size { get; }
+    public Int3 Size { get; private set; }
 
-    public int WordsPerRow { get; }
+    public int WordsPerRow { get; private set; }
 
-    public bool IsEmpty => !words.AsSpan().ContainsAnyExcept(0ul);
+    public bool IsEmpty => !Words.ContainsAnyExcept(0ul);
 
     /// <summary>Reads as empty outside the grid.</summary>
     public bool this[Int3 cell]
@@ -42,13 +42,23 @@ public sealed class CellMask
     }
 
     /// <summary>The mask of a grid of bytes, shorts or ints in which zero means empty.</summary>
-    /// <param name="reuse">A mask that nothing reads any more, filled anew instead of a new one when it is of that size.</param>
+    /// <param name="reuse">
+    /// A mask that nothing reads any more, filled anew instead of a new one when it has room for the grid: its size changes
+    /// to the grid's.
+    /// </param>
     public static CellMask Of<T>(ReadOnlySpan<T> cells, Int3 size, CellMask? reuse = null)
         where T : unmanaged, IBinaryInteger<T>
     {
-        var mask = reuse?.Size == size ? reuse : new CellMask(size);
+        var mask = reuse is not null && reuse.words.Length >= Shape(size).Length ? reuse : new CellMask(size);
+        (mask.Size, mask.WordsPerRow, mask.length) = Shape(size);
         mask.Read(cells);
         return mask;
+    }
+
+    private static (Int3 Size, int WordsPerRow, int Length) Shape(Int3 size)
+    {
+        int wordsPerRow = (size.X + 63) >> 6;
+        return (size, wordsPerRow, wordsPerRow * size.Y * size.Z);
     }
 
     /// <summary>Replaces the whole mask by that of <paramref name="cells"/>, in which zero means empty.</summary>
@@ -96,14 +106,14 @@ public sealed class CellMask
     }
 
     /// <summary>All rows, one after another: y runs faster than z.</summary>
-    public ReadOnlySpan<ulong> Words => words;
+    public ReadOnlySpan<ulong> Words => words.AsSpan(0, length);
 
     public Span<ulong> Row(int y, int z) => words.AsSpan((y + Size.Y * z) * WordsPerRow, WordsPerRow);
 
     public int CountFilled()
     {
         int count = 0;
-        foreach (ulong word in words)
+        foreach (ulong word in Words)
         {
             count += BitOperations.PopCount(word);
         }
@@ -112,7 +122,7 @@ public sealed class CellMask
 
     public void Clear(CellRun run) => BitRow.Clear(Row(run.Y, run.Z), run.X, run.Length);
 
-    public void CopyFrom(CellMask sameSize) => sameSize.words.CopyTo(words, 0);
+    public void CopyFrom(CellMask sameSize) => sameSize.Words.CopyTo(words);
 
     public CellMask Copy()
     {
@@ -123,7 +133,7 @@ public sealed class CellMask
 
     /// <summary>The same cells for a collider, sharing the chunks that have not changed since <paramref name="earlier"/>.</summary>
     public SolidCells ToSolidCells(SolidCells? earlier = null) =>
-        SolidCells.FromRows(Size.X, Size.Y, Size.Z, words, WordsPerRow, earlier);
+        SolidCells.FromRows(Size.X, Size.Y, Size.Z, Words, WordsPerRow, earlier);
 
     private int WordOf(Int3 cell) => (cell.Y + Size.Y * cell.Z) * WordsPerRow + (cell.X >> 6);
 

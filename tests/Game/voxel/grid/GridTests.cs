@@ -5,12 +5,21 @@ namespace Knockabout.Tests;
 public class GridTests
 {
     [Fact]
-    public void FacesMergeLikeThePlainMesherWholeOrPlaneByPlane() => PlainGrid.Random.Sample(grid =>
+    public void FacesMergeLikeThePlainMesherWholeOrPlaneByPlane()
+    {
+        // Plane by plane the mask is one filled anew, a larger one whose words past the grid's are all set.
+        var spare = CellMask.Of<byte>([.. Enumerable.Repeat((byte)1, 131 * 131 * 8)], new(131, 131, 8));
+        PlainGrid.Random.Sample(grid => MergeLikeThePlainMesher(grid, spare), iter: 200, threads: 1);
+    }
+
+    private static void MergeLikeThePlainMesher(PlainGrid grid, CellMask spare)
     {
         int[] wideKeys = [.. grid.Cells.Select(cell => cell << 24)];
         List<Quad> whole = [], byPlane = [];
         FaceMerger.Merge<byte>(grid.Mask, grid.Cells, whole);
-        var mask = CellMask.Of<int>(wideKeys, grid.Size);
+        var mask = CellMask.Of<int>(wideKeys, grid.Size, reuse: spare);
+        Assert.Same(spare, mask);
+        Assert.Equal(grid.Mask.Words, mask.Words);
         for (int axis = 0; axis < 3; axis++)
         {
             for (int plane = 0; plane <= grid.Size[axis]; plane++)
@@ -21,7 +30,7 @@ public class GridTests
 
         Assert.Equal(grid.Quads(), whole);
         Assert.Equal(whole, byPlane);
-    }, iter: 200, threads: 1);
+    }
 
     [Fact]
     public void TrianglesOfOneCellWindClockwiseSeenFromOutside()
