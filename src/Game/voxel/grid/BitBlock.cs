@@ -148,14 +148,38 @@ internal static class BitBlock
         StorePart(ref first, turned, stride, rows - row);
     }
 
-    [MethodImpl(MethodImplOptions.NoInlining)]
+    /// <summary>The first <paramref name="count"/> rows, fewer than eight; the count is the same for every block of a grid.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static void StorePart(ref ulong first, Vector512<ulong> turned, int stride, int count)
     {
-        Span<ulong> lanes = stackalloc ulong[Vector512<ulong>.Count];
-        turned.CopyTo(lanes);
-        for (int i = 0; i < count; i++)
+        var (low, high) = (turned.GetLower(), turned.GetUpper());
+        if (count > 0)
         {
-            Unsafe.Add(ref first, i * stride) = lanes[i];
+            first = low.GetElement(0);
+        }
+        if (count > 1)
+        {
+            Unsafe.Add(ref first, stride) = low.GetElement(1);
+        }
+        if (count > 2)
+        {
+            Unsafe.Add(ref first, 2 * stride) = low.GetElement(2);
+        }
+        if (count > 3)
+        {
+            Unsafe.Add(ref first, 3 * stride) = low.GetElement(3);
+        }
+        if (count > 4)
+        {
+            Unsafe.Add(ref first, 4 * stride) = high.GetElement(0);
+        }
+        if (count > 5)
+        {
+            Unsafe.Add(ref first, 5 * stride) = high.GetElement(1);
+        }
+        if (count > 6)
+        {
+            Unsafe.Add(ref first, 6 * stride) = high.GetElement(2);
         }
     }
 
