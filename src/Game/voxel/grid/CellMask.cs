@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
@@ -88,6 +89,16 @@ public sealed class CellMask
         ref T first = ref MemoryMarshal.GetReference(cells);
         int lanes = Vector512<T>.Count, word = 0, rowStart = 0;
         ulong kept = BitRow.LowBits(rowLength);
+        ref ulong firstWord = ref MemoryMarshal.GetArrayDataReference(words);
+        if (rowLength <= lanes)
+        {
+            // A vector a row, as for a grid of bytes up to 64 cells long.
+            for (int lastFull = cells.Length - lanes; rowStart <= lastFull; rowStart += rowLength, word++)
+            {
+                Unsafe.Add(ref firstWord, word) = ~Vector512.Equals(Vector512.LoadUnsafe(ref first, (nuint)rowStart), Vector512<T>.Zero)
+                    .ExtractMostSignificantBits() & kept;
+            }
+        }
         for (int lastFull = cells.Length - 4 * lanes; rowStart <= lastFull; rowStart += rowLength)
         {
             ulong zeros = 0;
