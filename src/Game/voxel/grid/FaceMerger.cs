@@ -191,12 +191,12 @@ public static class FaceMerger
                 int forward = (int)(along >> bit) & 1;
                 int width = BitOperations.TrailingZeroCount(~(joins >> bit) & ~1ul);
                 ulong taken = BitRow.LowBits(width) << bit;
-                int cell = rowCell - forward * layer + bit * column;
+                int cell = rowCell - (layer & -forward) + bit * column;
 
                 // Down the rows while the next one has all of these faces, in this colour. The colour is read only then:
                 // most quads have no faces below them, and the colours of a plane are seldom still in the nearest cache.
                 int height = 1;
-                ref ulong rows = ref Unsafe.Add(ref firstFace, forward * length);
+                ref ulong rows = ref Unsafe.Add(ref firstFace, length & -forward);
                 for (int next = v + 1, below = cell + rowStride; next < length; next++, below += rowStride)
                 {
                     ref ulong faceWord = ref Unsafe.Add(ref rows, next);
@@ -267,7 +267,7 @@ public static class FaceMerger
                         against &= ~(taken & ~isAlong);
 
                         // Down the rows while the next one has all of these faces, in this colour.
-                        ref ulong rows = ref Unsafe.Add(ref firstFace, forward * length);
+                        ref ulong rows = ref Unsafe.Add(ref firstFace, length & -forward);
                         for (int next = word + rowWords, below = cell + rowStride; next < length; next += rowWords, below += rowStride)
                         {
                             ref ulong faceWord = ref Unsafe.Add(ref rows, next);
