@@ -226,7 +226,7 @@ public static class FaceMerger
         for (ulong pairs = (against & against << 1) | (along & along << 1); pairs != 0; pairs &= pairs - 1)
         {
             int bit = BitOperations.TrailingZeroCount(pairs);
-            int cell = first - ((int)(along >> bit) & 1) * layer + bit * column;
+            int cell = first - (layer & -((int)(along >> bit) & 1)) + bit * column;
             joins |= (Unsafe.Add(ref colours, cell).Equals(Unsafe.Add(ref colours, cell - column)) ? 1ul : 0ul) << bit;
         }
         return joins;
