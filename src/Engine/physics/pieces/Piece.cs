@@ -5,12 +5,18 @@ using Jitter2.LinearMath;
 namespace Knockabout.Engine;
 
 /// <summary>One convex part of a collider, as the solver sees it. A ray that starts inside a piece does not hit it.</summary>
-internal abstract class Piece(Collider collider) : RigidBodyShape
+internal abstract class Piece(Collider collider) : RigidBodyShape, IDynamicTreeProxy
 {
     // Room to move in the tree: this many moves ahead, up to a length in metres, and some metres all round for a swing.
     private const float MovesAhead = 10;
     private const float LongestLead = 0.8f;
     private const float Swing = 0.12f;
+
+    // The tree gives a moving piece room ahead of a tenth of a second's travel, or up to twice that. A fragment flung at
+    // tens of metres a second would reach metres ahead and so pair, in the solver's list, with everything it passes near;
+    // the list forgets a pair only after a second or two, and every step walks all of it. The speed that the room is
+    // measured by stops here, at half a metre, so that the room only spares a slow piece most of its moves in the tree.
+    private const float FastestRoomSpeed = 0.5f / DynamicTree.ExpandFactor;
 
     private (Vector3 Below, Vector3 Above) room;
     private Vector3 lead;
@@ -20,6 +26,16 @@ internal abstract class Piece(Collider collider) : RigidBodyShape
     private bool isOutrun;
 
     public Collider Collider { get; } = collider;
+
+    JVector IDynamicTreeProxy.Velocity
+    {
+        get
+        {
+            var velocity = Velocity;
+            var speed = velocity.Length();
+            return speed > FastestRoomSpeed ? velocity * (FastestRoomSpeed / speed) : velocity;
+        }
+    }
 
     // What the tree's filter asks of every pair in every step, kept here so that it looks no further than the two pieces.
     // None of it changes while the piece is in the solver: the collider leaves its carrier, or turns into a trigger, only
