@@ -13,8 +13,8 @@ internal sealed class WorldQueries
     private const float Stretch = 8f;
     private const float Touching = 1e-3f;
 
-    // The tree's own ray cast costs as much for a particle's step as for a shot across the map; a small box is cheaper.
-    private const float ShortRay = 2.5f;
+    /// <summary>The tree's own ray cast costs as much for a particle's step as for a shot across the map; a small box is cheaper.</summary>
+    public const float ShortRay = 2.5f;
 
     // Far more than a tree of a whole city's pieces is deep; a deeper one is searched by the tree itself.
     private const int Deepest = 128;
@@ -64,8 +64,31 @@ internal sealed class WorldQueries
     /// <summary>Casts a ray against what a body collides with, but for dynamic bodies below some kilograms.</summary>
     public bool CastBody(Carrier carrier, Ray ray, float distance, float leastMass, out RayHit hit)
     {
-        cast = (carrier.Body!, carrier.Colliders.Find(static collider => !collider.IsTrigger), leastMass);
+        cast = (carrier.Body!, SolidOf(carrier), leastMass);
         return Cast(ray, distance, blocksBody, out hit);
+    }
+
+    /// <summary>
+    /// The same for a ray shorter than <see cref="ShortRay"/>, with a list of its own: several threads may cast at once
+    /// after a step, while nothing moves in the tree and no piece waits to be sorted into it.
+    /// </summary>
+    public bool CastBodyShort(Carrier carrier, Ray ray, float distance, float leastMass, List<IDynamicTreeProxy> scratch, out RayHit hit)
+    {
+        hit = default;
+        var (body, solid, end) = (carrier.Body!, SolidOf(carrier), ray.At(distance));
+        scratch.Clear();
+        Collect(Tree, Vector3.Min(ray.Origin, end), Vector3.Max(ray.Origin, end), scratch);
+        foreach (var proxy in scratch)
+        {
+            var piece = (Piece)proxy;
+            if (BlocksBody(piece.Collider, body, solid, leastMass)
+                && piece.RayCast(ray.Origin, ray.Direction, out var normal, out var at) && at <= distance)
+            {
+                (hit, distance) = (new RayHit(piece.Collider, ray.At(at), normal, at), at);
+            }
+        }
+
+        return hit.Collider is not null;
     }
 
     public void CastAll(Ray ray, float distance, QueryFilter wanted, List<RayHit> hits)
@@ -310,11 +333,24 @@ internal sealed class WorldQueries
         return nearby;
     }
 
-    private bool BlocksBody(Collider other) =>
+    private static Collider? SolidOf(Carrier carrier)
+    {
+        foreach (var collider in carrier.Colliders)
+        {
+            if (!collider.IsTrigger)
+                return collider;
+        }
+
+        return null;
+    }
+
+    private bool BlocksBody(Collider other) => BlocksBody(other, cast.Body, cast.Collider, cast.LeastMass);
+
+    private bool BlocksBody(Collider other, RigidBody body, Collider? solid, float leastMass) =>
         !other.IsTrigger
-        && other != cast.Body.Origin
-        && (!other.Carrier!.IsDynamic || other.Carrier.Body!.Mass >= cast.LeastMass)
-        && (cast.Collider is null || world.Filter.Meet(cast.Collider, other));
+        && other != body.Origin
+        && (!other.Carrier!.IsDynamic || other.Carrier.Body!.Mass >= leastMass)
+        && (solid is null || world.Filter.Meet(solid, other));
 
     private void BeginOverlap(List<Collider> found, LayerMask layers)
     {

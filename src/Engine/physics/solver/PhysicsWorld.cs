@@ -1,4 +1,5 @@
 using Jitter2;
+using Jitter2.Collision;
 
 namespace Knockabout.Engine;
 
@@ -12,6 +13,10 @@ internal sealed class PhysicsWorld : IDisposable
     // spin while a step lasts: a few share the narrow phase and the solver without taking the cores that the frame's
     // own jobs need.
     private const int SolvingThreads = 3;
+
+    // Below this many awake bodies the guard looks at them one by one; a batch is worth its hand-over to another thread.
+    private const int GuardedTogetherFrom = 512;
+    private const int GuardBatches = 4 * SolvingThreads;
 
     private readonly List<Carrier> moved = [];
     private readonly List<Carrier> movedBones = [];
@@ -27,9 +32,18 @@ internal sealed class PhysicsWorld : IDisposable
     private Carrier? showing;
     private bool isSolving;
 
+    // Each thread's list of nearby pieces while the guard looks at bodies together.
+    [ThreadStatic]
+    private static List<IDynamicTreeProxy>? guardScratch;
+
     // The threaded step's work, made once: there is a step in most frames.
     private Action? solve;
+    private Action<Jitter2.Parallelization.Parallel.Batch>? guardBatch;
     private float solvingSeconds;
+
+    // What the guard found for each awake body: a wall and where to pull it back to, none, or a way too long to look along
+    // together with others.
+    private (bool? Found, Vector3 Center)[] walls = [];
 
     // The layers of the colliders on the bones in movedBones, or more.
     private int bonesLayers;
@@ -356,14 +370,55 @@ internal sealed class PhysicsWorld : IDisposable
 
         if (IsRepeatable)
             awake.Sort(static (a, b) => a.Solver.RigidBodyId.CompareTo(b.Solver.RigidBodyId));
+        if (IsRepeatable || awake.Count < GuardedTogetherFrom)
+        {
+            foreach (var carrier in awake)
+            {
+                carrier.Advance();
+                MotionGuard.Check(carrier, Queries);
+            }
+        }
+        else
+        {
+            GuardTogether();
+        }
+
+        // A bone is unlinked once, when its figure wakes, and never linked again.
         foreach (var carrier in awake)
         {
-            carrier.Advance();
-            MotionGuard.Check(carrier, Queries);
-
-            // A bone is unlinked once, when its figure wakes, and never linked again.
             if (carrier.WritesPoses)
                 posed.Add(carrier);
+        }
+    }
+
+    /// <summary>
+    /// Looks for walls that the awake bodies passed through on the solver's threads, which are idle after the step: a
+    /// blast's rubble is thousands of casts. Pulling a body back moves it in the tree, so that waits until all have looked.
+    /// </summary>
+    private void GuardTogether()
+    {
+        if (walls.Length < awake.Count)
+            walls = new (bool?, Vector3)[Math.Max(awake.Count, walls.Length * 2)];
+
+        Jitter2.Parallelization.Parallel.ForBatch(0, awake.Count, GuardBatches, guardBatch ??= GuardBatch);
+        for (var i = 0; i < awake.Count; i++)
+        {
+            var (found, center) = walls[i];
+            if (found ?? MotionGuard.FindWall(awake[i], Queries, null, out center) == true)
+                awake[i].PullBackTo(center);
+        }
+    }
+
+    private void GuardBatch(Jitter2.Parallelization.Parallel.Batch batch)
+    {
+        var scratch = guardScratch ??= [];
+        for (var i = batch.Start; i < batch.End; i++)
+        {
+            var carrier = awake[i];
+            carrier.Advance();
+            walls[i] = MotionGuard.Mend(carrier)
+                ? (MotionGuard.FindWall(carrier, Queries, scratch, out var center), center)
+                : (false, default);
         }
     }
 }
