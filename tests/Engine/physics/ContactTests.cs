@@ -37,6 +37,30 @@ public class ContactTests : PhysicsTest
     }
 
     [Fact]
+    public void ATriggerThatHoldsHundredsFindsEachWhenStepsAreThreaded()
+    {
+        Restart(new RuntimeOptions { ThreadedJobs = true });
+        var zone = At(new Vector3(0, 5, 0)).Add<SphereCollider>(sphere => (sphere.Radius, sphere.IsTrigger) = (12, true));
+        var recorder = zone.Owner.Add<Recorder>();
+        var crates = new List<RigidBody>();
+        for (var x = -14; x <= 14; x++)
+        {
+            for (var z = -14; z <= 14; z++)
+            {
+                crates.Add(Crate(new Vector3(x, 5, z), 0.5f));
+                crates[^1].UseGravity = false;
+            }
+        }
+
+        Runtime.Tick(FrameSeconds, static () => { });
+        var inside = crates.Count(crate => Vector3.Distance(
+            Vector3.Clamp(new Vector3(0, 5, 0), crate.Position - new Vector3(0.25f), crate.Position + new Vector3(0.25f)),
+            new Vector3(0, 5, 0)) <= 12);
+        Assert.InRange(inside, 400, 600);
+        Assert.Equal(inside, recorder.Events.Count(what => what == "enter"));
+    }
+
+    [Fact]
     public void AChangeOfLayerEndsRestingContacts()
     {
         const int passesThroughTheGround = 18;

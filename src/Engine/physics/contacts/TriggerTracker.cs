@@ -16,12 +16,19 @@ internal sealed class TriggerTracker(PhysicsWorld world)
 
     public void Remove(Collider trigger) => triggers.RemoveAll(entry => entry.Trigger == trigger);
 
-    public void Dispatch()
+    /// <summary>
+    /// Sees, at the end of a step and inside it, what is in each trigger. It calls no game code, and with threads it runs on
+    /// the worker that solved the step, which has the solver's threads for the narrow tests of a trigger that holds many.
+    /// </summary>
+    public void Look()
     {
-        world.Flush();
         foreach (var (trigger, inside) in triggers)
             Look(trigger, inside);
+    }
 
+    /// <summary>Tells the listeners what <see cref="Look"/> saw, on the main thread.</summary>
+    public void Dispatch()
+    {
         foreach (var (trigger, other, call) in news)
         {
             if (trigger.IsRunning && other.IsRunning)
@@ -39,7 +46,7 @@ internal sealed class TriggerTracker(PhysicsWorld world)
 
     private void Look(Collider trigger, List<Collider> inside)
     {
-        world.Queries.Overlap(trigger, found);
+        world.Queries.OverlapInStep(trigger, found);
         before.Clear();
         foreach (var other in inside)
             before.Add(other);

@@ -1,6 +1,7 @@
 using System.Runtime.Intrinsics;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
+using Parallel = Jitter2.Parallelization.Parallel;
 
 namespace Knockabout.Engine;
 
@@ -19,6 +20,10 @@ internal sealed class WorldQueries
     // Far more than a tree of a whole city's pieces is deep; a deeper one is searched by the tree itself.
     private const int Deepest = 128;
 
+    // Fewer candidates are tested on the calling thread; a batch is worth its hand-over to another.
+    private const int OverlapsTestedTogetherFrom = 256;
+    private const int OverlapBatches = 12;
+
     private readonly PhysicsWorld world;
     private readonly List<IDynamicTreeProxy> nearby = [];
     private readonly HashSet<Collider> seen = [];
@@ -27,11 +32,17 @@ internal sealed class WorldQueries
     private QueryFilter filter;
     private (RigidBody Body, Collider? Collider, float LeastMass) cast;
 
+    // A trigger's overlap tested on several threads: which of the nearby pieces the piece being tested overlaps.
+    private readonly Action<Parallel.Batch> testOverlaps;
+    private Piece? testing;
+    private bool[] overlapping = [];
+
     public WorldQueries(PhysicsWorld world)
     {
         this.world = world;
         accepts = proxy => filter.Accepts(((Piece)proxy).Collider);
         blocksBody = proxy => BlocksBody(((Piece)proxy).Collider);
+        testOverlaps = TestOverlaps;
     }
 
     public List<RayHit> SpareHits { get; } = [];
@@ -162,6 +173,40 @@ internal sealed class WorldQueries
             {
                 if (world.Filter.Meet(collider, ((Piece)proxy).Collider))
                     CollectOverlap(own, (Piece)proxy, found);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The same at the end of a step, from inside it, where nothing waits to reach the solver. Without the repeatable
+    /// mode, the solver's threads test many candidates together: a blast's wave holds thousands of fragments.
+    /// </summary>
+    public void OverlapInStep(Collider collider, List<Collider> found)
+    {
+        found.Clear();
+        seen.Clear();
+        foreach (var own in collider.Pieces)
+        {
+            var candidates = Near(own.WorldBoundingBox.Min, own.WorldBoundingBox.Max);
+            if (world.IsRepeatable || candidates.Count < OverlapsTestedTogetherFrom)
+            {
+                foreach (var proxy in candidates)
+                {
+                    if (world.Filter.Meet(collider, ((Piece)proxy).Collider))
+                        CollectOverlap(own, (Piece)proxy, found);
+                }
+
+                continue;
+            }
+
+            if (overlapping.Length < candidates.Count)
+                overlapping = new bool[Math.Max(candidates.Count, overlapping.Length * 2)];
+            testing = own;
+            Parallel.ForBatch(0, candidates.Count, OverlapBatches, testOverlaps);
+            for (var i = 0; i < candidates.Count; i++)
+            {
+                if (overlapping[i] && seen.Add(((Piece)candidates[i]).Collider))
+                    found.Add(((Piece)candidates[i]).Collider);
             }
         }
     }
@@ -357,6 +402,19 @@ internal sealed class WorldQueries
         world.Flush(layers);
         found.Clear();
         seen.Clear();
+    }
+
+    private void TestOverlaps(Parallel.Batch batch)
+    {
+        var own = testing!;
+        var at = own.BodyPlacing;
+        for (var i = batch.Start; i < batch.End; i++)
+        {
+            var piece = (Piece)nearby[i];
+            var other = piece.BodyPlacing;
+            overlapping[i] = world.Filter.Meet(own.Collider, piece.Collider)
+                && NarrowPhase.Overlap(own, piece, at.Rotation, other.Rotation, at.Position, other.Position);
+        }
     }
 
     private void CollectOverlap(Piece own, Piece piece, List<Collider> found)

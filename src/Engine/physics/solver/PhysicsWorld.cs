@@ -1,5 +1,6 @@
 using Jitter2;
 using Jitter2.Collision;
+using Parallel = Jitter2.Parallelization.Parallel;
 
 namespace Knockabout.Engine;
 
@@ -38,7 +39,7 @@ internal sealed class PhysicsWorld : IDisposable
 
     // The threaded step's work, made once: there is a step in most frames.
     private Action? solve;
-    private Action<Jitter2.Parallelization.Parallel.Batch>? guardBatch;
+    private Action<Parallel.Batch>? guardBatch;
     private float solvingSeconds;
 
     // What the guard found for each awake body: a wall and where to pull it back to, none, or a way too long to look along
@@ -64,6 +65,9 @@ internal sealed class PhysicsWorld : IDisposable
             NarrowPhaseFilter = Contacts,
         };
         Filter.Serve(Solver);
+
+        // Inside the step, where the solver's threads are its own to hand out, even while another world waits to step.
+        Solver.PostStep += _ => Settle();
     }
 
     // The pool is sized before any world exists: resizing waits for its threads to stop, and a step of another world
@@ -202,7 +206,6 @@ internal sealed class PhysicsWorld : IDisposable
         BeginSweeps(seconds);
         Resettle();
         Solver.Step(seconds, multiThread: !IsRepeatable);
-        Settle();
         EndStep();
     }
 
@@ -236,7 +239,6 @@ internal sealed class PhysicsWorld : IDisposable
     {
         Resettle();
         Solver.Step(solvingSeconds, multiThread: !IsRepeatable);
-        Settle();
     }
 
     /// <summary>Puts the transforms of moving bodies a fraction of the way through the last step.</summary>
@@ -291,7 +293,7 @@ internal sealed class PhysicsWorld : IDisposable
     }
 
     /// <summary>
-    /// What follows a step inside the simulation, and calls no game code: with threads, on the worker that solved it.
+    /// What ends a step inside the simulation, and calls no game code: with threads, on the worker that solved it.
     /// </summary>
     private void Settle()
     {
@@ -299,6 +301,7 @@ internal sealed class PhysicsWorld : IDisposable
         AdvanceBodies();
         Filter.EndStep();
         Contacts.Collect();
+        Triggers.Look();
     }
 
     /// <summary>Shows the step to the game and tells the listeners, on the main thread.</summary>
@@ -400,7 +403,7 @@ internal sealed class PhysicsWorld : IDisposable
         if (walls.Length < awake.Count)
             walls = new (bool?, Vector3)[Math.Max(awake.Count, walls.Length * 2)];
 
-        Jitter2.Parallelization.Parallel.ForBatch(0, awake.Count, GuardBatches, guardBatch ??= GuardBatch);
+        Parallel.ForBatch(0, awake.Count, GuardBatches, guardBatch ??= GuardBatch);
         for (var i = 0; i < awake.Count; i++)
         {
             var (found, center) = walls[i];
@@ -409,7 +412,7 @@ internal sealed class PhysicsWorld : IDisposable
         }
     }
 
-    private void GuardBatch(Jitter2.Parallelization.Parallel.Batch batch)
+    private void GuardBatch(Parallel.Batch batch)
     {
         var scratch = guardScratch ??= [];
         for (var i = batch.Start; i < batch.End; i++)
