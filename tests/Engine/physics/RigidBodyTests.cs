@@ -36,16 +36,18 @@ public class RigidBodyTests : PhysicsTest
     }
 
     [Fact]
-    public void AVolleyOfFastBodiesStopsAtAThinWallWhenStepsAreThreaded()
+    public void AVolleyOfFastBodiesStopsAtAThinWallAndFeelsItWhenStepsAreThreaded()
     {
         Restart(new RuntimeOptions { ThreadedJobs = true });
         Block(new Vector3(0, 20, 10.125f), new Vector3(60, 60, 0.25f));
         var volley = Enumerable.Range(0, 800).Select(i => Crate(new Vector3((i % 40) - 20, (i / 40) + 10, 8), 0.1f)).ToList();
+        var recorders = volley.ConvertAll(body => body.Owner.Add<Recorder>());
         foreach (var body in volley)
             body.Velocity = new Vector3(0, 0, 60);
         for (var frame = 0; frame < 30; frame++)
             Runtime.Tick(FrameSeconds, static () => { });
         Assert.All(volley, body => Assert.True(body.Position.Z < 10.1f, $"A body is at {body.Position}."));
+        Assert.All(recorders, recorder => Assert.InRange(recorder.Collisions[0].RelativeVelocity.Length(), 55, 65));
     }
 
     [Theory]
