@@ -14,8 +14,8 @@ internal abstract class Piece(Collider collider) : RigidBodyShape, IDynamicTreeP
 
     // The tree gives a moving piece room ahead of a tenth of a second's travel, or up to twice that. A fragment flung at
     // tens of metres a second would reach metres ahead and so pair, in the solver's list, with everything it passes near;
-    // the list forgets a pair only after a second or two, and every step walks all of it. The speed that the room is
-    // measured by stops here, at half a metre, so that the room only spares a slow piece most of its moves in the tree.
+    // the list forgets a pair only after a second or two, and every step walks all of it. The room is measured by this
+    // speed at most, half a metre to a metre ahead, which still spares a slower piece most of its moves in the tree.
     private const float FastestRoomSpeed = 0.5f / DynamicTree.ExpandFactor;
 
     private (Vector3 Below, Vector3 Above) room;
