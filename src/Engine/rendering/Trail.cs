@@ -33,19 +33,13 @@ public sealed class Trail : Ribbon
         penDown = false;
     }
 
-    private bool hasStarted;
-
-    protected override void OnStart()
-    {
-        hasStarted = true;
-        OnAfterFrame();
-    }
+    protected override void OnStart() => OnAfterFrame();
 
     /// <summary>Switched on again, as a pooled shot is, it starts where it is now, as a new one does at its start.</summary>
     protected override void OnEnable()
     {
         base.OnEnable();
-        if (hasStarted)
+        if (HasStarted)
             OnAfterFrame();
     }
 

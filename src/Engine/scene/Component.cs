@@ -49,6 +49,9 @@ public abstract partial class Component : SceneEntity
     /// <summary>Enabled, on an active object: between <see cref="OnEnable"/> and <see cref="OnDisable"/>.</summary>
     public bool IsRunning { get; private set; }
 
+    /// <summary>Whether <see cref="OnStart"/> has been called: a component that is switched on again starts only once.</summary>
+    protected bool HasStarted => started;
+
     internal bool IsRetiring { get; private set; }
 
     internal override bool IsDestroyed => destroyed;
