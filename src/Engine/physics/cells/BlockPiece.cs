@@ -3,7 +3,11 @@ namespace Knockabout.Engine;
 /// <summary>One merged box of a voxel collider. It knows its neighbours, so that nothing catches on the seams.</summary>
 internal sealed class BlockPiece(VoxelMeshCollider collider, CellBlock block) : BoxPiece(collider, block.Center, block.Half)
 {
-    public CellBlock Block => block;
+    // Worked out from the box rather than kept beside it, as a hit makes a few of these: the bounds are whole numbers of
+    // cells, so the halves and their differences are exact.
+    public CellBlock Block => new(Extent.Center - Extent.Half, Extent.Center + Extent.Half);
+
+    private SolidCells Cells => ((VoxelMeshCollider)Collider).Cells!;
 
     /// <summary>Drops the parts of an outward world normal that point into solid cells; false when nothing is left.</summary>
     public bool TrySmooth(Vector3 point, ref Vector3 normal)
@@ -30,7 +34,8 @@ internal sealed class BlockPiece(VoxelMeshCollider collider, CellBlock block) : 
     protected override bool IsExposed(Vector3 point, Vector3 face)
     {
         var halfCell = new Vector3(0.5f);
-        var cellAtFace = Vector3.Clamp(point + (face * CellChunk.Edge), block.Min + halfCell, block.Max - halfCell);
-        return !collider.Cells!.IsSolid(cellAtFace + face);
+        var (center, half) = Extent;
+        var cellAtFace = Vector3.Clamp(point + (face * CellChunk.Edge), center - half + halfCell, center + half - halfCell);
+        return !Cells.IsSolid(cellAtFace + face);
     }
 }

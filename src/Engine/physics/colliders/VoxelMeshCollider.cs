@@ -38,7 +38,19 @@ public sealed class VoxelMeshCollider : MeshCollider
             ClearPieces();
             UpdateFit();
             built.Cells = null;
-            chunkPieces = new List<Piece>?[Cells?.Chunks.Length ?? 0];
+
+            // A collider switched off and on, moved to another layer or given a body builds all its boxes anew; the lists
+            // of a grid with as many chunks are taken up again.
+            var chunks = Cells?.Chunks.Length ?? 0;
+            if (chunkPieces.Length == chunks)
+            {
+                foreach (var pieces in chunkPieces)
+                    pieces?.Clear();
+            }
+            else
+            {
+                chunkPieces = new List<Piece>?[chunks];
+            }
         }
 
         for (var i = 0; i < chunkPieces.Length; i++)
@@ -56,7 +68,12 @@ public sealed class VoxelMeshCollider : MeshCollider
         var asHull = Convex && chunk?.Blocks.Length > MostBlocksWhenConvex;
         missing.Clear();
         if (chunk is not null && !asHull)
-            missing.UnionWith(chunk.Blocks);
+        {
+            // Added one by one: the set would walk the array through a boxed enumerator.
+            foreach (var block in chunk.Blocks)
+                missing.Add(block);
+        }
+
         for (var i = pieces.Count - 1; i >= 0; i--)
         {
             if (pieces[i] is not BlockPiece piece || !missing.Remove(piece.Block))
@@ -71,6 +88,7 @@ public sealed class VoxelMeshCollider : MeshCollider
             pieces.Add(new ChunkHullPiece(this, chunk!));
         else
         {
+            pieces.EnsureCapacity(kept + missing.Count);
             foreach (var block in missing)
                 pieces.Add(new BlockPiece(this, block));
         }

@@ -130,7 +130,8 @@ internal sealed class Carrier
         if (world.IsRepeatable)
             EndContactsInOrder(pieces);
 
-        // The solver makes a set for several, and most colliders have one piece.
+        // The solver makes a set for several, and most colliders have one piece. One at a time would spare the set but
+        // look through the body's shapes and contacts for each, which for a building of a thousand boxes was slower.
         if (pieces is [var only])
             Solver.RemoveShape(only, MassInertiaUpdateMode.Preserve);
         else
