@@ -97,6 +97,41 @@ public class ContactTests : PhysicsTest
         Assert.InRange(near.Position.Y, 0.45f, 0.55f);
     }
 
+    [Theory]
+    [InlineData("switched off and on")]
+    [InlineData("made convex and back")]
+    [InlineData("moved to another layer")]
+    public void AVoxelColliderBuiltAgainFromTheSameCellsIsWholeInTheSolver(string change)
+    {
+        var floor = Voxels(Vector3.Zero, Cells(40, 1, 8, (x, _, z) => (x + z) % 5 != 0));
+        RunFrames();
+        var boxes = floor.Pieces.Count;
+        switch (change)
+        {
+            case "switched off and on":
+                floor.Enabled = false;
+                floor.Enabled = true;
+                break;
+            case "made convex and back":
+                floor.Convex = true;
+                RunFrames();
+                floor.Convex = false;
+                break;
+            default:
+                floor.Owner.Layer = 1;
+                break;
+        }
+
+        RunFrames();
+        Assert.Equal(boxes, floor.Pieces.Count);
+        Assert.All(floor.Pieces, piece => Assert.True(piece.IsInTree));
+        for (var x = 0; x < 40; x++)
+        {
+            var above = new Vector3((x + 0.5f) * 0.25f, 1, 0.125f);
+            Assert.Equal(x % 5 != 0, Physics.Raycast(above, Vector3.Down, out var hit) && hit.Collider == floor);
+        }
+    }
+
     [Fact]
     public void APieceIgnoresItsOriginOnlyUntilItIsClear()
     {

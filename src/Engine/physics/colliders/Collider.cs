@@ -74,7 +74,8 @@ public abstract class Collider : Component
 
     internal Fit Fit { get; } = new();
 
-    internal List<Piece> Pieces { get; } = [];
+    // Made for one, as most colliders are one box or ball; a voxel collider's grows once to its many.
+    internal List<Piece> Pieces { get; } = new(1);
 
     /// <summary>Where the pieces' own space starts in the object's space, and the length of its unit.</summary>
     private protected virtual (Vector3 Origin, float Unit) Grid => (Vector3.Zero, 1);

@@ -8,8 +8,12 @@ public sealed class VoxelMeshCollider : MeshCollider
 {
     private const int MostBlocksWhenConvex = 3;
 
+    // One for all the voxel colliders of a thread, as a rebuild needs it only while it runs: each chunk dropped from a
+    // collapse would grow a set of its own.
+    [ThreadStatic]
+    private static HashSet<CellBlock>? missingBlocks;
+
     private readonly List<Piece> dropped = [];
-    private readonly HashSet<CellBlock> missing = [];
     private (Vector3 Origin, float Unit) grid = (Vector3.Zero, 1);
     private (SolidCells? Cells, bool Convex) built;
     private List<Piece>?[] chunkPieces = [];
@@ -66,6 +70,7 @@ public sealed class VoxelMeshCollider : MeshCollider
     private void Replace(List<Piece> pieces, CellChunk? chunk)
     {
         var asHull = Convex && chunk?.Blocks.Length > MostBlocksWhenConvex;
+        var missing = missingBlocks ??= [];
         missing.Clear();
         if (chunk is not null && !asHull)
         {

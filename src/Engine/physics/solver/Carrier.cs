@@ -40,7 +40,8 @@ internal sealed class Carrier
 
     public RigidBody? Body { get; }
 
-    public List<Collider> Colliders { get; } = [];
+    // Made for one: a piece of rubble or a bone has no more, and a list made empty takes room for four at its first.
+    public List<Collider> Colliders { get; } = new(1);
 
     /// <summary>Where the transform's origin is in the simulation; the transform itself may be drawn a little behind.</summary>
     public Placing Current { get; private set; }
