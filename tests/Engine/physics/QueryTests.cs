@@ -116,6 +116,23 @@ public class QueryTests : PhysicsTest
         Assert.Equal(29.5f, hit.Distance, 0.01f);
     }
 
+    [Fact]
+    public void AnOutrunLimbIsSortedInWithRoomAheadAndKeepsATightBoxOfItsOwn()
+    {
+        var limb = Crate(new Vector3(0, 5, 10));
+        (limb.IsKinematic, limb.IsUnlinked) = (true, true);
+        RunFrames(2);
+        var piece = limb.Owner.Get<BoxCollider>()!.Pieces.Single();
+        limb.Transform.Position = new Vector3(3, 5, 10);
+        RunFrames();
+
+        var tree = PhysicsWorld.Current.Solver.DynamicTree;
+        var (tight, room) = (piece.WorldBoundingBox, tree.Nodes[((IDynamicTreeProxy)piece).NodePtr].ExpandedBox);
+        Assert.Equal(1, tight.Max.X - tight.Min.X, 1e-3f);
+        Assert.InRange(room.Max.X - tight.Max.X, 0.8f, 1.5f);
+        Assert.InRange(tight.Min.X - room.Min.X, 0, 0.5f);
+    }
+
     private static Collider AddUnitShape(SceneObject thing, string shape) => shape switch
     {
         "box" => thing.Add<BoxCollider>(),

@@ -18,7 +18,11 @@ internal abstract class Piece(Collider collider) : RigidBodyShape, IDynamicTreeP
     // speed at most, half a metre to a metre ahead, which still spares a slower piece most of its moves in the tree.
     private const float FastestRoomSpeed = 0.5f / DynamicTree.ExpandFactor;
 
-    private (Vector3 Below, Vector3 Above) room;
+    // The room of the one piece that is being sorted in anew, for the tree's look at its box, on the thread that sorts it.
+    // Kept here rather than in every piece, as a hit on a wall makes a few dozen.
+    [ThreadStatic]
+    private static (Piece? Piece, Vector3 Below, Vector3 Above) resettling;
+
     private Vector3 lead;
 
     // Whether the piece has outrun its place in the tree and waits for the next step to be sorted in anew. Until then the
@@ -71,7 +75,8 @@ internal abstract class Piece(Collider collider) : RigidBodyShape, IDynamicTreeP
         var toWorld = Fit.ToBody * Matrix4x4.CreateFromQuaternion(orientation);
         var middle = Vector3.Transform(center, toWorld) + (Vector3)position;
         var reach = (Vector4.Abs(toWorld.X) * half.X) + (Vector4.Abs(toWorld.Y) * half.Y) + (Vector4.Abs(toWorld.Z) * half.Z);
-        box = new JBoundingBox(middle - reach.AsVector3() + room.Below, middle + reach.AsVector3() + room.Above);
+        var (below, above) = resettling.Piece == this ? (resettling.Below, resettling.Above) : default;
+        box = new JBoundingBox(middle - reach.AsVector3() + below, middle + reach.AsVector3() + above);
     }
 
     /// <summary>Whether a piece out of the solver may join it again for its collider, whose carrier and kind it remembers.</summary>
@@ -104,9 +109,10 @@ internal abstract class Piece(Collider collider) : RigidBodyShape, IDynamicTreeP
             return;
 
         var ahead = (lead * MovesAhead).ClampLength(LongestLead);
-        room = (Vector3.Min(ahead, Vector3.Zero) - new Vector3(Swing), Vector3.Max(ahead, Vector3.Zero) + new Vector3(Swing));
+        var (below, above) = (Vector3.Min(ahead, Vector3.Zero), Vector3.Max(ahead, Vector3.Zero));
+        resettling = (this, below - new Vector3(Swing), above + new Vector3(Swing));
         tree.Update(this);
-        room = default;
+        resettling = default;
         UpdateWorldBoundingBox();
     }
 
