@@ -60,9 +60,9 @@ public sealed partial class VoxelObject
     }
 
     /// <summary>
-    /// The pristine cells, in a grid of the object's own: made as the object is set up rather than at its first hit,
-    /// since a house's grid is a large allocation that a fight should not make. A grid of the same size is reused: the
-    /// object's own, or one that a destroyed object left.
+    /// The pristine cells, in a grid of the object's own: a building's is made as it is set up rather than at its first
+    /// hit, since a house's grid is a large allocation that a fight should not make; a smaller object's at its first hit.
+    /// A grid of the same size is reused: the object's own, or one that a destroyed object left.
     /// </summary>
     private VoxelData Own(VoxelData pristine)
     {

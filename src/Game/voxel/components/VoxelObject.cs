@@ -204,7 +204,9 @@ public sealed partial class VoxelObject : Component
     private void Restore(VoxelModel source)
     {
         model = source;
-        data = destructible ? Own(source.Data) : Share(source.Data);
+        // A building's grid is large and is made with its map; anything else reads its model's cells until its first
+        // hit takes them as its own, since most of the limbs of the figures dropped into a fight are never hit.
+        data = destructible && (isBuilding || ownsGrid) ? Own(source.Data) : Share(source.Data);
         voxelCount = source.VoxelCount;
         meshedCount = voxelCount;
         UseParts(source.Parts);

@@ -91,11 +91,14 @@ public class VoxelBuildTests : VoxelTest
         damaged.Owner.Destroy();
         RunFrames();
 
+        // Until its first hit it reads the model's cells and takes no grid.
         var next = Built(asset, v => v.collapse = true);
-        Assert.Same(grid, next.data.Blocks);
+        Assert.Same(asset.Models[0].Data.Blocks, next.data.Blocks);
         Assert.Equal("11111", Picture(next));
         Knock(next, 1);
+        Assert.Same(grid, next.data.Blocks);
         Assert.Equal("00111", Picture(next));
+        Assert.Equal("11111", Picture(Built(asset)));
     }
 
     [Fact]
