@@ -1,6 +1,6 @@
 namespace Knockabout.Game;
 
-/// <summary>A state of an animal or a turret, whose step names its successor. Every transition makes a new one.</summary>
+/// <summary>A state of an animal or a turret, whose step names its successor. A state may be entered again.</summary>
 public abstract class SteppedState<TState> where TState : SteppedState<TState>
 {
     public virtual void OnEnter()

@@ -36,6 +36,11 @@ public sealed class TurretAICtrl : StateMachine<TurretAIState>
     private bool _isAlive;
     private bool _finishLookAtTarget;
 
+    // A turret goes from one state to the other every few frames, and a tipped one twice a frame, so each is made once
+    // and entered again; entering sets all that a state keeps.
+    private TurretIdleState? idle;
+    private TurretAttackState? attack;
+
     public float MinRange => minRange;
     public float MaxRange => maxRange;
     public float AttackCooldown => attackCooldown;
@@ -46,13 +51,16 @@ public sealed class TurretAICtrl : StateMachine<TurretAIState>
     public bool IsAlive => _isAlive;
     public bool FinishLookAtTarget => _finishLookAtTarget;
 
+    internal TurretIdleState Idle => idle ??= new(this);
+    internal TurretAttackState Attack => attack ??= new(this);
+
     /// <summary>None once it has died or been taken out of the map.</summary>
     public IMonster? Target => target is { IsAlive: true } && target.transform.IsLive() ? target : null;
 
     public void Init()
     {
         turretAttackCtrl.Init();
-        ChangeState(new TurretIdleState(this));
+        ChangeState(Idle);
         (_isAlive, _finishLookAtTarget) = (true, false);
         mainVoxelObject.destroyDestructionPercentage = true;
         mainVoxelObject.onDestructionPercentage = VoxelObjectDestruction;

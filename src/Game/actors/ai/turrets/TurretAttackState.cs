@@ -18,11 +18,11 @@ public sealed class TurretAttackState(TurretAICtrl turret) : TurretAIState(turre
         }
         else
         {
-            turretCtrl.ChangeState(new TurretIdleState(turretCtrl));
+            turretCtrl.ChangeState(turretCtrl.Idle);
         }
     }
 
-    public override TurretAIState? OnUpdate() => --cooldownTimer <= 0 ? new TurretIdleState(turretCtrl) : null;
+    public override TurretAIState? OnUpdate() => --cooldownTimer <= 0 ? turretCtrl.Idle : null;
 
     private bool Sees(IMonster target)
     {

@@ -4,5 +4,5 @@ namespace Knockabout.Game;
 public sealed class TurretIdleState(TurretAICtrl turret) : TurretAIState(turret)
 {
     public override TurretAIState? OnUpdate() =>
-        (turretCtrl.Target ?? turretCtrl.FindTarget()) is null ? null : new TurretAttackState(turretCtrl);
+        (turretCtrl.Target ?? turretCtrl.FindTarget()) is null ? null : turretCtrl.Attack;
 }
