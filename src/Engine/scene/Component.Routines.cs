@@ -14,10 +14,10 @@ public abstract partial class Component
     public Routine StartTask(IEnumerator<Wait> steps) => Launch(new Routine(this, steps, isTask: true));
 
     /// <summary>Calls back after game seconds, in a later frame at the earliest, even if the object is off by then.</summary>
-    public Routine After(float seconds, Action call) => StartTask(Delay(Wait.Seconds(seconds), call));
+    public Routine After(float seconds, Action call) => Launch(new Routine(this, Wait.Seconds(seconds), call));
 
     /// <summary>Like <see cref="After"/>, whatever the time scale.</summary>
-    public Routine AfterReal(float seconds, Action call) => StartTask(Delay(Wait.RealSeconds(seconds), call));
+    public Routine AfterReal(float seconds, Action call) => Launch(new Routine(this, Wait.RealSeconds(seconds), call));
 
     /// <summary>Calls back after <paramref name="delay"/> and then every <paramref name="period"/> game seconds.</summary>
     public Routine Every(float period, Action call, float delay = 0) => StartTask(Repeat(delay, period, call));
@@ -35,12 +35,6 @@ public abstract partial class Component
             onlyRoutine = null;
         else
             routines?.Remove(routine);
-    }
-
-    private static IEnumerator<Wait> Delay(Wait wait, Action call)
-    {
-        yield return wait;
-        call();
     }
 
     private static IEnumerator<Wait> Repeat(float delay, float period, Action call)

@@ -4,18 +4,32 @@ namespace Knockabout.Engine;
 public sealed class Routine
 {
     private readonly Component owner;
-    private IEnumerator<Wait> steps;
+
+    // Null for a delayed call, which waits once and then calls: a fight makes several a frame, and an iterator for
+    // each would be one more object.
+    private IEnumerator<Wait>? steps;
+    private Action? call;
     private Stack<IEnumerator<Wait>>? callers;
     private Wait wait;
     private double dueTime;
     private int waitingSinceFrame;
     private bool executing;
+    private bool hasWaited;
 
     internal Routine(Component owner, IEnumerator<Wait> steps, bool isTask)
     {
         this.owner = owner;
         this.steps = steps;
         IsTask = isTask;
+    }
+
+    /// <summary>A task that calls back once <paramref name="delay"/>, a wait of game or real seconds, is over.</summary>
+    internal Routine(Component owner, Wait delay, Action call)
+    {
+        this.owner = owner;
+        this.call = call;
+        wait = delay;
+        IsTask = true;
     }
 
     public bool IsRunning { get; private set; } = true;
@@ -58,6 +72,9 @@ public sealed class Routine
 
     private bool Advance(Timeline timeline)
     {
+        if (steps is null)
+            return CallWhenDue(timeline);
+
         while (IsRunning)
         {
             if (!steps.MoveNext())
@@ -74,8 +91,7 @@ public sealed class Routine
             else
             {
                 wait = steps.Current;
-                dueTime = Now(timeline) + wait.Duration;
-                waitingSinceFrame = timeline.Frame;
+                Await(timeline);
                 return true;
             }
         }
@@ -83,11 +99,36 @@ public sealed class Routine
         return false;
     }
 
+    /// <summary>Starts the wait at the first resumption and calls at the second.</summary>
+    private bool CallWhenDue(Timeline timeline)
+    {
+        if (call is not { } due)
+            return false;
+        if (!hasWaited)
+        {
+            hasWaited = true;
+            Await(timeline);
+            return true;
+        }
+
+        call = null;
+        due();
+        return false;
+    }
+
+    private void Await(Timeline timeline)
+    {
+        dueTime = Now(timeline) + wait.Duration;
+        waitingSinceFrame = timeline.Frame;
+    }
+
     private double Now(Timeline timeline) => wait.IsRealTime ? timeline.RealTime : timeline.Time;
 
     private void Unwind()
     {
-        Log.Guard(steps, static iterator => iterator.Dispose());
+        call = null;
+        if (steps is not null)
+            Log.Guard(steps, static iterator => iterator.Dispose());
         while (callers is { Count: > 0 })
             Log.Guard(callers.Pop(), static iterator => iterator.Dispose());
     }

@@ -30,6 +30,23 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void ADelayedCallComesOnceInALaterFrameUnlessStoppedOrItsOwnerIsGone()
+    {
+        probe.Owner.SetActive(false);
+        probe.After(0, () => done.Add("while off"));
+        var stopped = probe.AfterReal(0, () => done.Add("stopped"));
+        var gone = new SceneObject("Gone").Add<Probe>();
+        gone.After(0, () => done.Add("gone"));
+        gone.Owner.DestroyNow();
+        stopped.Stop();
+        Assert.Empty(done);
+
+        RunFrames(3);
+        Assert.Equal(["while off"], done);
+        Assert.Equal(0, Runtime.RoutineCount);
+    }
+
+    [Fact]
     public void SwitchingOffEndsRoutinesAndDestructionEndsTasksAndBothCleanUp()
     {
         probe.StartRoutine(Outer("routine"));

@@ -17,6 +17,9 @@ public partial class RagdollDrag
     /// <summary>Raised when a blow fells a living character that was on its feet.</summary>
     public event Action? KnockedDown;
 
+    // Every blow on a limb waits for the sprawl to end; one delegate serves them all.
+    private Action? getUp;
+
     /// <summary>Fells the character and pushes the limb on <paramref name="hitAimatorBone"/>.</summary>
     public void HitToBody(Transform? hitAimatorBone, Vector3 inVector, float power, float duration)
     {
@@ -24,9 +27,12 @@ public partial class RagdollDrag
             return;
         toDrag.StopAllRoutines();
         KnockDown();
-        toDrag.After(SprawlSeconds, () => Animator.Enabled = (dragging && isAlive) || !toDrag.IsFalling);
+        toDrag.After(SprawlSeconds, getUp ??= GetUp);
         bone.Push(inVector.Normalized() * power, duration, ForceMode.Impulse);
     }
+
+    /// <summary>The animator takes the limbs back unless the character lies where it fell.</summary>
+    private void GetUp() => Animator.Enabled = (dragging && isAlive) || !toDrag.IsFalling;
 
     public virtual void OnRagdollCollisionExit(RagdollBone bone, Collider other)
     {
