@@ -10,8 +10,6 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer)
     // Oldest first. The last is the current state; the others show through while it fades in.
     private readonly List<StatePlayback> playing = [new StatePlayback(layer.States[0], 0)];
     private float shownWeight = layer.Weight;
-    private BonePose[] blended = [];
-    private BonePose[] single = [];
 
     public float Weight { get; set; } = layer.Weight;
 
@@ -61,23 +59,22 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer)
             return;
         }
 
-        Array.Resize(ref blended, pose.Length);
-        Array.Resize(ref single, pose.Length);
+        var (blended, single) = Runtime.State<Scratch>().Room(pose.Length);
         for (var i = 0; i < playing.Count; i++)
         {
             var target = i == 0 ? blended : single;
             pose.CopyTo(target, 0);
             playing[i].Sample(rig, target);
             if (i > 0)
-                Mix(blended, single, playing[i].Weight);
+                Mix(blended, single, playing[i].Weight, pose.Length);
         }
 
-        Mix(pose, blended, shownWeight);
+        Mix(pose, blended, shownWeight, pose.Length);
     }
 
-    private static void Mix(BonePose[] into, BonePose[] other, float amount)
+    private static void Mix(BonePose[] into, BonePose[] other, float amount, int count)
     {
-        for (var slot = 0; slot < into.Length; slot++)
+        for (var slot = 0; slot < count; slot++)
             into[slot] = BonePose.Lerp(into[slot], other[slot], amount);
     }
 
@@ -107,6 +104,24 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer)
                 Enter(transition.Target, transition.Fade);
                 return;
             }
+        }
+    }
+
+    /// <summary>
+    /// Poses of the states that a fade mixes, shared by every layer of the run: layers blend one after another, on the
+    /// main thread, and each figure dropped into a fight would otherwise make its own. Only the first slots of a
+    /// pose's length are meaningful; beyond them lie a larger rig's.
+    /// </summary>
+    private sealed class Scratch
+    {
+        private BonePose[] blended = [];
+        private BonePose[] single = [];
+
+        public (BonePose[] Blended, BonePose[] Single) Room(int slots)
+        {
+            if (blended.Length < slots)
+                (blended, single) = (new BonePose[slots], new BonePose[slots]);
+            return (blended, single);
         }
     }
 }

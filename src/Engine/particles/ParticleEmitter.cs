@@ -23,8 +23,11 @@ public sealed class ParticleEmitter : Component
         get;
         set
         {
+            // Set on every effect that is made in a fight, so a plain loop rather than a query and its closure.
             field = value;
-            flocks = [.. value.Select(style => new ParticleFlock(this, style))];
+            flocks = new ParticleFlock[value.Count];
+            for (var i = 0; i < flocks.Length; i++)
+                flocks[i] = new ParticleFlock(this, value[i]);
         }
     } = [];
 
