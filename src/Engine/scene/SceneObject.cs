@@ -91,11 +91,20 @@ public sealed partial class SceneObject : SceneEntity
     /// <summary>Adds a component; <paramref name="configure"/> runs before it wakes.</summary>
     public T Add<T>(Action<T>? configure = null) where T : Component, new()
     {
-        var component = new T();
-        component.Attach(this);
-        components.Add(component);
-        lacks = 0;
+        var component = Attached<T>();
         configure?.Invoke(component);
+        component.Synchronize();
+        return component;
+    }
+
+    /// <summary>
+    /// The same with the values that <paramref name="configure"/> needs handed to it, so that it captures nothing: for
+    /// what every limb of every figure gets, where a closure for each would be garbage in a fight.
+    /// </summary>
+    public T Add<T, TState>(TState state, Action<T, TState> configure) where T : Component, new()
+    {
+        var component = Attached<T>();
+        configure(component, state);
         component.Synchronize();
         return component;
     }
@@ -190,6 +199,15 @@ public sealed partial class SceneObject : SceneEntity
     {
         components.Remove(component);
         lacks = 0;
+    }
+
+    private T Attached<T>() where T : Component, new()
+    {
+        var component = new T();
+        component.Attach(this);
+        components.Add(component);
+        lacks = 0;
+        return component;
     }
 
     private static void Notify(List<Component> changed)

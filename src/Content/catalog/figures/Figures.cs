@@ -51,20 +51,24 @@ public static class Figures
         var part = skeleton.Limbs[index].Part;
         var shape = limb.Owner.Child(name, (part.Pivot - part.Centre) / limb.objectScale);
         shape.Transform.LocalScale = new Vector3(1 / limb.objectScale);
-        shape.Add<RigidBody>(body => (body.Mass, body.IsKinematic) = (mass, true));
+        shape.Add<RigidBody, float>(mass, static (body, mass) => (body.Mass, body.IsKinematic) = (mass, true));
+        limb.onFullyDestructed += Unaimed(shape);
 
-        // A limb that has been shot away still links the others, but there is nothing left to aim at.
-        limb.onFullyDestructed += () => shape.Layer = Layers.Unqueried;
+        // Every limb of every figure dropped into a fight comes here, so the bone's values are handed over rather than
+        // captured.
         var box = plan.Boxes(part) ?? Bounds.Around(part.Centre, part.Size);
-        return shape.Add<RagdollBone>(bone =>
+        var range = part.Parent is null ? null : plan.Joints(part) ?? skeleton.UsualRange(index, plan.IsQuadruped);
+        var values = (limb.Transform.Parent!, Bounds.Around(box.Center - part.Pivot, box.Size), range,
+            part.Parent is null || part.Name == Biped.Body);
+        return shape.Add<RagdollBone, (Transform, Bounds, JointRange?, bool)>(values, static (bone, values) =>
         {
-            bone.Joint = limb.Transform.Parent!;
-            bone.Box = Bounds.Around(box.Center - part.Pivot, box.Size);
-            bone.Range = part.Parent is null ? null : plan.Joints(part) ?? skeleton.UsualRange(index, plan.IsQuadruped);
-            bone.IsCore = part.Parent is null || part.Name == Biped.Body;
+            (bone.Joint, bone.Box, bone.Range, bone.IsCore) = values;
             bone.Friction = 0.75f;
         });
     }
+
+    /// <summary>A limb that has been shot away still links the others, but there is nothing left to aim at.</summary>
+    private static Action Unaimed(SceneObject shape) => () => shape.Layer = Layers.Unqueried;
 
     internal static JointRange UsualRange(PartInfo part, bool isQuadruped)
     {

@@ -45,11 +45,12 @@ public static class People
         {
             Boxes = part => part.Name == Biped.Head ? BareHead : null,
         };
-        var ragdoll = Figures.Build(root, plan, (limb, bone) => limb.Owner.Add<VoxelCharacterPath>(path =>
-        {
-            path.requireForAlive = bone.IsCore || bone.Joint.Owner.Name == Biped.Head;
-            path.currentHealth = bone.IsCore ? 150 : 80;
-        }));
+        var ragdoll = Figures.Build(root, plan, static (limb, bone) => limb.Owner.Add<VoxelCharacterPath, RagdollBone>(bone,
+            static (path, bone) =>
+            {
+                path.requireForAlive = bone.IsCore || bone.Joint.Owner.Name == Biped.Head;
+                path.currentHealth = bone.IsCore ? 150 : 80;
+            }));
 
         var character = root.Add<RagdollDrag>(drag =>
         {

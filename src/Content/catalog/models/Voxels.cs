@@ -49,16 +49,19 @@ public static class Voxels
     {
         var (info, piece) = Find(model, part);
         var holder = parent.Child(VoxelsNames.GetOrAdd(part, static part => $"{part} Voxels"), piece.Centre - piece.Pivot);
-        return holder.Add<VoxelObject>(voxels =>
-        {
-            voxels.voxelData = ByteStored.Load(piece.Path);
-            voxels.objectScale = info.VoxelSize;
-            voxels.pivotType = PivotType.Center;
-            voxels.totalMass = 10 + piece.Size.X * piece.Size.Y * piece.Size.Z * BuildingDensity;
-            Destructible(voxels, level);
-            voxels.useConvexCollider = true;
-            configure?.Invoke(voxels);
-        });
+
+        // Each limb of each figure is one, so the values are handed over rather than captured.
+        var values = (ByteStored.Load(piece.Path), info.VoxelSize, 10 + piece.Size.X * piece.Size.Y * piece.Size.Z * BuildingDensity,
+            level, configure);
+        return holder.Add<VoxelObject, (ByteStored, float, float, MaterialLevel, Action<VoxelObject>?)>(values,
+            static (voxels, values) =>
+            {
+                (voxels.voxelData, voxels.objectScale, voxels.totalMass, var level, var configure) = values;
+                voxels.pivotType = PivotType.Center;
+                Destructible(voxels, level);
+                voxels.useConvexCollider = true;
+                configure?.Invoke(voxels);
+            });
     }
 
     /// <summary>Every part of a model as a <see cref="Part"/> in its resting place.</summary>
