@@ -73,7 +73,7 @@ public sealed class Animator : Component
     {
         // Rest poses are taken before anything has moved the bones.
         var clips = Graph?.Clips ?? [];
-        Rig.Expect(clips.Length);
+        Rig.Expect(clips);
         foreach (var clip in clips)
             Rig.SlotsOf(clip);
     }

@@ -22,8 +22,19 @@ internal sealed class BoneRig(Transform root)
         return slotsByClip[clip] = slots;
     }
 
-    /// <summary>Makes room for the clips of a graph, which are all bound when the animator wakes.</summary>
-    public void Expect(int clips) => slotsByClip.EnsureCapacity(clips);
+    /// <summary>
+    /// Makes room for the clips of a graph, which are all bound when the animator wakes, and for their bones: nearly
+    /// every clip of a figure moves all of them, so the clip with the most bones gives about the number.
+    /// </summary>
+    public void Expect(AnimationClip[] clips)
+    {
+        var bones = 0;
+        foreach (var clip in clips)
+            bones = Math.Max(bones, clip.Bones.Length);
+        slotsByClip.EnsureCapacity(clips.Length);
+        slotsByName.EnsureCapacity(bones);
+        rest.EnsureCapacity(bones);
+    }
 
     /// <summary>The bone's index in a pose.</summary>
     public int Bind(Transform bone)
