@@ -31,6 +31,8 @@ public sealed partial class VoxelObject
 
     public Vector3 last_Point { get; private set; }
 
+    private HitSteps? hitSteps;
+
     public void AddDestruction(float strength, Vector3 point, Vector3 normal, float _destructionRange) =>
         ComputeCollision(strength, point, normal, _destructionRange, default);
 
@@ -86,48 +88,29 @@ public sealed partial class VoxelObject
         }
 
         if (strength > DestructionGeneralSettings.minCollisionMag && !isCreatingDestruction && point.IsFinite())
-            StartRoutine(CreateDestruction(strength, point, normal, overrideMax == NoOverride ? range : overrideMax, fate));
+        {
+            var reach = overrideMax == NoOverride ? range : overrideMax;
+            StartRoutine((hitSteps ??= new HitSteps(this)).For(strength, point, normal, reach, fate));
+        }
     }
 
-    private IEnumerator<Wait> CreateDestruction(float strength, Vector3 point, Vector3 normal, float range, FragmentFate fate)
+    private int RemovalCount(float strength)
     {
-        isCreatingDestruction = true;
-        try
-        {
-            var meanRadius = (destructionPFS.fragSphereRadiusMin + destructionPFS.fragSphereRadiusMax) * 0.5f;
-            var removalCount = Math.Min((int)(strength * destructionGS.collisionStrength / meanRadius), released.Length);
-            if (removalCount > 0)
-            {
-                var search = SearchFragments(removalCount, point, range, out var reach);
-                try
-                {
-                    if (delayRecalculation)
-                        yield return Wait.NextFrame;
-                    var found = search.GetFragments().Length;
-                    while (found > 0 && delayRecalculation && !Debris.Current.TryBook(length.Volume, found))
-                        yield return Wait.NextFrame;
-                    if (found > 0)
-                        Release(search.GetFragments(), reach.centerPoint, normal.Normalized(), fate);
-                }
-                finally
-                {
-                    search.Dispose();
-                }
-            }
+        var meanRadius = (destructionPFS.fragSphereRadiusMin + destructionPFS.fragSphereRadiusMax) * 0.5f;
+        return Math.Min((int)(strength * destructionGS.collisionStrength / meanRadius), released.Length);
+    }
 
-            needsCollapsing |= collapse;
-            Report(point, strength);
-            if (!activeRb && destructionGS.physicsOnCollision)
-            {
-                BecomePhysical();
-                ObjectRigidbody!.IsKinematic = fate.Fade is not null;
-            }
-            Rebuild();
-        }
-        finally
+    /// <summary>What every hit ends with, whether or not it released anything.</summary>
+    private void Settle(Vector3 point, float strength, FragmentFate fate)
+    {
+        needsCollapsing |= collapse;
+        Report(point, strength);
+        if (!activeRb && destructionGS.physicsOnCollision)
         {
-            isCreatingDestruction = false;
+            BecomePhysical();
+            ObjectRigidbody!.IsKinematic = fate.Fade is not null;
         }
+        Rebuild();
     }
 
     private void Report(Vector3 point, float strength)
