@@ -72,10 +72,7 @@ public sealed class Animator : Component
     protected override void OnWake()
     {
         // Rest poses are taken before anything has moved the bones.
-        var clips = Graph?.Clips ?? [];
-        Rig.Expect(clips);
-        foreach (var clip in clips)
-            Rig.SlotsOf(clip);
+        Rig.BindAll(Graph?.Clips ?? []);
     }
 
     protected override void OnAnimate()

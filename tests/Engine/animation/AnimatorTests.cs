@@ -49,6 +49,31 @@ public sealed class AnimatorTests : EngineTest
         Assert.Equal((3, 2), (arm.LocalPosition.Y, leg.LocalPosition.Y));
     }
 
+    [Fact]
+    public void FiguresOfOneGraphShareTheirBonesSlotsOnlyWhereTheirTreesAgree()
+    {
+        // Of three figures of one graph, two have the same bones and the middle one lacks the arm; only the last has a hand.
+        var both = AnimationClip.Looping("Both", 1).Key(0, Lift("Arm", 2).Move("Leg", 0, 3, 0)).Build();
+        var graph = new AnimatorGraph(new AnimatorState("Both", both));
+        Transform Bone(SceneObject root, string name) => root.Child(name).Transform;
+        var (whole, armless, handed) = (new SceneObject("Whole"), new SceneObject("Armless"), new SceneObject("Handed"));
+        var bones = new[] { Bone(whole, "Arm"), Bone(whole, "Leg"), Bone(armless, "Leg"), Bone(handed, "Arm"), Bone(handed, "Leg") };
+        var hand = Bone(handed, "Hand");
+        var animators = new[] { whole, armless, handed }.Select(root => root.Add<Animator>(a => a.Graph = graph)).ToArray();
+        RunFrames();
+        Assert.Equal([2, 3, 3, 2, 3], bones.Select(bone => bone.LocalPosition.Y));
+
+        // A substitute is bound by each figure for itself, even where the graph's own clips are shared.
+        var reach = AnimationClip.Looping("Reach", 1).Key(0, Lift("Hand", 5).Move("Arm", 0, 4, 0)).Build();
+        foreach (var animator in animators)
+        {
+            animator.Substitutions = new ClipSubstitutions(graph);
+            animator.Substitutions.Apply([new(both, reach)]);
+        }
+        RunFrames();
+        Assert.Equal([4, 0, 0, 4, 0, 5], bones.Append(hand).Select(bone => bone.LocalPosition.Y));
+    }
+
     [Theory]
     [InlineData(10)]
     [InlineData(144)]
