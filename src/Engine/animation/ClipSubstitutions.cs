@@ -8,9 +8,13 @@ public sealed class ClipSubstitutions(AnimatorGraph graph)
 
     public int Count => graph.Clips.Length;
 
-    /// <summary>Every clip of the graph, with its substitute or null.</summary>
-    public IEnumerable<KeyValuePair<AnimationClip, AnimationClip?>> Pairs =>
-        graph.Clips.Select(clip => KeyValuePair.Create(clip, substitutes.GetValueOrDefault(clip)));
+    /// <summary>Adds every clip of the graph, with its substitute or null, to <paramref name="pairs"/>.</summary>
+    public void AddPairsTo(List<KeyValuePair<AnimationClip, AnimationClip?>> pairs)
+    {
+        // Each character that is dropped into a fight asks for them, so a loop rather than a query and its closure.
+        foreach (var clip in graph.Clips)
+            pairs.Add(KeyValuePair.Create(clip, substitutes.GetValueOrDefault(clip)));
+    }
 
     public void Apply(IEnumerable<KeyValuePair<AnimationClip, AnimationClip?>> pairs)
     {

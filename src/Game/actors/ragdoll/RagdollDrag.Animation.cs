@@ -58,7 +58,7 @@ public partial class RagdollDrag
     {
         animatorOverrideController = Animator.Substitutions ??= new ClipSubstitutions(Animator.Graph!);
         clipOverrides = new AnimationClipOverrides(animatorOverrideController.Count);
-        clipOverrides.AddRange(animatorOverrideController.Pairs);
+        animatorOverrideController.AddPairsTo(clipOverrides);
         return clipOverrides;
     }
 

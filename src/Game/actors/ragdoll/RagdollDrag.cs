@@ -68,7 +68,10 @@ public partial class RagdollDrag : Component, IRagdollListener
     {
         initialMuscles = toDrag.MusclePower;
         foreach (var bone in toDrag.Bones)
-            bone.Owner.Add<Dragger>(dragger => dragger.Initialize(this, bone));
+        {
+            bone.Owner.Add<Dragger, (RagdollDrag Drag, RagdollBone Bone)>(
+                (this, bone), static (dragger, limb) => dragger.Initialize(limb.Drag, limb.Bone));
+        }
         Initialized();
         ComputeGetUp();
         SetupAnimator();
