@@ -9,6 +9,9 @@ internal sealed class PathRequest(PathSearches searches)
 {
     private readonly NavigationPath answer = new();
     private Job? job;
+
+    // Agents ask again and again while they walk, so the finished job runs once more for the next question.
+    private Job? spent;
     private Question? asked;
     private Question sent;
     private bool isSentWanted;
@@ -31,7 +34,7 @@ internal sealed class PathRequest(PathSearches searches)
     {
         if (job is not { IsCompleted: true } finished)
             return false;
-        job = null;
+        (job, spent) = (null, finished);
         var isTaken = isSentWanted;
         try
         {
@@ -57,7 +60,7 @@ internal sealed class PathRequest(PathSearches searches)
     {
         (sent, asked, isSentWanted) = (asked!.Value, null, true);
         sent.Grid.AddReader();
-        job = Job.Run(Search);
+        (job, spent) = (spent is null ? Job.Run(Search) : spent.Restart(), null);
     }
 
     private void Search()
