@@ -13,6 +13,7 @@ public static class People
     public static readonly IReadOnlyList<Template> All = [Builder, Granny, Chef, Skater, Officer, Farmer];
 
     private static readonly Bounds BareHead = new(new(-0.25f, 1.3f, -0.23f), new(0.25f, 1.85f, 0.25f));
+    private static readonly string[] StepSounds = ["Step1", "Step2", "Step3", "Step4"];
 
     // There are fifteen of these on a burning person.
     private static readonly Template LimbFire = Effects.Of("Limb fire",
@@ -113,7 +114,7 @@ public static class People
         sounds.voice = root.Add<SoundSource>(source => (source.Pitch, source.Range) = (pitch, 40));
         sounds.feet = root.Add<SoundSource>(source => (source.Volume, source.Range) = (0.35f, 12));
         sounds.yelps = [SoundClip.Load("VoiceOof"), SoundClip.Load("VoiceOw"), SoundClip.Load("VoiceEep")];
-        sounds.steps = [.. Enumerable.Range(1, 4).Select(i => SoundClip.Load($"Step{i}"))];
+        sounds.steps = Array.ConvertAll(StepSounds, SoundClip.Load);
         sounds.lastGasp = SoundClip.Load("VoiceGasp");
         sounds.bump = SoundClip.Load("Thud");
         sounds.jump = SoundClip.Load("Jump");
