@@ -99,7 +99,8 @@ public sealed partial class RagdollAnimator : Component
 
     protected override void OnWake()
     {
-        bones = [.. GetAllInChildren<RagdollBone>(includeInactive: true).OrderBy(bone => Depth(bone.Joint))];
+        bones = [.. GetAllInChildren<RagdollBone>(includeInactive: true)];
+        SortByDepth(bones);
         var frame = Placing.Of(Transform);
         for (var i = 0; i < bones.Length; i++)
         {
@@ -121,7 +122,6 @@ public sealed partial class RagdollAnimator : Component
         lastPosition = Transform.Position;
         Animator.Posed += BlendFromLying;
 
-        static int Depth(Transform? joint) => joint is null ? 0 : 1 + Depth(joint.Parent);
     }
 
     protected override void OnEnable()
@@ -267,5 +267,23 @@ public sealed partial class RagdollAnimator : Component
             var turn = Quaternion.Normalize(Quaternion.Conjugate(parent.Rotation) * shown[i].Rotation);
             bone.Joint.LocalRotation = bone.Range?.Confine(turn) ?? turn;
         }
+    }
+
+    /// <summary>
+    /// Parents before their children, and bones at one depth in the order of the tree: an insertion sort, which keeps
+    /// that order, over the dozen bones of a figure that is dropped into a fight, without the buffers of a query.
+    /// </summary>
+    private static void SortByDepth(RagdollBone[] bones)
+    {
+        for (var i = 1; i < bones.Length; i++)
+        {
+            var (bone, depth) = (bones[i], Depth(bones[i].Joint));
+            var j = i - 1;
+            for (; j >= 0 && Depth(bones[j].Joint) > depth; j--)
+                bones[j + 1] = bones[j];
+            bones[j + 1] = bone;
+        }
+
+        static int Depth(Transform? joint) => joint is null ? 0 : 1 + Depth(joint.Parent);
     }
 }
