@@ -68,6 +68,20 @@ public class DestructionTests : VoxelTest
         Assert.Equal((1, 1, 0), (Debris.Current.ShownCount, Physics.BodyCount, Debris.Current.WithoutBodyCount));
     }
 
+    [Fact]
+    public void ABuildingsPreparedFragmentFallsAndLiesOnTheGround()
+    {
+        var house = Bar(5, v => (v.isBuilding, v.Transform.Position) = (true, new Vector3(0, 3, 0)));
+        Knock(house, 2);
+        var fragment = Assert.Single(Fragments);
+        RunSeconds(4.5f);
+
+        var body = fragment.Require<RigidBody>();
+        Assert.InRange(fragment.Transform.Position.Y, -0.05f, 1.8f);
+        Assert.InRange(body.Velocity.Length(), 0, 0.2f);
+        Assert.Equal(0, Debris.Current.WithoutBodyCount);
+    }
+
     [Theory]
     [InlineData(true, "0111")]
     [InlineData(false, "0110")]
