@@ -23,24 +23,35 @@ public static class CellVertexPool
     public const int PooledLength = 85_000 / 8;
 
     // Arrays of meshes that are not recycled come back only when the collector runs, so enough for the meshes built
-    // between two collections; the bytes kept are capped all the same.
+    // between two collections; the bytes kept are capped all the same. Of a short length more are kept: thousands of
+    // fragments lie in the street at once, and give their corners back in bursts.
     private const int KeptPerLength = 32;
+    private const long KeptBytesPerLength = 1L << 20;
     private const long KeptBytes = 64L << 20;
 
     private static readonly Dictionary<int, Stack<CellVertex[]>> kept = [];
     private static long keptBytes;
 
-    /// <summary>An array of at least <paramref name="length"/> corners, at most an eighth longer; its contents are left as they were.</summary>
+    /// <summary>
+    /// An array of at least <paramref name="length"/> corners: a new one at most an eighth longer, a kept one at most
+    /// about a third. Its contents are left as they were.
+    /// </summary>
     public static CellVertex[] Rent(int length)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(length);
         int rounded = RoundUp(length);
+        // A mesh that is built anew after a hit has a few faces more or fewer than the one that it replaces, and would
+        // step past the length of the array that that one gave back.
+        int longest = RoundUp(length + length / 4);
         lock (kept)
         {
-            if (kept.TryGetValue(rounded, out var stack) && stack.TryPop(out var array))
+            for (int size = rounded; size <= longest; size = RoundUp(size + 1))
             {
-                keptBytes -= (long)rounded * 8;
-                return array;
+                if (kept.TryGetValue(size, out var stack) && stack.TryPop(out var array))
+                {
+                    keptBytes -= (long)size * 8;
+                    return array;
+                }
             }
         }
         return GC.AllocateUninitializedArray<CellVertex>(rounded, pinned: rounded < PooledLength);
@@ -79,7 +90,7 @@ public static class CellVertexPool
             {
                 kept[array.Length] = stack = new Stack<CellVertex[]>();
             }
-            if (stack.Count < KeptPerLength)
+            if (stack.Count < Math.Max(KeptPerLength, KeptBytesPerLength / bytes))
             {
                 stack.Push(array);
                 keptBytes += bytes;

@@ -36,6 +36,25 @@ public sealed class CellVertexPoolTests
         GC.KeepAlive(mesh);
     }
 
+    // A mesh rebuilt after a hit has a few faces fewer than the one whose array it could take: one of a lower length
+    // takes it, one much shorter or any longer does not. Lengths that no other mesh of the tests comes near.
+    [Theory]
+    [InlineData(150_000, true)]
+    [InlineData(125_000, true)]
+    [InlineData(110_000, false)]
+    [InlineData(170_000, false)]
+    public void AnArrayGivenBackServesALengthUpToAboutAThirdShorter(int asked, bool isReused)
+    {
+        var array = CellVertexPool.Rent(150_000);
+        CellVertexPool.Give(array);
+        var rented = CellVertexPool.Rent(asked);
+
+        Assert.Equal(isReused, ReferenceEquals(array, rented));
+        Assert.True(rented.Length >= asked);
+        if (!isReused)
+            Assert.Same(array, CellVertexPool.Rent(150_000));
+    }
+
     private static FaceGroups Faces => new(0, [Length / 4 * 6, 0, 0, 0, 0, 0, 0], [0, 0, 0, 0, 0, 0, 0]);
 
     [MethodImpl(MethodImplOptions.NoInlining)]
