@@ -176,6 +176,7 @@ public sealed partial class VoxelObject
         var running = builder = MeshBuilderBase.Of(generationType, bakesCollider: meshCollider is not null);
         int[] changes;
         (Mesh[] Parts, int[] Changed)? changedParts;
+        var waited = false;
         try
         {
             meshingCount = voxelCount;
@@ -186,10 +187,15 @@ public sealed partial class VoxelObject
             running.StartMeshDrawing(data, scheduleParallel, meshCollider.IfLive()?.Cells, spare, changedParts);
             for (var frames = 0; frames < loadingTime && !running.IsCompleted(); frames++)
                 yield return Wait.NextFrame;
+            waited = true;
         }
         finally
         {
-            running.Dispose();
+            // Stopped on the way, as a newer rebuild or the object's end replaces it: nothing will show what it made.
+            if (waited)
+                running.Dispose();
+            else
+                running.Abandon();
             builder = null;
             spareMeshMask = running.Mask;
         }

@@ -231,6 +231,24 @@ public class MeshAndLayoutTests : VoxelTest
         Assert.Equal([0, -1, 2, 5, 4, -1], check.GetResult());
     }
 
+    // A newer rebuild stops an older one: what the older one made goes back to the pool, but never the parts that it
+    // took over from the mesh on show, which every copy of the model may share.
+    [Fact]
+    public void AnAbandonedRebuildLeavesThePartsThatItTookOver()
+    {
+        var grid = Grid(new Int3(40, 6, 6));
+        var shown = ChunkMesher.BuildAll(grid.Keys, grid.Size);
+        var corners = shown.Select(part => part.CellVertices.ToArray()).ToList();
+        grid.Blocks[grid.Size.IndexOf(35, 3, 3)] = default;
+
+        using var builder = MeshBuilderBase.Of(GenerationType.Safe, bakesCollider: false);
+        builder.StartMeshDrawing(grid, shown: (shown, [1]));
+        builder.Abandon();
+
+        Assert.Null(builder.GetVoxelObject());
+        Assert.Equal(corners, shown.Select(part => part.CellVertices.ToArray()));
+    }
+
     private static VoxelData ToData(PlainGrid plain) =>
         new(plain.Size, Array.ConvertAll(plain.Cells, colour => new Voxel(new Color(colour, 0, 0), colour != 0)));
 }

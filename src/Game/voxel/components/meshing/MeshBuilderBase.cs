@@ -23,6 +23,9 @@ public abstract class MeshBuilderBase : IDisposable
     private CellMask? spare;
     private (Mesh[] Parts, int[] Changed)? shown;
 
+    // The chunks that the last build meshed anew, of a grid that ChunkMesher splits.
+    private int[]? remeshed;
+
     /// <summary>Whether the job also prepares <see cref="Solid"/>.</summary>
     public bool BakesCollider { get; init; }
 
@@ -66,7 +69,7 @@ public abstract class MeshBuilderBase : IDisposable
         var filled = CellMask.Of(chunk.Keys, chunk.Size, reuse: spare);
         Mask = filled;
         if (shown is var (parts, changed))
-            mesh = Mesh.Join(Parts = Remesh(parts, changed, chunk, parallel));
+            (mesh, remeshed) = (Mesh.Join(Parts = Remesh(parts, changed, chunk, parallel)), changed);
         else
         {
             var quads = MergeFaces(filled, chunk, parallel);
@@ -84,6 +87,24 @@ public abstract class MeshBuilderBase : IDisposable
     {
         Dispose();
         return mesh;
+    }
+
+    /// <summary>
+    /// For an owner that will not take the mesh, as a newer build replaces this one: waits for the job and gives back the
+    /// corners of the meshes that it made, which nothing has shown. The parts that it took over from the shown mesh stay.
+    /// </summary>
+    public void Abandon()
+    {
+        Dispose();
+        var (made, parts, changed) = (mesh, Parts, remeshed);
+        (mesh, Parts, remeshed) = (null, null, null);
+        if (parts is null)
+            made?.Recycle();
+        else if (changed is not null)
+        {
+            foreach (var chunk in changed)
+                parts[chunk].Recycle();
+        }
     }
 
     /// <summary>Waits for the job, after which the grid is free to change. It may be called more than once.</summary>
