@@ -249,6 +249,40 @@ public class MeshAndLayoutTests : VoxelTest
         Assert.Equal(corners, shown.Select(part => part.CellVertices.ToArray()));
     }
 
+    // The shape's mesh goes back to the pool once no fragment shows it, and must not while one still does.
+    [Fact]
+    public void CopiesOfAModelShareAFragmentsShapeUntilTheLastFragmentOfItHasGone()
+    {
+        var asset = new ByteStored(Grid(new Int3(5, 1, 1)), "0;1;2;3;4");
+        var bars = Enumerable.Range(0, 3).Select(n => Built(asset, v => v.Transform.Position = Aloft + new Vector3(0, 0, 3 * n))).ToArray();
+        Mesh Shown(VoxelFragment fragment) => fragment.Owner.GetInChildren<MeshRenderer>()!.Mesh;
+        void Tint(VoxelObject bar)
+        {
+            bar.AddDestruction(1, CellOf(bar, 2), Vector3.Up, 0.1f, new Color(0, 1, 0), timeDestroy: 2);
+            RunFrames(2);
+        }
+
+        Tint(bars[0]);
+        RunSeconds(1);
+        Tint(bars[1]);
+        var shape = Assert.Single(Fragments.Select(Shown).Distinct());
+        var corners = shape.CellVertices.ToArray();
+        Assert.Equal(24, corners.Length);
+
+        RunSeconds(1.5f);
+        var left = Assert.Single(Fragments);
+        Assert.Same(bars[1], left.voxOrigin);
+        Assert.Equal(corners, Shown(left).CellVertices.ToArray());
+
+        RunSeconds(1);
+        Assert.Empty(Fragments);
+        Assert.True(shape.IsEmpty);
+        Tint(bars[2]);
+        var again = Shown(Assert.Single(Fragments));
+        Assert.NotSame(shape, again);
+        Assert.Equal(corners, again.CellVertices.ToArray());
+    }
+
     private static VoxelData ToData(PlainGrid plain) =>
         new(plain.Size, Array.ConvertAll(plain.Cells, colour => new Voxel(new Color(colour, 0, 0), colour != 0)));
 }

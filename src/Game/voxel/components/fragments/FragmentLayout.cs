@@ -38,8 +38,25 @@ public sealed class FragmentLayout
     public static string Format(IEnumerable<int[]> fragments) =>
         string.Join(';', fragments.Select(cells => string.Join(',', cells)));
 
-    /// <summary>Meshed when first asked for. Null for a slot without an active cell.</summary>
-    public FragmentShape? ShapeOf(int slot) => shapes[slot] ??= FragmentShape.Of(grid, Cells[slot]);
+    /// <summary>
+    /// Meshed when first asked for, on any thread, and kept until the fragments that show it have gone. Null for a slot
+    /// without an active cell.
+    /// </summary>
+    public FragmentShape? ShapeOf(int slot)
+    {
+        if (Volatile.Read(ref shapes[slot]) is { } kept)
+            return kept;
+        var made = FragmentShape.Of(grid, Cells[slot], this, slot);
+        // A search and the main thread may mesh a slot at once: the first one in is the slot's shape for both.
+        var first = Interlocked.CompareExchange(ref shapes[slot], made, null);
+        if (first is null)
+            return made;
+        made?.Mesh.Recycle();
+        return first;
+    }
+
+    /// <summary>On the main thread, once no fragment shows the shape: the slot is meshed anew if it is asked for again.</summary>
+    internal void Forget(int slot, FragmentShape shape) => Interlocked.CompareExchange(ref shapes[slot], null, shape);
 
     private static int[] ParseIndices(ReadOnlySpan<char> entry)
     {

@@ -10,6 +10,7 @@ public sealed class VoxelFragment : Component
     private static readonly Color FadeOutline = new Color32(0, 233, 255);
 
     private FragmentShape shape = null!;
+    private bool holdsShape;
     private MeshRenderer? look;
 
     // Kept at hand for the frames in which it shrinks, rather than looked up through the objects each time.
@@ -44,7 +45,8 @@ public sealed class VoxelFragment : Component
     /// <summary>For a new fragment or one from the pool, while it is hidden.</summary>
     public void BuildObject(FragmentShape cells, int[] _frag, Material material, VoxelObject origin)
     {
-        shape = cells;
+        LetGoOfShape();
+        (shape, holdsShape) = (cells.Lend(), true);
         fragment = _frag;
         voxOrigin = origin;
         var look = MakeLook();
@@ -150,11 +152,20 @@ public sealed class VoxelFragment : Component
 
     private void Leave()
     {
+        LetGoOfShape();
         if (!isShown)
             return;
         isShown = false;
         Debris.Current.CountShown(-1);
         voxOrigin.Forget(this);
+    }
+
+    /// <summary>Once it is hidden for good, or shows another shape: the mesh may be recycled.</summary>
+    private void LetGoOfShape()
+    {
+        if (holdsShape)
+            shape.GiveBack();
+        holdsShape = false;
     }
 
     /// <summary>A body of its own, in the world, that its collider moves with.</summary>
