@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Knockabout.Engine;
 
 /// <summary>
@@ -11,10 +13,12 @@ public sealed class FaceGroups
 
     private const int Slanted = 6;
 
-    private readonly int[] starts = new int[Count + 1];
+    // Held in the object rather than in arrays of their own: every fragment's shape has one, and a fight makes hundreds
+    // of shapes a second.
+    private Starts starts;
 
     /// <summary>For each direction, how far along it the hindmost face lies.</summary>
-    private readonly float[] hindmost = new float[Count];
+    private Hindmost hindmost;
 
     /// <param name="mesh">Gives the triangles.</param>
     /// <param name="submesh">Which of its indices.</param>
@@ -24,7 +28,7 @@ public sealed class FaceGroups
         var (first, length) = submesh.GetOffsetAndLength(mesh.Indices.Length);
         var indices = mesh.Indices.AsSpan(first, length);
         var groups = new byte[length / 3];
-        Array.Fill(hindmost, float.MaxValue);
+        ((Span<float>)hindmost).Fill(float.MaxValue);
         for (var triangle = 0; triangle < groups.Length; triangle++)
         {
             var group = groups[triangle] = Classify(mesh.Positions, indices.Slice(triangle * 3, 3));
@@ -34,7 +38,8 @@ public sealed class FaceGroups
         starts[0] = first;
         for (var group = 0; group < Count; group++)
             starts[group + 1] += starts[group];
-        Span<int> next = [.. starts];
+        Span<int> next = stackalloc int[Count + 1];
+        ((ReadOnlySpan<int>)starts).CopyTo(next);
         for (var triangle = 0; triangle < groups.Length; triangle++)
         {
             indices.Slice(triangle * 3, 3).CopyTo(sorted[next[groups[triangle]]..]);
@@ -67,6 +72,18 @@ public sealed class FaceGroups
     }
 
     private static float Along(int group, Vector3 vector) => group % 2 == 0 ? vector[group / 2] : -vector[group / 2];
+
+    [InlineArray(Count + 1)]
+    private struct Starts
+    {
+        private int first;
+    }
+
+    [InlineArray(Count)]
+    private struct Hindmost
+    {
+        private float first;
+    }
 
     private byte Classify(Vector3[] positions, ReadOnlySpan<int> corners)
     {
