@@ -36,9 +36,8 @@ public sealed partial class VoxelObject
     // The builder and jobs of every check, while the object lives.
     private CollapseBuilder? collapseCheck;
 
-    // A house is checked after every hit, and its mask and its runs would be large allocations each time.
+    // A house is checked after every hit, and its mask would be a large allocation each time.
     private CellMask? spareMask;
-    private CellRun[]? spareRuns;
     private Dictionary<int, int>? islandOfCell;
     private readonly List<int> spareStaying = [];
 
@@ -105,15 +104,16 @@ public sealed partial class VoxelObject
                 Log.Info($"Collapsing job finished, result/original length: {groups.Sum(group => group.CellCount + 1)}, {voxelCount}");
             if (groups.Length > 0)
                 Collapse(groups);
-            spareRuns = runs;
+            // Nothing reads the groups any more: their runs serve the next check of any object.
+            if (runs is not null)
+                SpareRuns.Give(runs);
         }
 
         if (collapse && needsCollapsing && !activeCollapsing && !isCreatingDestruction)
         {
             needsCollapsing = false;
             var check = collapseCheck ??= new CollapseBuilder();
-            collapseBuilder = check.Start(data, spareMask ?? SpareGrids.Current.TakeMask(data.Size), spareRuns);
-            spareRuns = null;
+            collapseBuilder = check.Start(data, spareMask ?? SpareGrids.Current.TakeMask(data.Size));
             spareMask = collapseBuilder.Mask;
         }
     }

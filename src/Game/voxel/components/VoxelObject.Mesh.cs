@@ -46,6 +46,9 @@ public sealed partial class VoxelObject
         QuitRecalculation();
         fragmentBuilder?.Dispose();
         collapseBuilder?.Dispose();
+        // A check cut short: nothing will read its groups.
+        if (collapseBuilder?.Runs is { } runs)
+            SpareRuns.Give(runs);
         needsCollapsing |= activeCollapsing;
         collapseBuilder = null;
     }

@@ -12,21 +12,24 @@ public static class CellGroups
     public static CellGroup[] Of(CellMask filled)
     {
         CellRun[]? runs = null;
-        return Of(filled, ref runs);
+        return Of(filled, ref runs, shared: false);
     }
 
     /// <inheritdoc cref="Of(CellMask)"/>
     /// <param name="kept">
-    /// Where the groups keep their runs, kept by the caller from call to call and grown as needed: the groups of a house
-    /// would be a large allocation after every hit. They are valid until the next call with it.
+    /// Where the groups keep their runs: an array from the ones that the checks share, or one that an earlier call gave,
+    /// replaced when it is too small. The groups are valid until the caller gives it back to <see cref="SpareRuns"/>, which
+    /// it does once it has read them: the runs of a house would be a large allocation after every hit.
     /// </param>
-    public static CellGroup[] Of(CellMask filled, ref CellRun[]? kept)
+    public static CellGroup[] Of(CellMask filled, ref CellRun[]? kept) => Of(filled, ref kept, shared: true);
+
+    private static CellGroup[] Of(CellMask filled, ref CellRun[]? kept, bool shared)
     {
         // Kept from call to call: the runs of a house would be a large allocation after every hit.
         var scratch = Spares<Scratch>.Take();
         try
         {
-            return Of(filled, ref kept, scratch);
+            return Of(filled, ref kept, shared, scratch);
         }
         finally
         {
@@ -34,7 +37,7 @@ public static class CellGroups
         }
     }
 
-    private static CellGroup[] Of(CellMask filled, ref CellRun[]? kept, Scratch scratch)
+    private static CellGroup[] Of(CellMask filled, ref CellRun[]? kept, bool shared, Scratch scratch)
     {
         int rowsPerLayer = filled.Size.Y, rows = rowsPerLayer * filled.Size.Z;
         var rowStarts = Grown(ref scratch.RowStarts, rows + 1);
@@ -58,8 +61,11 @@ public static class CellGroups
         }
         if (kept is null || kept.Length < runs.Length)
         {
-            // Room to grow only for a caller that keeps it: holes split runs.
-            kept = new CellRun[kept is null ? runs.Length : runs.Length + runs.Length / 4];
+            if (shared && kept is not null)
+            {
+                SpareRuns.Give(kept);
+            }
+            kept = shared ? SpareRuns.Rent(runs.Length) : new CellRun[runs.Length];
         }
         return Gather(runs, parents, kept, scratch);
     }

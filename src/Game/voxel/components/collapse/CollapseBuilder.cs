@@ -22,7 +22,10 @@ public sealed class CollapseBuilder : IDisposable
 
     /// <summary>A check, once the last one has ended; its jobs are those of the last.</summary>
     /// <param name="spare">The mask of an earlier check that has ended, filled anew when it is of the grid's size.</param>
-    /// <param name="spareRuns">The <see cref="Runs"/> of an earlier check whose groups nothing reads any more.</param>
+    /// <param name="spareRuns">
+    /// Where the groups keep their runs, or null for an array that the checks share. The owner gives <see cref="Runs"/>
+    /// back to them once it has read the groups.
+    /// </param>
     public CollapseBuilder Start(VoxelData data, CellMask? spare = null, CellRun[]? spareRuns = null)
     {
         this.data = data;
