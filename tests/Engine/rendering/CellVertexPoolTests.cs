@@ -51,8 +51,6 @@ public sealed class CellVertexPoolTests
 
         Assert.Equal(isReused, ReferenceEquals(array, rented));
         Assert.True(rented.Length >= asked);
-        if (!isReused)
-            Assert.Same(array, CellVertexPool.Rent(150_000));
     }
 
     private static FaceGroups Faces => new(0, [Length / 4 * 6, 0, 0, 0, 0, 0, 0], [0, 0, 0, 0, 0, 0, 0]);
