@@ -17,6 +17,9 @@ public sealed partial class VoxelObject
 
     private MeshBuilderBase? builder;
 
+    // The builder of the last rebuild, which has ended, for the next: a house is rebuilt after every hit.
+    private MeshBuilderBase? spareBuilder;
+
     // A house is meshed anew after every hit, and its mask would be a large allocation each time.
     private CellMask? spareMeshMask;
     private Routine? recalculationI;
@@ -84,7 +87,9 @@ public sealed partial class VoxelObject
     {
         if (spareMask is not null)
             SpareGrids.Current.Give(spareMask);
-        spareMask = null;
+        if (spareMeshMask is not null)
+            SpareGrids.Current.Give(spareMeshMask);
+        (spareMask, spareMeshMask) = (null, null);
         if (!ownsGrid)
             return;
         LetGoOfGrid();
@@ -176,7 +181,11 @@ public sealed partial class VoxelObject
 
     private IEnumerator<Wait> CreateVoxelMesh()
     {
-        var running = builder = MeshBuilderBase.Of(generationType, bakesCollider: meshCollider is not null);
+        var bakes = meshCollider is not null;
+        var running = builder = spareBuilder?.Is(generationType, bakes) == true
+            ? spareBuilder
+            : MeshBuilderBase.Of(generationType, bakes);
+        spareBuilder = null;
         int[] changes;
         (Mesh[] Parts, int[] Changed)? changedParts;
         var waited = false;
@@ -184,7 +193,8 @@ public sealed partial class VoxelObject
         {
             meshingCount = voxelCount;
             changes = [.. chunkChanges];
-            var spare = spareMeshMask;
+            // A limb's first rebuild fills the mask that a destroyed limb of that size left.
+            var spare = spareMeshMask ?? SpareGrids.Current.TakeMask(data.Size);
             spareMeshMask = null;
             changedParts = ChangedParts(changes);
             running.StartMeshDrawing(data, scheduleParallel, meshCollider.IfLive()?.Cells, spare, changedParts);
@@ -198,17 +208,22 @@ public sealed partial class VoxelObject
             if (waited)
                 running.Dispose();
             else
-                running.Abandon();
+                (spareBuilder = running).Abandon();
             builder = null;
             spareMeshMask = running.Mask;
         }
 
         if (running.GetVoxelObject() is not { } mesh)
+        {
+            spareBuilder = running;
             yield break;
+        }
         meshedCount = meshingCount;
         if (running.Parts is { } built)
             (parts, meshedChanges) = (built, changes);
         ShowSurface(mesh, running.Solid, new Rebuilt(running.Parts, changedParts?.Changed));
+        // Only now, as what the mesh shows may start another rebuild, which must not take this builder's results away.
+        spareBuilder = running;
     }
 
     /// <param name="made">What a rebuild made for it: the whole, or the chunks that it meshed anew.</param>

@@ -249,6 +249,26 @@ public class MeshAndLayoutTests : VoxelTest
         Assert.Equal(corners, shown.Select(part => part.CellVertices.ToArray()));
     }
 
+    // An object keeps its builder from rebuild to rebuild: the parts of a house's last build must not pass for those of
+    // the next, which meshed the whole.
+    [Fact]
+    public void ABuilderStartedAgainKeepsNothingOfItsLastBuild()
+    {
+        var house = Grid(new Int3(40, 6, 6));
+        var small = Grid(new Int3(2, 1, 1));
+        using var builder = MeshBuilderBase.Of(GenerationType.Safe, bakesCollider: true);
+        builder.StartMeshDrawing(house, shown: (ChunkMesher.BuildAll(house.Keys, house.Size), [1]));
+        Assert.NotNull(builder.GetVoxelObject());
+        Assert.NotNull(builder.Parts);
+
+        builder.StartMeshDrawing(small);
+        var mesh = builder.GetVoxelObject()!;
+
+        Assert.Null(builder.Parts);
+        Assert.Equal(VoxelMesher.Build(small).Positions, mesh.Positions);
+        Assert.Equal((2, 1, 1), builder.Solid!.Size);
+    }
+
     // The shape's mesh goes back to the pool once no fragment shows it, and must not while one still does.
     [Fact]
     public void CopiesOfAModelShareAFragmentsShapeUntilTheLastFragmentOfItHasGone()

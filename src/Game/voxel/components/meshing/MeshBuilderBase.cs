@@ -16,6 +16,9 @@ public abstract class MeshBuilderBase : IDisposable
     private Mesh? mesh;
     private Action? build;
 
+    // The one job of every build, run again for the next: an object that is hit again and again keeps one builder.
+    private Job? job;
+
     // What the next build works on, from StartMeshDrawing until the job has read it.
     private VoxelData grid;
     private bool parallel;
@@ -45,6 +48,15 @@ public abstract class MeshBuilderBase : IDisposable
         _ => new MeshBuilderSafe { BakesCollider = bakesCollider },
     };
 
+    /// <summary>Whether it was made as <see cref="Of"/> would make it now, and so may build again.</summary>
+    public bool Is(GenerationType type, bool bakesCollider) => BakesCollider == bakesCollider && type switch
+    {
+        GenerationType.Normal => this is MeshBuilder,
+        GenerationType.Fast => this is MeshBuilderParallel,
+        _ => this is MeshBuilderSafe,
+    };
+
+    /// <summary>Starts a build, once the last one has ended; nothing of the last one is left in the results.</summary>
     /// <param name="chunk">Must not change until the build has ended.</param>
     /// <param name="parallel">Lets the job's iterations run on several workers.</param>
     /// <param name="earlier">The cells shown until now, whose unchanged chunks <see cref="Solid"/> takes over.</param>
@@ -58,8 +70,9 @@ public abstract class MeshBuilderBase : IDisposable
         (Mesh[] Parts, int[] Changed)? shown = null)
     {
         Dispose();
+        (mesh, Solid, Parts, remeshed) = (null, null, null, null);
         (grid, this.parallel, this.earlier, this.spare, this.shown) = (chunk, parallel, earlier, spare, shown);
-        handle = Job.Run(build ??= Build);
+        handle = job = job is null ? Job.Run(build ??= Build) : job.Restart();
     }
 
     // The work of the job, on the worker, from what StartMeshDrawing kept: a closure of them would be one more object a build.
