@@ -269,6 +269,21 @@ public class MeshAndLayoutTests : VoxelTest
         Assert.Equal((2, 1, 1), builder.Solid!.Size);
     }
 
+    // A fragment's cells go back with its shape, and the next piece of that box must not show them.
+    [Fact]
+    public void APieceOnTheGridThatAnotherGaveBackHoldsOnlyItsOwnCells()
+    {
+        var grid = Grid(new Int3(7, 5, 3));
+        var whole = VoxelPiece.Of(grid, [.. Enumerable.Range(0, grid.Size.Volume)], lent: true)!;
+        whole.GiveBack();
+
+        int[] corners = [0, grid.Size.Volume - 1];
+        var sparse = VoxelPiece.Of(grid, corners, lent: true)!;
+
+        Assert.Equal(2, sparse.CellCount);
+        Assert.Equal(VoxelPiece.Of(grid, corners)!.Data.Blocks, sparse.Data.Blocks);
+    }
+
     // The shape's mesh goes back to the pool once no fragment shows it, and must not while one still does.
     [Fact]
     public void CopiesOfAModelShareAFragmentsShapeUntilTheLastFragmentOfItHasGone()

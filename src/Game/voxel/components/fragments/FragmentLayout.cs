@@ -51,7 +51,7 @@ public sealed class FragmentLayout
         var first = Interlocked.CompareExchange(ref shapes[slot], made, null);
         if (first is null)
             return made;
-        made?.Mesh.Recycle();
+        made?.Discard();
         return first;
     }
 

@@ -12,8 +12,9 @@ public sealed record FragmentShape(VoxelPiece Piece, Mesh Mesh)
     private int slot;
     private int users;
 
+    /// <summary>A shape for fragments to show, whose arrays go back to their pools once the last one has given it back.</summary>
     public static FragmentShape? Of(VoxelData grid, ReadOnlySpan<int> cells) =>
-        VoxelPiece.Of(grid, cells) is { } piece ? new FragmentShape(piece, VoxelMesher.Build(piece.Data)) : null;
+        VoxelPiece.Of(grid, cells, lent: true) is { } piece ? new FragmentShape(piece, VoxelMesher.Build(piece.Data)) : null;
 
     /// <summary>Whether a fragment shows it now.</summary>
     public bool IsLent => users > 0;
@@ -40,6 +41,13 @@ public sealed record FragmentShape(VoxelPiece Piece, Mesh Mesh)
         if (--users > 0)
             return;
         keeper?.Forget(slot, this);
+        Discard();
+    }
+
+    /// <summary>For the one holder of a shape that no fragment shows, nor ever will.</summary>
+    internal void Discard()
+    {
         Mesh.Recycle();
+        Piece.GiveBack();
     }
 }
