@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Knockabout.Game;
 
 /// <summary>
@@ -29,7 +27,7 @@ public static class CellGroups
         var scratch = Spares<Scratch>.Take();
         try
         {
-            return Of(filled, ref kept, shared, scratch);
+            return Label(filled, ref kept, shared, scratch);
         }
         finally
         {
@@ -37,12 +35,29 @@ public static class CellGroups
         }
     }
 
-    private static CellGroup[] Of(CellMask filled, ref CellRun[]? kept, bool shared, Scratch scratch)
+    private static CellGroup[] Label(CellMask filled, ref CellRun[]? kept, bool shared, Scratch scratch)
     {
         int rowsPerLayer = filled.Size.Y, rows = rowsPerLayer * filled.Size.Z;
         var rowStarts = Grown(ref scratch.RowStarts, rows + 1);
         rowStarts[0] = 0;
-        var runs = CollectionsMarshal.AsSpan(FindRuns(filled, rowStarts, scratch.Runs));
+        // Counted first, so that the runs go into an array that the checks share: a list of a house's runs that grew
+        // would be a large object for each worker that ever checked a house.
+        var found = SpareRuns.Rent(CountRuns(filled));
+        try
+        {
+            return Join(filled, FindRuns(filled, rowStarts, found), rowStarts, ref kept, shared, scratch);
+        }
+        finally
+        {
+            SpareRuns.Give(found);
+        }
+    }
+
+    /// <summary>Joins the runs that touch into groups.</summary>
+    private static CellGroup[] Join(
+        CellMask filled, ReadOnlySpan<CellRun> runs, int[] rowStarts, ref CellRun[]? kept, bool shared, Scratch scratch)
+    {
+        int rowsPerLayer = filled.Size.Y, rows = rowsPerLayer * filled.Size.Z;
         var parents = Grown(ref scratch.Parents, runs.Length);
         for (int run = 0; run < runs.Length; run++)
         {
@@ -70,10 +85,26 @@ public static class CellGroups
         return Gather(runs, parents, kept, scratch);
     }
 
-    private static List<CellRun> FindRuns(CellMask filled, int[] rowStarts, List<CellRun> runs)
+    /// <summary>A run starts at each filled cell whose neighbour toward lower x is empty.</summary>
+    internal static int CountRuns(CellMask filled)
     {
-        runs.Clear();
-        int rowNumber = 0;
+        var words = filled.Words;
+        int wordsPerRow = filled.WordsPerRow, count = 0;
+        for (int row = 0; row < words.Length; row += wordsPerRow)
+        {
+            ulong below = 0;
+            foreach (ulong word in words.Slice(row, wordsPerRow))
+            {
+                count += BitOperations.PopCount(word & ~(word << 1 | below));
+                below = word >> 63;
+            }
+        }
+        return count;
+    }
+
+    private static ReadOnlySpan<CellRun> FindRuns(CellMask filled, int[] rowStarts, CellRun[] runs)
+    {
+        int rowNumber = 0, count = 0;
         for (int z = 0; z < filled.Size.Z; z++)
         {
             for (int y = 0; y < filled.Size.Y; y++)
@@ -82,12 +113,12 @@ public static class CellGroups
                 for (int x = BitRow.NextSet(row, 0), end; x < filled.Size.X; x = BitRow.NextSet(row, end))
                 {
                     end = BitRow.NextClear(row, x);
-                    runs.Add(new(x, y, z, end - x));
+                    runs[count++] = new(x, y, z, end - x);
                 }
-                rowStarts[++rowNumber] = runs.Count;
+                rowStarts[++rowNumber] = count;
             }
         }
-        return runs;
+        return runs.AsSpan(0, count);
     }
 
     private static void JoinRows(ReadOnlySpan<CellRun> runs, int[] parents, int[] rowStarts, int row, int neighbourRow)
@@ -165,10 +196,9 @@ public static class CellGroups
         return groups;
     }
 
-    /// <summary>The runs, the row starts, and the parent, the group and the cursor of each run. Only the sorted runs leave a call.</summary>
+    /// <summary>The row starts, and the parent, the group and the cursor of each run. Only the sorted runs leave a call.</summary>
     private sealed class Scratch
     {
-        public readonly List<CellRun> Runs = [];
         public readonly List<int> Cursors = [];
         public int[]? RowStarts, Parents, Groups;
     }

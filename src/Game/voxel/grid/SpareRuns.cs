@@ -7,8 +7,9 @@ namespace Knockabout.Game;
 /// </summary>
 internal static class SpareRuns
 {
-    // About as many as checks run at once; the largest are kept, as they serve the small as well.
-    private const int MostKept = 12;
+    // Two for each check that runs at once, its runs as found and as sorted; the largest are kept, as they serve the
+    // small as well.
+    private const int MostKept = 24;
 
     private static readonly List<CellRun[]> Kept = [];
 

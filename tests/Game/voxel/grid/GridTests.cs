@@ -81,6 +81,7 @@ public class GridTests
         var unlisted = grid.Mask;
 
         Assert.Equal(expected.Count, groups.Length);
+        Assert.Equal(groups.Sum(group => group.Runs.Length), CellGroups.CountRuns(grid.Mask));
         foreach (var (cells, group) in expected.Zip(groups))
         {
             var listed = new int[group.CellCount];
