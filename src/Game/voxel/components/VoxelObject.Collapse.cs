@@ -112,7 +112,7 @@ public sealed partial class VoxelObject
         if (collapse && needsCollapsing && !activeCollapsing && !isCreatingDestruction)
         {
             needsCollapsing = false;
-            var check = collapseCheck ??= new CollapseBuilder();
+            var check = collapseCheck ??= SpareBuilders.Current.Check();
             collapseBuilder = check.Start(data, spareMask ?? SpareGrids.Current.TakeMask(data.Size));
             spareMask = collapseBuilder.Mask;
         }

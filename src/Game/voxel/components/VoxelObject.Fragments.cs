@@ -91,7 +91,7 @@ public sealed partial class VoxelObject
         var cellSize = meshFiler!.Transform.WorldScale.X;
         var centre = meshFiler.Transform.PointToLocal(point);
         reach = new SimpleSphere(isHitOnItsBox ? data.SnapToVoxels(centre) : centre, range / cellSize);
-        var search = fragmentBuilder ??= new FragmentBuilder();
+        var search = fragmentBuilder ??= SpareBuilders.Current.Search();
         search.Start(layout!, released, count, reach);
         return search;
     }

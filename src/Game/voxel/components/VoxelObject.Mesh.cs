@@ -90,6 +90,8 @@ public sealed partial class VoxelObject
         if (spareMeshMask is not null)
             SpareGrids.Current.Give(spareMeshMask);
         (spareMask, spareMeshMask) = (null, null);
+        SpareBuilders.Current.Give(spareBuilder, fragmentBuilder, collapseCheck);
+        (spareBuilder, fragmentBuilder, collapseCheck) = (null, null, null);
         if (!ownsGrid)
             return;
         LetGoOfGrid();
@@ -184,7 +186,7 @@ public sealed partial class VoxelObject
         var bakes = meshCollider is not null;
         var running = builder = spareBuilder?.Is(generationType, bakes) == true
             ? spareBuilder
-            : MeshBuilderBase.Of(generationType, bakes);
+            : SpareBuilders.Current.MeshBuilder(generationType, bakes);
         spareBuilder = null;
         int[] changes;
         (Mesh[] Parts, int[] Changed)? changedParts;

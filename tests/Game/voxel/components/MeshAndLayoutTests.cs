@@ -269,6 +269,26 @@ public class MeshAndLayoutTests : VoxelTest
         Assert.Equal((2, 1, 1), builder.Solid!.Size);
     }
 
+    // A limb that is made again after one was destroyed takes its builders, which must bring nothing of the dead one.
+    [Fact]
+    public void TheBuildersOfADestroyedObjectServeTheNextOneWithNothingOfItsOwn()
+    {
+        var first = Bar(7, v => v.collapse = true);
+        Knock(first, 5);
+        Assert.Equal("1111100", Picture(first));
+        first.Owner.Destroy();
+        RunFrames(2);
+        Assert.Equal(3, SpareBuilders.Current.Count);
+
+        var second = Bar(4, v => (v.collapse, v.Transform.Position) = (true, Aloft + new Vector3(0, 0, 3)));
+        Knock(second, 1);
+
+        Assert.Equal(0, SpareBuilders.Current.Count);
+        Assert.Equal("0011", Picture(second));
+        Assert.Equal(second.Owner.Name + " Fragment 1", Assert.Single(Fragments, f => f.voxOrigin == second).Owner.Name);
+        Assert.Equal(VoxelMesher.Build(second.data).Positions, second.meshFiler!.Mesh.Positions);
+    }
+
     // A fragment's cells go back with its shape, and the next piece of that box must not show them.
     [Fact]
     public void APieceOnTheGridThatAnotherGaveBackHoldsOnlyItsOwnCells()

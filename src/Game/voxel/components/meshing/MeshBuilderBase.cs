@@ -120,6 +120,13 @@ public abstract class MeshBuilderBase : IDisposable
         }
     }
 
+    /// <summary>For a builder whose owner is gone: it holds on to nothing of the last build.</summary>
+    public void Forget()
+    {
+        Dispose();
+        (mesh, Solid, Parts, Mask, remeshed) = (null, null, null, null, null);
+    }
+
     /// <summary>Waits for the job, after which the grid is free to change. It may be called more than once.</summary>
     public void Dispose()
     {
