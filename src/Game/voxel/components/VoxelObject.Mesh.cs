@@ -215,17 +215,17 @@ public sealed partial class VoxelObject
             spareMeshMask = running.Mask;
         }
 
-        if (running.GetVoxelObject() is not { } mesh)
-        {
-            spareBuilder = running;
-            yield break;
-        }
-        meshedCount = meshingCount;
-        if (running.Parts is { } built)
-            (parts, meshedChanges) = (built, changes);
-        ShowSurface(mesh, running.Solid, new Rebuilt(running.Parts, changedParts?.Changed));
-        // Only now, as what the mesh shows may start another rebuild, which must not take this builder's results away.
+        var (taken, solid, built) = (running.GetVoxelObject(), running.Solid, running.Parts);
+        // It lets go of what it made, which the object now holds: were a later build of it stopped before it began, it
+        // would give back the corners of a mesh on show.
+        running.Forget();
         spareBuilder = running;
+        if (taken is not { } mesh)
+            yield break;
+        meshedCount = meshingCount;
+        if (built is not null)
+            (parts, meshedChanges) = (built, changes);
+        ShowSurface(mesh, solid, new Rebuilt(built, changedParts?.Changed));
     }
 
     /// <param name="made">What a rebuild made for it: the whole, or the chunks that it meshed anew.</param>
