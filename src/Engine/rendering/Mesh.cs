@@ -29,6 +29,11 @@ public sealed class Mesh
     private CellVertex[] cellVertices = [];
     private int cellVertexCount;
 
+    // Renderers that show it, on the main threads of their runtimes: a recycle waits until the last has let go, as one
+    // may show what another's owner is done with (a swallowed fragment's copy, say).
+    private int shownBy;
+    private int isRecycleDue;
+
     // Gives a large pooled array of corners back once nothing can read this mesh any more, or when its owner recycles it.
     private CellVertexPool.Lease? lease;
     // A smaller pooled array goes back only when the owner recycles the mesh: 1 until then.
@@ -135,10 +140,41 @@ public sealed class Mesh
     /// <summary>
     /// For the one owner of a voxel mesh that nothing else shows, holds or reads, once it has replaced or dropped it: gives
     /// the pooled array of its corners back at once, where it would otherwise wait for the collector to find the mesh
-    /// unreachable. The mesh shows no corners afterwards. It may be called more than once.
+    /// unreachable. The mesh shows no corners afterwards; while a renderer still shows it, that waits until the last one
+    /// has let go of it. It may be called more than once.
     /// </summary>
     public void Recycle()
     {
+        Volatile.Write(ref isRecycleDue, 1);
+        if (Volatile.Read(ref shownBy) == 0)
+            GiveBackDue();
+    }
+
+    /// <summary>For a renderer that takes the mesh to show, which lets go of it with <see cref="LetGo"/>.</summary>
+    internal void Hold()
+    {
+        if (this == Empty)
+            return;
+        Interlocked.Increment(ref shownBy);
+        foreach (var part in parts)
+            part.Hold();
+    }
+
+    /// <summary>For a renderer that no longer shows the mesh: the last one lets a recycle that waited for it happen.</summary>
+    internal void LetGo()
+    {
+        if (this == Empty)
+            return;
+        foreach (var part in parts)
+            part.LetGo();
+        if (Interlocked.Decrement(ref shownBy) == 0)
+            GiveBackDue();
+    }
+
+    private void GiveBackDue()
+    {
+        if (Interlocked.Exchange(ref isRecycleDue, 0) == 0)
+            return;
         var given = Interlocked.Exchange(ref lease, null);
         var small = Interlocked.Exchange(ref smallPooled, 0) != 0 ? cellVertices : null;
         (cellVertices, cellVertexCount) = ([], 0);

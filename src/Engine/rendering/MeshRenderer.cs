@@ -5,7 +5,19 @@ public sealed class MeshRenderer : Component
 {
     private static readonly IReadOnlyList<Material> DefaultMaterials = [Material.Default];
 
-    public Mesh Mesh { get; set; } = Mesh.Empty;
+    /// <summary>Held while shown, so that its owner's recycling waits until no renderer shows it.</summary>
+    public Mesh Mesh
+    {
+        get;
+        set
+        {
+            if (value == field)
+                return;
+            value.Hold();
+            field.LetGo();
+            field = value;
+        }
+    } = Mesh.Empty;
 
     /// <summary>One for each submesh; the last serves those that have none.</summary>
     public IReadOnlyList<Material> Materials { get; set; } = DefaultMaterials;
@@ -29,4 +41,6 @@ public sealed class MeshRenderer : Component
     protected override void OnEnable() => Roster<MeshRenderer>.Join(this);
 
     protected override void OnDisable() => Roster<MeshRenderer>.Leave(this);
+
+    protected override void OnDestroy() => Mesh = Mesh.Empty;
 }

@@ -338,6 +338,26 @@ public class MeshAndLayoutTests : VoxelTest
         Assert.Equal(corners, again.CellVertices.ToArray());
     }
 
+    // A swallowed thing leaves a copy that shows its meshes on the way in: the fragment's end must not empty them.
+    [Fact]
+    public void AFragmentsMeshThatAnotherRendererShowsOutlivesTheFragment()
+    {
+        var bar = Bar(5);
+        bar.AddDestruction(1, CellOf(bar, 2), Vector3.Up, 0.1f, new Color(0, 1, 0), timeDestroy: 2);
+        RunFrames(2);
+        var shape = Assert.Single(Fragments).Owner.GetInChildren<MeshRenderer>()!.Mesh;
+        var corners = shape.CellVertices.ToArray();
+        var copy = At(Aloft).Add<MeshRenderer>(look => look.Mesh = shape);
+
+        RunSeconds(2.5f);
+        Assert.Empty(Fragments);
+        Assert.Equal(corners, shape.CellVertices.ToArray());
+
+        copy.Owner.Destroy();
+        RunFrames(1);
+        Assert.True(shape.IsEmpty);
+    }
+
     private static VoxelData ToData(PlainGrid plain) =>
         new(plain.Size, Array.ConvertAll(plain.Cells, colour => new Voxel(new Color(colour, 0, 0), colour != 0)));
 }

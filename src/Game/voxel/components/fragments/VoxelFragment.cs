@@ -163,8 +163,11 @@ public sealed class VoxelFragment : Component
     /// <summary>Once it is hidden for good, or shows another shape: the mesh may be recycled.</summary>
     private void LetGoOfShape()
     {
-        if (holdsShape)
-            shape.GiveBack();
+        if (!holdsShape)
+            return;
+        // Its look would hold the mesh while the fragment waits in the pool.
+        look?.Mesh = Mesh.Empty;
+        shape.GiveBack();
         holdsShape = false;
     }
 
