@@ -37,15 +37,16 @@ public sealed class CellVertexPoolTests
     }
 
     // A mesh rebuilt after a hit has a few faces fewer than the one whose array it could take: one of a lower length
-    // takes it, one much shorter or any longer does not. Lengths that no other mesh of the tests comes near.
+    // takes it, one much shorter or any longer does not. Lengths far past any other mesh of the tests, whose arrays of
+    // lower lengths would be taken first.
     [Theory]
-    [InlineData(150_000, true)]
-    [InlineData(125_000, true)]
-    [InlineData(110_000, false)]
-    [InlineData(170_000, false)]
+    [InlineData(600_000, true)]
+    [InlineData(500_000, true)]
+    [InlineData(450_000, false)]
+    [InlineData(700_000, false)]
     public void AnArrayGivenBackServesALengthUpToAboutAThirdShorter(int asked, bool isReused)
     {
-        var array = CellVertexPool.Rent(150_000);
+        var array = CellVertexPool.Rent(600_000);
         CellVertexPool.Give(array);
         var rented = CellVertexPool.Rent(asked);
 
