@@ -14,9 +14,12 @@ internal sealed class PairFilter : IBroadPhaseFilter
     // Nothing moves in the tree meanwhile, as long as no body uses the solver's own sweeps.
     private bool isWalkingPairs;
 
-    /// <summary>Becomes the judge of which pairs the solver keeps in its list.</summary>
-    public void Serve(World solver)
+    private BoxContacts? boxes;
+
+    /// <summary>Becomes the judge of which pairs the solver keeps in its list, and of which pairs it tests itself.</summary>
+    public void Serve(World solver, ContactTracker contacts)
     {
+        boxes = new BoxContacts(solver, contacts);
         solver.DynamicTree.Filter = KeepsPair;
         solver.PreStep += _ => isWalkingPairs = true;
         solver.PreSubStep += _ => isWalkingPairs = false;
@@ -53,8 +56,9 @@ internal sealed class PairFilter : IBroadPhaseFilter
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
-        var (a, b) = (((Piece)proxyA).Collider, ((Piece)proxyB).Collider);
-        return !IsKnownToEscape(a, b) && !IsKnownToEscape(b, a) && Meet(a, b);
+        var (first, second) = ((Piece)proxyA, (Piece)proxyB);
+        var (a, b) = (first.Collider, second.Collider);
+        return !IsKnownToEscape(a, b) && !IsKnownToEscape(b, a) && Meet(a, b) && !boxes!.TrySettle(first, second);
     }
 
     public bool Meet(Collider a, Collider b) =>

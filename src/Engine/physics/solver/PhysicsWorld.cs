@@ -64,7 +64,7 @@ internal sealed class PhysicsWorld : IDisposable
             BroadPhaseFilter = Filter,
             NarrowPhaseFilter = Contacts,
         };
-        Filter.Serve(Solver);
+        Filter.Serve(Solver, Contacts);
 
         // Inside the step, where the solver's threads are its own to hand out, even while another world waits to step.
         Solver.PostStep += _ => Settle();

@@ -1,0 +1,64 @@
+using Jitter2;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Knockabout.Engine;
+
+/// <summary>
+/// Makes the contacts of two boxes itself, which is most pairs in a fight: rubble on rubble and on the ground's blocks.
+/// The general test of convex shapes costs several times as much for them. The contacts pass through the tracker as any
+/// other does, so listeners and seams see no difference. Called on the solver's threads during a step.
+/// </summary>
+internal sealed class BoxContacts(World solver, ContactTracker tracker)
+{
+    /// <summary>Whether the pair was two boxes and is settled, with or without contacts; otherwise the general test is due.</summary>
+    public bool TrySettle(RigidBodyShape first, RigidBodyShape second)
+    {
+        if (first is not BoxPiece one || second is not BoxPiece other)
+            return false;
+
+        // In the order the solver keys its arbiters by, so that a pair has one arbiter whichever test made it.
+        var (a, b) = one.ShapeId < other.ShapeId ? (one, other) : (other, one);
+        var (bodyA, bodyB) = (a.RigidBody!, b.RigidBody!);
+        if (!(bodyA.IsActive || bodyB.IsActive)
+            || (bodyA.MotionType != MotionType.Dynamic && bodyB.MotionType != MotionType.Dynamic))
+        {
+            return true;
+        }
+
+        Span<(Vector3 OnA, Vector3 OnB)> points = stackalloc (Vector3, Vector3)[BoxManifold.MostPoints];
+        if (!BoxManifold.Find(OrientedBox.Of(a), OrientedBox.Of(b), points, out var count, out var normal))
+            return false;
+
+        if (count == 0)
+            return true;
+
+        // The deepest point speaks for the pair to the tracker, which may turn the normal off a voxel seam or drop it.
+        var deepest = 0;
+        for (var k = 1; k < count; k++)
+        {
+            if (Depth(points[k], normal) > Depth(points[deepest], normal))
+                deepest = k;
+        }
+
+        JVector pointA = points[deepest].OnA;
+        JVector pointB = points[deepest].OnB;
+        JVector toB = normal;
+        var penetration = Depth(points[deepest], normal);
+        if (!tracker.Filter(a, b, ref pointA, ref pointB, ref toB, ref penetration))
+            return true;
+
+        solver.GetOrCreateArbiter(a.ShapeId, b.ShapeId, bodyA, bodyB, out var arbiter);
+        for (var k = 0; k < count; k++)
+        {
+            JVector onA = points[k].OnA;
+            JVector onB = points[k].OnB;
+            solver.RegisterContact(arbiter, in onA, in onB, in toB, ContactData.SolveMode.None);
+        }
+
+        return true;
+    }
+
+    private static float Depth((Vector3 OnA, Vector3 OnB) point, Vector3 normal) => Vector3.Dot(point.OnA - point.OnB, normal);
+}
