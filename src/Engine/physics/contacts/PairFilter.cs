@@ -4,7 +4,10 @@ using Jitter2.LinearMath;
 
 namespace Knockabout.Engine;
 
-/// <summary>Decides which colliders meet: by layer, by group, and by what the game asked to be ignored.</summary>
+/// <summary>
+/// Decides which colliders meet: by layer, by group, and by what the game asked to be ignored. Two boxes that meet make
+/// their contacts here, before the solver would test them itself.
+/// </summary>
 internal sealed class PairFilter : IBroadPhaseFilter
 {
     private readonly int[] ignoredLayers = new int[32];
