@@ -10,14 +10,14 @@ namespace Knockabout.Engine;
 /// </summary>
 internal sealed class PhysicsWorld : IDisposable
 {
-    // Threads that solve a threaded step, counting the one that asks for it. The pool is the process's, and its threads
-    // spin while a step lasts: a few share the narrow phase and the solver without taking the cores that the frame's
-    // own jobs need.
-    private const int SolvingThreads = 3;
+    // Threads that solve a threaded step, counting the one that asks for it: half the machine's cores, from three to eight.
+    // A fight's narrow phase and solver scale with them, and the other half of the cores are left to the frame's own jobs.
+    // The pool is the process's, and its threads spin while a step lasts.
+    private static readonly int SolvingThreads = Math.Clamp(Environment.ProcessorCount / 2, 3, 8);
 
     // Below this many awake bodies the guard looks at them one by one; a batch is worth its hand-over to another thread.
     private const int GuardedTogetherFrom = 512;
-    private const int GuardBatches = 4 * SolvingThreads;
+    private static readonly int GuardBatches = 4 * SolvingThreads;
 
     private readonly List<Carrier> moved = [];
     private readonly List<Carrier> movedBones = [];
