@@ -19,12 +19,18 @@ internal sealed class SpareBuilders
     /// <summary>A builder as <see cref="MeshBuilderBase.Of"/> would make it.</summary>
     public MeshBuilderBase MeshBuilder(GenerationType type, bool bakesCollider)
     {
-        var index = meshBuilders.FindLastIndex(builder => builder.Is(type, bakesCollider));
-        if (index < 0)
-            return MeshBuilderBase.Of(type, bakesCollider);
-        var spare = meshBuilders[index];
-        meshBuilders.RemoveAt(index);
-        return spare;
+        // A loop rather than a search with a predicate, which would capture the two arguments in a closure at each call.
+        for (var index = meshBuilders.Count - 1; index >= 0; index--)
+        {
+            var spare = meshBuilders[index];
+            if (spare.Is(type, bakesCollider))
+            {
+                meshBuilders.RemoveAt(index);
+                return spare;
+            }
+        }
+
+        return MeshBuilderBase.Of(type, bakesCollider);
     }
 
     public FragmentBuilder Search() => searches.TryPop(out var spare) ? spare : new FragmentBuilder();
