@@ -37,7 +37,7 @@ public static class CellGroups
 
     private static CellGroup[] Label(CellMask filled, ref CellRun[]? kept, bool shared, Scratch scratch)
     {
-        int rowsPerLayer = filled.Size.Y, rows = rowsPerLayer * filled.Size.Z;
+        var rows = filled.Size.Y * filled.Size.Z;
         var rowStarts = Grown(ref scratch.RowStarts, rows + 1);
         rowStarts[0] = 0;
         // Counted first, so that the runs go into an array that the checks share: a list of a house's runs that grew
@@ -45,7 +45,7 @@ public static class CellGroups
         var found = SpareRuns.Rent(CountRuns(filled));
         try
         {
-            return Join(filled, FindRuns(filled, rowStarts, found), rowStarts, ref kept, shared, scratch);
+            return Join(filled.Size.Y, rows, FindRuns(filled, rowStarts, found), rowStarts, ref kept, shared, scratch);
         }
         finally
         {
@@ -54,10 +54,11 @@ public static class CellGroups
     }
 
     /// <summary>Joins the runs that touch into groups.</summary>
+    /// <param name="rowsPerLayer">Rows of cells in one layer of the mask, of <paramref name="rows"/> in all.</param>
     private static CellGroup[] Join(
-        CellMask filled, ReadOnlySpan<CellRun> runs, int[] rowStarts, ref CellRun[]? kept, bool shared, Scratch scratch)
+        int rowsPerLayer, int rows, ReadOnlySpan<CellRun> runs, int[] rowStarts, ref CellRun[]? kept, bool shared,
+        Scratch scratch)
     {
-        int rowsPerLayer = filled.Size.Y, rows = rowsPerLayer * filled.Size.Z;
         var parents = Grown(ref scratch.Parents, runs.Length);
         for (int run = 0; run < runs.Length; run++)
         {

@@ -49,12 +49,13 @@ public abstract class MeshBuilderBase : IDisposable
     };
 
     /// <summary>Whether it was made as <see cref="Of"/> would make it now, and so may build again.</summary>
-    public bool Is(GenerationType type, bool bakesCollider) => BakesCollider == bakesCollider && type switch
-    {
-        GenerationType.Normal => this is MeshBuilder,
-        GenerationType.Fast => this is MeshBuilderParallel,
-        _ => this is MeshBuilderSafe,
-    };
+    public bool Is(GenerationType type, bool bakesCollider) => BakesCollider == bakesCollider && GetType() == ClassOf(type);
+
+    // What Of makes of each type, asked of Of itself once, so that the two cannot disagree.
+    private static readonly Type[] Classes = Array.ConvertAll(Enum.GetValues<GenerationType>(), type => Of(type, false).GetType());
+
+    private static Type ClassOf(GenerationType type) =>
+        (uint)type < (uint)Classes.Length ? Classes[(int)type] : Of(type, false).GetType();
 
     /// <summary>Starts a build, once the last one has ended; nothing of the last one is left in the results.</summary>
     /// <param name="chunk">Must not change until the build has ended.</param>
