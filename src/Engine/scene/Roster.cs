@@ -15,6 +15,17 @@ public static class Roster<T> where T : class
             table.Members.Add(member);
     }
 
+    /// <summary>
+    /// Grows the tables now for <paramref name="count"/> more members than run, for a system that knows how many will
+    /// join at once later: thousands of pieces of rubble would otherwise grow them, as large objects, mid-fight.
+    /// </summary>
+    public static void MakeRoomFor(int count)
+    {
+        var table = Runtime.State<Table>();
+        table.Places.EnsureCapacity(table.Members.Count + count);
+        table.Members.EnsureCapacity(table.Members.Count + count);
+    }
+
     public static void Leave(T member)
     {
         var table = Runtime.State<Table>();

@@ -124,6 +124,18 @@ public sealed partial class SceneObject : SceneEntity
             child.Owner.SetLayerOfTree(layer);
     }
 
+    /// <summary>
+    /// Grows the runtime's lists of running components now for <paramref name="copies"/> more trees like this one, for a
+    /// pool of hidden objects that a fight shows by the thousand: the lists would otherwise grow, as large objects, mid-fight.
+    /// </summary>
+    public void MakeRoomFor(int copies)
+    {
+        foreach (var component in components)
+            Runtime.Current.Steps.MakeRoomFor(component, copies);
+        foreach (var child in Transform.Children)
+            child.Owner.MakeRoomFor(copies);
+    }
+
     /// <summary>Lets the tree that holds this object outlive scene changes.</summary>
     public void KeepAcrossScenes() => Transform.Root.Owner.IsKept = true;
 

@@ -26,6 +26,13 @@ internal sealed class StepLists
         }
     }
 
+    /// <summary>For <paramref name="copies"/> more components of this one's type.</summary>
+    public void MakeRoomFor(Component component, int copies)
+    {
+        foreach (var step in StepsOf(component))
+            lists[(int)step].EnsureCapacity(lists[(int)step].Count + copies);
+    }
+
     // Leaves a gap, since the list may be running.
     public void Remove(Component component)
     {

@@ -198,6 +198,10 @@ public sealed partial class VoxelObject : Component
             PrecalculateFragments(modelIndex);
         if (isBuilding && released.Length > 0)
             FragmentPool.Current.Prepare();
+        if (isBuilding && collapse)
+            CellGroups.Prepare(source.Data.Size, source.RunCount);
+        if (isBuilding && ChunkMesher.Splits(source.Data.Size))
+            ChunkMesher.Prepare();
         FinishModel(model!, modelIndex);
     }
 

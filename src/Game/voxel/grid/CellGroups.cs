@@ -21,6 +21,23 @@ public static class CellGroups
     /// </param>
     public static CellGroup[] Of(CellMask filled, ref CellRun[]? kept) => Of(filled, ref kept, shared: true);
 
+    /// <summary>
+    /// Makes room, in what the checks of every object share, for checks of a grid of <paramref name="size"/> with about
+    /// <paramref name="runs"/> runs (<see cref="CountRuns"/>) on every core at once. For objects set up with their map.
+    /// </summary>
+    public static void Prepare(Int3 size, int runs)
+    {
+        SpareRuns.Prepare(runs);
+        // Holes split runs, so later checks of the same grid need a few more.
+        var (rows, room) = (size.Y * size.Z, runs + runs / 4);
+        Spares<Scratch>.Prepare(Environment.ProcessorCount, scratch =>
+        {
+            Grown(ref scratch.RowStarts, rows + 1);
+            Grown(ref scratch.Parents, room);
+            Grown(ref scratch.Groups, room);
+        });
+    }
+
     private static CellGroup[] Of(CellMask filled, ref CellRun[]? kept, bool shared)
     {
         // Kept from call to call: the runs of a house would be a large allocation after every hit.

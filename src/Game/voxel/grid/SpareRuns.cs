@@ -11,6 +11,9 @@ internal static class SpareRuns
     // small as well.
     private const int MostKept = 24;
 
+    // Of the largest size, for the checks of several houses hit in one frame, each holding two until its groups are read.
+    private const int Ready = 8;
+
     private static readonly List<CellRun[]> Kept = [];
 
     /// <summary>An array of at least <paramref name="length"/> runs, with room to spare for a new one; what it holds is left over.</summary>
@@ -35,24 +38,45 @@ internal static class SpareRuns
         return new CellRun[length + length / 4];
     }
 
+    /// <summary>
+    /// Makes sure that enough arrays for a grid of <paramref name="length"/> runs wait here, as many as the checks of a
+    /// fight hold at once, so that its first checks of a house make none: a house's runs are a large object, and each
+    /// one made in a fight brings a full collection nearer. For objects that are set up with their map.
+    /// </summary>
+    public static void Prepare(int length)
+    {
+        lock (Kept)
+        {
+            var ready = 0;
+            foreach (var runs in Kept)
+                ready += runs.Length >= length ? 1 : 0;
+            for (; ready < Math.Min(Ready, MostKept); ready++)
+                Keep(new CellRun[length + length / 4]);
+        }
+    }
+
     /// <summary>Takes back an array whose groups nothing reads any more.</summary>
     public static void Give(CellRun[] runs)
     {
         lock (Kept)
+            Keep(runs);
+    }
+
+    // Under the lock.
+    private static void Keep(CellRun[] runs)
+    {
+        if (Kept.Count < MostKept)
         {
-            if (Kept.Count < MostKept)
-            {
-                Kept.Add(runs);
-                return;
-            }
-            var smallest = 0;
-            for (var i = 1; i < Kept.Count; i++)
-            {
-                if (Kept[i].Length < Kept[smallest].Length)
-                    smallest = i;
-            }
-            if (Kept[smallest].Length < runs.Length)
-                Kept[smallest] = runs;
+            Kept.Add(runs);
+            return;
         }
+        var smallest = 0;
+        for (var i = 1; i < Kept.Count; i++)
+        {
+            if (Kept[i].Length < Kept[smallest].Length)
+                smallest = i;
+        }
+        if (Kept[smallest].Length < runs.Length)
+            Kept[smallest] = runs;
     }
 }

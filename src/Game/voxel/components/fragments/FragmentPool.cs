@@ -34,6 +34,9 @@ internal sealed class FragmentPool
         while (idle.Count < MostKept)
             idle.Push(MakeHidden());
         Physics.KeepRoomFor(MostKept);
+        Roster<MeshRenderer>.MakeRoomFor(MostKept);
+        if (idle.TryPeek(out var sample))
+            sample.Owner.MakeRoomFor(MostKept);
     }
 
     /// <summary>False when enough are kept already.</summary>

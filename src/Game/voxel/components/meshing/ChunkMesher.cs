@@ -15,6 +15,9 @@ public static class ChunkMesher
 
     private static readonly Int3 RimmedSize = new(Rimmed);
 
+    /// <summary>Makes a chunk's scratch for each core: a large object, which a fight should not make.</summary>
+    public static void Prepare() => Spares<Scratch>.Prepare(Environment.ProcessorCount);
+
     public static bool Splits(Int3 size) => size.X > Edge || size.Y > Edge || size.Z > Edge;
 
     public static Int3 ChunksOf(Int3 size) =>

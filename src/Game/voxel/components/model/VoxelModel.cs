@@ -10,6 +10,7 @@ public sealed class VoxelModel(VoxelData data)
 {
     private readonly Lazy<(Mesh Mesh, Mesh[]? Parts)> look = new(() => LookOf(data));
     private readonly Lazy<SolidCells> solid = new(() => data.ToMask().ToSolidCells().Bake());
+    private readonly Lazy<int> runCount = new(() => CellGroups.CountRuns(data.ToMask()));
     private ParsedLayout? lastLayout;
 
     public VoxelModel(IModel model) : this(VoxToVoxelData.GenerateVoxelData(model))
@@ -27,6 +28,9 @@ public sealed class VoxelModel(VoxelData data)
     public Mesh[]? Parts => look.Value.Parts;
 
     public SolidCells Solid => solid.Value;
+
+    /// <summary>Of the undamaged grid, in rows of cells: what a connectivity check of a copy starts from.</summary>
+    public int RunCount => runCount.Value;
 
     public static VoxelModel[] AllOf(IVoxFile file) => Array.ConvertAll(file.Models, model => new VoxelModel(model));
 
