@@ -34,15 +34,18 @@ public static class CellVertexPool
 
     /// <summary>
     /// An array of at least <paramref name="length"/> corners: a new one at most an eighth longer, a kept one at most
-    /// about a third. Its contents are left as they were.
+    /// about a third, or a small one twice as long. Its contents are left as they were.
     /// </summary>
     public static CellVertex[] Rent(int length)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(length);
         int rounded = RoundUp(length);
         // A mesh that is built anew after a hit has a few faces more or fewer than the one that it replaces, and would
-        // step past the length of the array that that one gave back.
-        int longest = RoundUp(length + length / 4);
+        // step past the length of the array that that one gave back. Fragments' meshes are of every size, and those that
+        // come back seldom match the next one's: a small array twice as long costs little, a new one a young collection.
+        int longest = rounded < PooledLength
+            ? Math.Min(RoundUp(length * 2), PooledLength - 1)
+            : RoundUp(length + length / 4);
         lock (kept)
         {
             for (int size = rounded; size <= longest; size = RoundUp(size + 1))

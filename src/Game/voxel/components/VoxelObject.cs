@@ -198,11 +198,27 @@ public sealed partial class VoxelObject : Component
             PrecalculateFragments(modelIndex);
         if (isBuilding && released.Length > 0)
             FragmentPool.Current.Prepare();
-        if (isBuilding && collapse)
-            CellGroups.Prepare(source.Data.Size, source.RunCount);
-        if (isBuilding && ChunkMesher.Splits(source.Data.Size))
-            ChunkMesher.Prepare();
+        if (isBuilding && destructible)
+            PrepareForHits(source);
         FinishModel(model!, modelIndex);
+    }
+
+    /// <summary>
+    /// What a building's first hits would make that is a large object to the collector, made with its map instead: the
+    /// masks of its mesh builds and checks, which each fill anew, and the scratch that the meshers and checks share.
+    /// </summary>
+    private void PrepareForHits(VoxelModel source)
+    {
+        var size = source.Data.Size;
+        if (spareMeshMask?.Size != size)
+            spareMeshMask = new CellMask(size, lasting: true);
+        if (ChunkMesher.Splits(size))
+            ChunkMesher.Prepare();
+        if (!collapse)
+            return;
+        if (spareMask?.Size != size)
+            spareMask = new CellMask(size, lasting: true);
+        CellGroups.Prepare(size, source.RunCount);
     }
 
     private void Restore(VoxelModel source)

@@ -12,7 +12,7 @@ internal static class SpareRuns
     private const int MostKept = 24;
 
     // Of the largest size, for the checks of several houses hit in one frame, each holding two until its groups are read.
-    private const int Ready = 8;
+    private const int Ready = 16;
 
     private static readonly List<CellRun[]> Kept = [];
 

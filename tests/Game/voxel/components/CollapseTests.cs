@@ -77,18 +77,22 @@ public class CollapseTests : VoxelTest
         Assert.Equal("11111100011", Picture(pieces));
     }
 
-    /// <summary>Hits fall at every stage of earlier ones, and sphere fragments straddle the parts that collapse.</summary>
+    /// <summary>
+    /// Hits fall at every stage of earlier ones, and sphere fragments straddle the parts that collapse. A building meshes
+    /// and checks itself from the masks and scratch that it made as it was set up.
+    /// </summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void EveryVoxelEndsUpInTheGridOrInExactlyOnePiece(int seed)
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(1, true)]
+    public void EveryVoxelEndsUpInTheGridOrInExactlyOnePiece(int seed, bool isBuilding)
     {
         Restart(new RuntimeOptions { Seed = seed });
         Clock.Scale = 0;
         var grid = Grid(new Int3(14, 9, 8), _ => Rng.Value() < 0.45f);
         var layout = FragmentLayout.Format(new SphereCutter(grid).Cut(1, 2.5f)!);
-        var voxels = Built(grid, layout, v => (v.collapse, v.isResetable) = (true, true));
+        var voxels = Built(grid, layout, v => (v.collapse, v.isResetable, v.isBuilding) = (true, true, isBuilding));
 
         // Drawn apart from the game's own numbers, which the rubble also draws on.
         var hits = new Random(seed);

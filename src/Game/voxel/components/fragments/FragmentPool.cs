@@ -34,9 +34,10 @@ internal sealed class FragmentPool
         while (idle.Count < MostKept)
             idle.Push(MakeHidden());
         Physics.KeepRoomFor(MostKept);
-        Roster<MeshRenderer>.MakeRoomFor(MostKept);
+        // For the fragments, and as many again for what else a fight shows: chunks, figures, effects.
+        Roster<MeshRenderer>.MakeRoomFor(2 * MostKept);
         if (idle.TryPeek(out var sample))
-            sample.Owner.MakeRoomFor(MostKept);
+            sample.Owner.MakeRoomFor(2 * MostKept);
     }
 
     /// <summary>False when enough are kept already.</summary>
