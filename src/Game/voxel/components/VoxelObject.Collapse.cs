@@ -39,7 +39,7 @@ public sealed partial class VoxelObject
     // A house is checked after every hit, and its mask would be a large allocation each time.
     private CellMask? spareMask;
     private Dictionary<int, int>? islandOfCell;
-    private readonly List<int> spareStaying = [];
+    private List<int>? spareStaying;
 
     public bool needsCollapsing
     {
@@ -139,7 +139,8 @@ public sealed partial class VoxelObject
     /// <summary>Positions in <paramref name="groups"/>, in the order of the islands' first groups; of equal groups the earliest.</summary>
     private List<int> LargestOfEachIsland(CellGroup[] groups)
     {
-        var staying = spareStaying;
+        // Made at the first collapse: most objects never have one.
+        var staying = spareStaying ??= [];
         staying.Clear();
         for (var group = 0; group < groups.Length; group++)
         {

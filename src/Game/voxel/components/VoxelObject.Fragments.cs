@@ -18,8 +18,11 @@ public sealed partial class VoxelObject
     private FragmentBuilder? fragmentBuilder;
     private int fragmentLayer;
 
+    // Made when first asked for: most limbs of the figures of a fight are never hit.
+    private Transform?[]? releasedFragments;
+
     /// <summary>A slot for each entry of the layout, filled from its release until it is destroyed.</summary>
-    public Transform?[] fragmentsT { get; private set; } = [];
+    public Transform?[] fragmentsT => releasedFragments ??= new Transform?[released.Length];
 
     /// <summary>Where pieces are put together, hidden and in their old place, before they leave.</summary>
     public Transform? fragmentParent { get; private set; }
@@ -54,8 +57,8 @@ public sealed partial class VoxelObject
     /// <summary>A building outlives thousands of its fragments, and must not keep them in memory.</summary>
     internal void Forget(VoxelFragment fragment)
     {
-        if (fragment.Slot < fragmentsT.Length && fragmentsT[fragment.Slot] == fragment.Transform)
-            fragmentsT[fragment.Slot] = null;
+        if (releasedFragments is { } slots && fragment.Slot < slots.Length && slots[fragment.Slot] == fragment.Transform)
+            slots[fragment.Slot] = null;
     }
 
     private void Prepare(FragmentLayout fragments, int layer)
@@ -68,7 +71,7 @@ public sealed partial class VoxelObject
     {
         layout = fragments;
         released = new bool[fragments?.Cells.Length ?? 0];
-        fragmentsT = new Transform?[released.Length];
+        releasedFragments = null;
     }
 
     private FragmentLayout Painted(FragmentLayout fragments)
