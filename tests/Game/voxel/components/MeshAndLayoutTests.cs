@@ -4,9 +4,11 @@ namespace Knockabout.Tests;
 
 public class MeshAndLayoutTests : VoxelTest
 {
+    // Each builder meshes grid after grid, as an object's does, so that nothing of one build may reach the next.
     [Fact]
     public void EveryBuilderGivesTheQuadsOfThePlainMesher()
     {
+        var builders = Array.ConvertAll(Enum.GetValues<GenerationType>(), type => MeshBuilderBase.Of(type, bakesCollider: false));
         foreach (var plain in PlainGrid.Random.Array[60].Single())
         {
             var grid = ToData(plain);
@@ -19,9 +21,8 @@ public class MeshAndLayoutTests : VoxelTest
                 quad.WriteTriangles(six, k * Quad.VertexCount);
                 return six;
             });
-            foreach (var type in Enum.GetValues<GenerationType>())
+            foreach (var builder in builders)
             {
-                using var builder = MeshBuilderBase.Of(type, bakesCollider: false);
                 builder.StartMeshDrawing(grid, parallel: expected.Count % 2 == 0);
                 var mesh = builder.GetVoxelObject()!;
 
@@ -30,6 +31,8 @@ public class MeshAndLayoutTests : VoxelTest
                 Assert.Equal(colours, mesh.Colors.Select(color => color.R));
             }
         }
+        foreach (var builder in builders)
+            builder.Dispose();
         Assert.Equal(0, Runtime.LiveBufferCount);
     }
 

@@ -29,6 +29,11 @@ public abstract class MeshBuilderBase : IDisposable
     // The chunks that the last build meshed anew, of a grid that ChunkMesher splits.
     private int[]? remeshed;
 
+    // What the iterations of a parallel build share, set before each, so that the job makes no closure of them.
+    private (CellMask Filled, VoxelData Grid, List<Quad>[] Quads, Mesh[] Parts, int[] Changed) shared;
+    private Action<int>? mergeOne, remeshOne;
+    private List<Quad>[] quadLists = [];
+
     /// <summary>Whether the job also prepares <see cref="Solid"/>.</summary>
     public bool BakesCollider { get; init; }
 
@@ -149,7 +154,7 @@ public abstract class MeshBuilderBase : IDisposable
     /// <summary>Appends the quads of one iteration; runs on a worker, with other iterations at once when the build is parallel.</summary>
     protected abstract void Merge(int iteration, CellMask filled, VoxelData grid, List<Quad> quads);
 
-    private static Mesh[] Remesh(Mesh[] shown, int[] changed, VoxelData grid, bool parallel)
+    private Mesh[] Remesh(Mesh[] shown, int[] changed, VoxelData grid, bool parallel)
     {
         var parts = (Mesh[])shown.Clone();
         if (!parallel)
@@ -158,8 +163,16 @@ public abstract class MeshBuilderBase : IDisposable
                 parts[chunk] = ChunkMesher.Build(grid.Keys, grid.Size, chunk);
             return parts;
         }
-        Parallel.For(0, changed.Length, i => parts[changed[i]] = ChunkMesher.Build(grid.Keys, grid.Size, changed[i]));
+        shared = (null!, grid, [], parts, changed);
+        Parallel.For(0, changed.Length, remeshOne ??= RemeshOne);
+        shared = default;
         return parts;
+    }
+
+    private void RemeshOne(int i)
+    {
+        var (_, grid, _, parts, changed) = shared;
+        parts[changed[i]] = ChunkMesher.Build(grid.Keys, grid.Size, changed[i]);
     }
 
     /// <summary>Collects the quads of every iteration in order, however the iterations were scheduled.</summary>
@@ -177,13 +190,23 @@ public abstract class MeshBuilderBase : IDisposable
         }
 
         // Lists that are kept from build to build: a house's quads are a large allocation each time.
-        var parts = new List<Quad>[count];
-        Parallel.For(0, count, i => Merge(i, filled, grid, parts[i] = QuadScratch.Take()));
-        foreach (var part in parts)
+        if (quadLists.Length < count)
+            quadLists = new List<Quad>[count];
+        shared = (filled, grid, quadLists, [], []);
+        Parallel.For(0, count, mergeOne ??= MergeOne);
+        shared = default;
+        foreach (ref var part in quadLists.AsSpan(0, count))
         {
             all.AddRange(CollectionsMarshal.AsSpan(part));
             QuadScratch.Give(part);
+            part = null!;
         }
         return all;
+    }
+
+    private void MergeOne(int iteration)
+    {
+        var (filled, grid, quads, _, _) = shared;
+        Merge(iteration, filled, grid, quads[iteration] = QuadScratch.Take());
     }
 }
