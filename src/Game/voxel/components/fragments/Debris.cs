@@ -42,11 +42,16 @@ public sealed class Debris
     }
 
     /// <summary>Wakes a fragment that has gone idle, in <paramref name="realTime"/> seconds of the real clock.</summary>
-    internal void WakeAt(VoxelFragment fragment, float realTime)
+    internal void WakeAt(VoxelFragment fragment, float realTime) => LiveClock().WakeAt(fragment, realTime);
+
+    /// <summary>Makes the clock, with room for <paramref name="count"/> sleepers, before a fight would grow it.</summary>
+    internal void MakeRoomFor(int count) => LiveClock().MakeRoomFor(count);
+
+    private RubbleClock LiveClock()
     {
         if (!clock.IsLive())
             clock = new SceneObject("Rubble clock").Add<RubbleClock>();
-        clock!.WakeAt(fragment, realTime);
+        return clock!;
     }
 
     internal void CountShown(int change) => ShownCount += change;

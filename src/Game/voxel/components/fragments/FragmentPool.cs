@@ -38,6 +38,7 @@ internal sealed class FragmentPool
         Roster<MeshRenderer>.MakeRoomFor(2 * MostKept);
         if (idle.TryPeek(out var sample))
             sample.Owner.MakeRoomFor(2 * MostKept);
+        Debris.Current.MakeRoomFor(MostKept);
     }
 
     /// <summary>False when enough are kept already.</summary>

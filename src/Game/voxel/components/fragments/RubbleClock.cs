@@ -18,6 +18,8 @@ internal sealed class RubbleClock : Component
         IsIdle = false;
     }
 
+    public void MakeRoomFor(int count) => sleeping.EnsureCapacity(count);
+
     protected override void OnFrame()
     {
         var now = Clock.RealTime;
