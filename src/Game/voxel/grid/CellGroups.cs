@@ -28,8 +28,8 @@ public static class CellGroups
     public static void Prepare(Int3 size, int runs)
     {
         SpareRuns.Prepare(runs);
-        // Holes split runs, so later checks of the same grid need a few more.
-        var (rows, room) = (size.Y * size.Z, runs + runs / 4);
+        // As in SpareRuns, room for the runs that holes split.
+        var (rows, room) = (size.Y * size.Z, 2 * runs);
         Spares<Scratch>.Prepare(Environment.ProcessorCount, scratch =>
         {
             Grown(ref scratch.RowStarts, rows + 1);

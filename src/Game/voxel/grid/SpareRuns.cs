@@ -39,19 +39,21 @@ internal static class SpareRuns
     }
 
     /// <summary>
-    /// Makes sure that enough arrays for a grid of <paramref name="length"/> runs wait here, as many as the checks of a
-    /// fight hold at once, so that its first checks of a house make none: a house's runs are a large object, and each
-    /// one made in a fight brings a full collection nearer. For objects that are set up with their map.
+    /// Makes sure that arrays for a grid of <paramref name="length"/> runs, and for the holes that a fight makes in it, wait
+    /// here, as many as the checks of a fight hold at once, so that its checks of a house make none: a house's runs are a
+    /// large object, and each one made in a fight brings a full collection nearer. For objects set up with their map.
     /// </summary>
     public static void Prepare(int length)
     {
+        // A house that a fight has riddled has up to about twice the runs that it had.
+        var room = 2 * length;
         lock (Kept)
         {
             var ready = 0;
             foreach (var runs in Kept)
-                ready += runs.Length >= length ? 1 : 0;
+                ready += runs.Length >= room ? 1 : 0;
             for (; ready < Math.Min(Ready, MostKept); ready++)
-                Keep(new CellRun[length + length / 4]);
+                Keep(new CellRun[room]);
         }
     }
 
