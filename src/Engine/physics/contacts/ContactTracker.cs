@@ -14,8 +14,12 @@ internal sealed class ContactTracker : INarrowPhaseFilter
     // A resting contact flickers; it has ended only when it was missed for this many steps.
     private const int Patience = 3;
 
-    private readonly Dictionary<(Collider A, Collider B), int> lastSeen = [];
-    private readonly Dictionary<(Collider A, Collider B), FirstTouch> touching = [];
+    // A threaded step finds contacts on several threads at once, tens of thousands of them in a great fight. Each pair is
+    // kept in one of these by its bodies, so that the threads seldom wait for one another, and so that what a step finds
+    // lies in the same order whenever it is repeated.
+    private const int ShardBits = 6;
+
+    private readonly Shard[] shards = [.. Enumerable.Range(0, 1 << ShardBits).Select(_ => new Shard())];
     private readonly List<FirstTouch> begun = [];
     private readonly List<(Collider A, Collider B)> ended = [];
     private int step;
@@ -42,15 +46,15 @@ internal sealed class ContactTracker : INarrowPhaseFilter
         var pair = a.Carrier!.Solver.RigidBodyId < b.Carrier!.Solver.RigidBodyId ? (a, b) : (b, a);
         var point = (pointA + pointB) * 0.5f;
 
-        // A threaded step finds contacts on several threads at once.
-        lock (lastSeen)
+        var shard = ShardOf(pair);
+        lock (shard.Gate)
         {
-            CollectionsMarshal.GetValueRefOrAddDefault(lastSeen, pair, out var known) = step;
+            CollectionsMarshal.GetValueRefOrAddDefault(shard.LastSeen, pair, out var known) = step;
 
             // Of the pieces that meet in a pair's first step the oldest speak for it, in whatever order they are found.
             var pieces = (shapeA.ShapeId, shapeB.ShapeId);
-            if (!known || (touching.TryGetValue(pair, out var other) && pieces.CompareTo(other.Pieces) < 0))
-                touching[pair] = new FirstTouch(pieces, Describe(a, b, point, -outOfA));
+            if (!known || (shard.Touching.TryGetValue(pair, out var other) && pieces.CompareTo(other.Pieces) < 0))
+                shard.Touching[pair] = new FirstTouch(pieces, Describe(a, b, point, -outOfA));
         }
 
         return true;
@@ -59,10 +63,14 @@ internal sealed class ContactTracker : INarrowPhaseFilter
     /// <summary>Sorts out, after a step, which pairs began and which ended; it may run on the worker that solved it.</summary>
     public void Collect()
     {
-        FindEnded();
+        foreach (var shard in shards)
+        {
+            FindEnded(shard.LastSeen);
+            begun.AddRange(shard.Touching.Values);
+            shard.Touching.Clear();
+        }
+
         step++;
-        begun.AddRange(touching.Values);
-        touching.Clear();
         begun.Sort(static (x, y) => x.Pieces.CompareTo(y.Pieces));
         ended.Sort(static (x, y) => BodiesOf(x).CompareTo(BodiesOf(y)));
     }
@@ -84,6 +92,12 @@ internal sealed class ContactTracker : INarrowPhaseFilter
 
         begun.Clear();
         ended.Clear();
+    }
+
+    private Shard ShardOf((Collider A, Collider B) pair)
+    {
+        var (a, b) = BodiesOf(pair);
+        return shards[(int)((((a * 31) + b) * 0x9E3779B97F4A7C15UL) >> (64 - ShardBits))];
     }
 
     private static (ulong, ulong) BodiesOf((Collider A, Collider B) pair) =>
@@ -111,7 +125,7 @@ internal sealed class ContactTracker : INarrowPhaseFilter
 
     private static bool IsSimulated(Carrier carrier) => carrier.IsDynamic && carrier.Solver.IsActive;
 
-    private void FindEnded()
+    private void FindEnded(Dictionary<(Collider A, Collider B), int> lastSeen)
     {
         foreach (var (pair, seen) in lastSeen)
         {
@@ -133,4 +147,12 @@ internal sealed class ContactTracker : INarrowPhaseFilter
     }
 
     private readonly record struct FirstTouch((ulong, ulong) Pieces, Collision Collision);
+
+    /// <summary>The pairs of one hash: when each was last seen, and those that met for the first time in this step.</summary>
+    private sealed class Shard
+    {
+        public readonly Lock Gate = new();
+        public readonly Dictionary<(Collider A, Collider B), int> LastSeen = [];
+        public readonly Dictionary<(Collider A, Collider B), FirstTouch> Touching = [];
+    }
 }
