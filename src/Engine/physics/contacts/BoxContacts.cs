@@ -49,6 +49,20 @@ internal sealed class BoxContacts(World solver, ContactTracker tracker)
         if (!tracker.Filter(a, b, ref pointA, ref pointB, ref toB, ref penetration))
             return true;
 
+        if (solver.GetArbiter(a.ShapeId, b.ShapeId, out var kept))
+        {
+            // A pair is looked at once a step, on one thread, so that its contacts need none of the locking that the
+            // solver's own registration does for each point, which its threads queue for. What the registration does
+            // besides is done here: the bodies' motion types may have changed since the last step.
+            ref var data = ref kept.Handle.Data;
+            data.ResetMode(ContactData.SolveMode.None);
+            for (var k = 0; k < count; k++)
+                data.AddContact(points[k].OnA, points[k].OnB, toB);
+
+            return true;
+        }
+
+        // A new arbiter joins the solver only after this step's contacts are found, through its registration.
         solver.GetOrCreateArbiter(a.ShapeId, b.ShapeId, bodyA, bodyB, out var arbiter);
         for (var k = 0; k < count; k++)
         {
