@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
+using Parallel = Jitter2.Parallelization.Parallel;
 
 namespace Knockabout.Engine;
 
@@ -19,7 +20,13 @@ internal sealed class ContactTracker : INarrowPhaseFilter
     // lies in the same order whenever it is repeated.
     private const int ShardBits = 6;
 
+    private const int ShardsABatch = 4;
+
     private readonly Shard[] shards = [.. Enumerable.Range(0, 1 << ShardBits).Select(_ => new Shard())];
+
+    // Whether steps are solved on the solver's threads, as the physics world decides from the same option.
+    private readonly bool isThreaded = Runtime.Current.Options.ThreadedJobs;
+    private Action<Parallel.Batch>? findEnded;
     private readonly List<FirstTouch> begun = [];
     private readonly List<(Collider A, Collider B)> ended = [];
     private int step;
@@ -63,9 +70,17 @@ internal sealed class ContactTracker : INarrowPhaseFilter
     /// <summary>Sorts out, after a step, which pairs began and which ended; it may run on the worker that solved it.</summary>
     public void Collect()
     {
+        // Every pair is looked at, tens of thousands in a great fight; a threaded step shares the shards out among the
+        // solver's threads, which are idle once it has solved.
+        if (isThreaded)
+            Parallel.ForBatch(0, shards.Length, shards.Length / ShardsABatch, findEnded ??= FindEnded);
+        else
+            FindEnded(new Parallel.Batch(0, shards.Length));
+
         foreach (var shard in shards)
         {
-            FindEnded(shard.LastSeen);
+            ended.AddRange(shard.Ended);
+            shard.Ended.Clear();
             begun.AddRange(shard.Touching.Values);
             shard.Touching.Clear();
         }
@@ -125,23 +140,27 @@ internal sealed class ContactTracker : INarrowPhaseFilter
 
     private static bool IsSimulated(Carrier carrier) => carrier.IsDynamic && carrier.Solver.IsActive;
 
-    private void FindEnded(Dictionary<(Collider A, Collider B), int> lastSeen)
+    private void FindEnded(Parallel.Batch batch)
     {
-        foreach (var (pair, seen) in lastSeen)
+        for (var i = batch.Start; i < batch.End; i++)
         {
-            if (pair.A.Carrier is not { } a || pair.B.Carrier is not { } b)
+            var (lastSeen, ended) = (shards[i].LastSeen, shards[i].Ended);
+            foreach (var (pair, seen) in lastSeen)
             {
-                lastSeen.Remove(pair);
-            }
-            else if (!IsSimulated(a) && !IsSimulated(b))
-            {
-                // The solver does not look at sleeping pairs.
-                CollectionsMarshal.GetValueRefOrNullRef(lastSeen, pair) = step;
-            }
-            else if (step - seen >= Patience)
-            {
-                lastSeen.Remove(pair);
-                ended.Add(pair);
+                if (pair.A.Carrier is not { } a || pair.B.Carrier is not { } b)
+                {
+                    lastSeen.Remove(pair);
+                }
+                else if (!IsSimulated(a) && !IsSimulated(b))
+                {
+                    // The solver does not look at sleeping pairs.
+                    CollectionsMarshal.GetValueRefOrNullRef(lastSeen, pair) = step;
+                }
+                else if (step - seen >= Patience)
+                {
+                    lastSeen.Remove(pair);
+                    ended.Add(pair);
+                }
             }
         }
     }
@@ -154,5 +173,6 @@ internal sealed class ContactTracker : INarrowPhaseFilter
         public readonly Lock Gate = new();
         public readonly Dictionary<(Collider A, Collider B), int> LastSeen = [];
         public readonly Dictionary<(Collider A, Collider B), FirstTouch> Touching = [];
+        public readonly List<(Collider A, Collider B)> Ended = [];
     }
 }
