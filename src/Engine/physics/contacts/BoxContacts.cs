@@ -49,7 +49,7 @@ internal sealed class BoxContacts(World solver, ContactTracker tracker)
         if (!tracker.Filter(a, b, ref pointA, ref pointB, ref toB, ref penetration))
             return true;
 
-        if (solver.GetArbiter(a.ShapeId, b.ShapeId, out var kept))
+        if (Kept(a, b) is { } kept)
         {
             // A pair is looked at once a step, on one thread, so that its contacts need none of the locking that the
             // solver's own registration does for each point, which its threads queue for. What the registration does
@@ -72,6 +72,26 @@ internal sealed class BoxContacts(World solver, ContactTracker tracker)
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// The pair's arbiter from an earlier step. The solver's own look-up takes one lock for all of its arbiters, which the
+    /// threads of a step queue for. A body's contacts stay as they are while the threads look at them: the solver adds a
+    /// new arbiter to its bodies only after the contacts are found, and removes one only after they are solved. The body
+    /// with fewer is looked through, as the ground's blocks are on one body with thousands.
+    /// </summary>
+    private static Arbiter? Kept(BoxPiece a, BoxPiece b)
+    {
+        var (bodyA, bodyB) = (a.RigidBody!, b.RigidBody!);
+        var key = new ArbiterKey(a.ShapeId, b.ShapeId);
+        foreach (var arbiter in (bodyA.Contacts.Count <= bodyB.Contacts.Count ? bodyA : bodyB).Contacts)
+        {
+            // The bodies first: they are at hand, where the key is in the solver's own memory.
+            if (arbiter.Body1 == bodyA && arbiter.Body2 == bodyB && arbiter.Handle.Data.Key == key)
+                return arbiter;
+        }
+
+        return null;
     }
 
     private static float Depth((Vector3 OnA, Vector3 OnB) point, Vector3 normal) => Vector3.Dot(point.OnA - point.OnB, normal);
