@@ -61,6 +61,30 @@ public class ContactTests : PhysicsTest
     }
 
     [Fact]
+    public void EachOfHundredsOfCratesOnThreadedStepsIsToldOfOneLandingAndOneParting()
+    {
+        Restart(new RuntimeOptions { ThreadedJobs = true });
+        Block(new Vector3(0, -2, 0), new Vector3(100, 4, 100));
+        var crates = new List<RigidBody>();
+        for (var x = -12; x <= 12; x++)
+        {
+            for (var z = -12; z <= 12; z++)
+                crates.Add(Crate(new Vector3(x, 1 + ((x + z) & 3) * 0.25f, z), 0.5f));
+        }
+
+        var recorders = crates.ConvertAll(crate => crate.Owner.Add<Recorder>());
+        RunSeconds(2);
+        Assert.All(recorders, recorder => Assert.Single(recorder.Collisions));
+        Assert.All(recorders, recorder => Assert.Empty(recorder.Events));
+
+        foreach (var crate in crates)
+            crate.Velocity = Vector3.Up * 5;
+
+        RunSeconds(0.3f);
+        Assert.All(recorders, recorder => Assert.Equal(["parted"], recorder.Events));
+    }
+
+    [Fact]
     public void AChangeOfLayerEndsRestingContacts()
     {
         const int passesThroughTheGround = 18;
