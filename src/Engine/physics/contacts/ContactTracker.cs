@@ -10,7 +10,8 @@ namespace Knockabout.Engine;
 /// Sees every contact before it is solved. It smooths the seams of voxel colliders, and turns the contacts of pieces into
 /// one enter and one exit for each pair of colliders, however often their pieces are replaced in between.
 /// </summary>
-internal sealed class ContactTracker : INarrowPhaseFilter
+/// <param name="isThreaded">Whether the world solves its steps on the solver's threads.</param>
+internal sealed class ContactTracker(bool isThreaded) : INarrowPhaseFilter
 {
     // A resting contact flickers; it has ended only when it was missed for this many steps.
     private const int Patience = 3;
@@ -24,8 +25,6 @@ internal sealed class ContactTracker : INarrowPhaseFilter
 
     private readonly Shard[] shards = [.. Enumerable.Range(0, 1 << ShardBits).Select(_ => new Shard())];
 
-    // Whether steps are solved on the solver's threads, as the physics world decides from the same option.
-    private readonly bool isThreaded = Runtime.Current.Options.ThreadedJobs;
     private Action<Parallel.Batch>? findEnded;
     private readonly List<FirstTouch> begun = [];
     private readonly List<(Collider A, Collider B)> ended = [];

@@ -52,7 +52,7 @@ internal sealed class PhysicsWorld : IDisposable
     public PhysicsWorld()
     {
         Filter = new PairFilter();
-        Contacts = new ContactTracker();
+        Contacts = new ContactTracker(isThreaded: !IsRepeatable);
         Queries = new WorldQueries(this);
         Triggers = new TriggerTracker(this);
         Solver = new World
